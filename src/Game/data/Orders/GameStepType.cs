@@ -1,6 +1,6 @@
 namespace CaseStudio.Game;
 
-/// <summary>The kinds of step in an order's step list; the numeric order is the display order.</summary>
+/// <summary>The steps of an order; the numeric order is the display order.</summary>
 public enum GameStepType
 {
     VipSelect = 0,

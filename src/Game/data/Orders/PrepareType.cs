@@ -1,6 +1,6 @@
 namespace CaseStudio.Game;
 
-/// <summary>The order's maker kind.</summary>
+/// <summary>The maker kind of an order.</summary>
 public enum PrepareType
 {
     Spray = 0,
