@@ -1,0 +1,21 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>Creates and holds the customer of the current order.</summary>
+public sealed class CustomerManager : Component
+{
+    public static CustomerManager? Instance;
+
+    /// <summary>A VIP game is running (set by the VIP panel and the auction start).</summary>
+    public bool VipStartGame;
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    public bool IsVipCustomer => false;
+}
