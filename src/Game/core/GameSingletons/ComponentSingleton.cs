@@ -22,7 +22,8 @@ public class ComponentSingleton<T> : Component where T : Component, new()
     {
         get
         {
-            if (ApplicationIsQuitting)
+            // Once the application quits no type makes an instance, also one that never had one.
+            if (ApplicationIsQuitting || Application.IsQuitting)
             {
                 if (Application.IsDevelopmentBuild)
                     Log.Warning($"[Singleton] {typeof(T).FullName} already destroyed on application quit. Won't create again - returning null.");
