@@ -29,6 +29,9 @@ internal static class FlowSettings
     public static bool ShowSelectPopUp => DayIndex > 2;
     public static bool Pre_Cleaning => false;
 
+    public static IReadOnlyList<Color> AllColorList = [];
+    public static IReadOnlyList<Color> ColorForGlitters = [];
+
     /// <summary>Day number → the step kind introduced that day, from the main progression table.</summary>
     public static IReadOnlyDictionary<int, GameStepType> HowTimeShow = new Dictionary<int, GameStepType>();
 

@@ -18,4 +18,7 @@ public sealed class CustomerManager : Component
     }
 
     public bool IsVipCustomer => false;
+
+    /// <summary>Brings in the customer of the order.</summary>
+    public void Initialized() { }
 }

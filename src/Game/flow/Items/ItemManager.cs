@@ -36,6 +36,9 @@ public sealed class ItemManager : Component
         if (Instance == this) Instance = null;
     }
 
+    /// <summary>Builds every list once per play scene, from the goods table and the progress counters.</summary>
+    public void Initialized() => Build(GoodGldData, new ItemProgress { DayIndex = FlowSettings.DayIndex, SmallIndex = FlowSettings.SmallIndex });
+
     /// <summary>Builds every list from the goods table and the progress counters.</summary>
     public void Build(GoodGldData data, ItemProgress progress)
     {

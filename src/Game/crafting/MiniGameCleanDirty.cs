@@ -1,0 +1,15 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>The returning client's cleaning game: decides whether the coming customer brings back a dirty case.</summary>
+public sealed class MiniGameCleanDirty : ComponentSingleton<MiniGameCleanDirty>
+{
+    /// <summary>The coming customer is a returning client whose old case is to be cleaned.</summary>
+    public bool nextReturn;
+
+    public SceneObject? DirtyPhone;
+
+    /// <summary>With no saved finished case there is nobody to come back, so no return visit is prepared.</summary>
+    public void InitModePhone() => nextReturn = false;
+}

@@ -1,0 +1,50 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>Builds the play scene: the managers of one order and the references between them.</summary>
+public static class PhoneScene
+{
+    public static void Build()
+    {
+        var root = new SceneObject("GameRoot");
+        root.AddComponent<GameGcClear>();
+        var items = root.AddComponent<ItemManager>();
+        root.AddComponent<MissionManager>();
+        root.AddComponent<StepManager>();
+        root.AddComponent<BrushManager>();
+        var customers = SceneObject.Create("Customers", root.Transform).AddComponent<CustomerManager>();
+
+        var phoneRoot = SceneObject.Create("PhoneRoot", root.Transform).AddComponent<PhoneRoot>();
+        phoneRoot.Phone = SceneObject.Create("Phone", phoneRoot.Transform).Transform;
+        SceneObject.Create("Plane", phoneRoot.Phone);
+
+        var uiRoot = SceneObject.Create("GameUIRoot", root.Transform, ui: true).AddComponent<GameUIRoot>();
+        foreach (var name in new[] { "FloatPoints", "FloatPoints_2", "FloatBtn" }) SceneObject.Create(name, uiRoot.Transform, ui: true);
+
+        var manager = SceneObject.Create("GameSceneManager", root.Transform).AddComponent<GameSceneManager>();
+        manager._Canvas = uiRoot.Transform;
+        manager.MarblePaintingController = MarbleStandIn(root.Transform);
+
+        var lights = SceneObject.Create("StepLights", uiRoot.Transform, ui: true).AddComponent<UiLightManager>();
+        lights.m_Parent = lights.Transform;
+
+        var panel = SceneObject.Create("UIPanel", uiRoot.Transform, ui: true).AddComponent<UIPanel>();
+        var startUp = root.AddComponent<GameStartUp>();
+        startUp.UiPanel = panel;
+        startUp.GameSceneManager = manager;
+        startUp.Canvas = uiRoot.Transform;
+        _ = items;
+        _ = customers;
+    }
+
+    /// <summary>The marble work's controller with its stand-in step.</summary>
+    static MarblePaintingController MarbleStandIn(Transform parent)
+    {
+        var controller = SceneObject.Create("MarblePaintingController", parent).AddComponent<MarblePaintingController>();
+        var step = SceneObject.Create("Marble", controller.Transform);
+        step.SetActive(false);
+        step.AddComponent<PlaceholderStep>().StepName = "Marble";
+        return controller;
+    }
+}
