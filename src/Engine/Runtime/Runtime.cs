@@ -39,6 +39,7 @@ public static class Runtime
         Resources.Reset();
         Systems.Clear();
         DrawList.Reset();
+        UI.UISystem.Reset();
         Time.Reset();
         Input.Reset();
         Screen.Reset();
