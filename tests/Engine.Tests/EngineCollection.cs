@@ -1,0 +1,3 @@
+namespace CaseStudio.Engine.Tests;
+
+[CollectionDefinition("Engine", DisableParallelization = true)] public sealed class EngineCollection;
