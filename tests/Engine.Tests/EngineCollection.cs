@@ -1,3 +1,4 @@
 namespace CaseStudio.Engine.Tests;
 
-[CollectionDefinition("Engine", DisableParallelization = true)] public sealed class EngineCollection;
+[CollectionDefinition("Engine", DisableParallelization = true)]
+public sealed class EngineCollection;

@@ -20,14 +20,14 @@ public abstract class Collider : Component
     /// <summary>Like <see cref="Raycast"/> with the shape grown by <paramref name="radius"/>.</summary>
     internal abstract bool SphereCast(Ray ray, float radius, out RaycastHit hit, float maxDistance);
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         if (!ActiveList.Contains(this)) ActiveList.Add(this);
     }
 
-    protected internal override void OnDisabled() => ActiveList.Remove(this);
+    protected override void OnDisabled() => ActiveList.Remove(this);
 
-    protected internal override void OnDestroyed() => ActiveList.Remove(this);
+    protected override void OnDestroyed() => ActiveList.Remove(this);
 
     internal static void ResetAll() => ActiveList.Clear();
 }
