@@ -11,6 +11,7 @@ internal static class FlowSettings
     public static int ShowDay { get => Preferences.GetInt("LevelIndex", 1); set => Preferences.SetInt("LevelIndex", value); }
     public static int DayIndex => ShowDay;
     public static int SmallIndex { get => Preferences.GetInt("SmallIndex", 1); set => Preferences.SetInt("SmallIndex", value); }
+    public static int VipTotalTimes => Preferences.GetInt("VipTotalTimes", 0);
     public static int Level { get => Preferences.GetInt("LevelId", 1); set => Preferences.SetInt("LevelId", value); }
 
     public static bool StencilPaint;

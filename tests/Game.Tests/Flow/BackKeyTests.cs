@@ -81,3 +81,44 @@ public sealed class BackKeyTests
         public void Close() => Ran.Add("gone");
     }
 }
+
+[Collection("Game")]
+public sealed class BackKeySceneTests
+{
+    [Fact]
+    public void Escape_runs_the_newest_handler_then_quits_from_the_play_scene()
+    {
+        using var game = new GameHost(day: 3);
+        game.Boot(FlowScenes.PhoneScene);
+        var ran = new List<string>();
+        BackButtonControl.AddEvent(() => ran.Add("settings"));
+        BackButtonControl.AddEvent(() => ran.Add("skins"));
+
+        game.Host.PressKey(Key.Escape);
+        Assert.Equal(["skins"], ran);
+        game.Host.PressKey(Key.Escape);
+        Assert.Equal(["skins", "settings"], ran);
+        Assert.False(Application.QuitRequested);
+        game.Host.PressKey(Key.Escape);
+        Assert.True(Application.QuitRequested);
+    }
+
+    [Fact]
+    public void Escape_after_the_order_started_on_a_later_day_returns_through_memory_clearing()
+    {
+        using var game = new GameHost(day: 3);
+        game.Boot(FlowScenes.PhoneScene);
+        UIPanel.Instance!.OnStartClick();
+        game.Host.Frame();
+        FlowSettings.StencilPaint = true;
+
+        game.Host.PressKey(Key.Escape);
+        Assert.False(Application.QuitRequested);
+        Assert.False(FlowSettings.StencilPaint);
+        var reloaded = game.Until(() => game.Visited.Count(s => s == FlowScenes.PhoneScene) == 2, 3f);
+        Assert.True(reloaded, string.Join(",", game.Visited));
+        Assert.Contains(FlowScenes.ClearMemory, game.Visited);
+        game.Host.Frame();
+        Assert.True(UIPanel.Instance.Exists());
+    }
+}

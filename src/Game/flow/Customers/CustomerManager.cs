@@ -21,4 +21,7 @@ public sealed class CustomerManager : Component
 
     /// <summary>Brings in the customer of the order.</summary>
     public void Initialized() { }
+
+    /// <summary>The customer walks in; <paramref name="arrived"/> runs when the walk is over.</summary>
+    public void PlayCome(Action arrived) => Tweens.DelayedCall(0f, arrived);
 }

@@ -59,6 +59,7 @@ public sealed partial class GameSceneManager : Component
     protected override void OnCreate()
     {
         Instance = this;
+        BackButtonControl.Instance?.Retain();
         if (Preferences.GetInt("Notice", 0) == 1) RegisterNotification();
     }
 

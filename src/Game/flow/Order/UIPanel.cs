@@ -1,69 +1,130 @@
+using System.Numerics;
 using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
 
 namespace CaseStudio.Game;
 
 /// <summary>
-/// The order HUD: walks the customer in, shows her order, takes the single tap that starts the order,
-/// decides how it starts, builds the case and the step chain, plays the case's intro and hands over
-/// to the first step.
+/// The order HUD: walks the customer in, shows her order bubble, takes the single tap that starts the
+/// order, decides how it starts, builds the case and the step chain, plays the case's intro and hands
+/// over to the first step. Its object goes when the order starts; the start sequence runs on from
+/// delayed calls that touch only the other managers.
 /// </summary>
-public sealed partial class UIPanel : Component
+public sealed class UIPanel : Component
 {
     public static UIPanel? Instance;
 
+    public Button? m_StartButton;
+    public Button? SettingButton;
+    public Button? SkinButton;
+    public SceneObject? SkinButtonTip;
+    public Text? StartText;
+    public Text? DayText;
+    public Text? VipClientText;
+    public float AlphaAniTime = 0.35f;
+    public Ease alphaHideType = Ease.OutQuad;
+    public Ease scaleHideType = Ease.OutBack;
+    public Transform? Grid;
     public SceneObject? Desk;
     public SceneObject? Phone;
     public SceneObject? SceneCharactor;
+    public CanvasGroup? QiPaoVanvasGroup;
+    public Text? m_SpeekText;
+    public Button? skip;
+    public List<SceneObject> m_PhoneIcon = new();
 
     /// <summary>The order has been started; the start runs once.</summary>
     public bool m_isStartCall;
 
     public Action? OnStartCallBack;
 
-    /// <summary>The start button takes taps (once the bubble has popped in).</summary>
-    public bool StartClickEnabled { get; private set; }
-
-    protected override void OnStart() => Instance = this;
+    protected override void OnStart()
+    {
+        Instance = this;
+        m_StartButton?.OnClick.AddListener(OnStartClick);
+    }
 
     protected override void OnDestroyed()
     {
         if (Instance == this) Instance = null;
     }
 
+    public Button? StartButton => m_StartButton;
+
     /// <summary>Prepares the panel for the customer who has just come in.</summary>
     public void Initialized()
     {
-        StartClickEnabled = false;
-        // After the first order of a run the day-1 customers walk in too, so their tap can start the order.
-        if (FlowSettings.DayIndex >= 2 || FlowSettings.HaveCheckFirstPlay) InitBubbleEvent();
+        skip?.SceneObject.SetActive(false);
+        m_StartButton?.SceneObject.SetActive(true);
+        if (StartText != null)
+        {
+            StartText.SceneObject.SetActive(true);
+            StartText.Content = FlowTexts.Get("txt_tap_to_start");
+        }
+        Grid?.SceneObject.SetActive(true);
+        if (m_StartButton != null) m_StartButton.Interactable = false;
+        // After a run's first order the day-1 customers walk in too, so that their tap can start the order.
+        if (FlowSettings.DayIndex < 2 && !FlowSettings.HaveCheckFirstPlay) return;
+        CustomerManager.Instance?.PlayCome(InitBubbleEvent);
+        InitUi();
     }
 
-    /// <summary>The start button's tap: starts the order once.</summary>
-    public void OnStartButton()
-    {
-        if (StartClickEnabled) OnStartClick();
-    }
-
-    /// <summary>Starts the order; a second tap or a later automatic start does nothing.</summary>
+    /// <summary>Starts the order; a second tap, a second start action or a later automatic start does nothing.</summary>
     public void OnStartClick()
     {
         if (m_isStartCall) return;
         m_isStartCall = true;
-        OnStartCallBack?.Invoke();
         var manager = GameSceneManager.Instance;
         manager?.ShadowCamera?.SetActive(true);
+        OnStartCallBack?.Invoke();
         manager?.LockBar?.SetActive(false);
         manager?.SafeAreaMask?.SetActive(true);
         SceneCharactor?.SetActive(false);
         Desk?.SetActive(true);
         Phone?.SetActive(true);
-        DoAction();
+        if (FlowSettings.DayIndex <= 1) DoAction();
+        else SplashWhite.Creat().ShowSplashWhite(DoAction, false);
+        if (!RevengeManger.LevelRevengeEnable() && (!FlowSettings.Pre_Cleaning || FlowSettings.DayIndex <= 1))
+        {
+            if (CustomerManager.Instance.Exists() && CustomerManager.Instance.IsVipCustomer) EventManager.SendVipLevelStarted(FlowSettings.VipTotalTimes + 1);
+            else EventManager.SendMissionStarted();
+        }
         Destroy(SceneObject);
     }
 
-    void InitBubbleEvent() => StartClickEnabled = true;
+    void InitUi()
+    {
+        if (DayText != null)
+        {
+            DayText.SceneObject.SetActive(true);
+            DayText.Content = string.Format(System.Globalization.CultureInfo.InvariantCulture, FlowTexts.Get("txt_day_2"), FlowSettings.ShowDay);
+        }
+        VipClientText?.SceneObject.SetActive(false);
+    }
 
-    /// <summary>The start decision: revenge straight on, two cases, the maker selection, or the order's own maker.</summary>
+    /// <summary>Pops the order bubble in; the start button takes taps once it is fully in.</summary>
+    void InitBubbleEvent()
+    {
+        var bubble = QiPaoVanvasGroup;
+        if (!bubble.Exists())
+        {
+            if (m_StartButton != null) m_StartButton.Interactable = true;
+            return;
+        }
+        bubble.SceneObject.SetActive(true);
+        bubble.Alpha = 0f;
+        bubble.Transform.LocalScale = Vector3.Zero;
+        bubble.SceneObject.DelayedCall(0.2f, () =>
+        {
+            bubble.FadeTo(1f, AlphaAniTime).SetEase(alphaHideType).SetUpdate(true);
+            bubble.Transform.ScaleTo(1f, AlphaAniTime).SetEase(scaleHideType).SetUpdate(true).OnComplete(() =>
+            {
+                if (m_StartButton != null) m_StartButton.Interactable = true;
+            });
+        });
+    }
+
+    /// <summary>The start decision: revenge straight on, the maker selection from day 2, or the order's own maker.</summary>
     void DoAction()
     {
         if (RevengeManger.LevelRevengeEnable()) { OnSelectCallBack(); return; }
@@ -90,13 +151,12 @@ public sealed partial class UIPanel : Component
     }
 
     /// <summary>The first step: the phone selection where the order begins with it, else the maker's first step.</summary>
-    void DoBegin()
+    static void DoBegin()
     {
         var manager = GameSceneManager.Instance;
         if (!manager.Exists()) return;
-        var maker = FlowInputs.Maker;
         var vipStarted = CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
-        if (LightRules.StartsWithPhoneSelection(maker, vipStarted, nextReturn: false))
+        if (LightRules.StartsWithPhoneSelection(FlowInputs.Maker, vipStarted, nextReturn: false))
         {
             manager.StepVipSelect.SceneObject.SetActive(true);
             manager.StepVipSelect.Begin();

@@ -19,7 +19,7 @@ public static class PhoneScene
         phoneRoot.Phone = SceneObject.Create("Phone", phoneRoot.Transform).Transform;
         SceneObject.Create("Plane", phoneRoot.Phone);
 
-        var uiRoot = SceneObject.Create("GameUIRoot", root.Transform, ui: true).AddComponent<GameUIRoot>();
+        var uiRoot = FlowUi.Canvas("GameUIRoot").AddComponent<GameUIRoot>();
         foreach (var name in new[] { "FloatPoints", "FloatPoints_2", "FloatBtn" }) SceneObject.Create(name, uiRoot.Transform, ui: true);
 
         var manager = SceneObject.Create("GameSceneManager", root.Transform).AddComponent<GameSceneManager>();
@@ -29,7 +29,7 @@ public static class PhoneScene
         var lights = SceneObject.Create("StepLights", uiRoot.Transform, ui: true).AddComponent<UiLightManager>();
         lights.m_Parent = lights.Transform;
 
-        var panel = SceneObject.Create("UIPanel", uiRoot.Transform, ui: true).AddComponent<UIPanel>();
+        var panel = OrderPanelTemplate.Build(uiRoot.Transform);
         var startUp = root.AddComponent<GameStartUp>();
         startUp.UiPanel = panel;
         startUp.GameSceneManager = manager;
