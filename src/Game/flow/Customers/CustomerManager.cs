@@ -10,6 +10,9 @@ public sealed class CustomerManager : Component
     /// <summary>A VIP game is running (set by the VIP panel and the auction start).</summary>
     public bool VipStartGame;
 
+    /// <summary>The parent of the customer models.</summary>
+    public Transform? m_PlayerRoot;
+
     protected override void OnCreate() => Instance = this;
 
     protected override void OnDestroyed()

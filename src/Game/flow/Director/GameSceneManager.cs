@@ -43,6 +43,7 @@ public sealed partial class GameSceneManager : Component
     public Transform? m_tipRoot;
     public Transform? QPGrid;
     public MarblePaintingController? MarblePaintingController;
+    public Camera? MainCamera;
     public List<SceneObject> _3DSticker = new();
     public List<SceneObject> _2DSticker = new();
 

@@ -15,6 +15,8 @@ public static class PhoneScene
         root.AddComponent<BrushManager>();
         var customers = SceneObject.Create("Customers", root.Transform).AddComponent<CustomerManager>();
 
+        var room = WorkshopRoom.Build(root.Transform);
+        customers.m_PlayerRoot = room.CustomerRoot;
         var phoneRoot = SceneObject.Create("PhoneRoot", root.Transform).AddComponent<PhoneRoot>();
         phoneRoot.Phone = SceneObject.Create("Phone", phoneRoot.Transform).Transform;
         SceneObject.Create("Plane", phoneRoot.Phone);
@@ -25,11 +27,24 @@ public static class PhoneScene
         var manager = SceneObject.Create("GameSceneManager", root.Transform).AddComponent<GameSceneManager>();
         manager._Canvas = uiRoot.Transform;
         manager.MarblePaintingController = MarbleStandIn(root.Transform);
+        manager.MainCamera = room.MainCamera;
+        manager.Desk = room.Desk;
+        manager.SceneCharactor = room.SceneCharactor;
+        manager.Plan = room.Plan;
+        manager.ShadowCamera = room.ShadowCamera;
+        manager.SceneLight01 = room.SceneLight01;
+        manager.SceneLight02 = room.SceneLight02;
+        uiRoot.RenderCamera = room.MainCamera;
 
         var lights = SceneObject.Create("StepLights", uiRoot.Transform, ui: true).AddComponent<UiLightManager>();
         lights.m_Parent = lights.Transform;
 
         var panel = OrderPanelTemplate.Build(uiRoot.Transform);
+        panel.Desk = room.Desk;
+        panel.SceneCharactor = room.SceneCharactor;
+        panel.Phone = phoneRoot.Phone.SceneObject;
+        room.Desk.SetActive(false);
+        phoneRoot.Phone.SceneObject.SetActive(false);
         var startUp = root.AddComponent<GameStartUp>();
         startUp.UiPanel = panel;
         startUp.GameSceneManager = manager;
