@@ -26,7 +26,4 @@ public abstract class SingletonTool<T> : SingletonBase where T : SingletonBase, 
     }
 
     public void ClearInstance() => m_instance = null;
-
-    /// <summary>Drops the instance without one in hand (tests and the data check).</summary>
-    public static void Clear() => m_instance = null;
 }
