@@ -19,6 +19,9 @@ public sealed class GameDBManager : ComponentDefaultSingleton<GameDBManager>, IC
 
     public void OnSingletonAwake()
     {
+        // The preference store reads its file on first use; a damaged one is reported with the rest.
+        _ = Preferences.HasKey(GameSettingPrefs.CoinCountKey);
+        DataNotices.CollectPreferencesProblem();
         var db = new GameDB();
         try
         {
