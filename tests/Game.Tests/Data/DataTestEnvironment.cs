@@ -55,8 +55,7 @@ public sealed class DataTestEnvironment : IDisposable
 
     static void Forget()
     {
-        GameDBManager.ResetForTests();
-        LocalizationMgr.ResetForTests();
+        CoreStatics.Reset();
         DataSingletons.ClearAll();
         DataNotices.Clear();
         GameGldInit.ResetForTests();

@@ -39,7 +39,7 @@ public sealed partial class LocalizationMgr : GeneralDefaultSingleton<Localizati
         foreach (var pair in ParseFile(asset.Text, name)) texts.TryAdd(pair.Key, pair.Value);
     }
 
-    public static string GetLocalization(string key) => Instance.Lookup(key);
+    public static string GetLocalization(string key) => Instance?.Lookup(key) ?? key;
 
     string Lookup(string key)
     {

@@ -1,0 +1,84 @@
+using System.Globalization;
+
+namespace CaseStudio.App;
+
+/// <summary>Command-line options of the game.</summary>
+public sealed record Options
+{
+    public const string Usage = """
+        usage: CaseStudio [options]
+          --data-dir DIR      where saves and logs live (default: the user's data folder)
+          --size WxH          window size in pixels (default 540x960)
+          --frames N          quit after N frames
+          --screenshot FILE   write the last frame as PNG before quitting (needs --frames)
+          --headless          run without a window
+          --scene NAME        start in a named scene or demo
+          --help              show this text
+        """;
+
+    public string? DataDir { get; init; }
+    public int Width { get; init; } = 540;
+    public int Height { get; init; } = 960;
+    public int Frames { get; init; }
+    public string? Screenshot { get; init; }
+    public bool Headless { get; init; }
+    public string? Scene { get; init; }
+    public bool Help { get; init; }
+
+    /// <summary>Parses the arguments; a message in <paramref name="error"/> when they are wrong.</summary>
+    public static Options? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        error = null;
+        var o = new Options();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var a = args[i];
+            string Next()
+            {
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    throw new FormatException($"{a} needs a value");
+                return args[++i];
+            }
+            try
+            {
+                switch (a)
+                {
+                    case "--data-dir": o = o with { DataDir = Next() }; break;
+                    case "--size": (var w, var h) = ParseSize(Next()); o = o with { Width = w, Height = h }; break;
+                    case "--frames": o = o with { Frames = ParsePositive(Next(), a) }; break;
+                    case "--screenshot": o = o with { Screenshot = Next() }; break;
+                    case "--headless": o = o with { Headless = true }; break;
+                    case "--scene": o = o with { Scene = Next() }; break;
+                    case "--help" or "-h": o = o with { Help = true }; break;
+                    default: throw new FormatException($"unknown option '{a}'");
+                }
+            }
+            catch (FormatException e)
+            {
+                error = e.Message;
+                return null;
+            }
+        }
+        if (o.Screenshot != null && o.Frames == 0) { error = "--screenshot needs --frames N"; return null; }
+        if (o.Screenshot != null && o.Headless) { error = "--screenshot needs a window; drop --headless"; return null; }
+        return o;
+    }
+
+    static (int, int) ParseSize(string s)
+    {
+        var parts = s.ToLowerInvariant().Split('x');
+        if (parts.Length != 2
+            || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
+            || w < 100 || h < 100 || w > 8192 || h > 8192)
+            throw new FormatException($"--size wants WxH between 100 and 8192, such as 540x960 (got '{s}')");
+        return (w, h);
+    }
+
+    static int ParsePositive(string s, string option)
+    {
+        if (!int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n <= 0)
+            throw new FormatException($"{option} wants a whole number above 0 (got '{s}')");
+        return n;
+    }
+}

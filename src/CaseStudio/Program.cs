@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using CaseStudio.App;
+using CaseStudio.App.Demos;
+using CaseStudio.Engine;
+using CaseStudio.Engine.RaylibBackend;
+
+var launched = Stopwatch.StartNew();
+var options = Options.Parse(args, out var error);
+if (options == null)
+{
+    Console.Error.WriteLine($"CaseStudio: {error}");
+    Console.Error.WriteLine(Options.Usage);
+    return 2;
+}
+if (options.Help)
+{
+    Console.WriteLine(Options.Usage);
+    return 0;
+}
+
+if (options.DataDir != null) Paths.PersistentData = options.DataDir;
+try
+{
+    Directory.CreateDirectory(Paths.PersistentData);
+}
+catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine($"CaseStudio: cannot use the data folder {Paths.PersistentData}: {e.Message}");
+    return 1;
+}
+Log.OpenFile(Path.Combine(Paths.PersistentData, "log.txt"));
+
+Runtime.Reset();
+Scenes.Register("startup", () => new SceneObject("StartupScreen").AddComponent<StartupScreen>());
+DemoScenes.RegisterAll();
+
+var sceneName = options.Scene ?? "startup";
+if (!Scenes.IsRegistered(sceneName))
+{
+    Console.Error.WriteLine($"CaseStudio: no scene named '{sceneName}'. Known: {string.Join(", ", new[] { "startup" }.Concat(DemoScenes.All.Select(d => d.Name)))}");
+    return 2;
+}
+
+try
+{
+    if (options.Headless) return RunHeadless(options, sceneName);
+    var host = new RaylibHost(new WindowOptions(options.Width, options.Height, options.Frames, options.Screenshot), launched);
+    host.Open();
+    Scenes.Load(sceneName);
+    host.Run();
+    host.Close();
+    return 0;
+}
+finally
+{
+    Log.CloseFile();
+}
+
+static int RunHeadless(Options options, string sceneName)
+{
+    Application.IsHeadless = true;
+    Screen.SetSize(options.Width, options.Height);
+    Scenes.Load(sceneName);
+    var frames = options.Frames > 0 ? options.Frames : int.MaxValue;
+    for (var i = 0; i < frames && !Application.QuitRequested; i++)
+        Runtime.Frame(1f / 60f);
+    Runtime.Quit();
+    return 0;
+}

@@ -1,0 +1,14 @@
+namespace CaseStudio.Engine.RaylibBackend;
+
+/// <summary>Draws the engine's flat draw list (start-up screen, notices) over everything else.</summary>
+internal sealed class FlatOverlayPass : IRenderPass
+{
+    readonly RaylibCanvas2D _canvas = new();
+
+    public int Order => 300;
+
+    public void Render()
+    {
+        foreach (var d in DrawList.Sorted) d.Draw(_canvas);
+    }
+}

@@ -1,0 +1,148 @@
+using System.Diagnostics;
+using System.Numerics;
+using Raylib_cs;
+
+namespace CaseStudio.Engine.RaylibBackend;
+
+/// <summary>Options the window host runs with.</summary>
+public sealed record WindowOptions(int Width, int Height, int Frames = 0, string? ScreenshotPath = null, string Title = "CaseStudio");
+
+/// <summary>
+/// The desktop window: reads mouse (as touch 0) and keys, runs the engine frame, draws the render
+/// passes and writes a screenshot of the last frame on request. Every Raylib call happens here, on
+/// the thread that opened the window.
+/// </summary>
+public sealed class RaylibHost
+{
+    readonly WindowOptions _options;
+    readonly List<IRenderPass> _passes;
+    readonly List<Key> _keys = new();
+    readonly List<char> _chars = new();
+    readonly Stopwatch _sinceLaunch;
+    bool _focused = true;
+    bool _captureThisFrame;
+    int _appliedFps = int.MinValue;
+
+    public RaylibHost(WindowOptions options, Stopwatch? sinceLaunch = null)
+    {
+        _options = options;
+        _sinceLaunch = sinceLaunch ?? Stopwatch.StartNew();
+        _passes = typeof(RaylibHost).Assembly.GetTypes()
+            .Where(t => typeof(IRenderPass).IsAssignableFrom(t) && t is { IsAbstract: false, IsInterface: false } && t.GetConstructor(Type.EmptyTypes) != null)
+            .Select(t => (IRenderPass)Activator.CreateInstance(t)!)
+            .OrderBy(p => p.Order)
+            .ToList();
+    }
+
+    public static bool AudioReady { get; private set; }
+
+    /// <summary>Opens the window (call before building scenes so GPU resources can be made).</summary>
+    public void Open()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(_options.Width, _options.Height, _options.Title);
+        Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a quit key
+        Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        try
+        {
+            Raylib.InitAudioDevice();
+            AudioReady = Raylib.IsAudioDeviceReady();
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            AudioReady = false;
+        }
+        if (!AudioReady) Log.Info("no audio device: the game runs silent");
+        Runtime.AddSystem(FrameStage.Draw, "window", Draw);
+    }
+
+    /// <summary>Runs frames until the window closes, the game quits, or the frame limit is reached.</summary>
+    public void Run()
+    {
+        var frame = 0;
+        while (!Raylib.WindowShouldClose() && !Application.QuitRequested)
+        {
+            frame++;
+            _captureThisFrame = _options.ScreenshotPath != null && _options.Frames > 0 && frame == _options.Frames;
+            ApplyFrameRate();
+            PollInput();
+            Runtime.Frame(Raylib.GetFrameTime());
+            if (frame == 1) Log.Info($"first frame drawn after {_sinceLaunch.Elapsed.TotalMilliseconds:F0} ms");
+            if (_options.Frames > 0 && frame >= _options.Frames) break;
+        }
+        Runtime.Quit();
+    }
+
+    public void Close()
+    {
+        if (AudioReady) Raylib.CloseAudioDevice();
+        AudioReady = false;
+        Raylib.CloseWindow();
+    }
+
+    void ApplyFrameRate()
+    {
+        if (Time.TargetFrameRate == _appliedFps) return;
+        _appliedFps = Time.TargetFrameRate;
+        Raylib.SetTargetFPS(Math.Max(0, _appliedFps));
+    }
+
+    void PollInput()
+    {
+        if (Raylib.IsWindowResized()) Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var focused = Raylib.IsWindowFocused();
+        if (focused != _focused)
+        {
+            _focused = focused;
+            Runtime.Focus(focused);
+        }
+
+        _keys.Clear();
+        foreach (var (rk, ek) in KeyMap.Pairs)
+            if (Raylib.IsKeyDown(rk)) _keys.Add(ek);
+        _chars.Clear();
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) _chars.Add((char)c);
+
+        var mouse = Raylib.GetMousePosition();
+        Input.Feed(new InputFrame
+        {
+            // Engine screen points have their origin at the bottom left.
+            Pointer = new Vector2(mouse.X, Screen.Height - mouse.Y),
+            Button0 = Raylib.IsMouseButtonDown(MouseButton.Left),
+            Button1 = Raylib.IsMouseButtonDown(MouseButton.Right),
+            Button2 = Raylib.IsMouseButtonDown(MouseButton.Middle),
+            Wheel = Raylib.GetMouseWheelMove(),
+            Keys = _keys,
+            Chars = _chars,
+        });
+    }
+
+    void Draw()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new Raylib_cs.Color(40, 36, 48, 255));
+        foreach (var pass in _passes)
+        {
+            try { pass.Render(); }
+            catch (Exception e) { Log.Exception(e, $"render pass {pass.GetType().Name}"); }
+        }
+        if (_captureThisFrame) WriteScreenshot(_options.ScreenshotPath!);
+        Raylib.EndDrawing();
+    }
+
+    static void WriteScreenshot(string path)
+    {
+        var full = Path.GetFullPath(path);
+        var dir = Path.GetDirectoryName(full);
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        Rlgl.DrawRenderBatchActive(); // draw calls are batched until the frame ends; flush before reading pixels
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            if (!Raylib.ExportImage(image, full)) Log.Error($"screenshot not written to {full}");
+            else Log.Info($"screenshot written to {full}");
+        }
+        finally { Raylib.UnloadImage(image); }
+    }
+}

@@ -1,0 +1,90 @@
+using System.Diagnostics;
+
+namespace CaseStudio.Window.Tests;
+
+/// <summary>
+/// Runs the built game executable in a real window. Without a display it starts its own Xvfb; under
+/// CI a missing Xvfb fails the test instead of skipping it.
+/// </summary>
+public static class GameProcess
+{
+    static readonly object Gate = new();
+    static string? _display;
+    static Process? _xvfb;
+
+    public sealed record Result(int ExitCode, string Stdout, string Stderr);
+
+    public static string Executable
+    {
+        get
+        {
+            var config = AppContext.BaseDirectory.Contains($"{Path.DirectorySeparatorChar}Release{Path.DirectorySeparatorChar}") ? "Release" : "Debug";
+            for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+            {
+                var exe = Path.Combine(dir.FullName, "src", "CaseStudio", "bin", config, "net10.0", "CaseStudio");
+                if (File.Exists(exe)) return exe;
+            }
+            throw new FileNotFoundException("the CaseStudio executable is not built");
+        }
+    }
+
+    /// <summary>A display to draw on, or null when none can be had outside CI (the caller skips).</summary>
+    public static string? Display()
+    {
+        lock (Gate)
+        {
+            if (_display != null) return _display;
+            var existing = Environment.GetEnvironmentVariable("DISPLAY");
+            if (!string.IsNullOrEmpty(existing)) return _display = existing;
+            var xvfb = FindOnPath("Xvfb");
+            if (xvfb == null)
+            {
+                if (Environment.GetEnvironmentVariable("CI") == "true")
+                    throw new InvalidOperationException("Xvfb is missing on CI: the window tests cannot run");
+                return null;
+            }
+            for (var n = 90 + Environment.ProcessId % 50; n < 200; n++)
+            {
+                if (File.Exists($"/tmp/.X{n}-lock")) continue;
+                var p = Process.Start(new ProcessStartInfo(xvfb, [$":{n}", "-screen", "0", "1280x1024x24", "-nolisten", "tcp"])
+                { RedirectStandardError = true, RedirectStandardOutput = true });
+                if (p == null) continue;
+                for (var i = 0; i < 50 && !File.Exists($"/tmp/.X11-unix/X{n}"); i++) Thread.Sleep(100);
+                if (p.HasExited) continue;
+                _xvfb = p;
+                AppDomain.CurrentDomain.ProcessExit += (_, _) => { try { _xvfb?.Kill(); } catch (InvalidOperationException) { } };
+                return _display = $":{n}";
+            }
+            throw new InvalidOperationException("could not start Xvfb");
+        }
+    }
+
+    /// <summary>Runs the game with arguments on the display; the data folder is a fresh temp folder unless given.</summary>
+    public static Result Run(string display, IEnumerable<string> args, int timeoutSeconds = 60)
+    {
+        var psi = new ProcessStartInfo(Executable) { RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        psi.Environment["DISPLAY"] = display;
+        using var p = Process.Start(psi)!;
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(timeoutSeconds * 1000))
+        {
+            p.Kill(true);
+            throw new TimeoutException($"the game did not exit within {timeoutSeconds} s");
+        }
+        return new Result(p.ExitCode, stdout.Result, stderr.Result);
+    }
+
+    public static string TempDir(string name) => Directory.CreateTempSubdirectory($"cs-{name}-").FullName;
+
+    static string? FindOnPath(string name)
+    {
+        foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':'))
+        {
+            var full = Path.Combine(dir, name);
+            if (File.Exists(full)) return full;
+        }
+        return null;
+    }
+}
