@@ -126,7 +126,7 @@ public sealed class TableReaderTests : IDisposable
         Assert.Equal((12, 22, 32), (first[2].OneStarReward, first[2].TwoStarReward, first[2].ThreeStarReward));
         Assert.InRange(first[2].VIPEmojiFace, 2, 5);
         var face = Assert.Single(days.FacePairs);
-        Assert.Equal((10, 20), face.Coins);
+        Assert.Equal((10, 20), (face.Second.First, face.Second.Second));
         Assert.Empty(days.VardleGLDs[1].DailyPhoneRequirs);
         Assert.Equal((0, 0, 0), (days.VardleGLDs[2].DailyPhoneRequirs[0].VIPEmojiFace, days.VardleGLDs[2].DailyPhoneRequirs[0].VIPEachEmojiCoinMin, days.VardleGLDs[2].DailyPhoneRequirs[0].VIPEachEmojiCoinMax));
         Assert.Equal(new Dictionary<int, GameStepType> { [1] = GameStepType.Glitter, [3] = GameStepType.Decoration }, days.HowTimeShow);

@@ -13,7 +13,7 @@ public sealed class VardleGLDData : SingletonTool<VardleGLDData>
     public List<VardleGLD> VardleGLDs = new();
     public Dictionary<int, List<CustomerInfo>> CustomerInfos = new();
     public Dictionary<int, GameStepType> HowTimeShow = new();
-    public List<(int Faces, (int Min, int Max) Coins)> FacePairs = new();
+    public List<Pair<int, Pair<int, int>>> FacePairs = new();
     public Dictionary<int, int> CoinJar = new();
     List<string> _phoneTypes = new();
 
@@ -59,7 +59,8 @@ public sealed class VardleGLDData : SingletonTool<VardleGLDData>
             order.ThreeStarReward = table.Int(row, 7);
             order.VIPEmojiFace = FaceCount(table.cell(row, 10));
             (order.VIPEachEmojiCoinMin, order.VIPEachEmojiCoinMax) = Range(table.cell(row, 11));
-            if (order.VIPEmojiFace != 0) FacePairs.Add((order.VIPEmojiFace, (order.VIPEachEmojiCoinMin, order.VIPEachEmojiCoinMax)));
+            if (order.VIPEmojiFace != 0)
+                FacePairs.Add(new Pair<int, Pair<int, int>>(order.VIPEmojiFace, new Pair<int, int>(order.VIPEachEmojiCoinMin, order.VIPEachEmojiCoinMax)));
             infos.Add(new CustomerInfo { SmallIndex = i, Dayindex = day.DayNumber, CustomerType = order.CustomerType });
             day.DailyPhoneRequirs.Add(order);
         }
