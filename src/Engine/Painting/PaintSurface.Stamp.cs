@@ -90,10 +90,11 @@ public sealed partial class PaintSurface
             if (kind == PaintBlendKind.ReplaceOriginal) { tr = _base[o]; tg = _base[o + 1]; tb = _base[o + 2]; ta = _base[o + 3]; }
             var w = (int)(wf * alphaScale * 256f + 0.5f);
             int r = px[o], g = px[o + 1], b = px[o + 2], a = px[o + 3];
-            int nr = r + (((tr - r) * ((w * c0) >> 8)) >> 8);
-            int ng = g + (((tg - g) * ((w * c1) >> 8)) >> 8);
-            int nb = b + (((tb - b) * ((w * c2) >> 8)) >> 8);
-            int na = kind == PaintBlendKind.AlphaBlend ? a + (((255 - a) * ((w * c3) >> 8)) >> 8) : a + (((ta - a) * ((w * c3) >> 8)) >> 8);
+            // Rounded, so repeated dabs reach the target instead of stopping one step short.
+            int nr = r + (((tr - r) * ((w * c0) >> 8) + 128) >> 8);
+            int ng = g + (((tg - g) * ((w * c1) >> 8) + 128) >> 8);
+            int nb = b + (((tb - b) * ((w * c2) >> 8) + 128) >> 8);
+            int na = a + ((((kind == PaintBlendKind.AlphaBlend ? 255 : ta) - a) * ((w * c3) >> 8) + 128) >> 8);
             if (tally != null) Count(tally, r, g, b, a, nr, ng, nb, na);
             else if (_tallies.Count > 1) foreach (var t in _tallies) Count(t, r, g, b, a, nr, ng, nb, na);
             px[o] = (byte)nr; px[o + 1] = (byte)ng; px[o + 2] = (byte)nb; px[o + 3] = (byte)na;
