@@ -1,0 +1,4 @@
+namespace CaseStudio.Engine.Tests;
+
+[CollectionDefinition("Engine", DisableParallelization = true)]
+public sealed class EngineCollection;
