@@ -232,7 +232,11 @@ public sealed class ParticleSystem : Component
 
     void Simulate(float dt)
     {
-        if (_count == 0) return;
+        if (_count == 0)
+        {
+            if (!_emitting) _playing = false;
+            return;
+        }
         var gravity = new Vector3(0, -GravityAcceleration * GravityModifier, 0);
         if (SimulationSpace == ParticleSimulationSpace.Local && GravityModifier != 0) gravity = Transform.InverseTransformDirection(gravity);
         var drag = Drag > 0 ? MathF.Exp(-Drag * dt) : 1f;
