@@ -80,7 +80,7 @@ public partial class Texture : Asset
         rgba.CopyTo(Pixels);
     }
 
-    protected internal override void OnDestroyAsset() => Destroyed?.Invoke(this);
+    protected override void OnDestroyAsset() => Destroyed?.Invoke(this);
 
     /// <summary>Raised when the texture is destroyed, so the backend frees its GPU copy.</summary>
     public event Action<Texture>? Destroyed;

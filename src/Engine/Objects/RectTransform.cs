@@ -19,7 +19,7 @@ public class RectTransform : Transform
 
     protected virtual void Changed() => MarkDirty();
 
-    protected internal override void CopyStateFrom(Component source)
+    protected override void CopyStateFrom(Component source)
     {
         if (source is not RectTransform r) return;
         _anchorMin = r._anchorMin;
