@@ -34,11 +34,11 @@ public sealed class Animator : Component
 
     public int LayerCount => _controller?.Layers.Count ?? 0;
 
-    protected internal override void OnEnabled() => AnimationStage.Add(this);
+    protected override void OnEnabled() => AnimationStage.Add(this);
 
-    protected internal override void OnDisabled() => AnimationStage.Remove(this);
+    protected override void OnDisabled() => AnimationStage.Remove(this);
 
-    protected internal override void OnDestroyed() => AnimationStage.Remove(this);
+    protected override void OnDestroyed() => AnimationStage.Remove(this);
 
     /// <summary>Plays a state from the start, or from <paramref name="normalizedTime"/>; layer -1 is the first layer holding it.</summary>
     public void Play(string stateName, int layer = -1, float normalizedTime = 0f)

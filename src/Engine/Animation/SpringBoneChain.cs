@@ -29,15 +29,15 @@ public sealed class SpringBoneChain : Component
     Transform[] _links = [];
     bool _ready;
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         _ready = false;
         AnimationStage.Add(this);
     }
 
-    protected internal override void OnDisabled() => AnimationStage.Remove(this);
+    protected override void OnDisabled() => AnimationStage.Remove(this);
 
-    protected internal override void OnDestroyed() => AnimationStage.Remove(this);
+    protected override void OnDestroyed() => AnimationStage.Remove(this);
 
     /// <summary>World position of the chain's tip.</summary>
     public Vector3 TipPosition => _links.Length == 0 ? Transform.Position : _links[^1].Position;

@@ -31,14 +31,14 @@ public sealed class AudioSource : Component
     /// <summary>Seconds into the main clip.</summary>
     public float Time => _main?.Position ?? 0f;
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         if (PlayOnAwake && Clip != null) Play();
     }
 
-    protected internal override void OnDisabled() => Stop();
+    protected override void OnDisabled() => Stop();
 
-    protected internal override void OnDestroyed() => Stop();
+    protected override void OnDestroyed() => Stop();
 
     /// <summary>Starts the main clip from the beginning (a playing one restarts).</summary>
     public void Play()

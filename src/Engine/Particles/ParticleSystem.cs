@@ -92,19 +92,19 @@ public sealed class ParticleSystem : Component
     /// <summary>True while playing or while particles are still alive.</summary>
     public bool IsAlive() => _playing || _count > 0;
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         AnimationStage.Add(this);
         if (PlayOnAwake) PlaySelf();
     }
 
-    protected internal override void OnDisabled()
+    protected override void OnDisabled()
     {
         AnimationStage.Remove(this);
         StopSelf(ParticleStopBehavior.StopEmittingAndClear);
     }
 
-    protected internal override void OnDestroyed() => AnimationStage.Remove(this);
+    protected override void OnDestroyed() => AnimationStage.Remove(this);
 
     /// <summary>Starts emitting (and the active systems below it); a system already playing carries on untouched.</summary>
     public void Play(bool withChildren = true)
