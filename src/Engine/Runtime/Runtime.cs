@@ -42,6 +42,7 @@ public static class Runtime
         Resources.Reset();
         Systems.Clear();
         DrawList.Reset();
+        Graphics.Reset();
         Time.Reset();
         Input.Reset();
         Screen.Reset();
