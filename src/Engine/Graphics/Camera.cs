@@ -171,14 +171,14 @@ public sealed class Camera : Component
 
     internal void RaiseRendered() => Rendered?.Invoke(this);
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         if (!ActiveList.Contains(this)) ActiveList.Add(this);
     }
 
-    protected internal override void OnDisabled() => ActiveList.Remove(this);
+    protected override void OnDisabled() => ActiveList.Remove(this);
 
-    protected internal override void OnDestroyed() => ActiveList.Remove(this);
+    protected override void OnDestroyed() => ActiveList.Remove(this);
 
     internal static void ResetAll() => ActiveList.Clear();
 }

@@ -20,14 +20,14 @@ public sealed class Light : Component
     /// <summary>Lights that are on, in the order they were switched on.</summary>
     public static IReadOnlyList<Light> Active => ActiveList;
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         if (!ActiveList.Contains(this)) ActiveList.Add(this);
     }
 
-    protected internal override void OnDisabled() => ActiveList.Remove(this);
+    protected override void OnDisabled() => ActiveList.Remove(this);
 
-    protected internal override void OnDestroyed() => ActiveList.Remove(this);
+    protected override void OnDestroyed() => ActiveList.Remove(this);
 
     internal static void ResetAll() => ActiveList.Clear();
 }

@@ -105,14 +105,14 @@ public abstract class Renderer : Component
         if (_owned.Length != _materials.Length) Array.Resize(ref _owned, _materials.Length);
     }
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         if (!ActiveList.Contains(this)) ActiveList.Add(this);
     }
 
-    protected internal override void OnDisabled() => ActiveList.Remove(this);
+    protected override void OnDisabled() => ActiveList.Remove(this);
 
-    protected internal override void OnDestroyed() => ActiveList.Remove(this);
+    protected override void OnDestroyed() => ActiveList.Remove(this);
 
     internal static void ResetAll() => ActiveList.Clear();
 }
