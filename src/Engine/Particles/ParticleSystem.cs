@@ -50,7 +50,7 @@ public sealed class ParticleSystem : Component
     // Collision
     public bool CollisionEnabled;
     public List<Transform> CollisionPlanes = new();
-    /// <summary>Also collide with the scene's colliders through <see cref="WorldQuery"/>.</summary>
+    /// <summary>Also collide with the scene's colliders (on <see cref="CollisionLayers"/>).</summary>
     public bool CollideWithWorld;
     public int CollisionLayers = ~0;
     public float Bounce = 0.4f;
@@ -62,9 +62,6 @@ public sealed class ParticleSystem : Component
     // Drawing
     public bool RendererEnabled = true;
     public ParticleLook Look = ParticleLook.Soft;
-
-    /// <summary>Finds the first collider on a segment (from, to, layer mask); set by the physics layer.</summary>
-    public static Func<Vector3, Vector3, int, ParticleWorldHit?>? WorldQuery { get; set; }
 
     Particle[] _particles = new Particle[16];
     int _count;
@@ -240,7 +237,7 @@ public sealed class ParticleSystem : Component
         var gravity = new Vector3(0, -GravityAcceleration * GravityModifier, 0);
         if (SimulationSpace == ParticleSimulationSpace.Local && GravityModifier != 0) gravity = Transform.InverseTransformDirection(gravity);
         var drag = Drag > 0 ? MathF.Exp(-Drag * dt) : 1f;
-        var collide = CollisionEnabled && (CollisionPlanes.Count > 0 || (CollideWithWorld && WorldQuery != null));
+        var collide = CollisionEnabled && (CollisionPlanes.Count > 0 || CollideWithWorld);
         for (var i = 0; i < _count; i++)
         {
             ref var p = ref _particles[i];
@@ -277,7 +274,7 @@ public sealed class ParticleSystem : Component
             hit = new ParticleWorldHit(worldTo - n * depth, n, plane.SceneObject);
             break;
         }
-        if (hit == null && CollideWithWorld && WorldQuery != null && worldFrom != worldTo) hit = WorldQuery(worldFrom, worldTo, CollisionLayers);
+        if (hit == null && CollideWithWorld) hit = RaycastColliders(worldFrom, worldTo);
         if (hit is not { } h) return;
 
         var velocity = local ? Transform.TransformDirection(p.Velocity) : p.Velocity;
@@ -288,6 +285,16 @@ public sealed class ParticleSystem : Component
         p.Velocity = local ? Transform.InverseTransformDirection(bounced) : bounced;
         p.Age += LifetimeLoss * p.Lifetime;
         Collided?.Invoke(this, new ParticleCollisionEvent(h.Point, h.Normal, velocity, h.Other));
+    }
+
+    ParticleWorldHit? RaycastColliders(Vector3 from, Vector3 to)
+    {
+        var step = to - from;
+        var length = step.Length();
+        if (length < 1e-6f) return null;
+        var direction = step / length;
+        if (!Physics.Raycast(from, direction, out var hit, length + CollisionRadius, CollisionLayers)) return null;
+        return new ParticleWorldHit(hit.Point, hit.Normal, hit.Collider.SceneObject);
     }
 
     /// <summary>Particle positions in world space (local ones go through the system's transform).</summary>

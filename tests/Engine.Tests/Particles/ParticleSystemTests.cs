@@ -134,11 +134,14 @@ public class ParticleSystemTests
         Assert.Equal(expectedX, ps.WorldPosition(ps.Particles[0]).X, 3);
     }
 
-    [Fact]
-    public void Gravity_pulls_particles_down_and_a_plane_bounces_them_with_a_collision_event()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Falling_particles_bounce_off_a_plane_or_a_collider_with_a_collision_event(bool collider)
     {
-        var floor = new SceneObject("Floor").Transform;
-        floor.Position = new Vector3(0, -0.5f, 0);
+        var floor = new SceneObject("Floor");
+        floor.Transform.Position = new Vector3(0, -0.5f, 0);
+        if (collider) floor.AddComponent<BoxCollider>().Size = new Vector3(4, 0.0001f, 4);
         var hits = new List<ParticleCollisionEvent>();
         var ps = Burst(1, 5f, setup: p =>
         {
@@ -147,17 +150,18 @@ public class ParticleSystemTests
             p.GravityModifier = 1f;
             p.SimulationSpace = ParticleSimulationSpace.World;
             p.CollisionEnabled = true;
-            p.CollisionPlanes.Add(floor);
+            if (collider) p.CollideWithWorld = true;
+            else p.CollisionPlanes.Add(floor.Transform);
             p.Bounce = 0.5f;
         });
         ps.Collided += (_, e) => hits.Add(e);
 
         _host.Frames(6);
 
-        var p = ps.Particles[0];
         Assert.NotEmpty(hits);
-        Assert.Same(floor.SceneObject, hits[0].Other);
-        Assert.True(p.Position.Y >= -0.5f, $"the particle fell through the floor to {p.Position.Y}");
+        Assert.Same(floor, hits[0].Other);
+        Assert.Equal(1f, hits[0].Normal.Y, 3);
+        Assert.True(ps.Particles[0].Position.Y >= -0.5f, $"the particle fell through the floor to {ps.Particles[0].Position.Y}");
     }
 
     [Fact]
