@@ -19,8 +19,6 @@ internal static class AnimationStage
     public static void Add(ParticleSystem p) => Add(Particles, p);
     public static void Remove(ParticleSystem p) => Remove(Particles, p);
 
-    public static int ParticleSystemCount => Ensure() ? Particles.Count(p => p != null) : 0;
-
     /// <summary>Every enabled particle system, for the backend's drawing.</summary>
     public static IEnumerable<ParticleSystem> LiveParticleSystems()
     {

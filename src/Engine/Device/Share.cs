@@ -9,6 +9,10 @@ public static class Share
     public const string FolderName = "Shared";
     public const string Target = "Shared folder";
 
+    /// <summary>Shares a texture as a PNG file named <paramref name="fileName"/> (the share sheet takes "Image.png").</summary>
+    public static void Picture(Texture texture, string fileName, string text, Action<ShareResult>? done) =>
+        Picture(texture.EncodeToPng(), fileName, text, done);
+
     /// <summary>Writes <paramref name="png"/> as <paramref name="fileName"/> (made unique with the time) and reports.</summary>
     public static void Picture(byte[] png, string fileName, string text, Action<ShareResult>? done)
     {

@@ -59,6 +59,21 @@ public class DeviceTests : IDisposable
     }
 
     [Fact]
+    public void A_shared_texture_is_written_as_a_png_that_reads_back()
+    {
+        var texture = new Texture(4, 2);
+        texture.Fill(new Color(1, 0.5f, 0));
+        ShareResult? result = null;
+
+        Share.Picture(texture, "Image.png", "", r => result = r);
+        _host.Frame();
+
+        Assert.True(PngCodec.TryDecode(File.ReadAllBytes(result!.FilePath!), out var w, out var h, out var rgba));
+        Assert.Equal((4, 2), (w, h));
+        Assert.Equal(texture.Pixels, rgba);
+    }
+
+    [Fact]
     public void The_arrow_keys_lean_the_phone_and_the_lean_stays()
     {
         Assert.Equal(-1f, DeviceTilt.Acceleration.Y, 4);
