@@ -27,6 +27,7 @@ public static class PhoneRootClips
     static AnimatorController Build()
     {
         var c = new AnimatorController("PhoneRoot");
+        c.AddState("rest", null); // nothing moves until the game plays a stage
         c.AddState(Clip("stage1", 1.2f, (0, Hand), (0.6f, Lifted(Hand, Work)), (1.2f, Work)));
         c.AddState(Clip("stage2", 1.0f, (0, Work), (1.0f, Show)));
         c.AddState(Clip("stage2_1", 0.9f, (0, Work), (0.9f, Desk)));
