@@ -54,6 +54,7 @@ public sealed class RaylibHost
             AudioReady = false;
         }
         if (!AudioReady) Log.Info("no audio device: the game runs silent");
+        else AudioSystem.Backend = new RaylibAudioBackend();
         Runtime.AddSystem(FrameStage.Draw, "window", Draw);
     }
 
@@ -76,6 +77,7 @@ public sealed class RaylibHost
 
     public void Close()
     {
+        AudioSystem.Backend = null; // releases the sounds before the device goes
         if (AudioReady) Raylib.CloseAudioDevice();
         AudioReady = false;
         Raylib.CloseWindow();

@@ -10,6 +10,9 @@ public sealed class MiniGameCleanDirty : ComponentSingleton<MiniGameCleanDirty>
 
     public SceneObject? DirtyPhone;
 
+    /// <summary>The folder under the data folder holding the textures of the case being cleaned.</summary>
+    public string FirstPath = "";
+
     /// <summary>With no saved finished case there is nobody to come back, so no return visit is prepared.</summary>
     public void InitModePhone() => nextReturn = false;
 }
