@@ -37,10 +37,10 @@ GameScenes.RegisterAll();
 Scenes.Register("startup", () => new SceneObject("StartupScreen").AddComponent<StartupScreen>());
 DemoScenes.RegisterAll();
 
-var sceneName = options.Scene ?? FlowScenes.InitScene;
+var sceneName = options.Scene ?? MLStringDefine.InitScene;
 if (!Scenes.IsRegistered(sceneName))
 {
-    Console.Error.WriteLine($"CaseStudio: no scene named '{sceneName}'. Known: {string.Join(", ", new[] { FlowScenes.InitScene, "startup" }.Concat(DemoScenes.All.Select(d => d.Name)))}");
+    Console.Error.WriteLine($"CaseStudio: no scene named '{sceneName}'. Known: {string.Join(", ", new[] { MLStringDefine.InitScene, "startup" }.Concat(DemoScenes.All.Select(d => d.Name)))}");
     return 2;
 }
 

@@ -16,4 +16,12 @@ public sealed class BrushManager : Component
 
     /// <summary>Readies the gradient colours for the painting steps; there are none to load until the painting tools are in.</summary>
     public void InitGradientColor() { }
+
+    // The tool rows bring the wished tool to the front; with no rows built there is nothing to move.
+    public void FreshBrushIconForward() { }
+    public void FreshMarkPenForward() { }
+    public void FreshGlitterForward() { }
+    public void FreshAcrylicForward() { }
+    public void FreshTwoStickerForward() { }
+    public void FreshThreeStickerForward() { }
 }

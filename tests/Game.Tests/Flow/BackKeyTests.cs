@@ -89,7 +89,7 @@ public sealed class BackKeySceneTests
     public void Escape_runs_the_newest_handler_then_quits_from_the_play_scene()
     {
         using var game = new GameHost(day: 3);
-        game.Boot(FlowScenes.PhoneScene);
+        game.Boot(MLStringDefine.PhoneScene);
         var ran = new List<string>();
         BackButtonControl.AddEvent(() => ran.Add("settings"));
         BackButtonControl.AddEvent(() => ran.Add("skins"));
@@ -107,17 +107,17 @@ public sealed class BackKeySceneTests
     public void Escape_after_the_order_started_on_a_later_day_returns_through_memory_clearing()
     {
         using var game = new GameHost(day: 3);
-        game.Boot(FlowScenes.PhoneScene);
+        game.Boot(MLStringDefine.PhoneScene);
         UIPanel.Instance!.OnStartClick();
         game.Host.Frame();
-        FlowSettings.StencilPaint = true;
+        GameSettingPrefs.StencilPaint = true;
 
         game.Host.PressKey(Key.Escape);
         Assert.False(Application.QuitRequested);
-        Assert.False(FlowSettings.StencilPaint);
-        var reloaded = game.Until(() => game.Visited.Count(s => s == FlowScenes.PhoneScene) == 2, 3f);
+        Assert.False(GameSettingPrefs.StencilPaint);
+        var reloaded = game.Until(() => game.Visited.Count(s => s == MLStringDefine.PhoneScene) == 2, 3f);
         Assert.True(reloaded, string.Join(",", game.Visited));
-        Assert.Contains(FlowScenes.ClearMemory, game.Visited);
+        Assert.Contains(MLStringDefine.ClearMemory, game.Visited);
         game.Host.Frame();
         Assert.True(UIPanel.Instance.Exists());
     }

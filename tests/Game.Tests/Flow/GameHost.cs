@@ -19,16 +19,10 @@ public sealed class GameHost : IDisposable
     public GameHost(int day = 1, int small = 1)
     {
         Host = new HeadlessHost();
-        CoreStatics.Reset();
         Preferences.Use(new MemoryFileStore(), "prefs.json");
-        FlowSettings.ResetRunFlags();
-        FlowSettings.HowTimeShow = FlowSwitches.DayTable;
-        GameStartUp.LastPlayerIndex = -1;
-        GameStartUp.PopUp = false;
-        GameStartUp.DebugPop = null;
-        MarblePhoneControl.OnMarbleOver = null;
-        FlowSettings.ShowDay = day;
-        FlowSettings.SmallIndex = small;
+        FlowTestStatics.ResetRunFlags();
+        GameSettingPrefs.ShowDay = day;
+        GameSettingPrefs.SmallIndex = small;
         GameScenes.RegisterAll();
         Scenes.SceneLoaded += Record;
     }
@@ -37,9 +31,9 @@ public sealed class GameHost : IDisposable
 
     void Record(Scene scene) => Visited.Add(scene.Name);
 
-    public void Boot(string scene = FlowScenes.InitScene)
+    public void Boot(string? scene = null)
     {
-        Scenes.Load(scene);
+        Scenes.Load(scene ?? MLStringDefine.InitScene);
         Host.Frame();
     }
 

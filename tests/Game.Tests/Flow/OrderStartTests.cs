@@ -12,7 +12,7 @@ public sealed class OrderStartTests
     {
         using var game = new GameHost(day: 2);
         var starts = 0;
-        game.Boot(FlowScenes.PhoneScene);
+        game.Boot(MLStringDefine.PhoneScene);
         var panel = UIPanel.Instance!;
         panel.OnStartCallBack += () => starts++;
 
@@ -26,15 +26,16 @@ public sealed class OrderStartTests
         Assert.Equal(1, starts);
         Assert.False(panel.Exists() && panel.SceneObject.Exists());
         Assert.True(game.Until(() => Started(game) == 1, 3f));
-        Assert.Equal("StepGlue", game.ActiveStep()!.StepName);
+        var first = MissionManager.Instance!.PrepareType == PrepareType.Acrylic ? "StepAcrylic" : "StepGlue";
+        Assert.Equal(first, game.ActiveStep()!.StepName);
     }
 
     [Fact]
     public void A_second_order_of_day_one_in_the_same_run_waits_for_the_tap()
     {
         using var game = new GameHost(day: 1, small: 2);
-        FlowSettings.HaveCheckFirstPlay = true;
-        game.Boot(FlowScenes.PhoneScene);
+        GameSettingPrefs.HaveCheckFirstPlay = true;
+        game.Boot(MLStringDefine.PhoneScene);
         game.Seconds(1f);
         Assert.Null(game.ActiveStep());
         Assert.True(UIPanel.Instance.Exists());

@@ -15,10 +15,10 @@ public sealed class StartUpTests
 
         Assert.True(game.Until(() => GameSceneManager.Instance.Exists() && game.ActiveStep() != null));
         Assert.Equal(["loading", "Init", "Phone"], game.Visited);
-        Assert.Equal(FlowScenes.PhoneScene, game.ActiveScene);
+        Assert.Equal(MLStringDefine.PhoneScene, game.ActiveScene);
         Assert.Equal("StepPaint", game.ActiveStep()!.StepName);
         Assert.Equal(1, GameSceneManager.Instance!.CurStep);
-        Assert.True(FlowSettings.HaveCheckFirstPlay);
+        Assert.True(GameSettingPrefs.HaveCheckFirstPlay);
         Assert.False(UIPanel.Instance.Exists());
     }
 }

@@ -13,11 +13,11 @@ public sealed class StepChainSceneTests
         public Director(HeadlessHost host, PrepareType maker, int day, int small, bool stencil)
         {
             Preferences.Use(new MemoryFileStore());
-            FlowSettings.ResetRunFlags();
-            FlowSettings.ShowDay = day;
-            FlowSettings.SmallIndex = small;
-            FlowSettings.StencilPaint = stencil;
-            FlowSettings.HowTimeShow = FlowSwitches.DayTable;
+            FlowTestStatics.ResetRunFlags();
+            GameSettingPrefs.ShowDay = day;
+            GameSettingPrefs.SmallIndex = small;
+            GameSettingPrefs.StencilPaint = stencil;
+            
             StepTemplates.Register();
             var root = new SceneObject("Director");
             root.AddComponent<MissionManager>().PrepareType = maker;
@@ -92,7 +92,7 @@ public sealed class StepChainSceneTests
     {
         var host = new HeadlessHost();
         var d = new Director(host, PrepareType.Spray, 2, 1, false);
-        FlowSettings.V310_remove_paint = true;
+        GameSettingPrefs.V310_remove_paint = true;
         var seen = new List<(int Step, string? On)>();
         d.Manager.OnStepChange += s => seen.Add((s, d.Active()?.StepName));
 

@@ -39,7 +39,7 @@ public sealed class BackButtonControl : ComponentSingleton<BackButtonControl>
     /// <summary>One press of the back key.</summary>
     public BackPress Press()
     {
-        var outcome = _stack.Press(UIPanel.Instance.Exists(), FlowSettings.DayIndex);
+        var outcome = _stack.Press(UIPanel.Instance.Exists(), GameSettingPrefs.DayIndex);
         if (outcome == BackPress.Quit) Application.Quit();
         else if (outcome == BackPress.ReturnToPlayScene) ReturnToPlayScene();
         return outcome;
@@ -47,10 +47,10 @@ public sealed class BackButtonControl : ComponentSingleton<BackButtonControl>
 
     static void ReturnToPlayScene()
     {
-        FlowSettings.StencilPaint = false;
-        FlowSettings.StringPullPlay = false;
-        FlowSettings.GlobalMask = false;
-        FlowSettings.DebugForStencil = false;
-        Scenes.Load(FlowScenes.ClearMemory, LoadMode.Additive);
+        GameSettingPrefs.StencilPaint = false;
+        GameSettingPrefs.StringPullPlay = false;
+        GameSettingPrefs.GlobalMask = false;
+        GameSettingPrefs.DebugForStencil = false;
+        Scenes.Load(MLStringDefine.ClearMemory, LoadMode.Additive);
     }
 }

@@ -79,7 +79,7 @@ public sealed partial class GameSceneManager
     {
         CurStep++;
         // A stencil order comes here straight from its paint step, which is still on.
-        if (FlowSettings.StencilPaint && stepPaint.Exists() && stepPaint.SceneObject.ActiveSelf) StepPaint.End();
+        if (GameSettingPrefs.StencilPaint && stepPaint.Exists() && stepPaint.SceneObject.ActiveSelf) StepPaint.End();
         OnStepChange?.Invoke(CurStep);
         var next = StepChainRules.AfterDry(FlowInputs.Chain()) == GameStepType.Decoration ? StepDecoration : StepGlitter;
         SwitchOn(next);

@@ -9,10 +9,10 @@ public sealed partial class GameSceneManager
     public void OnEnd()
     {
         EndedTimes++;
-        if (FlowSettings.StencilPaint && stepPaint.Exists() && stepPaint.SceneObject.ActiveSelf) StepPaint.End();
+        if (GameSettingPrefs.StencilPaint && stepPaint.Exists() && stepPaint.SceneObject.ActiveSelf) StepPaint.End();
         ShadowCamera?.SetActive(false);
         Plan?.SetActive(false);
-        if (FlowSettings.DayIndex <= 1) DoOverGame();
+        if (GameSettingPrefs.DayIndex <= 1) DoOverGame();
     }
 
     /// <summary>The celebration and the hand-over of the finished case.</summary>

@@ -94,7 +94,7 @@ public sealed partial class GameSceneManager : Component
     public void BeginFirstStep()
     {
         var input = FlowInputs.Chain();
-        var removalDone = !FlowSettings.V310_remove_paint || StepRemoveOldPaint.end;
+        var removalDone = !GameSettingPrefs.V310_remove_paint || StepRemoveOldPaint.end;
         var first = StepChainRules.FirstStep(input, removalDone);
         if (first == null) return;
         if (first == GameStepType.removeOld)

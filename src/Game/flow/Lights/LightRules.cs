@@ -14,7 +14,7 @@ public static class LightRules
     {
         if (nextReturn) return false;
         return vipStarted || maker is PrepareType.PopIt or PrepareType.StringPull
-            || ((FlowSettings.IsSelectPhone || FlowSettings.Combo_2_4_8) && FlowSettings.ShowSelectPopUp);
+            || ((GameSettingPrefs.IsSelectPhone || GameSettingPrefs.Combo_2_4_8) && GameSettingPrefs.ShowSelectPopUp);
     }
 
     /// <summary>The icon sprite path of a step kind; none for the keychain.</summary>

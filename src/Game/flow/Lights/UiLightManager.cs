@@ -63,7 +63,7 @@ public sealed class UiLightManager : Component
         var template = Resources.Load<SceneObject>(UILightImage.TemplatePath);
         var light = template != null ? Instantiate(template, m_Parent) : SceneObject.Create(kind.ToString(), m_Parent, ui: true);
         light.Name = kind.ToString();
-        light.GetComponent<UILightImage>()?.SetIcon(LightRules.IconFor(kind, FlowSettings.StencilPaint));
+        light.GetComponent<UILightImage>()?.SetIcon(LightRules.IconFor(kind, GameSettingPrefs.StencilPaint));
         return light;
     }
 }

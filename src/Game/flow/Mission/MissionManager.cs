@@ -2,8 +2,11 @@ using CaseStudio.Engine;
 
 namespace CaseStudio.Game;
 
-/// <summary>The current order of the play scene: who, which maker, which phone and which wishes.</summary>
-public sealed class MissionManager : Component
+/// <summary>
+/// The current order of the play scene: which table row applies, who the customer is, which maker and
+/// phone, which wishes, which of them the player has met, and at the end the stars and the coins.
+/// </summary>
+public sealed partial class MissionManager : Component
 {
     public static MissionManager? Instance;
 
@@ -17,9 +20,12 @@ public sealed class MissionManager : Component
     public int RequireIndex = -2;
     public bool phoneIsInjection;
     public PrepareType _PrepareType;
+    public List<Color> Colors = new();
+    public PaintPhoneData PaintPhoneData;
     public int PhoneIndex;
     public bool DebugSelectPhone;
     public int DebugPhoneIndex;
+    public LocalPhoneData localPhoneData = new();
     public bool _isVipCustomer;
 
     /// <summary>Debug: ask every allowed kind.</summary>
@@ -33,9 +39,6 @@ public sealed class MissionManager : Component
     /// <summary>Lets the order panel open the maker selection from day 2 on.</summary>
     public bool PaintSelect = true;
 
-    /// <summary>The order's wish count from the progression table: -1 none, 1 one, else a random count.</summary>
-    public int RequireCount;
-
     protected override void OnCreate() => Instance = this;
 
     protected override void OnDestroyed()
@@ -48,7 +51,7 @@ public sealed class MissionManager : Component
     {
         get
         {
-            if (FlowSettings.DayIndex <= 1) _PrepareType = PrepareType.Spray;
+            if (GameSettingPrefs.DayIndex <= 1) _PrepareType = (PrepareType)GameSettingPrefs.SetFirstMaker;
             return RevengeManger.LevelRevengeEnable() ? RevengeManger.GetPrepareType() : _PrepareType;
         }
         set => _PrepareType = value;
@@ -58,82 +61,124 @@ public sealed class MissionManager : Component
 
     public Bubble Bubble => _bubble ?? InitMission();
 
-    public bool ComPeleteAllRequire => Require.Count == NewSpecies.Count;
+    public int RequireCount => GetCount(GameSettingPrefs.GLDDayIndex, GameSettingPrefs.SmallIndex);
+
+    public List<VardleGLD> VardleGlds => GetList();
+
+    public VardleGLD DailyMission => GetDailyMission(GameSettingPrefs.GLDDayIndex);
+
+    public string CurDayCurPhoneType => GetPhoneType(GameSettingPrefs.GLDDayIndex, GameSettingPrefs.SmallIndex);
+
+    public List<Color> CurDayCurPhoneColors => Colors = new List<Color>();
+
+    public bool ComPeleteAllRequire => AllCompelete();
+
+    public bool HasDecorationStar => HaveDecoration();
+
+    public int StarNum => GetStarNum();
+
+    public static List<VardleGLD> GetList() => VardleGLDData.GetInstance().VardleGLDs;
+
+    public static VardleGLD GetDailyMission(int pDay) => GetList()[pDay - 1];
+
+    public static DailyPhoneRequir GetDailyPhoneRequire(int pDay, int pIndex) => GetDailyMission(pDay).DailyPhoneRequirs[pIndex - 1];
+
+    public static int GetCount(int pDay, int pIndex) => GetDailyPhoneRequire(pDay, pIndex).ItemRequireCount;
+
+    public static string GetPhoneType(int pDay, int pIndex) => GetDailyPhoneRequire(pDay, pIndex).PhoneType;
+
+    DailyPhoneRequir CurrentRequire => GetDailyPhoneRequire(GameSettingPrefs.GLDDayIndex, GameSettingPrefs.SmallIndex);
 
     /// <summary>Reads the order of the current day and order index: customer, wishes, maker and phone.</summary>
     public void InitPhoneData()
     {
+        InitCustomerType(GameSettingPrefs.GLDDayIndex, GameSettingPrefs.SmallIndex);
         InitMission();
+        InitType(GameSettingPrefs.GLDDayIndex, GameSettingPrefs.SmallIndex);
+        localPhoneData = new LocalPhoneData();
+        localPhoneData.InitAllPhone();
+        PhoneIndex = GetIndex();
+        if (DebugSelectPhone)
+        {
+            PhoneIndex = DebugPhoneIndex;
+            DebugSelectPhone = false;
+        }
+        PhoneIndex = PhoneRange(PhoneIndex);
+        if (localPhoneData.PaintPhoneDatas.Count > 0) PaintPhoneData = localPhoneData.PaintPhoneDatas[PhoneIndex];
     }
+
+    /// <summary>The order's customer kind; a VIP turned away for this day and order comes back as a normal customer.</summary>
+    public void InitCustomerType(int pDay, int pIndex)
+    {
+        _isVipCustomer = GetDailyPhoneRequire(pDay, pIndex).CustomerType == CustomerType.VIP;
+        var skips = GameDBManager.Instance?.normalData?.VipSkipInfos;
+        var skip = skips?.Find(s => s.Day == GameSettingPrefs.DayIndex && s.SmallIndex == pIndex);
+        if (skip != null) _isVipCustomer = !skip.Skip;
+    }
+
+    public void InitType(int pDay, int pIndex) => _PrepareType = GetDailyPhoneRequire(pDay, pIndex).PrepareType;
 
     public void InitDic() => Require = new Dictionary<Species, bool>();
 
-    /// <summary>Draws the order's wishes afresh for the maker read now.</summary>
-    public Bubble InitMission()
+    /// <summary>The phone model of the order.</summary>
+    public int GetIndex()
     {
-        var allowed = MissionRules.AllowedSpecies(PrepareType, FlowSettings.DayIndex, FlowSettings.StencilPaint);
-        // A kind without any owned good to ask for is dropped, so a fully met order can still count as met.
-        allowed.RemoveAll(kind => !HasCandidate(kind));
-        species = MissionRules.SpeciesCount(allowed.Count, QShow, FlowSettings.StencilPaint, RequireCount, RealRandom.GetRandom);
-        NewSpecies = new Dictionary<int, Species>();
-        for (var key = 0; key < species && allowed.Count > 0; key++)
+        if (GameSettingPrefs.HaveNewSelectRequire)
         {
-            var pick = RealRandom.GetRandom(0, allowed.Count);
-            NewSpecies[key] = allowed[pick];
-            allowed.RemoveAt(pick);
+            RequireIndex = GameSettingPrefs.SelectPhoneRequireIndex;
+            return RequireIndex;
         }
-        _bubble = new Bubble();
-        foreach (var kind in NewSpecies.OrderBy(e => e.Key).Select(e => e.Value)) Fill(_bubble, kind);
-        return _bubble;
+        return GetListIndex(CurDayCurPhoneType);
     }
 
-    static bool HasCandidate(Species kind)
+    /// <summary>The first phone model whose icon path names the phone type, regardless of case; 0 when none.</summary>
+    public static int GetListIndex(string pPhoneType)
     {
-        var items = ItemManager.Instance;
-        if (items == null) return kind == Species.PaintMark;
-        return kind switch
+        var list = LocalPhoneData.PhoneList;
+        for (var i = 0; i < list.Count; i++)
         {
-            Species.Acrylic => items.HadUnLockArcylic.Count > 0,
-            Species.PaintColor => items.HadUnLockSprayCan.Count > 0,
-            Species.Glitter => items.HadUnLockGlitter.Count > 0,
-            Species.TwoDSticker => items.HadUnLockTwoStciker.Count > 0,
-            Species.ThreeDSticker => items.HadUnLockThreeSticker.Count > 0,
-            _ => true,
+            var parts = list[i].PhoneIconPath.Split('/');
+            if (parts.Length > 1 && string.Equals(parts[1], pPhoneType, StringComparison.OrdinalIgnoreCase)) return i;
+        }
+        return 0;
+    }
+
+    /// <summary>A phone index inside the list of phone models, so a short list cannot crash the order.</summary>
+    public int PhoneRange(int index)
+    {
+        var count = localPhoneData.PaintPhoneDatas.Count;
+        if (count == 0) return 0;
+        if (index >= 0 && index < count) return index;
+        Log.Warning($"phone index {index} is past the {count} phone models; using the last one");
+        return Math.Clamp(index, 0, count - 1);
+    }
+
+    public bool AllCompelete() => Require.Count == NewSpecies.Count;
+
+    public bool HaveDecoration()
+    {
+        if (HasMarkPen) return true;
+        var phones = PhoneManager.Instance;
+        if (phones == null) return false;
+        return HasStickers(phones.Phone_Glue) || HasStickers(phones.TargetOp);
+    }
+
+    static bool HasStickers(SceneObject? model) => model.Exists() && model.GetComponentsInChildren<StickerID>(true).Count > 0;
+
+    public int GetStarNum() => MissionRules.StarNum(GameSettingPrefs.DayIndex, AllCompelete(), HaveDecoration(), PrepareType,
+        GameSettingPrefs.HaveNewSelectRequire, SelectIndex, RequireIndex);
+
+    public int CurDayCurCoin()
+    {
+        var require = CurrentRequire;
+        return StarNum switch
+        {
+            1 => require.OneStarReward,
+            2 => require.TwoStarReward,
+            3 => require.ThreeStarReward,
+            _ => 0,
         };
     }
 
-    static void Fill(Bubble bubble, Species kind)
-    {
-        var items = ItemManager.Instance;
-        switch (kind)
-        {
-            case Species.Acrylic when items != null:
-                bubble.AcrylicColor = ColorOf(FlowSettings.AllColorList, Pick(items.HadUnLockArcylic.Values.Select(g => g.ColorIndex).Where(i => i >= 0).ToList()));
-                break;
-            case Species.PaintColor when items != null:
-                bubble.PaintColor = ColorOf(FlowSettings.AllColorList, Pick(items.HadUnLockSprayCan.Values.Select(g => g.ColorIndex).Where(i => i >= 0).ToList()));
-                break;
-            case Species.Glitter when items != null:
-                bubble.GlitterColor = ColorOf(FlowSettings.ColorForGlitters, Pick(items.HadUnLockGlitter.Values.Select(g => g.ColorIndex).ToList()));
-                break;
-            case Species.TwoDSticker when items != null:
-                bubble.TwoId = PickGood(items.HadUnLockTwoStciker.Values.ToList())?.Id ?? "";
-                break;
-            case Species.ThreeDSticker when items != null:
-                bubble.ThreeId = PickGood(items.HadUnLockThreeSticker.Values.ToList())?.Id ?? "";
-                break;
-            case Species.PaintMark:
-                bubble.PaintMarkColor = ColorOf(FlowSettings.AllColorList, RealRandom.GetRandom(0, FlowSettings.AllColorList.Count));
-                break;
-        }
-    }
-
-    static int Pick(List<int> candidates) => candidates.Count == 0 ? -1 : candidates[Rand.Range(0, candidates.Count)];
-
-    static GoodContent? PickGood(List<GoodContent> goods) => goods.Count == 0 ? null : goods[Rand.Range(0, goods.Count)];
-
-    static Color ColorOf(IReadOnlyList<Color> palette, int index) => index >= 0 && index < palette.Count ? palette[index] : default;
-
-    /// <summary>The order's stars.</summary>
-    public int StarNum => MissionRules.StarNum(FlowSettings.DayIndex, ComPeleteAllRequire, HasMarkPen, PrepareType, false, SelectIndex, RequireIndex);
+    public int GetActionDayCoin() => CurrentRequire.ThreeStarReward;
 }

@@ -64,7 +64,7 @@ public sealed class UIPanel : Component
         Grid?.SceneObject.SetActive(true);
         if (m_StartButton != null) m_StartButton.Interactable = false;
         // After a run's first order the day-1 customers walk in too, so that their tap can start the order.
-        if (FlowSettings.DayIndex < 2 && !FlowSettings.HaveCheckFirstPlay) return;
+        if (GameSettingPrefs.DayIndex < 2 && !GameSettingPrefs.HaveCheckFirstPlay) return;
         CustomerManager.Instance?.PlayCome(InitBubbleEvent);
         InitUi();
     }
@@ -82,11 +82,11 @@ public sealed class UIPanel : Component
         SceneCharactor?.SetActive(false);
         Desk?.SetActive(true);
         Phone?.SetActive(true);
-        if (FlowSettings.DayIndex <= 1) DoAction();
+        if (GameSettingPrefs.DayIndex <= 1) DoAction();
         else SplashWhite.Creat().ShowSplashWhite(DoAction, false);
-        if (!RevengeManger.LevelRevengeEnable() && (!FlowSettings.Pre_Cleaning || FlowSettings.DayIndex <= 1))
+        if (!RevengeManger.LevelRevengeEnable() && (!GameSettingPrefs.Pre_Cleaning || GameSettingPrefs.DayIndex <= 1))
         {
-            if (CustomerManager.Instance.Exists() && CustomerManager.Instance.IsVipCustomer) EventManager.SendVipLevelStarted(FlowSettings.VipTotalTimes + 1);
+            if (CustomerManager.Instance.Exists() && CustomerManager.Instance.IsVipCustomer) EventManager.SendVipLevelStarted(GameSettingPrefs.VipTotalTimes + 1);
             else EventManager.SendMissionStarted();
         }
         Destroy(SceneObject);
@@ -97,7 +97,7 @@ public sealed class UIPanel : Component
         if (DayText != null)
         {
             DayText.SceneObject.SetActive(true);
-            DayText.Content = string.Format(System.Globalization.CultureInfo.InvariantCulture, FlowTexts.Get("txt_day_2"), FlowSettings.ShowDay);
+            DayText.Content = string.Format(System.Globalization.CultureInfo.InvariantCulture, FlowTexts.Get("txt_day_2"), GameSettingPrefs.ShowDay);
         }
         VipClientText?.SceneObject.SetActive(false);
     }
@@ -130,7 +130,7 @@ public sealed class UIPanel : Component
         if (RevengeManger.LevelRevengeEnable()) { OnSelectCallBack(); return; }
         var vipStarted = CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
         var paintSelect = MissionManager.Instance?.PaintSelect ?? true;
-        if ((FlowSettings.DayIndex >= 2 && paintSelect) || vipStarted) { PopUpSelect(); return; }
+        if ((GameSettingPrefs.DayIndex >= 2 && paintSelect) || vipStarted) { PopUpSelect(); return; }
         OnSelectCallBack();
     }
 

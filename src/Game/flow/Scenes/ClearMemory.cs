@@ -16,7 +16,7 @@ public sealed class ClearMemory : Component
         GC.Collect();
     }
 
-    protected override void OnStart() => StartRoutine(AsyncLoadScene(FlowScenes.SceneName));
+    protected override void OnStart() => StartRoutine(AsyncLoadScene(MLStringDefine.SceneName));
 
     protected override void OnDestroyed() => async = null;
 

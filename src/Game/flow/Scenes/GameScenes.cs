@@ -8,10 +8,10 @@ public static class GameScenes
     public static void RegisterAll()
     {
         StepTemplates.Register();
-        Scenes.Register(FlowScenes.InitScene, BuildLoading);
-        Scenes.Register(FlowScenes.TransitionScene, BuildTransition);
-        Scenes.Register(FlowScenes.PhoneScene, PhoneScene.Build);
-        Scenes.Register(FlowScenes.ClearMemory, BuildClearMemory);
+        Scenes.Register(MLStringDefine.InitScene, BuildLoading);
+        Scenes.Register(MLStringDefine.TransitionScene, BuildTransition);
+        Scenes.Register(MLStringDefine.PhoneScene, PhoneScene.Build);
+        Scenes.Register(MLStringDefine.ClearMemory, BuildClearMemory);
     }
 
     static void BuildLoading()

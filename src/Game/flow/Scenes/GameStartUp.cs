@@ -23,10 +23,10 @@ public sealed class GameStartUp : Component
     protected override void OnStart()
     {
         InitGame();
-        if (!FlowSettings.HaveCheckFirstPlay)
+        if (!GameSettingPrefs.HaveCheckFirstPlay)
         {
             FirstPlay();
-            FlowSettings.HaveCheckFirstPlay = true;
+            GameSettingPrefs.HaveCheckFirstPlay = true;
         }
         DebugBtn?.SetActive(false);
         if (UiPanel.Exists()) UiPanel.OnStartCallBack += HideDebugBtn;
@@ -49,13 +49,13 @@ public sealed class GameStartUp : Component
         MissionManager.Instance?.InitDic();
         CustomerManager.Instance?.Initialized();
         UiPanel?.Initialized();
-        if (FlowSettings.Level == 1) BrushManager.Instance?.InitGradientColor();
+        if (GameSettingPrefs.Level == 1) BrushManager.Instance?.InitGradientColor();
     }
 
     /// <summary>On day 1 the first order starts without the tap: the order panel stays hidden.</summary>
     public void FirstPlay()
     {
-        if (FlowSettings.DayIndex > 1 || !UiPanel.Exists()) return;
+        if (GameSettingPrefs.DayIndex > 1 || !UiPanel.Exists()) return;
         UiPanel.Transform.LocalScale = System.Numerics.Vector3.Zero;
         UiPanel.OnStartClick();
     }

@@ -8,6 +8,6 @@ public sealed class StartPanel : Component
     public void OnStartClick()
     {
         Log.Info("SatrtBtn Click");
-        Scenes.Load(FlowScenes.TransitionScene, LoadMode.Single);
+        Scenes.Load(MLStringDefine.TransitionScene, LoadMode.Single);
     }
 }

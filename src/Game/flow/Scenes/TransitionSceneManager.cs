@@ -18,7 +18,7 @@ public sealed class TransitionSceneManager : Component
 
     IEnumerator LoadScene()
     {
-        var load = Scenes.LoadAsync(FlowScenes.PhoneScene, LoadMode.Single);
+        var load = Scenes.LoadAsync(MLStringDefine.PhoneScene, LoadMode.Single);
         while (!load.IsDone)
         {
             if (load.Progress < 0.9f) Alpha = 1f - load.Progress;

@@ -8,28 +8,28 @@ public static class FlowInputs
     public static StepListInput StepList() => new()
     {
         Maker = Maker,
-        DayIndex = FlowSettings.DayIndex,
-        SmallIndex = FlowSettings.SmallIndex,
+        DayIndex = GameSettingPrefs.DayIndex,
+        SmallIndex = GameSettingPrefs.SmallIndex,
         NextReturn = false,
-        V310_remove_paint = FlowSettings.V310_remove_paint,
-        FasterPx = FlowSettings.FasterPx,
-        StencilPaint = FlowSettings.StencilPaint,
-        GlitterMostMakers = FlowSettings.GlitterMostMakers,
-        GlitterDay2 = FlowSettings.GlitterDay2,
-        V310_injection_optimize = FlowSettings.V310_injection_optimize,
-        HowTimeShow = FlowSettings.HowTimeShow,
+        V310_remove_paint = GameSettingPrefs.V310_remove_paint,
+        FasterPx = GameSettingPrefs.FasterPx,
+        StencilPaint = GameSettingPrefs.StencilPaint,
+        GlitterMostMakers = GameSettingPrefs.GlitterMostMakers,
+        GlitterDay2 = GameSettingPrefs.GlitterDay2,
+        V310_injection_optimize = GameSettingPrefs.V310_injection_optimize,
+        HowTimeShow = VardleGLDData.GetInstance().HowTimeShow,
     };
 
     public static StepChainInput Chain() => new()
     {
         Maker = Maker,
-        StencilPaint = FlowSettings.StencilPaint,
-        DayIndex = FlowSettings.DayIndex,
-        SmallIndex = FlowSettings.SmallIndex,
-        GlitterMostMakers = FlowSettings.GlitterMostMakers,
-        GlitterDay2 = FlowSettings.GlitterDay2,
-        V310_injection_optimize = FlowSettings.V310_injection_optimize,
-        FasterPx = FlowSettings.FasterPx,
-        V310_remove_paint = FlowSettings.V310_remove_paint,
+        StencilPaint = GameSettingPrefs.StencilPaint,
+        DayIndex = GameSettingPrefs.DayIndex,
+        SmallIndex = GameSettingPrefs.SmallIndex,
+        GlitterMostMakers = GameSettingPrefs.GlitterMostMakers,
+        GlitterDay2 = GameSettingPrefs.GlitterDay2,
+        V310_injection_optimize = GameSettingPrefs.V310_injection_optimize,
+        FasterPx = GameSettingPrefs.FasterPx,
+        V310_remove_paint = GameSettingPrefs.V310_remove_paint,
     };
 }
