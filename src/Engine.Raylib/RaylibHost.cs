@@ -68,7 +68,8 @@ public sealed class RaylibHost
             _captureThisFrame = _options.ScreenshotPath != null && _options.Frames > 0 && frame == _options.Frames;
             ApplyFrameRate();
             PollInput();
-            Runtime.Frame(Raylib.GetFrameTime());
+            // A run with a frame limit is a capture: a fixed step makes its frames the same on a slow machine.
+            Runtime.Frame(_options.Frames > 0 ? 1f / 60f : Raylib.GetFrameTime());
             if (frame == 1) Log.Info($"first frame drawn after {_sinceLaunch.Elapsed.TotalMilliseconds:F0} ms");
             if (_options.Frames > 0 && frame >= _options.Frames) break;
         }
