@@ -7,6 +7,8 @@ public static class FlowTestStatics
 {
     public static void ResetRunFlags()
     {
+        // A remote configuration left by an earlier test would switch features on.
+        if (PivraRemoteConfigController.Instance is { } remote) EngineObject.DestroyImmediate(remote);
         CoreStatics.Reset();
         DataSingletons.ClearAll();
         GameGldInit.ResetForTests();
