@@ -65,7 +65,9 @@ public sealed class UIPanel : Component
         if (m_StartButton != null) m_StartButton.Interactable = false;
         // After a run's first order the day-1 customers walk in too, so that their tap can start the order.
         if (GameSettingPrefs.DayIndex < 2 && !GameSettingPrefs.HaveCheckFirstPlay) return;
-        CustomerManager.Instance?.PlayCome(InitBubbleEvent);
+        var customer = CustomerManager.Instance?.PlayerAnim;
+        customer?.Play("irl_come");
+        Tweens.DelayedCall(ClipTimes.Length(customer, "irl_come"), () => { if (this.Exists()) InitBubbleEvent(); });
         InitUi();
     }
 
@@ -140,14 +142,32 @@ public sealed class UIPanel : Component
     /// <summary>Builds the requirement and the step chain for the chosen maker, then plays the case's intro.</summary>
     public void OnSelectCallBack()
     {
+        var phones = PhoneManager.Instance;
+        var maker = FlowInputs.Maker;
+        var builtForGlitter = false;
+        if (GameSettingPrefs.GlitterMaker && maker == PrepareType.LiquidGlitter)
+        {
+            var vipStarted = CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
+            int[] glitterPhones = [0, 2, 6, 8];
+            phones?.Initialized(vipStarted ? 0 : glitterPhones[Rand.Range(0, glitterPhones.Length)], false);
+            builtForGlitter = !vipStarted;
+        }
         MissionManager.Instance?.InitMission();
         GameSceneManager.Instance?.InitNextBtnClick();
+        if (!builtForGlitter) phones?.Initialized(0, false);
+        if (GameSettingPrefs.StencilPaint && maker == PrepareType.Spray) phones?.SetStencil();
+        phones?.ShowPhone();
         DoGame();
     }
 
-    void DoGame()
+    /// <summary>The case's intro clip; the first step starts when it has played.</summary>
+    static void DoGame()
     {
-        Tweens.DelayedCall(0f, DoBegin);
+        var animator = PhoneManager.Instance?.PhoneRoot?.SceneObject.GetComponent<Animator>();
+        var clip = FlowInputs.Maker == PrepareType.PopIt && GameSettingPrefs.ImprovePopit ? "stage2_1_improvepopit" : MLStringDefine.AnimNameStage01;
+        if (animator != null) animator.Enabled = true;
+        Tweens.DelayedCall(ClipTimes.Length(animator, clip), DoBegin);
+        animator?.Play(clip);
     }
 
     /// <summary>The first step: the phone selection where the order begins with it, else the maker's first step.</summary>

@@ -1,4 +1,5 @@
 using CaseStudio.Engine;
+using CaseStudio.Game.Art;
 
 namespace CaseStudio.Game;
 
@@ -7,7 +8,10 @@ public static class GameScenes
 {
     public static void RegisterAll()
     {
+        GameArt.Register();
         StepTemplates.Register();
+        CaseModelTemplates.Register();
+        CustomerSetup.Register();
         Scenes.Register(MLStringDefine.InitScene, BuildLoading);
         Scenes.Register(MLStringDefine.TransitionScene, BuildTransition);
         Scenes.Register(MLStringDefine.PhoneScene, PhoneScene.Build);

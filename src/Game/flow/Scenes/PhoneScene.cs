@@ -1,4 +1,5 @@
 using CaseStudio.Engine;
+using CaseStudio.Game.Art.Characters;
 
 namespace CaseStudio.Game;
 
@@ -7,6 +8,7 @@ public static class PhoneScene
 {
     public static void Build()
     {
+        new SceneObject("GameGldInit").AddComponent<GameGldInit>();
         var root = new SceneObject("GameRoot");
         root.AddComponent<GameGcClear>();
         var items = root.AddComponent<ItemManager>();
@@ -18,8 +20,12 @@ public static class PhoneScene
         var room = WorkshopRoom.Build(root.Transform);
         customers.m_PlayerRoot = room.CustomerRoot;
         var phoneRoot = SceneObject.Create("PhoneRoot", root.Transform).AddComponent<PhoneRoot>();
-        phoneRoot.Phone = SceneObject.Create("Phone", phoneRoot.Transform).Transform;
+        phoneRoot.Phone = SceneObject.Create(PhoneRootClips.PhonePath, phoneRoot.Transform).Transform;
         SceneObject.Create("Plane", phoneRoot.Phone);
+        phoneRoot.AddComponent<Animator>().Controller = PhoneRootClips.Controller;
+        var phones = phoneRoot.AddComponent<PhoneManager>();
+        phones.PhoneRoot = phoneRoot.Transform;
+        phones.PhoneRoot_Phone = phoneRoot.Phone;
 
         var uiRoot = FlowUi.Canvas("GameUIRoot").AddComponent<GameUIRoot>();
         foreach (var name in new[] { "FloatPoints", "FloatPoints_2", "FloatBtn" }) SceneObject.Create(name, uiRoot.Transform, ui: true);
@@ -35,6 +41,7 @@ public static class PhoneScene
         manager.SceneLight01 = room.SceneLight01;
         manager.SceneLight02 = room.SceneLight02;
         uiRoot.RenderCamera = room.MainCamera;
+        customers.UiCamera = room.MainCamera;
 
         var lights = SceneObject.Create("StepLights", uiRoot.Transform, ui: true).AddComponent<UiLightManager>();
         lights.m_Parent = lights.Transform;
