@@ -10,8 +10,7 @@ public sealed class StartUpTests
     {
         using var game = new GameHost();
         game.Boot();
-        var button = StartScreenLook.Button;
-        game.Tap(button.X + button.Z / 2, button.Y + button.W / 2);
+        game.Tap(StartScreenTemplate.StartButtonPoint.X, StartScreenTemplate.StartButtonPoint.Y);
 
         Assert.True(game.Until(() => GameSceneManager.Instance.Exists() && game.ActiveStep() != null));
         Assert.Equal(["loading", "Init", "Phone"], game.Visited);

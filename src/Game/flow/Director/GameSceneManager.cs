@@ -1,4 +1,5 @@
 using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
 
 namespace CaseStudio.Game;
 
@@ -44,6 +45,9 @@ public sealed partial class GameSceneManager : Component
     public Transform? QPGrid;
     public MarblePaintingController? MarblePaintingController;
     public Camera? MainCamera;
+    public Text? PercentText;
+    public Image? PercentBar;
+    public CanvasGroup? CanvasGroup;
     public List<SceneObject> _3DSticker = new();
     public List<SceneObject> _2DSticker = new();
 
@@ -144,6 +148,7 @@ public sealed partial class GameSceneManager : Component
     void InitUI()
     {
         FillGameobject?.SetActive(false);
+        if (CanvasGroup != null) CanvasGroup.Alpha = 0f;
     }
 
     void LightCreat(PrepareType maker)

@@ -59,7 +59,7 @@ public sealed class UIPanel : Component
         if (StartText != null)
         {
             StartText.SceneObject.SetActive(true);
-            StartText.Content = FlowTexts.Get("txt_tap_to_start");
+            StartText.Content = LocalizationMgr.GetLocalization("txt_tap_to_start");
         }
         Grid?.SceneObject.SetActive(true);
         if (m_StartButton != null) m_StartButton.Interactable = false;
@@ -94,14 +94,48 @@ public sealed class UIPanel : Component
         Destroy(SceneObject);
     }
 
+    /// <summary>The day caption and the row of the day's orders: done, this one, and those still to come.</summary>
     void InitUi()
     {
         if (DayText != null)
         {
             DayText.SceneObject.SetActive(true);
-            DayText.Content = string.Format(System.Globalization.CultureInfo.InvariantCulture, FlowTexts.Get("txt_day_2"), GameSettingPrefs.ShowDay);
+            DayText.Content = string.Format(System.Globalization.CultureInfo.InvariantCulture, LocalizationMgr.GetLocalization("txt_day_2"), GameSettingPrefs.ShowDay);
         }
         VipClientText?.SceneObject.SetActive(false);
+        var vip = CustomerManager.Instance.Exists() && CustomerManager.Instance.IsVipCustomer;
+        if (!RevengeManger.LevelRevengeEnable() && GameSettingPrefs.Generalimprovements && vip)
+        {
+            DayText?.SceneObject.SetActive(false);
+            VipClientText?.SceneObject.SetActive(true);
+        }
+        if (Grid == null) return;
+        foreach (var child in Grid.Children.ToArray()) Destroy(child.SceneObject);
+        m_PhoneIcon.Clear();
+        if (!VardleGLDData.GetInstance().CustomerInfos.TryGetValue(GameSettingPrefs.GLDDayIndex, out var infos)) return;
+        var current = GameSettingPrefs.SmallIndex;
+        for (var i = 0; i < infos.Count; i++)
+        {
+            var icon = LoadTool.InstantiateOrCreate(MLStringDefine.PhoneIcon, Grid, LoadTool.TransStayOption.Non);
+            m_PhoneIcon.Add(icon);
+            var image = icon.GetComponent<Image>();
+            if (image != null) image.Sprite = Resources.Load<Sprite>(OrderIconRules.IconFor(i + 1, current, infos[i].CustomerType));
+        }
+        InitBar();
+    }
+
+    /// <summary>How much of the day's orders are done.</summary>
+    void InitBar()
+    {
+        var manager = GameSceneManager.Instance;
+        if (manager == null || MissionManager.Instance == null) return;
+        var fraction = (GameSettingPrefs.SmallIndex - 1) / (float)Math.Max(1, MissionManager.Instance.DailyMission.DailyPhoneCount);
+        if (manager.PercentBar != null) manager.PercentBar.FillAmount = fraction;
+        if (manager.PercentText != null)
+        {
+            manager.PercentText.SceneObject.SetActive(true);
+            manager.PercentText.Content = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:0%}", fraction);
+        }
     }
 
     /// <summary>Pops the order bubble in; the start button takes taps once it is fully in.</summary>
@@ -113,6 +147,7 @@ public sealed class UIPanel : Component
             if (m_StartButton != null) m_StartButton.Interactable = true;
             return;
         }
+        SetBubbleContent(bubble);
         bubble.SceneObject.SetActive(true);
         bubble.Alpha = 0f;
         bubble.Transform.LocalScale = Vector3.Zero;
@@ -124,6 +159,29 @@ public sealed class UIPanel : Component
                 if (m_StartButton != null) m_StartButton.Interactable = true;
             });
         });
+    }
+
+    /// <summary>The order in the bubble: a VIP speaks, everyone else shows the phone she wants.</summary>
+    void SetBubbleContent(CanvasGroup bubble)
+    {
+        var background = bubble.Transform.FindChild("TipQP")?.SceneObject.GetComponent<Image>();
+        var icon = bubble.Transform.FindChild("TipQP/Icon")?.SceneObject.GetComponent<Image>();
+        var vip = CustomerManager.Instance.Exists() && CustomerManager.Instance.IsVipCustomer;
+        var speeches = CustomerManager.VipCustomData.VipSpeek;
+        if (vip && speeches.Count > 0 && m_SpeekText != null)
+        {
+            if (background != null) background.Sprite = Resources.Load<Sprite>("WW1/Bubble/popup_bg_speek");
+            icon?.SceneObject.SetActive(false);
+            m_SpeekText.SceneObject.SetActive(true);
+            m_SpeekText.Content = LocalizationMgr.GetLocalization(speeches[Rand.Range(0, speeches.Count)]);
+            return;
+        }
+        m_SpeekText?.SceneObject.SetActive(false);
+        if (background != null) background.Sprite = Resources.Load<Sprite>("WW1/Bubble/popup_bg");
+        if (icon == null) return;
+        icon.SceneObject.SetActive(true);
+        var phone = MissionManager.Instance?.PaintPhoneData.Sprite;
+        if (!string.IsNullOrEmpty(phone)) icon.Sprite = Resources.Load<Sprite>(phone);
     }
 
     /// <summary>The start decision: revenge straight on, the maker selection from day 2, or the order's own maker.</summary>
@@ -167,6 +225,7 @@ public sealed class UIPanel : Component
         var clip = FlowInputs.Maker == PrepareType.PopIt && GameSettingPrefs.ImprovePopit ? "stage2_1_improvepopit" : MLStringDefine.AnimNameStage01;
         if (animator != null) animator.Enabled = true;
         Tweens.DelayedCall(ClipTimes.Length(animator, clip), DoBegin);
+        if (GameSceneManager.Instance?.CanvasGroup is { } stepUi) stepUi.Alpha = 1f;
         animator?.Play(clip);
     }
 

@@ -1,4 +1,5 @@
 using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art;
 
 namespace CaseStudio.Game;
@@ -11,6 +12,9 @@ public static class GameScenes
         GameArt.Register();
         StepTemplates.Register();
         CaseModelTemplates.Register();
+        FlowSprites.Register();
+        HudTemplate.Register();
+        OrderPanelTemplate.RegisterPhoneIcon();
         CustomerSetup.Register();
         Scenes.Register(MLStringDefine.InitScene, BuildLoading);
         Scenes.Register(MLStringDefine.TransitionScene, BuildTransition);
@@ -20,11 +24,20 @@ public static class GameScenes
 
     static void BuildLoading()
     {
-        var panel = new SceneObject("StartPanel").AddComponent<StartPanel>();
-        panel.AddComponent<StartScreenLook>().Panel = panel;
+        new SceneObject("GameGldInit").AddComponent<GameGldInit>();
+        StartScreenTemplate.Build();
     }
 
-    static void BuildTransition() => new SceneObject("TransitionSceneManager").AddComponent<TransitionSceneManager>();
+    static void BuildTransition()
+    {
+        var canvas = FlowUi.Canvas("TransitionCanvas");
+        var fade = FlowUi.Fill(canvas.Transform, "Fade");
+        var group = fade.SceneObject.AddComponent<CanvasGroup>();
+        FlowUi.Image(FlowUi.Fill(fade, "Backdrop"), Color.White, ArtPaths.Backdrop);
+        FlowUi.Text(FlowUi.Rect(fade, "Message", new System.Numerics.Vector2(0.5f, 0.5f), System.Numerics.Vector2.Zero, new System.Numerics.Vector2(900, 120)),
+            "Opening the workshop...", Palette.BodySize, Palette.Text);
+        canvas.AddComponent<TransitionSceneManager>().m_CavansGroup = group;
+    }
 
     static void BuildClearMemory() => new SceneObject("ClearMemory").AddComponent<ClearMemory>();
 }

@@ -1,4 +1,5 @@
 using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art.Characters;
 
 namespace CaseStudio.Game;
@@ -43,10 +44,13 @@ public static class PhoneScene
         uiRoot.RenderCamera = room.MainCamera;
         customers.UiCamera = room.MainCamera;
 
-        var lights = SceneObject.Create("StepLights", uiRoot.Transform, ui: true).AddComponent<UiLightManager>();
-        lights.m_Parent = lights.Transform;
+        var stepUi = FlowUi.Fill(uiRoot.Transform, "StepUI");
+        manager.CanvasGroup = stepUi.SceneObject.AddComponent<CanvasGroup>();
+        manager.CanvasGroup.BlocksRaycasts = false;
+        var lights = stepUi.SceneObject.AddComponent<UiLightManager>();
+        lights.m_Parent = HudTemplate.Build(uiRoot.Transform, stepUi);
 
-        var panel = OrderPanelTemplate.Build(uiRoot.Transform);
+        var panel = OrderPanelTemplate.Build(uiRoot.Transform, manager);
         panel.Desk = room.Desk;
         panel.SceneCharactor = room.SceneCharactor;
         panel.Phone = phoneRoot.Phone.SceneObject;
