@@ -49,13 +49,13 @@ public static class CoreLinks
         /// <summary>The goods id of a goods record: its public "Id" member.</summary>
         public static Func<object, string> GoodsId = ReadId;
 
-        static string ReadId(object item)
-        {
-            var type = item.GetType();
-            var value = type.GetField("Id", BindingFlags.Instance | BindingFlags.Public)?.GetValue(item)
-                ?? type.GetProperty("Id", BindingFlags.Instance | BindingFlags.Public)?.GetValue(item);
-            return value?.ToString() ?? "";
-        }
+        static string ReadId(object item) => ReadMember(item, "Id")?.ToString() ?? "";
+    }
+
+    public static class PaintPhoneData
+    {
+        /// <summary>The resource path of a phone record's normal map: its public "BumpTexture" member.</summary>
+        public static Func<object, string?> BumpTexture = record => ReadMember(record, "BumpTexture")?.ToString();
     }
 
     public static class QLPRewardedAds
@@ -84,5 +84,12 @@ public static class CoreLinks
     {
         /// <summary>Any network reachability (carrier data or local network).</summary>
         public static Func<bool> InternetReachable = NetworkInterface.GetIsNetworkAvailable;
+    }
+
+    static object? ReadMember(object record, string name)
+    {
+        var type = record.GetType();
+        return type.GetField(name, BindingFlags.Instance | BindingFlags.Public)?.GetValue(record)
+            ?? type.GetProperty(name, BindingFlags.Instance | BindingFlags.Public)?.GetValue(record);
     }
 }
