@@ -76,8 +76,22 @@ public static class CoreLinks
 
     public static class Haptics
     {
-        /// <summary>Plays one haptic; a desktop has nothing to vibrate.</summary>
-        public static Action<HapticTypes> Play = _ => { };
+        /// <summary>Plays one haptic through the device layer (which has nothing to vibrate on a desktop).</summary>
+        public static Action<HapticTypes> Play = PlayOnDevice;
+
+        static void PlayOnDevice(HapticTypes type)
+        {
+            var kind = type switch
+            {
+                HapticTypes.Success => HapticType.Success,
+                HapticTypes.Failure or HapticTypes.Warning => HapticType.Failure,
+                HapticTypes.HeavyImpact or HapticTypes.RigidImpact => HapticType.HeavyImpact,
+                HapticTypes.MediumImpact => HapticType.MediumImpact,
+                HapticTypes.None => (HapticType?)null,
+                _ => HapticType.LightImpact,
+            };
+            if (kind is { } k) CaseStudio.Engine.Haptics.Play(k);
+        }
     }
 
     public static class Device
