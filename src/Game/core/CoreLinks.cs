@@ -5,29 +5,16 @@ using CaseStudio.Engine;
 namespace CaseStudio.Game;
 
 /// <summary>
-/// What the framework reads of subsystems that are wired in later, one nested class per owner with the
-/// owner's member names. Until an owner sets its members they answer as the feature does while inactive,
-/// or read the stored value under the owner's preference key.
+/// What the framework reads of subsystems that are not built yet, one nested class per owner with the
+/// owner's member names. Until an owner sets its members they answer as the feature does while inactive.
 /// </summary>
 public static class CoreLinks
 {
-    public static class GameSettingPrefs
-    {
-        public static Func<int> Level = () => Preferences.GetInt("LevelId", 1);
-        public static Func<int> CoinCount = () => Preferences.GetInt("GoldCount", 0);
-        public static Func<int> VipTotalTimes = () => Preferences.GetInt("VipTotalTimes", 0);
-        public static Func<int> VipTimes = () => Preferences.GetInt("VipTimes", 0);
-        public static Func<int> AirPod_LevelID = () => Preferences.GetInt("AirPod_LevelID", 1);
-
-        /// <summary>The vibration switch; stored inverted, so 0 (and no value) means on.</summary>
-        public static Func<bool> IsShock = () => Preferences.GetInt("Shock", 0) == 0;
-    }
-
     public static class CustomerManager
     {
         /// <summary>A VIP customer's order is running.</summary>
         public static Func<bool> VipStartGame = () => false;
-        public static Func<bool> IsVipCustomer = () => false;
+        public static Func<bool> IsVipCustomer = () => CaseStudio.Game.CustomerManager.Instance?.IsVipCustomer ?? false;
     }
 
     public static class RevengeManger
@@ -45,11 +32,6 @@ public static class CoreLinks
         public static Func<IEnumerable<string>> UnLockSprayCan = () => [];
         public static Func<IEnumerable<string>> UnLockThreeSticker = () => [];
         public static Func<IEnumerable<string>> TotalVipDic = () => [];
-
-        /// <summary>The goods id of a goods record: its public "Id" member.</summary>
-        public static Func<object, string> GoodsId = ReadId;
-
-        static string ReadId(object item) => ReadMember(item, "Id")?.ToString() ?? "";
     }
 
     public static class PaintPhoneData
@@ -67,11 +49,6 @@ public static class CoreLinks
     {
         /// <summary>The publisher's analytics call: targets, name, parameters, timed, internal.</summary>
         public static Action<long, string, Dictionary<string, object>, bool, bool> LogEvent = (_, _, _, _, _) => { };
-    }
-
-    public static class CommonDebugData
-    {
-        public static Func<bool> SkipInterstitialEnabled = () => false;
     }
 
     public static class Haptics
