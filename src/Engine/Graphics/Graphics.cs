@@ -81,6 +81,9 @@ public static class Graphics
         Renderer.ResetAll();
         Camera.ResetAll();
         Light.ResetAll();
+        Collider.ResetAll();
+        LayerMask.Reset();
+        Painting.P3dPaintableManager.Reset();
     }
 
 }
