@@ -14,6 +14,8 @@ public sealed class PivraRemoteConfigController : Component
     public PivraRemoteConfig? remoteConfigFile;
     public bool Initialized;
 
+    static PivraRemoteConfigController() => CoreStatics.OnReset(() => _instance = null);
+
     public static PivraRemoteConfigController? Instance => _instance.Exists() ? _instance : null;
 
     protected override void OnCreate() => _instance = this;
