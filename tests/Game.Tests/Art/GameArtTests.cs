@@ -31,8 +31,11 @@ public class GameArtTests
         Assert.Null(sprite.PlaceholderLabel);
         Assert.Same(sprite, Resources.Load<Sprite>(path));
         var opaque = 0;
-        for (var i = 3; i < sprite.Texture.Pixels.Length; i += 4) if (sprite.Texture.Pixels[i] > 128) opaque++;
-        Assert.True(opaque > sprite.Texture.Pixels.Length / 4 / 20, $"{path} is (nearly) empty");
+        var r = sprite.Rect;
+        for (var y = (int)r.Y; y < r.YMax; y++)
+            for (var x = (int)r.X; x < r.XMax; x++)
+                if (sprite.Texture.GetPixel(x, y).A > 0.5f) opaque++;
+        Assert.True(opaque > r.Width * r.Height / 20, $"{path} is (nearly) empty");
     }
 
     [Fact]
