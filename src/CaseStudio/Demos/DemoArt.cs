@@ -25,25 +25,28 @@ internal static class DemoArt
         return t;
     }
 
-    /// <summary>Warm planks with a running grain.</summary>
+    /// <summary>Warm planks with a running grain, brighter towards the upper left where the key light comes from.</summary>
     public static Texture Wood(int w, int h)
     {
+        const int planks = 12;
         var rng = new Random(3);
         var t = new Texture(w, h) { Wrap = WrapMode.Repeat };
         var light = Color.FromBytes(0xC9, 0x9A, 0x6E);
         var dark = Color.FromBytes(0xA0, 0x70, 0x4A);
-        var phase = new float[8];
+        var phase = new float[planks];
         for (var i = 0; i < phase.Length; i++) phase[i] = rng.NextSingle() * 6f;
         for (var y = 0; y < h; y++)
         {
-            var plank = y * 8 / h;
+            var plank = y * planks / h;
             for (var x = 0; x < w; x++)
             {
                 var u = x / (float)w;
-                var grain = 0.5f + 0.5f * MathF.Sin(u * 40f + phase[plank] + MathF.Sin(u * 7f + y * 0.05f) * 2f);
-                var c = Color.Lerp(light, dark, grain * 0.55f + (plank % 2) * 0.12f);
-                if (y % (h / 8) == 0) c = dark * 0.85f;
-                t.SetPixel(x, y, c.WithAlpha(1));
+                var grain = 0.5f + 0.5f * MathF.Sin(u * 60f + phase[plank] + MathF.Sin(u * 9f + y * 0.04f) * 2f);
+                var c = Color.Lerp(light, dark, grain * 0.5f + (plank % 3) * 0.08f);
+                if (y % (h / planks) == 0) c = dark * 0.8f;
+                // Texture u runs against the view's x on this box face: u = 1 is the view's left.
+                var lit = 0.72f + 0.38f * (0.55f * u + 0.45f * y / h);
+                t.SetPixel(x, y, new Color(Math.Min(1, c.R * lit), Math.Min(1, c.G * lit), Math.Min(1, c.B * lit)));
             }
         }
         t.Apply();

@@ -88,10 +88,9 @@ public sealed class PaintDemo : IDemoScene
         var desk = new SceneObject("Desk");
         desk.Transform.Position = new Vector3(0, deskTop - 0.1f, phone.Position.Z - 1.2f);
         desk.AddComponent<MeshFilter>().SharedMesh = PrimitiveMeshes.Box(new Vector3(9, 0.2f, 6));
-        var wood = new Material(Shader.Lit) { Name = "Desk" };
-        wood.MainTexture = DemoArt.Wood(512, 256);
-        wood.MainTextureScale = new Vector2(3, 2);
-        wood.SetFloat("_Glossiness", 0.2f);
+        // Unlit with the key light's fall-off baked in: a full-screen lit surface costs too much on a software renderer.
+        var wood = new Material(Shader.Unlit) { Name = "Desk" };
+        wood.MainTexture = DemoArt.Wood(1024, 512);
         desk.AddComponent<MeshRenderer>().SharedMaterial = wood;
 
         var wall = new SceneObject("Wall");
