@@ -133,6 +133,9 @@ public sealed class PivraRemoteConfigController : Component
         return i;
     }
 
-    /// <summary>Forgets the subscribers of the loaded event, as a fresh run would.</summary>
-    internal static void ResetSubscribers() => RemoteConfigLoaded = delegate { };
+    internal static void ResetStatics()
+    {
+        RemoteConfigLoaded = delegate { };
+        _instance = null;
+    }
 }

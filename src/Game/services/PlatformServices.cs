@@ -1,0 +1,33 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>
+/// Puts the run-long service objects into the first scene: the facade, the remote-configuration
+/// controller with the shipped switches, and the consent helper. A second call finds them there.
+/// </summary>
+public static class PlatformServices
+{
+    public const string ObjectName = "QLPManager";
+
+    public static QLPManager Create()
+    {
+        if (QLPManager.Instance is { } existing) return existing;
+        var o = new SceneObject(ObjectName);
+        o.AddComponent<PivraRemoteConfigController>().remoteConfigFile = PivraRemoteConfig.Shipped();
+        o.AddComponent<AskAdsTracking>();
+        return o.AddComponent<QLPManager>();
+    }
+
+    /// <summary>Forgets every service's run state (instances, subscribers, settings), as a fresh process would.</summary>
+    public static void Reset()
+    {
+        QLPStandIn.Reset();
+        CommonDebugData.Reset();
+        VardleRateUs.Reset();
+        WebPage.Reset();
+        PivraRemoteConfigController.ResetStatics();
+        QLPManager.ResetStatics();
+        AskAdsTracking.ResetStatics();
+    }
+}

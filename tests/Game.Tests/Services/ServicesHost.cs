@@ -1,0 +1,45 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game.Tests.Services;
+
+/// <summary>
+/// A fresh engine and fresh platform stand-ins for one test: a headless host at 60 frames a second,
+/// preferences in memory, a data folder of its own and the advert settings given in code.
+/// </summary>
+public sealed class ServicesHost : IDisposable
+{
+    public ServicesHost(StandInSettings? settings = null)
+    {
+        Host = new HeadlessHost();
+        DataDir = Directory.CreateTempSubdirectory("cs-services-").FullName;
+        Paths.PersistentData = DataDir;
+        Preferences.Use(new MemoryFileStore());
+        PlatformServices.Reset();
+        QLPStandIn.Settings = settings ?? StandInSettings.Defaults;
+        CommonDebugData.Use(false, new CommonDebugData.Settings());
+    }
+
+    public HeadlessHost Host { get; }
+    public string DataDir { get; }
+
+    public void Frames(int n) => Host.Frames(n);
+
+    public void Seconds(float s) => Host.Seconds(s);
+
+    /// <summary>Sets the plug-in up and lets the first frames pass, as a start-up would.</summary>
+    public void SetUp()
+    {
+        QLPCore.Setup();
+        Host.Frame();
+    }
+
+    public string DataFile(string name) => Path.Combine(DataDir, name);
+
+    public void Dispose()
+    {
+        PlatformServices.Reset();
+        Clock.Override = null;
+        try { Directory.Delete(DataDir, true); }
+        catch (IOException) { }
+    }
+}
