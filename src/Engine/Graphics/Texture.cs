@@ -32,7 +32,15 @@ public partial class Texture : Asset
     public int Version { get; private set; }
 
     /// <summary>Marks the pixels changed so the GPU copy is refreshed.</summary>
-    public void Apply() => Version++;
+    public void Apply()
+    {
+        OnFullApply();
+        Version++;
+    }
+
+    partial void OnFullApply();
+
+    internal void BumpVersion() => Version++;
 
     public Color GetPixel(int x, int y)
     {

@@ -39,6 +39,7 @@ public static class Runtime
         Resources.Reset();
         Systems.Clear();
         DrawList.Reset();
+        Graphics.Reset();
         Time.Reset();
         Input.Reset();
         Screen.Reset();
