@@ -19,11 +19,18 @@ public static class PlatformServices
         return o.AddComponent<QLPManager>();
     }
 
+    /// <summary>Points the framework's calls into this subsystem (analytics, advert readiness, debug switches) at it.</summary>
+    public static void Link()
+    {
+        CoreLinks.QLPAnalytics.LogEvent = (targets, name, parameters, timed, isInternal) => QLPAnalytics.LogEvent(targets, name, parameters, timed, isInternal);
+        CoreLinks.QLPRewardedAds.IsReady = QLPRewardedAds.IsReady;
+        CoreLinks.CommonDebugData.SkipInterstitialEnabled = () => CommonDebugData.SkipInterstitialEnabled;
+    }
+
     /// <summary>Forgets every service's run state (instances, subscribers, settings), as a fresh process would.</summary>
     public static void Reset()
     {
         QLPStandIn.Reset();
-        CommonDebugData.Reset();
         VardleRateUs.Reset();
         WebPage.Reset();
         PivraRemoteConfigController.ResetStatics();

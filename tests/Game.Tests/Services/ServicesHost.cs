@@ -16,10 +16,18 @@ public sealed class ServicesHost : IDisposable
         Preferences.Use(new MemoryFileStore());
         PlatformServices.Reset();
         QLPStandIn.Settings = settings ?? StandInSettings.Defaults;
-        CommonDebugData.Use(false, new CommonDebugData.Settings());
+        CoreStatics.Reset();
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>Gives the debug settings for this test; call before anything reads a switch.</summary>
+    public static void Debug(bool master, Action<CommonDebugData.Settings> set)
+    {
+        var values = new CommonDebugData.Settings();
+        set(values);
+        Resources.Register(DebugSettings.RESOURCE_PATH, () => CommonDebugData.Build((master, values)));
+    }
     public string DataDir { get; }
 
     public void Frames(int n) => Host.Frames(n);

@@ -5,18 +5,13 @@ using CaseStudio.Engine;
 namespace CaseStudio.Game;
 
 /// <summary>
-/// The game's debug switches. Each is on only when the debug settings' master switch and its own
-/// flag are both on; the settings are read once from "debug/debug_settings" and kept for the run.
-/// A missing or unreadable resource turns everything off.
+/// The game's debug switches: its module of the debug settings "debug/debug_settings". Each switch
+/// is on only when the master switch and its own flag are both on. This build's settings are all off
+/// unless "debug/debug_settings.json" beside the executable turns some on (developers only).
 /// </summary>
-public static class CommonDebugData
+public sealed class CommonDebugData : ModuleDebugData<CommonDebugData, CommonDebugData.Settings>
 {
-    public const string ResourcePath = "debug/debug_settings";
-
-    static (bool IsEnabled, Settings Values)? _loaded;
-
-    /// <summary>The game's module settings of the debug settings resource, all off unless it sets them.</summary>
-    public sealed class Settings
+    public sealed class Settings : SettingsBase
     {
         public bool godMode;
         public bool m_IsSkipRVPopupEnabled;
@@ -45,35 +40,55 @@ public static class CommonDebugData
     public static bool FlurryEnableEnabled => On(s => s.m_IsFlurryLogEnabled);
     public static bool DebugLogEnabled => On(s => s.m_IsDebugLogEnabled);
 
-    /// <summary>The overlay's start position; the master switch does not apply to it.</summary>
-    public static Vector2 FpsStartPos => Loaded.Values.m_FPSHudStartPos;
-
-    static bool On(Func<Settings, bool> flag) => Loaded.IsEnabled && flag(Loaded.Values);
-
-    static (bool IsEnabled, Settings Values) Loaded => _loaded ??= Load();
-
-    /// <summary>Replaces the settings for the rest of the run (tests, the cheat tools).</summary>
-    public static void Use(bool isEnabled, Settings values) => _loaded = (isEnabled, values);
-
-    /// <summary>Forgets the settings; the next read loads the resource again.</summary>
-    public static void Reset() => _loaded = null;
-
-    static (bool, Settings) Load()
+    /// <summary>The frame-rate overlay's start position; the master switch does not apply to it.</summary>
+    public static Vector2 FpsStartPos
     {
-        var text = Resources.Load<TextAsset>(ResourcePath)?.Text;
-        if (string.IsNullOrWhiteSpace(text)) return (false, new Settings());
+        get
+        {
+            EnsureResource();
+            return SettingsInstance?.m_FPSHudStartPos ?? default;
+        }
+    }
+
+    static bool On(Func<Settings, bool> flag)
+    {
+        EnsureResource();
+        return DebugSettings.Instance is { IsEnabled: true } && SettingsInstance is { } s && flag(s);
+    }
+
+    /// <summary>The debug settings of this build, with this module in them, unless a resource is registered already.</summary>
+    public static void EnsureResource()
+    {
+        if (Resources.IsRegistered(DebugSettings.RESOURCE_PATH)) return;
+        Resources.Register(DebugSettings.RESOURCE_PATH, () => Build(ReadDeveloperFile()));
+    }
+
+    /// <summary>A debug settings asset holding this module with the given switches.</summary>
+    public static DebugSettings Build((bool IsEnabled, Settings Values) values)
+    {
+        var module = new CommonDebugData();
+        module.settings = values.Values;
+        var asset = new DebugSettings { IsEnabled = values.IsEnabled };
+        asset.ModuleDatas.Add(module);
+        return asset;
+    }
+
+    static (bool, Settings) ReadDeveloperFile()
+    {
+        var path = Path.Combine(Paths.Assets, DebugSettings.RESOURCE_PATH + ".json");
+        if (!File.Exists(path)) return (false, new Settings());
         try
         {
-            return Parse(text);
+            return Parse(File.ReadAllText(path));
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or IOException)
         {
-            Log.Warning($"debug settings '{ResourcePath}' could not be read ({e.Message}); every debug switch is off");
+            Log.Warning($"debug settings {path} could not be read ({e.Message}); every debug switch is off");
             return (false, new Settings());
         }
     }
 
-    /// <summary>Reads {"isEnabled": bool, "CommonDebugData": {flag: value, ...}}.</summary>
+    /// <summary>Reads {"isEnabled": bool, "CommonDebugData": {"godMode": bool, ..., "m_FPSHudStartPos": [x, y]}}.</summary>
     internal static (bool, Settings) Parse(string text)
     {
         using var doc = JsonDocument.Parse(text);

@@ -37,6 +37,7 @@ public static class QLPStandIn
         if (IsSetUp) return;
         IsSetUp = true;
         SetUpAt = Now;
+        CaseStudio.Game.PlatformServices.Link();
         _ = Settings;
         QLPAnalytics.BeginFetch();
         Later(QLPPrivacySettings.ReportConsentMode);
