@@ -36,5 +36,6 @@ public static class PlatformServices
         PivraRemoteConfigController.ResetStatics();
         QLPManager.ResetStatics();
         AskAdsTracking.ResetStatics();
+        SimpleAndroidNotifications.ResetStatics();
     }
 }

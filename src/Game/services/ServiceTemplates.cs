@@ -10,10 +10,20 @@ public static class ServiceTemplates
 
     public static void EnsureRegistered()
     {
+        if (!Resources.IsRegistered(SimpleAndroidNotifications.TemplatePath))
+            Resources.Register(SimpleAndroidNotifications.TemplatePath, NotificationsTemplate);
         if (!Resources.IsRegistered(RateUsCanvas))
             Resources.Register(RateUsCanvas, () => Template<QLPRateUsCanvas>(RateUsCanvas));
         if (!Resources.IsRegistered(RateUsNotConnectedCanvas))
             Resources.Register(RateUsNotConnectedCanvas, () => Template<QLPRateUsNotConnectedCanvas>(RateUsNotConnectedCanvas));
+    }
+
+    static SceneObject NotificationsTemplate()
+    {
+        var o = new SceneObject(nameof(SimpleAndroidNotifications));
+        var scheduler = o.AddComponent<SimpleAndroidNotifications>();
+        scheduler.manager = o.AddComponent<NotificationsManager>();
+        return o;
     }
 
     static SceneObject Template<T>(string name) where T : Component, new()

@@ -1,4 +1,6 @@
+using System.Collections;
 using CaseStudio.Engine;
+using ZB.Native;
 
 namespace CaseStudio.Game;
 
@@ -40,6 +42,29 @@ public sealed class AskAdsTracking : Component
     public void RegisterListener()
     {
         PivraRemoteConfigController.Instance?.Init();
+    }
+
+    /// <summary>Explains tracking before the system asks, when it will ask; either way starts the remote configuration.</summary>
+    public void OnShouldAskForIDFA(bool shouldAsk) => StartRoutine(ShouldAskForIDFA(shouldAsk));
+
+    IEnumerator ShouldAskForIDFA(bool shouldAsk)
+    {
+        if (shouldAsk) ShowTrackingApproachPopup();
+        else PivraRemoteConfigController.Instance?.Init();
+        yield break;
+    }
+
+    void ShowTrackingApproachPopup() =>
+        NativeBinding.Instance?.ShowAlertView(TRACKING_POPUP_TITLE, TRACKING_POPUP_MESSAGE, TRACKING_POPUP_BUTTON, null, null, _ =>
+        {
+            StartRoutine(AskForIDFA());
+            PivraRemoteConfigController.Instance?.Init();
+        });
+
+    static IEnumerator AskForIDFA()
+    {
+        QLPCore.AskForIDFA();
+        yield return null;
     }
 
     internal static void ResetStatics() => _instance = null;
