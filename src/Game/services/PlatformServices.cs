@@ -19,6 +19,12 @@ public static class PlatformServices
         return o.AddComponent<QLPManager>();
     }
 
+    /// <summary>
+    /// The no-ads switch of the command line: no interstitial, no banner strip, and rewarded adverts
+    /// that pay at once without a card.
+    /// </summary>
+    public static void SwitchOffAdverts() => QLPStandIn.NoAds = true;
+
     /// <summary>Points the framework's calls into this subsystem (analytics, advert readiness, debug switches) at it.</summary>
     public static void Link()
     {

@@ -99,7 +99,7 @@ public sealed class OverlayCard : IDrawable2D
     (float X, float Top, float W, float H) PanelBox(float sw, float sh)
     {
         var u = Unit(sw, sh);
-        float w = 900 * u, h = (ShowsPicture ? 1000 : 560) * u + _buttons.Count * 160 * u;
+        float w = 900 * u, h = (ShowsPicture ? 880 : 480) * u + _buttons.Count * 160 * u;
         return ((sw - w) / 2, (sh - h) / 2, w, h);
     }
 

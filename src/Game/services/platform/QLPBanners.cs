@@ -18,7 +18,8 @@ public static class QLPBanners
 
     public static bool IsShown => _height > 0;
 
-    public static bool Show() => SetHeight(BannerHeight);
+    /// <summary>Shows the strip; under the no-ads switch nothing shows and the height stays 0.</summary>
+    public static bool Show() => SetHeight(QLPStandIn.NoAds ? 0 : BannerHeight);
 
     public static bool Hide() => SetHeight(0);
 

@@ -19,7 +19,7 @@ public static class QLPInterstitials
     {
         if (!QLPStandIn.IsSetUp || QLPStandIn.OverlayOpen) return false;
         var s = QLPStandIn.Settings;
-        if (s.Interstitial == InterstitialMode.Never) return false;
+        if (s.Interstitial == InterstitialMode.Never || QLPStandIn.NoAds) return false;
         return _lastClosedAt is not { } closed || QLPStandIn.Now - closed >= s.InterstitialIntervalSeconds;
     }
 

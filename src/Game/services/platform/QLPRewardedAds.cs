@@ -40,7 +40,7 @@ public static class QLPRewardedAds
             Report(onResult, false);
             return false;
         }
-        if (s.RewardedCountdownSeconds <= 0)
+        if (s.RewardedCountdownSeconds <= 0 || QLPStandIn.NoAds)
         {
             Finished();
             Report(onResult, true);

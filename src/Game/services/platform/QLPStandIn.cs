@@ -20,6 +20,9 @@ public static class QLPStandIn
     }
 
     public static bool IsSetUp { get; private set; }
+
+    /// <summary>The player asked for no adverts at all (the command line's no-ads switch).</summary>
+    public static bool NoAds { get; set; }
     public static float SetUpAt { get; private set; }
 
     /// <summary>The open overlay (advert, privacy screen, rate-us prompt), if any.</summary>
@@ -114,6 +117,7 @@ public static class QLPStandIn
         Card = null;
         Input.Blocked = false;
         _settings = null;
+        NoAds = false;
         IsSetUp = false;
         SetUpAt = 0;
         QLPCore.Reset();
