@@ -81,6 +81,8 @@ public static class Graphics
         Renderer.ResetAll();
         Camera.ResetAll();
         Light.ResetAll();
+        Collider.ResetAll();
+        LayerMask.Reset();
     }
 
 }

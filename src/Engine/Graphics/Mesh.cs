@@ -28,7 +28,16 @@ public sealed class Mesh : Asset
 
     public int VertexCount => _vertices.Length;
 
-    public Vector3[] Vertices { get => (Vector3[])_vertices.Clone(); set { _vertices = (Vector3[])value.Clone(); Changed(); } }
+    /// <summary>Positions; assigning also refits <see cref="Bounds"/>.</summary>
+    public Vector3[] Vertices
+    {
+        get => (Vector3[])_vertices.Clone();
+        set
+        {
+            _vertices = (Vector3[])value.Clone();
+            RecalculateBounds();
+        }
+    }
     public Vector3[] Normals { get => (Vector3[])_normals.Clone(); set { _normals = Checked(value); Changed(); } }
     public Vector4[] Tangents { get => (Vector4[])_tangents.Clone(); set { _tangents = Checked(value); Changed(); } }
     public Vector2[] Uv { get => (Vector2[])_uv.Clone(); set { _uv = Checked(value); Changed(); } }
@@ -203,7 +212,7 @@ public sealed class Mesh : Asset
     {
         _vertices = vertices;
         _normals = normals;
-        Changed();
+        RecalculateBounds();
     }
 
     void Changed() => Version++;

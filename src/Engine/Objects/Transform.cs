@@ -38,8 +38,11 @@ public class Transform : Component
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set { _localPosition = value; MarkDirty(); }
+        set { _localPosition = value; MarkDirty(); OnLocalPositionChanged(); }
     }
+
+    /// <summary>UI rectangles derive their anchored position from a local position set from outside.</summary>
+    protected virtual void OnLocalPositionChanged() { }
 
     public Quaternion LocalRotation
     {

@@ -40,6 +40,7 @@ public static class Runtime
         Systems.Clear();
         DrawList.Reset();
         Graphics.Reset();
+        UI.UISystem.Reset();
         Time.Reset();
         Input.Reset();
         Screen.Reset();
