@@ -43,5 +43,6 @@ public static class PlatformServices
         QLPManager.ResetStatics();
         AskAdsTracking.ResetStatics();
         SimpleAndroidNotifications.ResetStatics();
+        BackgroundController.ResetStatics();
     }
 }
