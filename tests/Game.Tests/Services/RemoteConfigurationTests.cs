@@ -176,4 +176,21 @@ public class RemoteConfigurationTests
         Assert.True(keptWhenOn.Exists());
         Assert.False(goneWhenOff.Exists());
     }
+
+    [Theory]
+    [InlineData(true, "v.{0} - 0.1.1")]
+    [InlineData(false, "v.{0} - 0.1.1t")]
+    public void The_version_label_lists_every_feature_state_once_loaded(bool withFile, string expected)
+    {
+        using var h = new ServicesHost();
+        if (withFile) File.WriteAllText(h.DataFile("remote_config.json"), """{"b": true}""");
+        var controller = Controller(Config(("a", false), ("b", withFile ? false : true), ("c", true)));
+        var label = new SceneObject("Version", ui: true).AddComponent<Engine.UI.Text>();
+        label.AddComponent<PivraRemoteVersionLabel>();
+        Assert.Equal($"v.{Application.Version}b", label.Content);
+        h.SetUp();
+        controller.Init();
+        Assert.True(h.Host.Until(() => controller.Initialized, 7f));
+        Assert.Equal(string.Format(expected, Application.Version), label.Content);
+    }
 }
