@@ -57,6 +57,14 @@ public sealed class OverlayCard : IDrawable2D
 
     public void Back() => OnBack?.Invoke();
 
+    /// <summary>Takes what the devices hold now as the starting state, so a key or button held at opening does not count.</summary>
+    internal void Arm()
+    {
+        var raw = Input.Raw;
+        _backWasDown = raw.Keys?.Contains(Key.Escape) == true;
+        _pointerWasDown = raw.Button0;
+    }
+
     internal void Update()
     {
         OnFrame?.Invoke();

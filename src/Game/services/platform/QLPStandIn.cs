@@ -60,6 +60,7 @@ public static class QLPStandIn
         if (Card != null) return false;
         Card = card;
         card.OpenedAt = Now;
+        card.Arm();
         Input.Blocked = true;
         DrawList.Add(card);
         if (card.PausesMusic) Later(() => QLPCore.RaisePauseGameMusic(true));
