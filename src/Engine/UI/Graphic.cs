@@ -48,6 +48,9 @@ public abstract class Graphic : Component
 
     public Canvas? Canvas => GetComponentInParent<Canvas>();
 
+    /// <summary>How many times the mesh was built (cached meshes are not rebuilt for unchanged graphics).</summary>
+    internal int MeshBuilds { get; private set; }
+
     /// <summary>Asks for the mesh to be built again before the next draw.</summary>
     public void SetVerticesDirty() => _dirty = true;
 
@@ -63,6 +66,7 @@ public abstract class Graphic : Component
         foreach (var m in SceneObject.GetComponents<IMeshModifier>())
             if (m is Component { Enabled: true }) m.ModifyMesh(_mesh);
         _dirty = false;
+        MeshBuilds++;
         _builtRectVersion = rectVersion;
         _builtPixelScale = pixelScale;
         return _mesh;

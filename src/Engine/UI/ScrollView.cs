@@ -41,7 +41,8 @@ public sealed class ScrollView : Component, IInitializePotentialDragHandler, IBe
     public void OnBeginDrag(PointerEventData e)
     {
         if (!IsActiveAndEnabled || Content == null || View is not { } view) return;
-        if (!view.ScreenToLocal(e.Position, out _pointerStart)) return;
+        // From where the finger went down, so the content stays under it past the drag threshold.
+        if (!view.ScreenToLocal(e.PressPosition, out _pointerStart)) return;
         _contentStart = Content.AnchoredPosition;
         _dragging = true;
     }

@@ -8,8 +8,6 @@ namespace CaseStudio.Engine.UI;
 /// </summary>
 public static class UIRenderer
 {
-    internal static void Reset() { }
-
     /// <summary>Applies layout, then fills <paramref name="frame"/> with this frame's UI.</summary>
     public static void Collect(UIFrame frame)
     {
@@ -63,6 +61,8 @@ public static class UIRenderer
 
     static void Emit(UIFrame frame, Graphic g, float alpha, Rect? clip, float scale)
     {
+        // Scrolled out of its mask: nothing of it can show.
+        if (clip is { } cr && g.RectTransform is { } rt && rt.WorldRect.Intersect(cr) is { Width: <= 0 } or { Height: <= 0 }) return;
         var mesh = g.GetMesh(scale);
         var verts = mesh.Vertices;
         if (verts.Count == 0) return;

@@ -17,7 +17,7 @@ public static class UISystem
         CanvasList.Clear();
         LayoutList.Clear();
         EventSystem.Reset();
-        UIRenderer.Reset();
+        SpriteRegistry.Reset();
     }
 
     /// <summary>Makes sure the pointer dispatch runs each frame (systems are cleared with the runtime).</summary>

@@ -1,0 +1,105 @@
+using CaseStudio.Engine.UI;
+using Raylib_cs;
+
+namespace CaseStudio.Engine.RaylibBackend;
+
+/// <summary>
+/// Draws the engine's UI frame: textured quads in batches, with scissor clipping for masks and a
+/// grey shader for the grey look. The engine's screen and texture origins are bottom left; the
+/// window's are top left, so both are flipped here.
+/// </summary>
+internal sealed class UiRenderPass : IRenderPass
+{
+    const int ChunkVertices = 4096;
+    const string GreyShader = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 t = texture(texture0, fragTexCoord) * fragColor * colDiffuse;
+            float l = dot(t.rgb, vec3(0.299, 0.587, 0.114));
+            finalColor = vec4(vec3(l * 0.9 + 0.06), t.a);
+        }
+        """;
+
+    readonly UIFrame _frame = new();
+    Raylib_cs.Shader _grey;
+    bool _greyLoaded;
+
+    public UiRenderPass() => Fonts.Rasterizer = new RaylibGlyphRasterizer();
+
+    public int Order => 200;
+
+    /// <summary>Graphics and batches of the last frame drawn, for the benchmark.</summary>
+    public static int LastBatchCount { get; private set; }
+
+    public void Render()
+    {
+        UIRenderer.Collect(_frame);
+        LastBatchCount = _frame.Batches.Count;
+        if (_frame.Batches.Count == 0) return;
+        var height = Raylib.GetScreenHeight();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling(); // fills and fans wind both ways
+        Rect? clip = null;
+        var look = UILook.Normal;
+        var verts = _frame.Vertices;
+        foreach (var b in _frame.Batches)
+        {
+            if (b.Clip != clip)
+            {
+                if (clip != null) Raylib.EndScissorMode();
+                clip = b.Clip;
+                if (clip is { } c) Scissor(c, height);
+            }
+            if (b.Look != look)
+            {
+                if (look != UILook.Normal) Raylib.EndShaderMode();
+                look = b.Look;
+                if (look == UILook.Grey) Raylib.BeginShaderMode(Grey());
+            }
+            var id = b.Texture != null ? GpuTextures.Get(b.Texture).Id : Rlgl.GetTextureIdDefault();
+            for (var start = b.Start; start < b.Start + b.Count; start += ChunkVertices)
+            {
+                var n = Math.Min(ChunkVertices, b.Start + b.Count - start);
+                Rlgl.CheckRenderBatchLimit(n);
+                Rlgl.SetTexture(id);
+                Rlgl.Begin(DrawMode.Quads);
+                for (var i = start; i < start + n; i++)
+                {
+                    ref readonly var v = ref verts[i];
+                    Rlgl.Color4ub(v.R, v.G, v.B, v.A);
+                    Rlgl.TexCoord2f(v.U, 1f - v.V);
+                    Rlgl.Vertex2f(v.X, height - v.Y);
+                }
+                Rlgl.End();
+                Rlgl.SetTexture(0);
+            }
+        }
+        if (look != UILook.Normal) Raylib.EndShaderMode();
+        if (clip != null) Raylib.EndScissorMode();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    static void Scissor(Rect c, int height)
+    {
+        var x = (int)MathF.Floor(c.X);
+        var y = (int)MathF.Floor(height - c.YMax);
+        var w = (int)MathF.Ceiling(c.XMax) - x;
+        var h = (int)MathF.Ceiling(height - c.Y) - y;
+        Raylib.BeginScissorMode(x, y, Math.Max(0, w), Math.Max(0, h));
+    }
+
+    Raylib_cs.Shader Grey()
+    {
+        if (_greyLoaded) return _grey;
+        _greyLoaded = true;
+        _grey = Raylib.LoadShaderFromMemory(null, GreyShader);
+        return _grey;
+    }
+}
