@@ -23,7 +23,11 @@ public static class PlatformServices
     /// The no-ads switch of the command line: no interstitial, no banner strip, and rewarded adverts
     /// that pay at once without a card.
     /// </summary>
-    public static void SwitchOffAdverts() => QLPStandIn.NoAds = true;
+    public static void SwitchOffAdverts()
+    {
+        GameSettingPrefs.NoAds = true;
+        QLPStandIn.NoAds = true;
+    }
 
     /// <summary>Points the framework's calls into this subsystem (analytics, advert readiness, debug switches) at it.</summary>
     public static void Link()
@@ -36,6 +40,7 @@ public static class PlatformServices
     /// <summary>Forgets every service's run state (instances, subscribers, settings), as a fresh process would.</summary>
     public static void Reset()
     {
+        GameSettingPrefs.NoAds = false;
         QLPStandIn.Reset();
         VardleRateUs.Reset();
         WebPage.Reset();

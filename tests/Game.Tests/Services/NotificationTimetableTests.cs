@@ -8,6 +8,15 @@ public class NotificationTimetableTests
 {
     static readonly DateTime Day = new(2026, 3, 10);
 
+    /// <summary>"g_k" of the text a title shows (texts are localised).</summary>
+    static string Item(ScheduledNotification n)
+    {
+        for (var g = 1; g <= 3; g++)
+            for (var k = 1; k <= 3; k++)
+                if (LocalizationMgr.GetLocalization($"txt_notification_gp_{g}_{k}_title") == n.Title) return $"{g}_{k}";
+        throw new InvalidOperationException("not a notification text: " + n.Title);
+    }
+
     static List<ScheduledNotification> Started(ServicesHost h, int hour)
     {
         Clock.Override = () => Day.AddHours(hour);
@@ -23,7 +32,7 @@ public class NotificationTimetableTests
         using var h = new ServicesHost();
         var all = Started(h, hour);
         Assert.Equal(today, all.Count(n => n.FireTime.Date == Day));
-        Assert.All(all.Where(n => n.FireTime.Date == Day), n => Assert.StartsWith("txt_notification_gp_1_", n.Title));
+        Assert.All(all.Where(n => n.FireTime.Date == Day), n => Assert.StartsWith("1_", Item(n)));
         Assert.Equal(today + 14 * 3 + 3, all.Count);
     }
 
@@ -32,16 +41,16 @@ public class NotificationTimetableTests
     {
         using var h = new ServicesHost();
         var all = Started(h, 8);
-        string Group(DateTime d) => all.First(n => n.FireTime.Date == d).Title[..22];
-        Assert.Equal("txt_notification_gp_2_", Group(Day.AddDays(1)));
-        Assert.Equal("txt_notification_gp_3_", Group(Day.AddDays(2)));
-        Assert.Equal("txt_notification_gp_3_", Group(Day.AddDays(14)));
+        string[] Items(DateTime d) => all.Where(n => n.FireTime.Date == d).Select(Item).ToArray();
+        Assert.Equal(["2_1", "2_2", "2_3"], Items(Day.AddDays(1)));
+        Assert.Equal(["3_1", "3_2", "3_3"], Items(Day.AddDays(2)));
+        Assert.Equal(["3_1", "3_2", "3_3"], Items(Day.AddDays(14)));
         var last = all.Where(n => n.Repeat != null).ToList();
         Assert.Equal([12, 16, 20], last.Select(n => n.FireTime.Hour));
         Assert.All(last, n => Assert.Equal((Day.AddDays(15), TimeSpan.FromDays(2)), (n.FireTime.Date, n.Repeat!.Value)));
-        Assert.Single(last.Select(n => n.Title[..22]).Distinct());
+        Assert.Single(last.Select(n => Item(n)[0]).Distinct());
         Assert.All(all, n => Assert.Equal((30, "icon_1", "game_channel0"), (n.FireTime.Minute, n.SmallIcon, n.ChannelId)));
-        Assert.Equal("txt_notification_gp_2_3_body", all.First(n => n.FireTime == Day.AddDays(1).AddHours(20).AddMinutes(30)).Body);
+        Assert.Equal(LocalizationMgr.GetLocalization("txt_notification_gp_2_3_body"), all.First(n => n.FireTime == Day.AddDays(1).AddHours(20).AddMinutes(30)).Body);
     }
 
     [Fact]

@@ -41,6 +41,9 @@ public sealed class AskAdsTracking : Component
 
     public void RegisterListener()
     {
+        TRACKING_POPUP_MESSAGE = LocalizationMgr.GetLocalization("txt_askcontent");
+        TRACKING_POPUP_BUTTON = LocalizationMgr.GetLocalization("txt_next");
+        TRACKING_POPUP_TITLE = LocalizationMgr.GetLocalization("txt_askgame");
         PivraRemoteConfigController.Instance?.Init();
     }
 

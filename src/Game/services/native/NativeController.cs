@@ -18,6 +18,7 @@ public sealed class NativeController : Component
 
     protected override void OnCreate()
     {
+        if (!GameSettingPrefs.NativeCampaign) return;
         image = GetComponent<RawImage>();
         if (image != null) image.Enabled = false;
         border?.SetActive(false);
@@ -45,6 +46,7 @@ public sealed class NativeController : Component
 
     public void ToggleNative(bool show)
     {
+        if (!GameSettingPrefs.NativeCampaign) return;
         Log.Info("NativeCampaing::Controller::ToggleNative:: SHOW/HIDE ATTEMPT" + show);
         if (show)
         {

@@ -76,8 +76,7 @@ public sealed class SimpleAndroidNotifications : Component
         return list;
     }
 
-    /// <summary>The localised text of a key; the key itself until translations are wired in.</summary>
-    static string Localized(string key) => key;
+    static string Localized(string key) => LocalizationMgr.GetLocalization(key);
 
     public void RegisteredAllNotifications()
     {
