@@ -8,18 +8,37 @@ namespace CaseStudio.Game.Tests.Services;
 /// </summary>
 public sealed class ServicesHost : IDisposable
 {
+    readonly MemoryFileStore _preferences = new();
+    readonly StandInSettings _settings;
+
     public ServicesHost(StandInSettings? settings = null)
     {
-        Host = new HeadlessHost();
         DataDir = Directory.CreateTempSubdirectory("cs-services-").FullName;
-        Paths.PersistentData = DataDir;
-        Preferences.Use(new MemoryFileStore());
-        PlatformServices.Reset();
-        QLPStandIn.Settings = settings ?? StandInSettings.Defaults;
-        CoreStatics.Reset();
+        _settings = settings ?? StandInSettings.Defaults;
+        Host = Fresh();
     }
 
-    public HeadlessHost Host { get; }
+    HeadlessHost Fresh()
+    {
+        var host = new HeadlessHost();
+        Paths.PersistentData = DataDir;
+        Preferences.Use(_preferences, "prefs.json");
+        PlatformServices.Reset();
+        QLPStandIn.Settings = _settings;
+        CoreStatics.Reset();
+        DataSingletons.ClearAll();
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        return host;
+    }
+
+    /// <summary>As a new launch: the run ends as a quit would, then everything starts over on the same files.</summary>
+    public void Restart()
+    {
+        Host.Quit();
+        Host = Fresh();
+    }
+
+    public HeadlessHost Host { get; private set; }
 
     /// <summary>Gives the debug settings for this test; call before anything reads a switch.</summary>
     public static void Debug(bool master, Action<CommonDebugData.Settings> set)
@@ -46,6 +65,8 @@ public sealed class ServicesHost : IDisposable
     public void Dispose()
     {
         PlatformServices.Reset();
+        DataSingletons.ClearAll();
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
         Clock.Override = null;
         try { Directory.Delete(DataDir, true); }
         catch (IOException) { }
