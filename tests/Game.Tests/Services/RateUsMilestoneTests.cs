@@ -28,6 +28,7 @@ public class RateUsMilestoneTests
     public void Each_milestone_answers_once_and_stays_answered_after_a_restart()
     {
         using var h = new ServicesHost();
+        Assert.NotNull(GameDBManager.Instance!.Database);
         Assert.True(Ask(3, 1));
         Assert.False(Ask(3, 1));
         Assert.True(RateUsConfig.ShouldShowRateUsWithoutDB(1));

@@ -69,13 +69,16 @@ public class RewardedAdvertTests
     }
 
     [Fact]
-    public void A_tap_on_the_close_button_closes_the_card_and_pays()
+    public void A_tap_on_the_close_button_closes_the_card_and_pays_and_the_game_never_sees_the_tap()
     {
         var (h, results) = Showing();
         using var _ = h;
         h.Seconds(3.2f);
         var r = QLPStandIn.Card!.ButtonRect(0);
-        h.Host.Tap(new System.Numerics.Vector2(r.X + r.Width / 2, r.Y + r.Height / 2));
+        h.Host.PointerDown(new System.Numerics.Vector2(r.X + r.Width / 2, r.Y + r.Height / 2));
+        h.Frames(1);
+        Assert.False(Input.GetMouseButtonDown(0) || Input.GetMouseButton(0));
+        h.Host.PointerUp();
         h.Frames(2);
         Assert.Equal([true], results);
         Assert.False(Input.Blocked);

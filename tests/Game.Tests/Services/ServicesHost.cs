@@ -22,6 +22,7 @@ public sealed class ServicesHost : IDisposable
     {
         var host = new HeadlessHost();
         Paths.PersistentData = DataDir;
+        Paths.Assets = Path.Combine(AppContext.BaseDirectory, "assets");
         Preferences.Use(_preferences, "prefs.json");
         PlatformServices.Reset();
         QLPStandIn.Settings = _settings;
