@@ -10,6 +10,8 @@ public sealed class CustomerManager : Component
 {
     public static CustomerManager? Instance;
 
+    static CustomerManager() => CoreStatics.OnReset(() => Instance = null);
+
     public bool IsVipCustomer => false;
 
     protected override void OnCreate() => Instance = this;
