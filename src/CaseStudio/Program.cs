@@ -31,6 +31,7 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
 Log.OpenFile(Path.Combine(Paths.PersistentData, "log.txt"));
 
 Runtime.Reset();
+if (options.NoAds) CaseStudio.Game.PlatformServices.SwitchOffAdverts();
 Scenes.Register("startup", () => new SceneObject("StartupScreen").AddComponent<StartupScreen>());
 DemoScenes.RegisterAll();
 
