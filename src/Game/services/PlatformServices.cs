@@ -34,7 +34,6 @@ public static class PlatformServices
     {
         CoreLinks.QLPAnalytics.LogEvent = (targets, name, parameters, timed, isInternal) => QLPAnalytics.LogEvent(targets, name, parameters, timed, isInternal);
         CoreLinks.QLPRewardedAds.IsReady = QLPRewardedAds.IsReady;
-        CoreLinks.CommonDebugData.SkipInterstitialEnabled = () => CommonDebugData.SkipInterstitialEnabled;
     }
 
     /// <summary>Forgets every service's run state (instances, subscribers, settings), as a fresh process would.</summary>
