@@ -14,6 +14,7 @@ public sealed record Options
           --headless          run without a window
           --scene NAME        start in a named scene or demo
           --tap X,Y@N         tap at X,Y (fractions of the window from its top left) on frame N; repeatable
+          --no-ads            show no advert cards or banner (rewards are given at once)
           --help              show this text
         """;
 
@@ -25,6 +26,7 @@ public sealed record Options
     public bool Headless { get; init; }
     public string? Scene { get; init; }
     public IReadOnlyList<(int Frame, System.Numerics.Vector2 Point)> Taps { get; init; } = [];
+    public bool NoAds { get; init; }
     public bool Help { get; init; }
 
     /// <summary>Parses the arguments; a message in <paramref name="error"/> when they are wrong.</summary>
@@ -52,6 +54,7 @@ public sealed record Options
                     case "--headless": o = o with { Headless = true }; break;
                     case "--scene": o = o with { Scene = Next() }; break;
                     case "--tap": o = o with { Taps = [.. o.Taps, ParseTap(Next())] }; break;
+                    case "--no-ads": o = o with { NoAds = true }; break;
                     case "--help" or "-h": o = o with { Help = true }; break;
                     default: throw new FormatException($"unknown option '{a}'");
                 }

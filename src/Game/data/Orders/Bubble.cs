@@ -2,7 +2,7 @@ using CaseStudio.Engine;
 
 namespace CaseStudio.Game;
 
-/// <summary>The customer's wish list of one order; only the asked kinds' fields mean something.</summary>
+/// <summary>The wishes of the current order: colours per kind and the wanted sticker ids.</summary>
 public sealed class Bubble
 {
     public Color PaintColor;
