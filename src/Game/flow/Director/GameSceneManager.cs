@@ -48,6 +48,7 @@ public sealed partial class GameSceneManager : Component
     public Text? PercentText;
     public Image? PercentBar;
     public CanvasGroup? CanvasGroup;
+    public SoundManager? SoundManager;
     public List<SceneObject> _3DSticker = new();
     public List<SceneObject> _2DSticker = new();
 
@@ -64,8 +65,15 @@ public sealed partial class GameSceneManager : Component
     protected override void OnCreate()
     {
         Instance = this;
+        var save = GameDBManager.Instance?.normalData;
+        if (save != null)
+        {
+            save.EnterGameDateTime = Clock.Now;
+            save.SaveState();
+        }
         BackButtonControl.Instance?.Retain();
         if (Preferences.GetInt("Notice", 0) == 1) RegisterNotification();
+        if (LoadingPopup.m_playedLoading && RateUsConfig.ShouldShowRateUs(GameSettingPrefs.SmallIndex)) QLPRateUs.Popup();
     }
 
     protected override void OnDestroyed()

@@ -35,6 +35,7 @@ public static class PhoneScene
         manager._Canvas = uiRoot.Transform;
         manager.MarblePaintingController = MarbleStandIn(root.Transform);
         manager.MainCamera = room.MainCamera;
+        manager.SoundManager = SceneObject.Create("SoundManager", root.Transform).AddComponent<SoundManager>();
         manager.Desk = room.Desk;
         manager.SceneCharactor = room.SceneCharactor;
         manager.Plan = room.Plan;
