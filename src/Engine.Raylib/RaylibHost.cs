@@ -54,6 +54,7 @@ public sealed class RaylibHost
             AudioReady = false;
         }
         if (!AudioReady) Log.Info("no audio device: the game runs silent");
+        else AudioSystem.Backend = new RaylibAudioBackend();
         Runtime.AddSystem(FrameStage.Draw, "window", Draw);
     }
 
@@ -67,7 +68,8 @@ public sealed class RaylibHost
             _captureThisFrame = _options.ScreenshotPath != null && _options.Frames > 0 && frame == _options.Frames;
             ApplyFrameRate();
             PollInput();
-            Runtime.Frame(Raylib.GetFrameTime());
+            // A run with a frame limit is a capture: a fixed step makes its frames the same on a slow machine.
+            Runtime.Frame(_options.Frames > 0 ? 1f / 60f : Raylib.GetFrameTime());
             if (frame == 1) Log.Info($"first frame drawn after {_sinceLaunch.Elapsed.TotalMilliseconds:F0} ms");
             if (_options.Frames > 0 && frame >= _options.Frames) break;
         }
@@ -76,6 +78,7 @@ public sealed class RaylibHost
 
     public void Close()
     {
+        AudioSystem.Backend = null; // releases the sounds before the device goes
         if (AudioReady) Raylib.CloseAudioDevice();
         AudioReady = false;
         Raylib.CloseWindow();

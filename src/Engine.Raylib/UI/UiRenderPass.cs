@@ -27,7 +27,7 @@ internal sealed class UiRenderPass : IRenderPass
         """;
 
     readonly UIFrame _frame = new();
-    Shader _grey;
+    Raylib_cs.Shader _grey;
     bool _greyLoaded;
 
     public UiRenderPass() => Fonts.Rasterizer = new RaylibGlyphRasterizer();
@@ -95,7 +95,7 @@ internal sealed class UiRenderPass : IRenderPass
         Raylib.BeginScissorMode(x, y, Math.Max(0, w), Math.Max(0, h));
     }
 
-    Shader Grey()
+    Raylib_cs.Shader Grey()
     {
         if (_greyLoaded) return _grey;
         _greyLoaded = true;

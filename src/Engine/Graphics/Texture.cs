@@ -32,7 +32,15 @@ public partial class Texture : Asset
     public int Version { get; private set; }
 
     /// <summary>Marks the pixels changed so the GPU copy is refreshed.</summary>
-    public void Apply() => Version++;
+    public void Apply()
+    {
+        OnFullApply();
+        Version++;
+    }
+
+    partial void OnFullApply();
+
+    internal void BumpVersion() => Version++;
 
     public Color GetPixel(int x, int y)
     {
@@ -80,7 +88,7 @@ public partial class Texture : Asset
         rgba.CopyTo(Pixels);
     }
 
-    protected internal override void OnDestroyAsset() => Destroyed?.Invoke(this);
+    protected override void OnDestroyAsset() => Destroyed?.Invoke(this);
 
     /// <summary>Raised when the texture is destroyed, so the backend frees its GPU copy.</summary>
     public event Action<Texture>? Destroyed;

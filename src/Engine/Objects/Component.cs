@@ -48,20 +48,34 @@ public abstract class Component : EngineObject
     }
 
     // Lifecycle callbacks, called by the engine.
-    protected internal virtual void OnCreate() { }
-    protected internal virtual void OnEnabled() { }
-    protected internal virtual void OnDisabled() { }
-    protected internal virtual void OnStart() { }
-    protected internal virtual void OnUpdate() { }
-    protected internal virtual void OnLateUpdate() { }
-    protected internal virtual void OnFixedUpdate() { }
-    protected internal virtual void OnDestroyed() { }
-    protected internal virtual void OnAppPause(bool paused) { }
-    protected internal virtual void OnAppFocus(bool focused) { }
-    protected internal virtual void OnAppQuit() { }
+    protected virtual void OnCreate() { }
+    protected virtual void OnEnabled() { }
+    protected virtual void OnDisabled() { }
+    protected virtual void OnStart() { }
+    protected virtual void OnUpdate() { }
+    protected virtual void OnLateUpdate() { }
+    protected virtual void OnFixedUpdate() { }
+    protected virtual void OnDestroyed() { }
+    protected virtual void OnAppPause(bool paused) { }
+    protected virtual void OnAppFocus(bool focused) { }
+    protected virtual void OnAppQuit() { }
 
     /// <summary>Engine components with private state copy it here when a template is copied.</summary>
-    protected internal virtual void CopyStateFrom(Component source) { }
+    protected virtual void CopyStateFrom(Component source) { }
+
+    // The engine calls the callbacks through these, so overrides anywhere are plain `protected override`.
+    internal void CallCreate() => OnCreate();
+    internal void CallEnabled() => OnEnabled();
+    internal void CallDisabled() => OnDisabled();
+    internal void CallStart() => OnStart();
+    internal void CallUpdate() => OnUpdate();
+    internal void CallLateUpdate() => OnLateUpdate();
+    internal void CallFixedUpdate() => OnFixedUpdate();
+    internal void CallDestroyed() => OnDestroyed();
+    internal void CallAppPause(bool paused) => OnAppPause(paused);
+    internal void CallAppFocus(bool focused) => OnAppFocus(focused);
+    internal void CallAppQuit() => OnAppQuit();
+    internal void CallCopyStateFrom(Component source) => CopyStateFrom(source);
 
     /// <summary>Starts a routine on this component; it stops when the object is switched off or destroyed.</summary>
     public Routine StartRoutine(IEnumerator routine) => Runtime.Routines.Start(this, routine);
@@ -114,12 +128,12 @@ internal sealed class ComponentHooks
             if (Cache.TryGetValue(type, out var h)) return h;
             h = new ComponentHooks
             {
-                Update = Overrides(type, nameof(Component.OnUpdate)),
-                LateUpdate = Overrides(type, nameof(Component.OnLateUpdate)),
-                FixedUpdate = Overrides(type, nameof(Component.OnFixedUpdate)),
-                Pause = Overrides(type, nameof(Component.OnAppPause)),
-                Focus = Overrides(type, nameof(Component.OnAppFocus)),
-                Quit = Overrides(type, nameof(Component.OnAppQuit)),
+                Update = Overrides(type, "OnUpdate"),
+                LateUpdate = Overrides(type, "OnLateUpdate"),
+                FixedUpdate = Overrides(type, "OnFixedUpdate"),
+                Pause = Overrides(type, "OnAppPause"),
+                Focus = Overrides(type, "OnAppFocus"),
+                Quit = Overrides(type, "OnAppQuit"),
             };
             Cache[type] = h;
             return h;

@@ -28,7 +28,9 @@ public abstract class EngineObject
         Instantiator.Copy(original, parent, worldPositionStays);
 
     /// <summary>Assets override this to release what they hold (textures free their pixels).</summary>
-    protected internal virtual void OnDestroyAsset() { }
+    protected virtual void OnDestroyAsset() { }
+
+    internal void CallDestroyAsset() => OnDestroyAsset();
 
     public override string ToString() => $"{GetType().Name}({Name})";
 }

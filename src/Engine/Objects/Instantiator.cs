@@ -27,7 +27,7 @@ internal static class Instantiator
             if (src is Component sc && dst is Component dc && sc is not Transform)
                 CopyFields(sc, dc, map);
         foreach (var (src, dst) in map)
-            if (src is Transform st && dst is Transform dt) dt.CopyStateFrom(st);
+            if (src is Transform st && dst is Transform dt) dt.CallCopyStateFrom(st);
         Place(copy, parent, worldPositionStays);
 
         return original is SceneObject ? (T)(EngineObject)copy : (T)map[original];
@@ -80,7 +80,7 @@ internal static class Instantiator
             f.SetValue(dst, copied);
         }
         dst.Enabled = src.Enabled;
-        dst.CopyStateFrom(src);
+        dst.CallCopyStateFrom(src);
     }
 
     static bool TryCopyValue(object? v, Dictionary<object, object> map, out object? result)

@@ -214,7 +214,7 @@ public class RectTransform : Transform
         ShapeChanged();
     }
 
-    protected internal override void CopyStateFrom(Component source)
+    protected override void CopyStateFrom(Component source)
     {
         if (source is not RectTransform r) return;
         _anchorMin = r._anchorMin;

@@ -46,7 +46,7 @@ internal sealed class Destroyer
                 break;
             default:
                 target.IsDestroyed = true;
-                target.OnDestroyAsset();
+                target.CallDestroyAsset();
                 break;
         }
     }

@@ -52,7 +52,7 @@ internal static class Lifecycle
     {
         c.Created = true;
         Live.Add(c);
-        Call(c, static x => x.OnCreate(), "OnCreate");
+        Call(c, static x => x.CallCreate(), "OnCreate");
         // OnCreate may switch the object off or destroy it.
         if (c.IsDestroyed || !c.SceneObject.ActiveInHierarchy) return;
         if (c.Enabled) Enable(c);
@@ -62,7 +62,7 @@ internal static class Lifecycle
     {
         if (c.EnabledCalled) return;
         c.EnabledCalled = true;
-        Call(c, static x => x.OnEnabled(), "OnEnabled");
+        Call(c, static x => x.CallEnabled(), "OnEnabled");
         if (!c.Started && !c.QueuedForStart)
         {
             c.QueuedForStart = true;
@@ -74,7 +74,7 @@ internal static class Lifecycle
     {
         if (!c.EnabledCalled) return;
         c.EnabledCalled = false;
-        Call(c, static x => x.OnDisabled(), "OnDisabled");
+        Call(c, static x => x.CallDisabled(), "OnDisabled");
     }
 
     /// <summary>Runs OnStart for every ready component, including ones that those starts create.</summary>
@@ -85,15 +85,17 @@ internal static class Lifecycle
         {
             var batch = PendingStart.ToArray();
             PendingStart.Clear();
+            var started = 0;
             foreach (var c in batch)
             {
                 if (c.IsDestroyed || c.Started) { c.QueuedForStart = false; continue; }
                 if (!c.IsActiveAndEnabled) { PendingStart.Add(c); continue; }
                 c.QueuedForStart = false;
                 c.Started = true;
-                Call(c, static x => x.OnStart(), "OnStart");
+                started++;
+                Call(c, static x => x.CallStart(), "OnStart");
             }
-            if (batch.Length == PendingStart.Count) break; // only waiting components are left
+            if (started == 0) break; // only components waiting to be switched on are left
         }
     }
 
@@ -103,7 +105,7 @@ internal static class Lifecycle
         for (var i = 0; i < n; i++)
         {
             var c = Live[i];
-            if (c.Hooks.FixedUpdate && c.Started && c.IsActiveAndEnabled) Call(c, static x => x.OnFixedUpdate(), "OnFixedUpdate");
+            if (c.Hooks.FixedUpdate && c.Started && c.IsActiveAndEnabled) Call(c, static x => x.CallFixedUpdate(), "OnFixedUpdate");
         }
     }
 
@@ -113,7 +115,7 @@ internal static class Lifecycle
         for (var i = 0; i < n; i++)
         {
             var c = Live[i];
-            if (c.Hooks.Update && c.Started && c.IsActiveAndEnabled) Call(c, static x => x.OnUpdate(), "OnUpdate");
+            if (c.Hooks.Update && c.Started && c.IsActiveAndEnabled) Call(c, static x => x.CallUpdate(), "OnUpdate");
         }
     }
 
@@ -123,26 +125,26 @@ internal static class Lifecycle
         for (var i = 0; i < n; i++)
         {
             var c = Live[i];
-            if (c.Hooks.LateUpdate && c.Started && c.IsActiveAndEnabled) Call(c, static x => x.OnLateUpdate(), "OnLateUpdate");
+            if (c.Hooks.LateUpdate && c.Started && c.IsActiveAndEnabled) Call(c, static x => x.CallLateUpdate(), "OnLateUpdate");
         }
     }
 
     public static void SendPause(bool paused)
     {
         foreach (var c in Live.ToArray())
-            if (c.Hooks.Pause && !c.IsDestroyed) Call(c, x => x.OnAppPause(paused), "OnAppPause");
+            if (c.Hooks.Pause && !c.IsDestroyed) Call(c, x => x.CallAppPause(paused), "OnAppPause");
     }
 
     public static void SendFocus(bool focused)
     {
         foreach (var c in Live.ToArray())
-            if (c.Hooks.Focus && !c.IsDestroyed) Call(c, x => x.OnAppFocus(focused), "OnAppFocus");
+            if (c.Hooks.Focus && !c.IsDestroyed) Call(c, x => x.CallAppFocus(focused), "OnAppFocus");
     }
 
     public static void SendQuit()
     {
         foreach (var c in Live.ToArray())
-            if (c.Hooks.Quit && !c.IsDestroyed) Call(c, static x => x.OnAppQuit(), "OnAppQuit");
+            if (c.Hooks.Quit && !c.IsDestroyed) Call(c, static x => x.CallAppQuit(), "OnAppQuit");
     }
 
     /// <summary>Final callbacks of a component being destroyed.</summary>
@@ -156,7 +158,7 @@ internal static class Lifecycle
         c.IsDestroyed = true;
         if (c.Created)
         {
-            Call(c, static x => x.OnDestroyed(), "OnDestroyed");
+            Call(c, static x => x.CallDestroyed(), "OnDestroyed");
             _liveDead++;
         }
     }

@@ -16,6 +16,9 @@ public static class Runtime
     static Stopwatch _real = Stopwatch.StartNew();
     static bool _quitSent;
 
+    /// <summary>Bumped by every reset; engine systems that register themselves lazily compare it.</summary>
+    internal static int Generation { get; private set; }
+
     /// <summary>The wall clock in seconds; the headless host replaces it with simulated time.</summary>
     public static Func<double> RealClock { get; set; } = () => _real.Elapsed.TotalSeconds;
 
@@ -39,11 +42,13 @@ public static class Runtime
         Resources.Reset();
         Systems.Clear();
         DrawList.Reset();
+        Graphics.Reset();
         UI.UISystem.Reset();
         Time.Reset();
         Input.Reset();
         Screen.Reset();
         TemplateDepth = 0;
+        Generation++;
         _quitSent = false;
         _real = Stopwatch.StartNew();
         RealClock = () => _real.Elapsed.TotalSeconds;

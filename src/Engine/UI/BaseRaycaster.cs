@@ -14,6 +14,6 @@ public abstract class BaseRaycaster : Component
 
     public abstract void Raycast(Vector2 screenPoint, List<RaycastResult> results);
 
-    protected internal override void OnEnabled() => EventSystem.AddRaycaster(this);
-    protected internal override void OnDisabled() => EventSystem.RemoveRaycaster(this);
+    protected override void OnEnabled() => EventSystem.AddRaycaster(this);
+    protected override void OnDisabled() => EventSystem.RemoveRaycaster(this);
 }

@@ -56,13 +56,13 @@ public sealed class Canvas : Component
     /// <summary>The sorting order used among layers; a nested canvas without override uses its root's.</summary>
     public int EffectiveSortingOrder => IsLayer ? SortingOrder : RootCanvas.SortingOrder;
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         UISystem.Add(this);
         FitScreen();
     }
 
-    protected internal override void OnDisabled() => UISystem.Remove(this);
+    protected override void OnDisabled() => UISystem.Remove(this);
 
     /// <summary>Places a root canvas over the window at its scale; nested canvases follow their parents.</summary>
     internal void FitScreen()

@@ -69,13 +69,13 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         }
     }
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         base.OnEnabled();
         RefreshShownValue();
     }
 
-    protected internal override void OnDisabled()
+    protected override void OnDisabled()
     {
         base.OnDisabled();
         Hide();

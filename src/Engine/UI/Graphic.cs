@@ -96,5 +96,5 @@ public abstract class Graphic : Component
         _tintTween = Tweens.To(() => Tint, c => Tint = c, target, duration).SetUpdate(ignoreTimeScale).SetTarget(this);
     }
 
-    protected internal override void OnEnabled() => SetVerticesDirty();
+    protected override void OnEnabled() => SetVerticesDirty();
 }

@@ -37,7 +37,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
         Show();
     }
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         base.OnEnabled();
         Show();
@@ -64,7 +64,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
         else EndEdit();
     }
 
-    protected internal override void OnUpdate()
+    protected override void OnUpdate()
     {
         if (!IsFocused) return;
         var changed = false;

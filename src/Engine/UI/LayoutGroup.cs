@@ -13,8 +13,8 @@ public abstract class LayoutGroup : Component
 
     readonly List<RectTransform> _children = new();
 
-    protected internal override void OnEnabled() => UISystem.Add(this);
-    protected internal override void OnDisabled() => UISystem.Remove(this);
+    protected override void OnEnabled() => UISystem.Add(this);
+    protected override void OnDisabled() => UISystem.Remove(this);
 
     /// <summary>Places the children now (the UI does it once a frame on its own).</summary>
     public void ApplyLayout()

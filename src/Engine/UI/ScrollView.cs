@@ -77,7 +77,7 @@ public sealed class ScrollView : Component, IInitializePotentialDragHandler, IBe
         StopMovement();
     }
 
-    protected internal override void OnLateUpdate()
+    protected override void OnLateUpdate()
     {
         if (Content == null || View == null) return;
         var dt = Time.UnscaledDeltaTime;

@@ -36,22 +36,22 @@ public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPo
         return groups;
     }
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         TargetGraphic ??= GetComponent<Graphic>();
         if (TargetGraphic is Image img) _normalSprite ??= img.Sprite;
     }
 
-    protected internal override void OnEnabled() => UpdateLook(true);
+    protected override void OnEnabled() => UpdateLook(true);
 
-    protected internal override void OnDisabled()
+    protected override void OnDisabled()
     {
         _pressed = _hovered = false;
         UpdateLook(true);
     }
 
     /// <summary>Follows canvas groups switched on or off above it.</summary>
-    protected internal override void OnLateUpdate() => UpdateLook(false);
+    protected override void OnLateUpdate() => UpdateLook(false);
 
     public virtual void OnPointerDown(PointerEventData e)
     {

@@ -32,6 +32,6 @@ public class Shadow : Component, IMeshModifier
 
     void Refresh() => GetComponent<Graphic>()?.SetVerticesDirty();
 
-    protected internal override void OnEnabled() => Refresh();
-    protected internal override void OnDisabled() => Refresh();
+    protected override void OnEnabled() => Refresh();
+    protected override void OnDisabled() => Refresh();
 }

@@ -130,7 +130,7 @@ public class Text : Graphic
         SetVerticesDirty();
     }
 
-    protected internal override void CopyStateFrom(Component source)
+    protected override void CopyStateFrom(Component source)
     {
         _layoutDirty = true;
         SetVerticesDirty();

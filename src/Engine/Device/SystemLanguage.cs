@@ -1,0 +1,23 @@
+namespace CaseStudio.Engine;
+
+/// <summary>Device languages the game knows, with the numbers its settings store.</summary>
+public enum SystemLanguage
+{
+    Unknown = -1,
+    Chinese = 6,
+    English = 10,
+    French = 14,
+    German = 15,
+    Indonesian = 20,
+    Italian = 21,
+    Japanese = 22,
+    Korean = 23,
+    Portuguese = 28,
+    Russian = 30,
+    Spanish = 34,
+    Thai = 36,
+    Turkish = 37,
+    Vietnamese = 39,
+    ChineseSimplified = 40,
+    ChineseTraditional = 41,
+}

@@ -1,0 +1,78 @@
+namespace CaseStudio.Engine;
+
+/// <summary>
+/// A named shading model with its property defaults. The backend draws each by name: "Lit" (bump map
+/// and stacked paint layers: base colour, old paint, paint, decals, limited by a mask), "Unlit",
+/// "Transparent" and "Additive" (glow).
+/// </summary>
+public sealed class Shader : Asset
+{
+    public const string LitName = "Lit";
+    public const string UnlitName = "Unlit";
+    public const string TransparentName = "Transparent";
+    public const string AdditiveName = "Additive";
+    public const string BlurName = "Blur";
+
+    static readonly Dictionary<string, Shader> Known = new(StringComparer.Ordinal);
+
+    Shader(string name, int renderQueue, bool transparent)
+    {
+        Name = name;
+        RenderQueue = renderQueue;
+        IsTransparent = transparent;
+    }
+
+    /// <summary>Geometry draws at 2000, transparent things from 3000 on, back to front.</summary>
+    public int RenderQueue { get; }
+    public bool IsTransparent { get; }
+
+    internal Dictionary<string, float> FloatDefaults { get; } = new(StringComparer.Ordinal);
+    internal Dictionary<string, Color> ColorDefaults { get; } = new(StringComparer.Ordinal);
+    internal HashSet<string> TextureNames { get; } = new(StringComparer.Ordinal);
+
+    public static Shader Lit => Find(LitName)!;
+    public static Shader Unlit => Find(UnlitName)!;
+    public static Shader Transparent => Find(TransparentName)!;
+    public static Shader Additive => Find(AdditiveName)!;
+
+    /// <summary>The shader with that name, or null.</summary>
+    public static Shader? Find(string name)
+    {
+        lock (Known)
+        {
+            if (Known.Count == 0) Build();
+            return Known.GetValueOrDefault(name);
+        }
+    }
+
+    public bool HasProperty(string name) => FloatDefaults.ContainsKey(name) || ColorDefaults.ContainsKey(name) || TextureNames.Contains(name);
+
+    static void Build()
+    {
+        var lit = new Shader(LitName, 2000, false);
+        foreach (var t in new[] { "_MainTex", "_Bump", "_Bumpmask", "_oldPaint", "_paint", "_decals", "_MaskMap", "_hunhe", "_yunran" })
+            lit.TextureNames.Add(t);
+        lit.ColorDefaults["_Color"] = Color.White;
+        lit.ColorDefaults["_MainColor"] = Color.White;
+        lit.FloatDefaults["_BumpScale"] = 1f;
+        lit.FloatDefaults["_Glossiness"] = 0.35f;
+        lit.FloatDefaults["_hunhe"] = 0f;
+        lit.FloatDefaults["_Intensity"] = 1f;
+        Known[lit.Name] = lit;
+
+        foreach (var (name, queue, transparent) in new[] { (UnlitName, 2000, false), (TransparentName, 3000, true), (AdditiveName, 3000, true) })
+        {
+            var s = new Shader(name, queue, transparent);
+            s.TextureNames.Add("_MainTex");
+            s.ColorDefaults["_Color"] = Color.White;
+            s.FloatDefaults["_Intensity"] = 1f;
+            s.FloatDefaults["_FillAmount"] = 1f;
+            s.FloatDefaults["_bloom"] = 0f;
+            Known[name] = s;
+        }
+
+        var blur = new Shader(BlurName, 2000, false);
+        blur.FloatDefaults["_BlurSize"] = 2f;
+        Known[blur.Name] = blur;
+    }
+}

@@ -1,0 +1,49 @@
+using System.Numerics;
+
+namespace CaseStudio.Engine.Painting;
+
+/// <summary>
+/// Limits painting to a shape held up in the world: its local XY square (−0.5 to 0.5) carries the
+/// shape texture, whose alpha lets paint through. Outside the square paint is kept out, except
+/// along an axis whose <see cref="Stretch"/> is not zero, where the shape's edge runs on.
+/// </summary>
+public sealed class PaintMask : Component
+{
+    static readonly List<PaintMask> ActiveList = new();
+
+    [TemplateField] Texture? _shape;
+    [TemplateField] Vector2 _stretch;
+
+    public Texture? Shape { get => _shape; set => _shape = value; }
+    public Vector2 Stretch { get => _stretch; set => _stretch = value; }
+
+    internal static IReadOnlyList<PaintMask> Active => ActiveList;
+
+    /// <summary>How much paint a world point lets through, 0 to 1.</summary>
+    public float WeightAt(Vector3 world)
+    {
+        var p = Transform.InverseTransformPoint(world);
+        return Weight(p.X + 0.5f, p.Y + 0.5f);
+    }
+
+    internal float Weight(float u, float v)
+    {
+        if (u < 0 || u > 1) { if (_stretch.X == 0) return 0; u = Math.Clamp(u, 0, 1); }
+        if (v < 0 || v > 1) { if (_stretch.Y == 0) return 0; v = Math.Clamp(v, 0, 1); }
+        var s = _shape;
+        if (!s.Exists()) return 1;
+        int x = Math.Min(s.Width - 1, (int)(u * s.Width)), y = Math.Min(s.Height - 1, (int)(v * s.Height));
+        return s.Pixels[(y * s.Width + x) * 4 + 3] / 255f;
+    }
+
+    protected override void OnEnabled()
+    {
+        if (!ActiveList.Contains(this)) ActiveList.Add(this);
+    }
+
+    protected override void OnDisabled() => ActiveList.Remove(this);
+
+    protected override void OnDestroyed() => ActiveList.Remove(this);
+
+    internal static void ResetAll() => ActiveList.Clear();
+}

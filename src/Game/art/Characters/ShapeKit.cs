@@ -1,0 +1,45 @@
+using System.Numerics;
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game.Art.Characters;
+
+/// <summary>Unit shapes and one lit material per colour, shared by every customer so a crowd costs little.</summary>
+internal static class ShapeKit
+{
+    /// <summary>Each material keeps the colour it was made with, for effects that tint from it and back.</summary>
+    public const string BaseColor = "_BaseColor";
+
+    static readonly Dictionary<Color, Material> Materials = new();
+    static Mesh? _sphere, _box, _cylinder, _roundBox;
+
+    public static Mesh Sphere => _sphere ??= PrimitiveMeshes.Sphere(0.5f, 18, 12);
+    public static Mesh Box => _box ??= PrimitiveMeshes.Box(1f);
+    public static Mesh Cylinder => _cylinder ??= PrimitiveMeshes.Cylinder(0.5f, 1f, 16);
+    public static Mesh RoundBox => _roundBox ??= PrimitiveMeshes.RoundedBox(Vector3.One, 0.3f, 3);
+
+    public static Material MaterialFor(Color color)
+    {
+        lock (Materials)
+        {
+            if (Materials.TryGetValue(color, out var m) && m.Exists()) return m;
+            m = new Material(Shader.Lit) { Name = $"Customer {color.ToHtml()}" };
+            m.SetColor("_Color", color);
+            m.SetColor(BaseColor, color);
+            m.SetFloat("_Glossiness", 0.15f);
+            Materials[color] = m;
+            return m;
+        }
+    }
+
+    /// <summary>A coloured shape under <paramref name="parent"/>, sized by scale so the bone itself stays unscaled.</summary>
+    public static SceneObject Add(Transform parent, string name, Mesh mesh, Color color, Vector3 position, Vector3 scale, Vector3 euler = default)
+    {
+        var o = SceneObject.Create(name, parent);
+        o.Transform.LocalPosition = position;
+        o.Transform.LocalScale = scale;
+        if (euler != default) o.Transform.LocalEulerAngles = euler;
+        o.AddComponent<MeshFilter>().SharedMesh = mesh;
+        o.AddComponent<MeshRenderer>().SharedMaterial = MaterialFor(color);
+        return o;
+    }
+}

@@ -1,0 +1,86 @@
+using System.Net.NetworkInformation;
+using System.Reflection;
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>
+/// What the framework reads of subsystems that are not built yet, one nested class per owner with the
+/// owner's member names. Until an owner sets its members they answer as the feature does while inactive.
+/// </summary>
+public static class CoreLinks
+{
+    public static class CustomerManager
+    {
+        /// <summary>A VIP customer's order is running.</summary>
+        public static Func<bool> VipStartGame = () => false;
+        public static Func<bool> IsVipCustomer = () => CaseStudio.Game.CustomerManager.Instance?.IsVipCustomer ?? false;
+    }
+
+    public static class RevengeManger
+    {
+        public static Func<bool> LevelRevengeEnable = () => false;
+    }
+
+    /// <summary>The unlock groups as goods ids in map order.</summary>
+    public static class ItemManager
+    {
+        public static Func<IEnumerable<string>> UnLockTwoStciker = () => [];
+        public static Func<IEnumerable<string>> UnLockArcylic = () => [];
+        public static Func<IEnumerable<string>> UnLockGlitter = () => [];
+        public static Func<IEnumerable<string>> UnLockPhone = () => [];
+        public static Func<IEnumerable<string>> UnLockSprayCan = () => [];
+        public static Func<IEnumerable<string>> UnLockThreeSticker = () => [];
+        public static Func<IEnumerable<string>> TotalVipDic = () => [];
+    }
+
+    public static class PaintPhoneData
+    {
+        /// <summary>The resource path of a phone record's normal map: its public "BumpTexture" member.</summary>
+        public static Func<object, string?> BumpTexture = record => ReadMember(record, "BumpTexture")?.ToString();
+    }
+
+    public static class QLPRewardedAds
+    {
+        public static Func<bool> IsReady = () => false;
+    }
+
+    public static class QLPAnalytics
+    {
+        /// <summary>The publisher's analytics call: targets, name, parameters, timed, internal.</summary>
+        public static Action<long, string, Dictionary<string, object>, bool, bool> LogEvent = (_, _, _, _, _) => { };
+    }
+
+    public static class Haptics
+    {
+        /// <summary>Plays one haptic through the device layer (which has nothing to vibrate on a desktop).</summary>
+        public static Action<HapticTypes> Play = PlayOnDevice;
+
+        static void PlayOnDevice(HapticTypes type)
+        {
+            var kind = type switch
+            {
+                HapticTypes.Success => HapticType.Success,
+                HapticTypes.Failure or HapticTypes.Warning => HapticType.Failure,
+                HapticTypes.HeavyImpact or HapticTypes.RigidImpact => HapticType.HeavyImpact,
+                HapticTypes.MediumImpact => HapticType.MediumImpact,
+                HapticTypes.None => (HapticType?)null,
+                _ => HapticType.LightImpact,
+            };
+            if (kind is { } k) CaseStudio.Engine.Haptics.Play(k);
+        }
+    }
+
+    public static class Device
+    {
+        /// <summary>Any network reachability (carrier data or local network).</summary>
+        public static Func<bool> InternetReachable = NetworkInterface.GetIsNetworkAvailable;
+    }
+
+    static object? ReadMember(object record, string name)
+    {
+        var type = record.GetType();
+        return type.GetField(name, BindingFlags.Instance | BindingFlags.Public)?.GetValue(record)
+            ?? type.GetProperty(name, BindingFlags.Instance | BindingFlags.Public)?.GetValue(record);
+    }
+}

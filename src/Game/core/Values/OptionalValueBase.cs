@@ -1,0 +1,7 @@
+namespace ZB.Core;
+
+[Serializable]
+public abstract class OptionalValueBase
+{
+    protected OptionalValueBase() { }
+}

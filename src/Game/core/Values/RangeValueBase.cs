@@ -1,0 +1,7 @@
+namespace ZB.Core;
+
+[Serializable]
+public abstract class RangeValueBase
+{
+    protected RangeValueBase() { }
+}

@@ -1,0 +1,47 @@
+using System.Text.Json;
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>All phone models, read from a JSON text asset.</summary>
+public sealed class PhoneAssetConfig : Asset
+{
+    public const string DefaultPath = "PhoneAssetConfig/PhoneAssetConfig";
+    public const string StencilNewResourcePath = "PhoneAssetConfig/PhoneAssetConfig_StencilNew";
+
+    public string MeshsPath = "";
+    public string AcrylicPath = "";
+    public List<PhoneConfig> PhoneConfigs = new();
+
+    /// <summary>The configuration at a resource path, or null when there is none or it cannot be read.</summary>
+    public static PhoneAssetConfig? Load(string path)
+    {
+        var text = Resources.Load<TextAsset>(path);
+        if (text == null) return null;
+        try
+        {
+            var config = JsonSerializer.Deserialize<PhoneAssetConfig>(text.Text, SaveJson.Options);
+            config?.PhoneConfigs.RemoveAll(p => p is null);
+            return config;
+        }
+        catch (JsonException e)
+        {
+            Log.Error($"phone configuration {path} cannot be read: {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Lets the case meshes of the listed phones load by resource path ("{MeshsPath}/{PhoneMesh}"),
+    /// each built from its phone's measures.
+    /// </summary>
+    public void RegisterCaseMeshes()
+    {
+        foreach (var phone in PhoneConfigs)
+        {
+            var shape = phone.ToCaseShape();
+            var name = phone.PhoneMesh;
+            Resources.Register(MeshsPath + "/" + name, () => PhoneCaseMesh.Build(shape, name));
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace CaseStudio.Game;
+
+/// <summary>Where a state row stands with a server; stored in the "_sync" columns.</summary>
+public enum SyncStatus
+{
+    Updated = 0,
+    Outdated = 1,
+    InProgress = 2,
+    NoChange = 3,
+}

@@ -1,0 +1,8 @@
+namespace CaseStudio.Game;
+
+public enum CustomerType
+{
+    Normal = 0,
+    VIP = 1,
+    Boss = 2,
+}

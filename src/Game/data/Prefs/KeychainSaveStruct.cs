@@ -1,0 +1,13 @@
+using System.Text.Json.Serialization;
+
+namespace CaseStudio.Game;
+
+/// <summary>Keys held and keychains owned.</summary>
+public sealed class KeychainSaveStruct
+{
+    public int CurKeyCount;
+    public List<string> CurKeychainData = new();
+
+    [JsonIgnore]
+    public bool CanOpenChest => CurKeyCount > 2;
+}

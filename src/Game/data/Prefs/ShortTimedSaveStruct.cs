@@ -1,0 +1,9 @@
+namespace CaseStudio.Game;
+
+/// <summary>Progress of the short timed event.</summary>
+public sealed class ShortTimedSaveStruct
+{
+    public int CompleteTimes;
+    public bool IsReady;
+    public int MissionID;
+}

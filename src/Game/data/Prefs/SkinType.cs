@@ -1,0 +1,8 @@
+namespace CaseStudio.Game;
+
+public enum SkinType
+{
+    Glue = 0,
+    Table = 1,
+    Dryer = 2,
+}

@@ -1,0 +1,9 @@
+namespace CaseStudio.Game;
+
+/// <summary>The workshop's upgradable parts.</summary>
+public enum UpgradeType
+{
+    Interior = 0,
+    Wall = 1,
+    Floor = 2,
+}

@@ -1,0 +1,4 @@
+namespace CaseStudio.Game;
+
+/// <summary>The keychain of a recorded case; holds nothing yet.</summary>
+public sealed class ChainData;

@@ -1,0 +1,9 @@
+namespace CaseStudio.Game;
+
+/// <summary>A 3D vector as saved records write it: an object with "x", "y", "z".</summary>
+public sealed class JsonVector3
+{
+    public float x;
+    public float y;
+    public float z;
+}

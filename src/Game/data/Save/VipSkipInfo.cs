@@ -1,0 +1,9 @@
+namespace CaseStudio.Game;
+
+/// <summary>A VIP customer the player turned away.</summary>
+public sealed class VipSkipInfo
+{
+    public int Day;
+    public int SmallIndex;
+    public bool Skip;
+}

@@ -1,0 +1,50 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>Every design-table reader in one place: read them all, or forget them all.</summary>
+public static class GameTables
+{
+    /// <summary>Reads every table through its reader; answers the errors found (none when all are sound).</summary>
+    public static List<GldError> LoadAll()
+    {
+        var errors = new List<GldError>();
+        Try(errors, () => SingletonTool<GameGoodsGLD>.GetInstance());
+        Try(errors, () => SingletonTool<VardleGLDData>.GetInstance());
+        Try(errors, () => SingletonTool<SkinGLDData>.GetInstance());
+        Try(errors, () => SingletonTool<KeychainGLDData>.GetInstance());
+        Try(errors, () => SingletonTool<DecorateGLDData>.GetInstance());
+        Try(errors, () => SingletonTool<DailyBonusGldData>.GetInstance());
+        Try(errors, () => SingletonTool<SevenDayRewardData>.GetInstance());
+        Try(errors, () => SingletonTool<ThreeDayRewardData>.GetInstance());
+        Try(errors, () => SingletonTool<ReturningClientsGld>.GetInstance());
+        Try(errors, () =>
+        {
+            var vip = new VipGldData();
+            vip.InitGLD(GameGLDDefine.GetGLDResourcePath(GameGLDDefine.GLD_VipCustom), "");
+            vip.InitData();
+        });
+        return errors;
+    }
+
+    /// <summary>
+    /// Reads every table once to find faults, then forgets them again, so each reader still reads its
+    /// table on first use with the switches and counters of that moment.
+    /// </summary>
+    public static List<GldError> CheckAll()
+    {
+        var errors = LoadAll();
+        DataSingletons.ClearTables();
+        return errors;
+    }
+
+    static void Try(List<GldError> errors, Action read)
+    {
+        try { read(); }
+        catch (GldError e)
+        {
+            Log.Error("design table error: " + e.Message);
+            errors.Add(e);
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace CaseStudio.Game;
+
+/// <summary>One order as the order panel shows it.</summary>
+public sealed class CustomerInfo
+{
+    public int SmallIndex;
+    public int Dayindex;
+    public CustomerType CustomerType;
+}

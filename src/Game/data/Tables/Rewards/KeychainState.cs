@@ -1,0 +1,8 @@
+namespace CaseStudio.Game;
+
+public enum KeychainState
+{
+    Free = 0,
+    OpeningChest = 1,
+    ShortTimed = 2,
+}

@@ -1,0 +1,9 @@
+namespace CaseStudio.Game;
+
+/// <summary>What rolling for a skin of one kind costs.</summary>
+public sealed class RollPriceData
+{
+    public SkinType SkinType;
+    public int InitPrice;
+    public int PerRollCoin;
+}

@@ -1,0 +1,8 @@
+namespace CaseStudio.Game;
+
+/// <summary>What a step of the short timed event gives.</summary>
+public enum ShortTimedReward
+{
+    Coin = 0,
+    KeyChain = 1,
+}

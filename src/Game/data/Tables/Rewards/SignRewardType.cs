@@ -1,0 +1,7 @@
+namespace CaseStudio.Game;
+
+public enum SignRewardType
+{
+    Coin = 0,
+    Item = 1,
+}

@@ -1,0 +1,4 @@
+namespace CaseStudio.Game;
+
+/// <summary>One remotely switchable feature and its state.</summary>
+public readonly record struct PivraConfigurableFeature(string featureId, bool featureState);

@@ -1,0 +1,117 @@
+using System.Numerics;
+
+namespace CaseStudio.Engine.Tests.Graphics;
+
+[Collection("Engine")]
+public class MeshTests
+{
+    public static TheoryData<string> ClosedShapes => ["box", "sphere", "cylinder", "rounded", "earbud"];
+
+    static Mesh Make(string name) => name switch
+    {
+        "box" => PrimitiveMeshes.Box(new Vector3(1, 2, 3)),
+        "sphere" => PrimitiveMeshes.Sphere(),
+        "cylinder" => PrimitiveMeshes.Cylinder(),
+        "rounded" => PrimitiveMeshes.RoundedBox(new Vector3(1, 0.5f, 0.3f), 0.1f),
+        _ => PrimitiveMeshes.EarbudCase(),
+    };
+
+    [Theory]
+    [MemberData(nameof(ClosedShapes))]
+    public void Closed_shapes_face_outward_with_normals_that_agree(string name)
+    {
+        var mesh = Make(name);
+        var v = mesh.Vertices;
+        var t = mesh.Triangles;
+        var volume = 0f;
+        var disagreeing = 0;
+        for (var i = 0; i < t.Length; i += 3)
+        {
+            var face = Vector3.Cross(v[t[i + 1]] - v[t[i]], v[t[i + 2]] - v[t[i]]);
+            volume += Vector3.Dot(v[t[i]], Vector3.Cross(v[t[i + 1]], v[t[i + 2]])) / 6f;
+            if (Vector3.Dot(face, mesh.Normals[t[i]]) < 0) disagreeing++;
+        }
+        Assert.True(volume > 0, $"{name}: faces wind inward (signed volume {volume})");
+        Assert.Equal(0, disagreeing);
+        Assert.Equal(mesh.VertexCount, mesh.Tangents.Length);
+    }
+
+    [Fact]
+    public void The_case_back_fills_its_texture_square_once_and_the_walls_stay_in_the_margin()
+    {
+        var shape = PhoneCaseShape.Standard;
+        var mesh = PhoneCaseMesh.Build(shape);
+        var v = mesh.Vertices;
+        var uv = mesh.Uv;
+        var t = mesh.Triangles;
+        var m = PhoneCaseShape.UvMargin;
+        float backUvArea = 0, backArea = 0;
+        for (var i = 0; i < t.Length; i += 3)
+        {
+            int a = t[i], b = t[i + 1], c = t[i + 2];
+            var face = Vector3.Cross(v[b] - v[a], v[c] - v[a]);
+            var onBack = v[a].Z == -shape.Depth / 2 && v[b].Z == -shape.Depth / 2 && v[c].Z == -shape.Depth / 2 && face.Z < 0;
+            if (!onBack) continue;
+            backArea += face.Length() / 2;
+            var e1 = uv[b] - uv[a];
+            var e2 = uv[c] - uv[a];
+            backUvArea += MathF.Abs(e1.X * e2.Y - e1.Y * e2.X) / 2;
+            foreach (var k in new[] { a, b, c })
+                Assert.InRange(uv[k].X, m - 1e-4f, 1 - m + 1e-4f);
+        }
+        // Same area as the mapped back: nothing folds over or overlaps.
+        var scale = (1 - 2 * m) * (1 - 2 * m) / (shape.Width * shape.Height);
+        Assert.Equal(backArea * scale, backUvArea, 4);
+        Assert.All(uv, p => Assert.True(p.X is >= 0 and <= 1 && p.Y is >= 0 and <= 1, $"uv {p} outside the texture"));
+    }
+
+    [Fact]
+    public void Each_phone_model_gets_its_own_size_and_cut_out()
+    {
+        var small = PhoneCaseShape.Standard with { Width = 0.66f, Height = 1.36f, HoleCenter = new Vector2(0.1f, 0.5f), HoleSize = new Vector2(0.18f, 0.2f) };
+        var a = PhoneCaseMesh.Build(PhoneCaseShape.Standard).Bounds;
+        var b = PhoneCaseMesh.Build(small).Bounds;
+
+        Assert.Equal(new Vector3(0.76f, 1.56f, 0.12f), a.Size, new ToleranceComparer(1e-4f));
+        Assert.Equal(new Vector3(0.66f, 1.36f, 0.12f), b.Size, new ToleranceComparer(1e-4f));
+        Assert.Throws<ArgumentException>(() => PhoneCaseMesh.Build(small with { HoleCenter = new Vector2(0.3f, 0) }));
+    }
+
+    [Fact]
+    public void Edited_vertices_refit_bounds_and_normals_follow_the_faces()
+    {
+        var mesh = PrimitiveMeshes.Quad();
+        var v = mesh.Vertices;
+        for (var i = 0; i < v.Length; i++) v[i] = new Vector3(v[i].X, 0, v[i].Y); // lay it flat
+        mesh.Vertices = v;
+        mesh.RecalculateNormals();
+
+        Assert.Equal(0f, mesh.Bounds.Size.Y);
+        Assert.All(mesh.Normals, n => Assert.Equal(1f, MathF.Abs(n.Y), 4));
+        Assert.Throws<ArgumentOutOfRangeException>(() => mesh.SetTriangles([0, 1, 9], 0));
+    }
+
+    [Fact]
+    public void A_skinned_pose_with_a_blend_shape_bakes_into_a_mesh()
+    {
+        new HeadlessHost();
+        var mesh = PrimitiveMeshes.Quad();
+        mesh.AddBlendShape("push", Enumerable.Repeat(new Vector3(0, 0, 1), mesh.VertexCount).ToArray());
+        var r = new SceneObject("popit").AddComponent<SkinnedMeshRenderer>();
+        r.SharedMesh = mesh;
+
+        r.SetBlendShapeWeight(0, 50);
+        var baked = new Mesh();
+        r.BakeMesh(baked);
+
+        Assert.All(baked.Vertices, p => Assert.Equal(0.5f, p.Z, 5));
+        Assert.All(mesh.Vertices, p => Assert.Equal(0f, p.Z));
+        Assert.Equal(50f, r.GetBlendShapeWeight(0));
+    }
+
+    sealed class ToleranceComparer(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+        public int GetHashCode(Vector3 v) => 0;
+    }
+}

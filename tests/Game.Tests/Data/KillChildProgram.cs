@@ -1,0 +1,11 @@
+namespace CaseStudio.Game.Tests.Data;
+
+/// <summary>The test assembly's entry point: a test runner ignores it; the kill test starts it as a child.</summary>
+public static class KillChildProgram
+{
+    public static int Main(string[] args)
+    {
+        if (args.Length == 3 && args[0] == SaveKillTest.ChildMode) return SaveKillTest.RunChild(args[1], args[2]);
+        return 0;
+    }
+}

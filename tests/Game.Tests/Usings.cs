@@ -1,0 +1,2 @@
+global using ZB.Core;
+global using ZB.Core.Singleton;
