@@ -71,10 +71,13 @@ internal sealed class UiRenderPass : IRenderPass
                 Rlgl.CheckRenderBatchLimit(n);
                 Rlgl.SetTexture(id);
                 Rlgl.Begin(DrawMode.Quads);
+                var colour = -1L;
                 for (var i = start; i < start + n; i++)
                 {
                     ref readonly var v = ref verts[i];
-                    Rlgl.Color4ub(v.R, v.G, v.B, v.A);
+                    // The colour is state: set it only when it changes (most quads share one).
+                    var c = v.R | (long)v.G << 8 | (long)v.B << 16 | (long)v.A << 24;
+                    if (c != colour) { Rlgl.Color4ub(v.R, v.G, v.B, v.A); colour = c; }
                     Rlgl.TexCoord2f(v.U, v.V);
                     Rlgl.Vertex2f(v.X, height - v.Y);
                 }
