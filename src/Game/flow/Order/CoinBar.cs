@@ -15,6 +15,8 @@ public sealed class CoinBar : Component
         Refresh();
     }
 
+    protected override void OnStart() => Refresh();
+
     protected override void OnDisabled() => GameSettingPrefs.OnGoldCountChange -= Refresh;
 
     void Refresh()

@@ -225,6 +225,7 @@ public sealed class UIPanel : Component
         var clip = FlowInputs.Maker == PrepareType.PopIt && GameSettingPrefs.ImprovePopit ? "stage2_1_improvepopit" : MLStringDefine.AnimNameStage01;
         if (animator != null) animator.Enabled = true;
         Tweens.DelayedCall(ClipTimes.Length(animator, clip), DoBegin);
+        WorkshopRoom.MoveToWork(GameSceneManager.Instance?.MainCamera, ClipTimes.Length(animator, clip));
         if (GameSceneManager.Instance?.CanvasGroup is { } stepUi) stepUi.Alpha = 1f;
         animator?.Play(clip);
     }

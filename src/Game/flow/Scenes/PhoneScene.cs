@@ -69,9 +69,12 @@ public static class PhoneScene
     static MarblePaintingController MarbleStandIn(Transform parent)
     {
         var controller = SceneObject.Create("MarblePaintingController", parent).AddComponent<MarblePaintingController>();
-        var step = SceneObject.Create("Marble", controller.Transform);
-        step.SetActive(false);
-        step.AddComponent<PlaceholderStep>().StepName = "Marble";
+        var canvas = FlowUi.Canvas("Marble", sortingOrder: 10);
+        canvas.Transform.SetParent(controller.Transform, false);
+        canvas.SceneObject.SetActive(false);
+        var step = canvas.AddComponent<PlaceholderStep>();
+        step.StepName = "Marble";
+        StepTemplates.AddPanel(canvas.Transform, step);
         return controller;
     }
 }

@@ -21,7 +21,7 @@ public static class CaseModelTemplates
         Resources.Register(MLStringDefine.PhoneGlueFirst, () => Build("phone_glueFirst", CaseWhite));
         Resources.Register(MLStringDefine.PhoneGlitter, () => Build("phone_glitter", Clear));
         Resources.Register(MLStringDefine.PhoneMarble, () => Build("phone_marble", CaseWhite));
-        Resources.Register(MLStringDefine.Phone_AcrylicModle, () => Build("phone_AcrylicModle", Clear));
+        Resources.Register(MLStringDefine.Phone_AcrylicModle, () => Build("phone_AcrylicModle", CaseWhite));
         Resources.Register(MLStringDefine.Phone_Acrylic, () => Part("phone_Acrylic"));
         Resources.Register(MLStringDefine.Phone_001_propylene_start_001, () => Part("phone_001_propylene_start_001"));
         Resources.Register("phone_stringPull", () => Build("phone_stringPull", CaseWhite));
