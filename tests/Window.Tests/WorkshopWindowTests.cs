@@ -40,7 +40,7 @@ public class WorkshopWindowTests
         Assert.True(first.ExitCode == 0, first.Stderr);
         Assert.True(second.ExitCode == 0, second.Stderr);
         var shop = Png.Read(waiting);
-        Assert.True(Share(shop, 0.57, 0.24, 0.83, 0.34, IsPanel) > 0.4, "no order bubble beside the customer");
+        Assert.True(Share(shop, 0.56, 0.3, 0.61, 0.4, IsPanel) > 0.5, "no order bubble beside the customer");
         Assert.True(Share(shop, 0.1, 0.04, 0.65, 0.15, IsPanel) > 0.4, "no day card");
         Assert.True(shop.DistinctColours() >= 40, "the shop looks flat: no customer, counter and wall");
         var work = Png.Read(working);
