@@ -78,6 +78,7 @@ public sealed partial class GameSceneManager : Component
 
     protected override void OnDestroyed()
     {
+        if (DragUi != null) DragUi.Delta -= RotatePhone;
         MarblePhoneControl.OnMarbleOver = null;
         if (Instance == this) Instance = null;
     }
@@ -155,6 +156,7 @@ public sealed partial class GameSceneManager : Component
 
     void InitUI()
     {
+        if (DragUi?.GetComponent<Image>() is { } drag) drag.RaycastTarget = false;
         FillGameobject?.SetActive(false);
         if (CanvasGroup != null) CanvasGroup.Alpha = 0f;
     }

@@ -45,6 +45,9 @@ public static class PhoneScene
         uiRoot.RenderCamera = room.MainCamera;
         customers.UiCamera = room.MainCamera;
 
+        var drag = FlowUi.Fill(uiRoot.Transform, "DragUi");
+        FlowUi.Image(drag, Color.White.WithAlpha(0f));
+        manager.DragUi = drag.SceneObject.AddComponent<DragUI>();
         var stepUi = FlowUi.Fill(uiRoot.Transform, "StepUI");
         manager.CanvasGroup = stepUi.SceneObject.AddComponent<CanvasGroup>();
         manager.CanvasGroup.BlocksRaycasts = false;
