@@ -1,11 +1,18 @@
+using CaseStudio.Engine;
+
 namespace CaseStudio.Game;
 
-/// <summary>
-/// The returning-client cleaning game, as far as the saved textures ask it. Until the crafting steps
-/// land there is no cleaning, so no case is being cleaned and no folder is current.
-/// </summary>
+/// <summary>The returning client's cleaning game: decides whether the coming customer brings back a dirty case.</summary>
 public sealed class MiniGameCleanDirty : ComponentSingleton<MiniGameCleanDirty>
 {
+    /// <summary>The coming customer is a returning client whose old case is to be cleaned.</summary>
+    public bool nextReturn;
+
+    public SceneObject? DirtyPhone;
+
     /// <summary>The folder under the data folder holding the textures of the case being cleaned.</summary>
     public string FirstPath = "";
+
+    /// <summary>With no saved finished case there is nobody to come back, so no return visit is prepared.</summary>
+    public void InitModePhone() => nextReturn = false;
 }
