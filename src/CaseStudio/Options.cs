@@ -13,6 +13,7 @@ public sealed record Options
           --screenshot FILE   write the last frame as PNG before quitting (needs --frames)
           --headless          run without a window
           --scene NAME        start in a named scene or demo
+          --no-ads            show no advert cards or banner (rewards are given at once)
           --help              show this text
         """;
 
@@ -23,6 +24,7 @@ public sealed record Options
     public string? Screenshot { get; init; }
     public bool Headless { get; init; }
     public string? Scene { get; init; }
+    public bool NoAds { get; init; }
     public bool Help { get; init; }
 
     /// <summary>Parses the arguments; a message in <paramref name="error"/> when they are wrong.</summary>
@@ -49,6 +51,7 @@ public sealed record Options
                     case "--screenshot": o = o with { Screenshot = Next() }; break;
                     case "--headless": o = o with { Headless = true }; break;
                     case "--scene": o = o with { Scene = Next() }; break;
+                    case "--no-ads": o = o with { NoAds = true }; break;
                     case "--help" or "-h": o = o with { Help = true }; break;
                     default: throw new FormatException($"unknown option '{a}'");
                 }

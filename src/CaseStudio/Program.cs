@@ -3,6 +3,7 @@ using CaseStudio.App;
 using CaseStudio.App.Demos;
 using CaseStudio.Engine;
 using CaseStudio.Engine.RaylibBackend;
+using CaseStudio.Game;
 
 var launched = Stopwatch.StartNew();
 var options = Options.Parse(args, out var error);
@@ -31,13 +32,16 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
 Log.OpenFile(Path.Combine(Paths.PersistentData, "log.txt"));
 
 Runtime.Reset();
+if (options.NoAds) PlatformServices.SwitchOffAdverts();
+// The game's scenes come first: their registration order is their build order.
+GameScenes.RegisterAll();
 Scenes.Register("startup", () => new SceneObject("StartupScreen").AddComponent<StartupScreen>());
 DemoScenes.RegisterAll();
 
-var sceneName = options.Scene ?? "startup";
+var sceneName = options.Scene ?? MLStringDefine.InitScene;
 if (!Scenes.IsRegistered(sceneName))
 {
-    Console.Error.WriteLine($"CaseStudio: no scene named '{sceneName}'. Known: {string.Join(", ", new[] { "startup" }.Concat(DemoScenes.All.Select(d => d.Name)))}");
+    Console.Error.WriteLine($"CaseStudio: no scene named '{sceneName}'. Known: {string.Join(", ", new[] { MLStringDefine.InitScene, "startup" }.Concat(DemoScenes.All.Select(d => d.Name)))}");
     return 2;
 }
 

@@ -15,7 +15,7 @@ public sealed class UiDemo : IDemoScene
     const float Margin = 40f;
 
     /// <summary>Tiles in the scrolling grid.</summary>
-    public static int TileCount { get; set; } = 48;
+    public static int TileCount { get; set; } = 64;
 
     public string Name => "ui-demo";
 
@@ -27,9 +27,12 @@ public sealed class UiDemo : IDemoScene
         GameArt.Register();
         var canvas = SceneObject.Create("Canvas", ui: true).AddComponent<Canvas>();
         var root = canvas.RectTransform!;
-        var backdrop = Img(root, "Backdrop", ArtPaths.Backdrop, Color.White);
+        var backdrop = Img(root, "Backdrop", null, Color.White);
         Stretch(backdrop.RectTransform!);
         backdrop.RaycastTarget = false;
+        var gradient = backdrop.SceneObject.AddComponent<VerticalGradient>();
+        gradient.Top = Palette.BackgroundTop;
+        gradient.Bottom = Palette.BackgroundBottom;
         TopBar(root);
         var widgets = Section(root, "Widgets", 190, 560);
         Buttons(widgets);
@@ -155,6 +158,7 @@ public sealed class UiDemo : IDemoScene
         radial.FillMethod = FillMethod.Radial360;
         radial.FillOrigin = 2;
         radial.FillAmount = 0.66f;
+
         var bar = Img(panel, "Bar", ArtPaths.Pill, Palette.PanelInset, ImageType.Sliced);
         TopLeft(bar.RectTransform!, 130, 478, 420, 60);
         var barArea = Rect(bar.RectTransform!, "Fill Area");
@@ -214,13 +218,13 @@ public sealed class UiDemo : IDemoScene
         content.SetAnchors(new Vector2(0, 1), new Vector2(1, 1));
         content.Pivot = new Vector2(0.5f, 1);
         var grid = content.SceneObject.AddComponent<GridLayout>();
-        grid.CellSize = new Vector2(146, 190);
-        grid.Spacing = new Vector2(12, 12);
-        grid.Padding = new RectOffset(5, 5, 6, 6);
+        grid.CellSize = new Vector2(110, 124);
+        grid.Spacing = new Vector2(8, 8);
+        grid.Padding = new RectOffset(4, 4, 6, 6);
         grid.Constraint = GridLayout.ConstraintKind.FixedColumnCount;
-        grid.ConstraintCount = 6;
-        var rows = (TileCount + 5) / 6;
-        content.SizeDelta = new Vector2(0, rows * 202 + 12);
+        grid.ConstraintCount = 8;
+        var rows = (TileCount + 7) / 8;
+        content.SizeDelta = new Vector2(0, rows * 132 + 12);
         content.AnchoredPosition = Vector2.Zero;
         var scroll = panel.SceneObject.AddComponent<ScrollView>();
         scroll.Content = content;
@@ -229,26 +233,34 @@ public sealed class UiDemo : IDemoScene
         for (var i = 0; i < TileCount; i++) Tile(content, i);
     }
 
+    /// <summary>A shop tile: shadow, card, icon, caption, a star and a badge for a rating and news, and a colour strip.</summary>
     static void Tile(RectTransform content, int i)
     {
         var name = ArtPaths.IconNames[i % ArtPaths.IconNames.Length];
         var shadow = Img(content, $"Tile {i}", ArtPaths.PanelShadow, Palette.Shadow, ImageType.Sliced);
-        var back = Img(shadow.RectTransform!, "Back", ArtPaths.Panel, Color.White, ImageType.Sliced);
-        Stretch(back.RectTransform!, 0, 8, 0, -8);
+        var back = Img(shadow.RectTransform!, "Back", ArtPaths.Button, Palette.Panel, ImageType.Sliced);
+        Stretch(back.RectTransform!, 0, 6, 0, -6);
         shadow.SceneObject.AddComponent<Button>().TargetGraphic = back;
         var tint = name is "coin" or "key" or "chest" or "lock" ? Color.White : i % 2 == 0 ? Palette.Primary : Palette.Accent;
         var icon = Img(back.RectTransform!, "Icon", ArtPaths.Icon(name), tint);
-        Place(icon.RectTransform!, new Vector2(0.5f, 1), new Vector2(0, -70), new Vector2(88, 88));
-        icon.RaycastTarget = false;
-        var caption = Txt(back.RectTransform!, "Caption", $"#{i + 1}", Palette.MinBodySize + 4, Palette.Text, TextAnchor.MiddleCenter);
-        Place(caption.RectTransform!, new Vector2(0.5f, 0), new Vector2(0, 32), new Vector2(136, 44));
-        caption.RaycastTarget = false;
-        var badge = Img(back.RectTransform!, "Badge", ArtPaths.Pill, i % 3 == 0 ? Palette.Danger : Palette.Warning, ImageType.Sliced);
-        Place(badge.RectTransform!, new Vector2(1, 1), new Vector2(-28, -24), new Vector2(56, 40));
-        badge.RaycastTarget = false;
-        var count = Txt(badge.RectTransform!, "Count", $"{i % 9 + 1}", Palette.MinBodySize, Palette.TextOnPrimary, TextAnchor.MiddleCenter);
-        Stretch(count.RectTransform!);
-        count.RaycastTarget = false;
+        Place(icon.RectTransform!, new Vector2(0.5f, 1), new Vector2(0, -44), new Vector2(60, 60));
+        var caption = Txt(back.RectTransform!, "Caption", $"#{i + 1}", Palette.MinBodySize, Palette.Text, TextAnchor.MiddleCenter);
+        Place(caption.RectTransform!, new Vector2(0.5f, 0), new Vector2(0, 30), new Vector2(104, 40));
+        var star = Img(back.RectTransform!, "Star", i % 4 == 0 ? ArtPaths.StarEmpty : ArtPaths.Star, Color.White);
+        Place(star.RectTransform!, new Vector2(0, 1), new Vector2(20, -20), new Vector2(30, 30));
+        var badge = Img(back.RectTransform!, "Badge", ArtPaths.Circle, i % 3 == 0 ? Palette.Danger : Palette.Warning);
+        Place(badge.RectTransform!, new Vector2(1, 1), new Vector2(-18, -18), new Vector2(20, 20));
+        if (i % 4 == 1)
+        {
+            badge.RectTransform!.SizeDelta = new Vector2(40, 40);
+            var count = Txt(badge.RectTransform, "Count", $"{i % 9 + 1}", Palette.MinBodySize, Palette.TextOnPrimary, TextAnchor.MiddleCenter);
+            Stretch(count.RectTransform!);
+            count.VerticalOverflow = VerticalWrapMode.Overflow;
+            count.RaycastTarget = false;
+        }
+        var strip = Img(back.RectTransform!, "Strip", ArtPaths.Pill, tint, ImageType.Sliced);
+        Place(strip.RectTransform!, new Vector2(0.5f, 0), new Vector2(0, 10), new Vector2(56, 8));
+        foreach (var g in new Graphic[] { icon, caption, star, badge, strip }) g.RaycastTarget = false;
     }
 
     static RectTransform Section(RectTransform root, string title, float top, float height)

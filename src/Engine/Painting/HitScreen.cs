@@ -60,7 +60,7 @@ public sealed class HitScreen : Component
         if (began)
         {
             _down = true;
-            _ignoreStroke = P3dPaintableManager.PointerOverUi?.Invoke(screen) ?? false;
+            _ignoreStroke = P3dPaintableManager.PointerOverUi?.Invoke(screen) ?? UI.EventSystem.IsPointerOverUI(screen);
             _strokeTouched.Clear();
             _last = null;
             P3dPaintableManager.FingerDown = true;

@@ -26,7 +26,7 @@ public static class P3dPaintableManager
     /// <summary>While this answers true nothing paints (the game's shields and stencil masks).</summary>
     public static Func<bool>? Blocked { get; set; }
 
-    /// <summary>Whether a screen point lies over the UI; presses there do not paint.</summary>
+    /// <summary>Whether a screen point lies over the UI (the event system's answer when unset); presses there do not paint.</summary>
     public static Func<Vector2, bool>? PointerOverUi { get; set; }
 
     public static bool IsBlocked => Blocked?.Invoke() ?? false;

@@ -8,6 +8,7 @@ public sealed partial class PaintSurface
     float[] _weights = new float[64];
 
     /// <summary>Paints one dab; returns false when it lies wholly outside the texture.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     public bool Stamp(in StampShape s)
     {
         if (s.Radius.X <= 0 || s.Radius.Y <= 0 || s.Opacity <= 0) return false;
@@ -27,6 +28,12 @@ public sealed partial class PaintSurface
         float irx = 1f / s.Radius.X, iry = 1f / s.Radius.Y;
         // Stamp-space step per texel along x, and per row along y.
         float ax = cos * irx, ay = -sin * iry, bx = sin * irx, by = cos * iry;
+        if (!square && s.Masks is not { Count: > 0 } && s.Blend.Kind != PaintBlendKind.ReplaceOriginal)
+        {
+            StampRoundFast(s, x0, y0, x1, y1, ax, ay, bx, by);
+            Texture.ApplyRegion(x0, y0, x1 - x0, y1 - y0);
+            return true;
+        }
         for (var y = y0; y < y1; y++)
         {
             float dy = y + 0.5f - s.Center.Y, dx0 = x0 + 0.5f - s.Center.X;
@@ -141,6 +148,7 @@ public sealed partial class PaintSurface
                 f = 1f - t * t * (3f - 2f * t);
             }
             _falloff[i] = f;
+            _falloffFixed[i] = (int)(f * 256f + 0.5f);
         }
     }
 

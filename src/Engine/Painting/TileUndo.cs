@@ -50,6 +50,7 @@ internal sealed class TileUndo
     }
 
     /// <summary>Copies the tiles under a texel rectangle that the open state has not saved yet.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     public void Capture(byte[] pixels, int x0, int y0, int x1, int y1)
     {
         if (_records.Count == 0) return;

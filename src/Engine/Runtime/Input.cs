@@ -36,6 +36,15 @@ public static class Input
     public static float MouseWheel { get; private set; }
     public static bool MultiTouchEnabled { get; set; } = true;
 
+    /// <summary>
+    /// While set, the game reads no buttons, keys or text: a platform overlay (an advert) has the
+    /// input. <see cref="Raw"/> still reports what the devices gave.
+    /// </summary>
+    public static bool Blocked { get; set; }
+
+    /// <summary>What the host read from the devices this frame, blocked or not.</summary>
+    public static InputFrame Raw { get; private set; }
+
     /// <summary>Typed characters this frame, for text fields.</summary>
     public static IReadOnlyList<char> TypedChars => Chars;
 
@@ -76,10 +85,19 @@ public static class Input
         MouseWheel = 0;
         _hadPointer = false;
         MultiTouchEnabled = true;
+        Blocked = false;
+        Raw = default;
     }
 
     /// <summary>Called by the host once per frame with the raw state it read.</summary>
     public static void Feed(in InputFrame frame)
+    {
+        Raw = frame;
+        if (Blocked) FeedGame(new InputFrame { Pointer = frame.Pointer });
+        else FeedGame(frame);
+    }
+
+    static void FeedGame(in InputFrame frame)
     {
         MousePosition = frame.Pointer;
         MouseDelta = _hadPointer ? frame.Pointer - _previous : Vector2.Zero;

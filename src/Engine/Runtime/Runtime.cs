@@ -63,6 +63,9 @@ public static class Runtime
         list.Add((name, run));
     }
 
+    public static bool HasSystem(FrameStage stage, string name) =>
+        Systems.TryGetValue(stage, out var list) && list.Exists(s => s.Name == name);
+
     public static void RemoveSystem(FrameStage stage, string name)
     {
         if (Systems.TryGetValue(stage, out var list)) list.RemoveAll(s => s.Name == name);

@@ -13,7 +13,13 @@ public static class Screen
 {
     public static int Width { get; private set; } = 540;
     public static int Height { get; private set; } = 960;
-    public static ScreenRect SafeArea => new(0, 0, Width, Height);
+    static ScreenRect? _safeArea;
+
+    /// <summary>The part of the window no notch or rounded corner covers; the whole window unless one was reported.</summary>
+    public static ScreenRect SafeArea => _safeArea ?? new(0, 0, Width, Height);
+
+    /// <summary>Reports a safe area smaller than the window (a host that knows one, or a test); null for the whole window.</summary>
+    public static void SetSafeArea(ScreenRect? area) => _safeArea = area;
 
     /// <summary>Raised when the host reports a new window size.</summary>
     public static event Action? Resized;
@@ -30,5 +36,6 @@ public static class Screen
     {
         Width = 540;
         Height = 960;
+        _safeArea = null;
     }
 }

@@ -9,20 +9,15 @@ public readonly record struct AtlasGlyph(Texture? Page, Vector2 UVMin, Vector2 U
 }
 
 /// <summary>
-/// Glyph bitmaps packed in shelves on 1024² pages, added only for codepoints that texts use, at a
-/// few em sizes. A full page opens another, so placed glyphs never move and cached text stays valid.
+/// Glyph bitmaps of one font, added only for codepoints that texts use, at a few em sizes, packed in
+/// the shared UI atlas. Placed glyphs never move, so cached text stays valid.
 /// </summary>
 public sealed class GlyphAtlas
 {
-    public const int PageSize = 1024;
     const int Padding = 1;
 
     readonly Dictionary<(FontFace, int, int), AtlasGlyph> _glyphs = new();
-    readonly List<Texture> _pages = new();
     readonly List<int> _missing = new();
-    int _x = PageSize, _y, _row;
-
-    public IReadOnlyList<Texture> Pages => _pages;
     public int GlyphCount => _glyphs.Count;
 
     /// <summary>Rasterises, in one call per face and size, whichever of the codepoints are not in the atlas yet.</summary>
@@ -48,41 +43,30 @@ public sealed class GlyphAtlas
     public AtlasGlyph Get(FontFace face, int em, int codepoint) =>
         _glyphs.TryGetValue((face, em, codepoint), out var g) ? g : default;
 
-    AtlasGlyph Place(GlyphBitmap bmp, HashSet<Texture> changed)
+    static AtlasGlyph Place(GlyphBitmap bmp, HashSet<Texture> changed)
     {
         if (bmp.Width <= 0 || bmp.Height <= 0) return default;
-        var w = Math.Min(bmp.Width, PageSize - 2 * Padding);
-        var h = Math.Min(bmp.Height, PageSize - 2 * Padding);
-        if (_x + w + 2 * Padding > PageSize) { _x = 0; _y += _row; _row = 0; }
-        if (_pages.Count == 0 || _y + h + 2 * Padding > PageSize) NewPage();
-        var page = _pages[^1];
-        var px = _x + Padding;
-        var py = _y + Padding;
+        var w = Math.Min(bmp.Width, UIAtlas.PageSize - 2 * Padding);
+        var h = Math.Min(bmp.Height, UIAtlas.PageSize - 2 * Padding);
+        var (page, bx, by) = UIAtlas.Shared.Allocate(w + 2 * Padding, h + 2 * Padding);
+        var px = bx + Padding;
+        var py = by + Padding;
+        var size = UIAtlas.PageSize;
         // Atlas rows are bottom-up like every engine texture; the bitmap's are top-down.
         var pixels = page.Pixels;
         for (var row = 0; row < h; row++)
         {
-            var ty = PageSize - 1 - (py + row);
+            var ty = py + h - 1 - row;
             for (var col = 0; col < w; col++)
-                pixels[(ty * PageSize + px + col) * 4 + 3] = bmp.Alpha[row * bmp.Width + col];
+            {
+                var o = (ty * size + px + col) * 4;
+                pixels[o] = pixels[o + 1] = pixels[o + 2] = 255;
+                pixels[o + 3] = bmp.Alpha[row * bmp.Width + col];
+            }
         }
-        _x += w + 2 * Padding;
-        _row = Math.Max(_row, h + 2 * Padding);
         changed.Add(page);
-        var uvMin = new Vector2(px / (float)PageSize, (PageSize - py - h) / (float)PageSize);
-        var uvMax = new Vector2((px + w) / (float)PageSize, (PageSize - py) / (float)PageSize);
+        var uvMin = new Vector2(px / (float)size, py / (float)size);
+        var uvMax = new Vector2((px + w) / (float)size, (py + h) / (float)size);
         return new AtlasGlyph(page, uvMin, uvMax, w, h, bmp.BearingX, bmp.BearingY);
-    }
-
-    void NewPage()
-    {
-        var page = new Texture(PageSize, PageSize) { Name = $"glyphs {_pages.Count}", Filter = FilterMode.Bilinear };
-        // White with no coverage, so filtering at glyph edges blends towards white, not black.
-        var p = page.Pixels;
-        for (var i = 0; i < p.Length; i += 4) { p[i] = 255; p[i + 1] = 255; p[i + 2] = 255; p[i + 3] = 0; }
-        _pages.Add(page);
-        _x = 0;
-        _y = 0;
-        _row = 0;
     }
 }

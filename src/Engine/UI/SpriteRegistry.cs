@@ -58,9 +58,10 @@ public static class SpriteRegistry
         return _fallback?.Invoke(path) is { } f ? Named(f, path) : null;
     }
 
+    /// <summary>Small sprites move into the shared atlas so screens draw in few batches.</summary>
     static Sprite Named(Sprite s, string path)
     {
         if (string.IsNullOrEmpty(s.Name)) s.Name = path;
-        return s;
+        return UIAtlas.Shared.Pack(s);
     }
 }

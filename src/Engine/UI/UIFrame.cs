@@ -16,10 +16,14 @@ public sealed class UIFrame
     /// <summary>Graphics that drew this frame (for tests and figures).</summary>
     public int GraphicCount { get; internal set; }
 
+    /// <summary>Of those, texts.</summary>
+    public int TextCount { get; internal set; }
+
     public void Clear()
     {
         VertexCount = 0;
         GraphicCount = 0;
+        TextCount = 0;
         _batches.Clear();
     }
 

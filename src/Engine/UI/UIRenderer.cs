@@ -67,6 +67,7 @@ public static class UIRenderer
         var verts = mesh.Vertices;
         if (verts.Count == 0) return;
         frame.GraphicCount++;
+        if (g is Text) frame.TextCount++;
         var m = g.Transform.LocalToWorld;
         var tint = g.Color * g.Tint;
         var a = tint.A * alpha;

@@ -18,6 +18,7 @@ public static class UISystem
         LayoutList.Clear();
         EventSystem.Reset();
         SpriteRegistry.Reset();
+        UIAtlas.Reset();
     }
 
     /// <summary>Makes sure the pointer dispatch runs each frame (systems are cleared with the runtime).</summary>

@@ -5,29 +5,16 @@ using CaseStudio.Engine;
 namespace CaseStudio.Game;
 
 /// <summary>
-/// What the framework reads of subsystems that are wired in later, one nested class per owner with the
-/// owner's member names. Until an owner sets its members they answer as the feature does while inactive,
-/// or read the stored value under the owner's preference key.
+/// What the framework reads of subsystems that are not built yet, one nested class per owner with the
+/// owner's member names. Until an owner sets its members they answer as the feature does while inactive.
 /// </summary>
 public static class CoreLinks
 {
-    public static class GameSettingPrefs
-    {
-        public static Func<int> Level = () => Preferences.GetInt("LevelId", 1);
-        public static Func<int> CoinCount = () => Preferences.GetInt("GoldCount", 0);
-        public static Func<int> VipTotalTimes = () => Preferences.GetInt("VipTotalTimes", 0);
-        public static Func<int> VipTimes = () => Preferences.GetInt("VipTimes", 0);
-        public static Func<int> AirPod_LevelID = () => Preferences.GetInt("AirPod_LevelID", 1);
-
-        /// <summary>The vibration switch; stored inverted, so 0 (and no value) means on.</summary>
-        public static Func<bool> IsShock = () => Preferences.GetInt("Shock", 0) == 0;
-    }
-
     public static class CustomerManager
     {
         /// <summary>A VIP customer's order is running.</summary>
         public static Func<bool> VipStartGame = () => false;
-        public static Func<bool> IsVipCustomer = () => false;
+        public static Func<bool> IsVipCustomer = () => CaseStudio.Game.CustomerManager.Instance?.IsVipCustomer ?? false;
     }
 
     public static class RevengeManger
@@ -45,17 +32,12 @@ public static class CoreLinks
         public static Func<IEnumerable<string>> UnLockSprayCan = () => [];
         public static Func<IEnumerable<string>> UnLockThreeSticker = () => [];
         public static Func<IEnumerable<string>> TotalVipDic = () => [];
+    }
 
-        /// <summary>The goods id of a goods record: its public "Id" member.</summary>
-        public static Func<object, string> GoodsId = ReadId;
-
-        static string ReadId(object item)
-        {
-            var type = item.GetType();
-            var value = type.GetField("Id", BindingFlags.Instance | BindingFlags.Public)?.GetValue(item)
-                ?? type.GetProperty("Id", BindingFlags.Instance | BindingFlags.Public)?.GetValue(item);
-            return value?.ToString() ?? "";
-        }
+    public static class PaintPhoneData
+    {
+        /// <summary>The resource path of a phone record's normal map: its public "BumpTexture" member.</summary>
+        public static Func<object, string?> BumpTexture = record => ReadMember(record, "BumpTexture")?.ToString();
     }
 
     public static class QLPRewardedAds
@@ -69,20 +51,36 @@ public static class CoreLinks
         public static Action<long, string, Dictionary<string, object>, bool, bool> LogEvent = (_, _, _, _, _) => { };
     }
 
-    public static class CommonDebugData
-    {
-        public static Func<bool> SkipInterstitialEnabled = () => false;
-    }
-
     public static class Haptics
     {
-        /// <summary>Plays one haptic; a desktop has nothing to vibrate.</summary>
-        public static Action<HapticTypes> Play = _ => { };
+        /// <summary>Plays one haptic through the device layer (which has nothing to vibrate on a desktop).</summary>
+        public static Action<HapticTypes> Play = PlayOnDevice;
+
+        static void PlayOnDevice(HapticTypes type)
+        {
+            var kind = type switch
+            {
+                HapticTypes.Success => HapticType.Success,
+                HapticTypes.Failure or HapticTypes.Warning => HapticType.Failure,
+                HapticTypes.HeavyImpact or HapticTypes.RigidImpact => HapticType.HeavyImpact,
+                HapticTypes.MediumImpact => HapticType.MediumImpact,
+                HapticTypes.None => (HapticType?)null,
+                _ => HapticType.LightImpact,
+            };
+            if (kind is { } k) CaseStudio.Engine.Haptics.Play(k);
+        }
     }
 
     public static class Device
     {
         /// <summary>Any network reachability (carrier data or local network).</summary>
         public static Func<bool> InternetReachable = NetworkInterface.GetIsNetworkAvailable;
+    }
+
+    static object? ReadMember(object record, string name)
+    {
+        var type = record.GetType();
+        return type.GetField(name, BindingFlags.Instance | BindingFlags.Public)?.GetValue(record)
+            ?? type.GetProperty(name, BindingFlags.Instance | BindingFlags.Public)?.GetValue(record);
     }
 }

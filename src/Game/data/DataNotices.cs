@@ -10,6 +10,8 @@ public static class DataNotices
 {
     static readonly List<string> Notices = new();
 
+    static DataNotices() => CoreStatics.OnReset(Clear);
+
     public static event Action<string>? Added;
 
     public static IReadOnlyList<string> Pending => Notices;

@@ -13,11 +13,6 @@ public class EventManagerTests : CoreTest
         public string Shape => Name + ": " + string.Join(", ", Params.Select(p => $"{p.Key}={p.Value}({p.Value.GetType().Name})"));
     }
 
-    sealed class Goods
-    {
-        public string Id = "";
-    }
-
     readonly List<Sent> _sent = new();
     bool _vipGame;
 
@@ -101,8 +96,8 @@ public class EventManagerTests : CoreTest
         Links.ItemManager.UnLockGlitter = () => ["glitter_a"];
         _vipGame = true;
         EventManager.SendUnLockItem();
-        EventManager.AddToDic(new Dictionary<string, Goods> { ["spray_z"] = new() });
-        EventManager.SendDailyUnLockItem(new Goods { Id = "daily_1" });
+        EventManager.AddToDic(new Dictionary<string, GoodContent> { ["spray_z"] = new() });
+        EventManager.SendDailyUnLockItem(new GoodContent { Id = "daily_1" });
 
         Assert.Equal(["glitter_a", "phone_a", "phone_b", "spray_z", "daily_1"], _sent.Select(s => (string)s.Params["itemName"]));
         Assert.All(_sent, s => Assert.Equal(["itemName", "lastMissionID", "online"], s.Params.Keys));

@@ -58,6 +58,7 @@ public class UtilTests : CoreTest
     public void A_vibrate_gate_lets_one_haptic_through_per_tenth_of_a_second(float gap, bool shockOn, int played)
     {
         var count = 0;
+        var device = Links.Haptics.Play;
         Links.Haptics.Play = _ => count++;
         Preferences.SetInt("Shock", shockOn ? 0 : 1);
         var gate = new VibrateGate();
@@ -69,8 +70,30 @@ public class UtilTests : CoreTest
         }
         finally
         {
-            Links.Haptics.Play = _ => { };
+            Links.Haptics.Play = device;
         }
         Assert.Equal(played, count);
+    }
+
+    [Fact]
+    public void A_haptic_through_the_gate_reaches_the_device_layer_as_its_kind()
+    {
+        var before = Haptics.PlayedCount;
+        Util.Haptic(new VibrateGate(), HapticTypes.MediumImpact);
+        Assert.Equal((before + 1, HapticType.MediumImpact), (Haptics.PlayedCount, Haptics.Last));
+    }
+
+    [Fact]
+    public void A_clip_length_is_that_of_the_first_clip_of_the_name_and_0_for_none()
+    {
+        var controller = new AnimatorController();
+        controller.AddState("wave", new AnimationClip("girl_wave", 1.5f));
+        controller.AddState("wave2", new AnimationClip("girl_wave", 3f));
+        var animator = new SceneObject("girl").AddComponent<Animator>();
+        animator.Controller = controller;
+
+        Assert.Equal(1.5f, Util.animClipLength(animator, "girl_wave"));
+        Assert.Equal(0f, Util.animClipLength(animator, "Girl_wave"));
+        Assert.Equal(0f, Util.animClipLength(null, "girl_wave"));
     }
 }

@@ -5,7 +5,9 @@ namespace CaseStudio.Game.Tests.Core;
 [Collection("Game")]
 public class WaitUtilTests : CoreTest
 {
-    readonly Component _host = new SceneObject("host").AddComponent<Probe>();
+    readonly Component _host;
+
+    public WaitUtilTests() => _host = new SceneObject("host").AddComponent<Probe>();
     int _runs;
 
     public sealed class Probe : Component;

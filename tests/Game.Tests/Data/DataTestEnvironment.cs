@@ -57,14 +57,6 @@ public sealed class DataTestEnvironment : IDisposable
     {
         CoreStatics.Reset();
         DataSingletons.ClearAll();
-        DataNotices.Clear();
-        GameGldInit.ResetForTests();
-        GameSettingPrefs.IsOriginSelectPhone = false;
-        GameSettingPrefs.v330_string_pull_fourth = false;
-        GameSettingPrefs.v330_string_pull_last = false;
-        GameSettingPrefs.v330_retest_daily_reward = true;
-        GameSettingPrefs.StencilPaint = false;
-        GameSettingPrefs.OnGoldCountChange = null;
     }
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using CaseStudio.Game;
 using Links = CaseStudio.Game.CoreLinks;
 
 public static partial class EventManager
@@ -29,7 +30,7 @@ public static partial class EventManager
     /// </summary>
     public static void SendVipUnLockItem()
     {
-        var index = Links.GameSettingPrefs.VipTimes();
+        var index = GameSettingPrefs.VipTimes;
         var id = Links.ItemManager.TotalVipDic().Skip(index).Select(x => (string?)x).FirstOrDefault();
         if (index < 0 || id == null)
         {
@@ -39,8 +40,8 @@ public static partial class EventManager
         Send(EventNames.ItemUnLock, new() { ["itemName"] = id, ["lastMissionID"] = Level - 1, ["online"] = Online });
     }
 
-    public static void SendDailyUnLockItem(object item) =>
-        Send(EventNames.ItemUnLock, new() { ["itemName"] = Links.ItemManager.GoodsId(item), ["lastMissionID"] = Level - 1, ["online"] = Online });
+    public static void SendDailyUnLockItem(GoodContent item) =>
+        Send(EventNames.ItemUnLock, new() { ["itemName"] = item.Id, ["lastMissionID"] = Level - 1, ["online"] = Online });
 
     static void AddIds(IEnumerable<string> ids)
     {
@@ -66,10 +67,10 @@ public static partial class EventManager
 
     /// <summary>Sent after the caller has added the coins, so the balance includes them.</summary>
     public static void CoinsGained(int newAdd) =>
-        Send(EventNames.CoinsGained, new() { ["credit"] = Links.GameSettingPrefs.CoinCount(), ["coins"] = newAdd });
+        Send(EventNames.CoinsGained, new() { ["credit"] = GameSettingPrefs.CoinCount, ["coins"] = newAdd });
 
     public static void DailyRewardClaimed(int rewardCount, bool useRv) =>
-        Send(EventNames.DailyRewardClaimed, new() { ["coins"] = rewardCount, ["type"] = useRv ? "RV" : "claim", ["credit"] = Links.GameSettingPrefs.CoinCount() });
+        Send(EventNames.DailyRewardClaimed, new() { ["coins"] = rewardCount, ["type"] = useRv ? "RV" : "claim", ["credit"] = GameSettingPrefs.CoinCount });
 
     /// <summary><c>upgradeType</c> is the name of the upgrade kind: "Interior", "Wall" or "Floor".</summary>
     public static void SendShopUpgrade<TUpgradeType>(TUpgradeType pType, int pLevel) where TUpgradeType : struct, Enum =>

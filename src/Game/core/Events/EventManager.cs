@@ -15,7 +15,7 @@ public static partial class EventManager
 
     static readonly JsonSerializerOptions LogJson = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    static int Level => Links.GameSettingPrefs.Level();
+    static int Level => GameSettingPrefs.Level;
     static bool VipGame => Links.CustomerManager.VipStartGame();
     static int Online => InternetReachable() ? 1 : 0;
 
@@ -76,7 +76,7 @@ public static partial class EventManager
     static Dictionary<string, object> VipState(int pStateID) => new()
     {
         ["stateID"] = pStateID,
-        ["vipLevelID"] = Links.GameSettingPrefs.VipTotalTimes() + 1,
+        ["vipLevelID"] = GameSettingPrefs.VipTotalTimes + 1,
         ["lastMissionID"] = Level - 1,
         ["online"] = Online,
     };
@@ -89,7 +89,7 @@ public static partial class EventManager
     public static void SendMissionStarted()
     {
         if (VipGame) return;
-        Send(EventNames.MissionStarted, new() { ["missionID"] = Level, ["online"] = Online, ["credit"] = Links.GameSettingPrefs.CoinCount() });
+        Send(EventNames.MissionStarted, new() { ["missionID"] = Level, ["online"] = Online, ["credit"] = GameSettingPrefs.CoinCount });
     }
 
     public static void SendMissionComplete(bool meetRequirement)
@@ -100,17 +100,17 @@ public static partial class EventManager
             ["missionID"] = Level,
             ["online"] = Online,
             ["requirementCondition"] = meetRequirement ? 1 : 0,
-            ["credit"] = Links.GameSettingPrefs.CoinCount(),
+            ["credit"] = GameSettingPrefs.CoinCount,
         });
     }
 
     /// <summary>A negative <paramref name="pTimes"/> sends the VIP customer counter itself.</summary>
     public static void SendVipLevelStarted(int pTimes) =>
-        Send(EventNames.VIPLevelStarted, VipLevel(pTimes < 0 ? Links.GameSettingPrefs.VipTotalTimes() : pTimes));
+        Send(EventNames.VIPLevelStarted, VipLevel(pTimes < 0 ? GameSettingPrefs.VipTotalTimes : pTimes));
 
-    public static void SendVIPLevelCompleted() => Send(EventNames.VIPLevelCompleted, VipLevel(Links.GameSettingPrefs.VipTotalTimes()));
+    public static void SendVIPLevelCompleted() => Send(EventNames.VIPLevelCompleted, VipLevel(GameSettingPrefs.VipTotalTimes));
 
-    public static void SendAuctionVIPLevelCompleted() => Send(EventNames.VIPLevelCompleted, VipLevel(Links.GameSettingPrefs.VipTotalTimes() + 1));
+    public static void SendAuctionVIPLevelCompleted() => Send(EventNames.VIPLevelCompleted, VipLevel(GameSettingPrefs.VipTotalTimes + 1));
 
     public static void AirPod_OptionalMissionStarted() => Send(EventNames.AirPod_OptionalMissionStarted, OptionalMission());
 
@@ -125,7 +125,7 @@ public static partial class EventManager
         return new()
         {
             ["lastMissionID"] = vip ? Level - 1 : Level,
-            ["optionalLevelID"] = Links.GameSettingPrefs.AirPod_LevelID(),
+            ["optionalLevelID"] = GameSettingPrefs.AirPod_LevelID,
             ["optionalLevelName"] = vip ? "vip" : "normal",
         };
     }

@@ -3,10 +3,10 @@ using CaseStudio.Engine;
 namespace ZB.Core;
 
 [Serializable]
-public class OptionalRect : OptionalValue<ScreenRect>
+public class OptionalRect : OptionalValue<Rect>
 {
     public OptionalRect() { }
-    public OptionalRect(ScreenRect value) : base(value) { }
+    public OptionalRect(Rect value) : base(value) { }
 
-    protected override bool ValueNonNullIsEquals(ScreenRect otherValue) => Value.X == otherValue.X && Value.Y == otherValue.Y && Value.Width == otherValue.Width && Value.Height == otherValue.Height;
+    protected override bool ValueNonNullIsEquals(Rect otherValue) => Value.X == otherValue.X && Value.Y == otherValue.Y && Value.Width == otherValue.Width && Value.Height == otherValue.Height;
 }

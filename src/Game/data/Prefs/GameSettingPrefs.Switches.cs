@@ -156,4 +156,21 @@ public static partial class GameSettingPrefs
     public static bool v330_retest_daily_reward = true;
     public static bool v330_redesign_main_screen;
     public static int SelectCustomInterval = 3;
+
+    static void ResetVersionedFlags()
+    {
+        Offset_Finger = true;
+        Group_3 = V310_glue_dryer_optimize = V310_table_optimize = V310_injection_optimize = false;
+        V310_glitter_optimize = V310_laser_stickers = V310_text_stickers = V310_customer_select = V310_remove_paint = false;
+        V320_phone_first = true;
+        V320_choose_first_case = false;
+        V320_bigger_instructions = true;
+        v330_string_pull_last = v330_string_pull_fourth = false;
+        v330_special_order_string_pull = v330_special_order_regular = false;
+        v330_retest_daily_reward = true;
+        v330_redesign_main_screen = false;
+        SelectCustomInterval = 3;
+        defaultorder_interval = 2;
+        v330_special_order_interval = PivraRemoteConfigController.GetInt("special_order_interval", defaultorder_interval);
+    }
 }

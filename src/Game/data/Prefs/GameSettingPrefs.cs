@@ -38,6 +38,26 @@ public static partial class GameSettingPrefs
     public static bool GlobalMask;
     public static bool NoAds;
 
+    static GameSettingPrefs() => CoreStatics.OnReset(ResetRunState);
+
+    /// <summary>Puts the run-time fields and versioned flags back to their values at launch (a fresh run in tests).</summary>
+    static void ResetRunState()
+    {
+        OnGoldCountChange = null;
+        ChangeTime = 1.0f;
+        Today = Tommorow = LastSignTime = default;
+        ShowSignTimer = false;
+        SignState = SignTipState = SignAllDay = null;
+        JustCompeleteFirstDay = HaveCheckFirstPlay = false;
+        TotalStencil = 7;
+        StencilPaint = StringPullPlay = isOrderMaker = false;
+        DebugForStencil = DebugForInject = false;
+        DebugStencilIndex = DebugInjectIndex = 0;
+        GlobalMask = NoAds = false;
+        IsOriginSelectPhone = false;
+        ResetVersionedFlags();
+    }
+
     static int Get(string key, int defaultValue) => Preferences.GetInt(key, defaultValue);
     static void Set(string key, int value) => Preferences.SetInt(key, value);
     static bool GetFlag(string key) => Preferences.GetInt(key, 0) == 1;

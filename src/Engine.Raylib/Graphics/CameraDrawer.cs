@@ -1,0 +1,138 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace CaseStudio.Engine.RaylibBackend;
+
+/// <summary>
+/// Draws what one camera sees into its viewport of the screen or its render texture: clears as the
+/// camera says, sets the engine's own view and projection (left-handed, so front faces wind
+/// clockwise and GL's front faces are culled), then draws opaque queues first and transparent ones
+/// back to front.
+/// </summary>
+internal static unsafe class CameraDrawer
+{
+    const int CullFront = 0, CullBack = 1;
+    const int YunranUnit = 12;
+
+    readonly record struct Item(Renderer Renderer, int Slot, Engine.Material Material, int Queue, float Distance);
+
+    static readonly List<Item> Items = new();
+    static readonly float[] LightVectors = new float[16];
+    static readonly float[] LightColors = new float[16];
+
+    public static void Draw(Camera camera)
+    {
+        var target = camera.TargetTexture;
+        if (target != null) Raylib.BeginTextureMode(GpuSurfaces.TargetFor(target));
+        Rlgl.DrawRenderBatchActive();
+        var r = camera.PixelRect;
+        int x = (int)r.X, y = (int)r.Y, w = (int)r.Width, h = (int)r.Height;
+        Rlgl.Viewport(x, y, w, h);
+        Clear(camera, x, y, w, h);
+
+        Raylib.BeginMode3D(new Camera3D { Position = Vector3.UnitZ, Target = Vector3.Zero, Up = Vector3.UnitY, FovY = 45, Projection = CameraProjection.Perspective });
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.ProjectionMatrix));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(camera.WorldToCameraMatrix));
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(CullFront);
+        SetLights(camera);
+        Collect(camera);
+        foreach (var item in Items) DrawItem(item);
+        Rlgl.EnableDepthMask();
+        Raylib.EndBlendMode();
+        Raylib.EndMode3D();
+        Rlgl.SetCullFace(CullBack);
+
+        if (target != null)
+        {
+            Raylib.EndTextureMode();
+            target.PixelsOnGpu = true;
+        }
+        else Rlgl.Viewport(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
+
+    static void Clear(Camera camera, int x, int y, int w, int h)
+    {
+        if (camera.ClearFlags == CameraClearFlags.Nothing) return;
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, w, h);
+        var (cr, cg, cb, ca) = camera.BackgroundColor.ToBytes();
+        Rlgl.ClearColor(cr, cg, cb, camera.TargetTexture != null ? ca : (byte)255);
+        var depthOnly = camera.ClearFlags == CameraClearFlags.Depth;
+        if (depthOnly) Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        if (depthOnly) Rlgl.ColorMask(true, true, true, true);
+        Rlgl.DisableScissorTest();
+    }
+
+    static void SetLights(Camera camera)
+    {
+        var count = 0;
+        foreach (var light in Light.Active)
+        {
+            if (count == 4) break;
+            if (!light.IsActiveAndEnabled) continue;
+            var v = light.Type == LightType.Directional ? -light.Transform.Forward : light.Transform.Position;
+            LightVectors[count * 4] = v.X; LightVectors[count * 4 + 1] = v.Y; LightVectors[count * 4 + 2] = v.Z;
+            LightVectors[count * 4 + 3] = light.Type == LightType.Directional ? 0 : 1;
+            LightColors[count * 4] = light.Color.R * light.Intensity;
+            LightColors[count * 4 + 1] = light.Color.G * light.Intensity;
+            LightColors[count * 4 + 2] = light.Color.B * light.Intensity;
+            LightColors[count * 4 + 3] = light.Range;
+            count++;
+        }
+        var s = ShaderLibrary.For(Engine.Shader.Lit);
+        Raylib.SetShaderValue(s.Shader, s.Loc("lightCount"), count, ShaderUniformDataType.Int);
+        Raylib.SetShaderValueV(s.Shader, s.Loc("lightVector"), LightVectors, ShaderUniformDataType.Vec4, 4);
+        Raylib.SetShaderValueV(s.Shader, s.Loc("lightColor"), LightColors, ShaderUniformDataType.Vec4, 4);
+        var a = RenderSettings.AmbientLight;
+        Raylib.SetShaderValue(s.Shader, s.Loc("ambient"), new Vector3(a.R, a.G, a.B), ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(s.Shader, s.Loc("viewPos"), camera.Transform.Position, ShaderUniformDataType.Vec3);
+    }
+
+    static void Collect(Camera camera)
+    {
+        Items.Clear();
+        var eye = camera.Transform.Position;
+        foreach (var r in Renderer.Active)
+        {
+            if (!r.IsActiveAndEnabled || !camera.Draws(r.SceneObject.Layer) || r.RenderMesh == null) continue;
+            var distance = Vector3.DistanceSquared(eye, r.Bounds.Center);
+            for (var slot = 0; slot < r.MaterialCount; slot++)
+                if (r.GetSharedMaterial(slot) is { } m && m.Exists()) Items.Add(new Item(r, slot, m, m.RenderQueue, distance));
+        }
+        // Opaque by queue; transparent (queue 2500 and above) by queue, then far to near.
+        Items.Sort((a, b) =>
+        {
+            var q = a.Queue.CompareTo(b.Queue);
+            if (q != 0) return q;
+            return a.Queue >= 2500 ? b.Distance.CompareTo(a.Distance) : 0;
+        });
+    }
+
+    static void DrawItem(in Item item)
+    {
+        var parts = GpuMeshes.Get(item.Renderer.RenderMesh!);
+        if (parts.Length == 0) return;
+        // Slots past the sub-meshes draw the last sub-mesh again (an overlay pass, such as the pen layer).
+        var part = parts[Math.Min(item.Slot, parts.Length - 1)];
+        var shader = item.Material.Shader;
+        var gpu = ShaderLibrary.For(shader);
+        MaterialBinder.Apply(gpu, item.Material);
+        var transparent = shader.IsTransparent || item.Queue >= 2500;
+        if (transparent)
+        {
+            Rlgl.DisableDepthMask();
+            Raylib.BeginBlendMode(shader.Name == Engine.Shader.AdditiveName ? BlendMode.Additive : BlendMode.Alpha);
+        }
+        Raylib.DrawMesh(part, gpu.Material, Matrix4x4.Transpose(item.Renderer.Transform.LocalToWorld));
+        if (transparent)
+        {
+            Raylib.EndBlendMode();
+            Rlgl.EnableDepthMask();
+        }
+        MaterialBinder.Unbind();
+    }
+
+    public static int UnitForYunran => YunranUnit;
+}

@@ -1,0 +1,91 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace CaseStudio.Engine.RaylibBackend;
+
+/// <summary>
+/// GPU copies of engine meshes, one per sub-mesh, uploaded on first draw and again when the mesh's
+/// version moves; freed when the mesh is destroyed.
+/// </summary>
+internal static unsafe class GpuMeshes
+{
+    sealed class Entry
+    {
+        public Raylib_cs.Mesh[] Parts = [];
+        public int Version = -1;
+    }
+
+    static readonly Dictionary<Engine.Mesh, Entry> Entries = new(ReferenceEqualityComparer.Instance);
+    static readonly HashSet<Engine.Mesh> Warned = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>The GPU parts of a mesh (one per sub-mesh); empty when it cannot be drawn.</summary>
+    public static Raylib_cs.Mesh[] Get(Engine.Mesh mesh)
+    {
+        if (!Entries.TryGetValue(mesh, out var e))
+        {
+            e = new Entry();
+            Entries[mesh] = e;
+        }
+        if (e.Version == mesh.Version) return e.Parts;
+        Free(e);
+        e.Version = mesh.Version;
+        if (mesh.VertexCount == 0) return e.Parts;
+        if (mesh.VertexCount > ushort.MaxValue)
+        {
+            if (Warned.Add(mesh)) Log.Warning($"mesh '{mesh.Name}' has {mesh.VertexCount} vertices; only {ushort.MaxValue} can be drawn");
+            return e.Parts;
+        }
+        e.Parts = new Raylib_cs.Mesh[mesh.SubMeshCount];
+        for (var s = 0; s < mesh.SubMeshCount; s++) e.Parts[s] = Upload(mesh, mesh.SubMeshData(s));
+        return e.Parts;
+    }
+
+    static Raylib_cs.Mesh Upload(Engine.Mesh source, int[] triangles)
+    {
+        var n = source.VertexCount;
+        var m = new Raylib_cs.Mesh { VertexCount = n, TriangleCount = triangles.Length / 3 };
+        m.AllocVertices();
+        m.AllocNormals();
+        m.AllocTexCoords();
+        m.AllocTexCoords2();
+        m.AllocTangents();
+        m.AllocIndices();
+        var v = source.VertexData;
+        var nrm = source.NormalData;
+        var uv = source.UvData;
+        var uv2 = source.Uv2Data.Length == n ? source.Uv2Data : uv;
+        var tan = source.TangentData;
+        for (var i = 0; i < n; i++)
+        {
+            m.Vertices[i * 3] = v[i].X; m.Vertices[i * 3 + 1] = v[i].Y; m.Vertices[i * 3 + 2] = v[i].Z;
+            var ni = nrm.Length == n ? nrm[i] : Vector3.UnitY;
+            m.Normals[i * 3] = ni.X; m.Normals[i * 3 + 1] = ni.Y; m.Normals[i * 3 + 2] = ni.Z;
+            var t = uv.Length == n ? uv[i] : Vector2.Zero;
+            m.TexCoords[i * 2] = t.X; m.TexCoords[i * 2 + 1] = t.Y;
+            var t2 = uv2.Length == n ? uv2[i] : Vector2.Zero;
+            m.TexCoords2[i * 2] = t2.X; m.TexCoords2[i * 2 + 1] = t2.Y;
+            var tg = tan.Length == n ? tan[i] : new Vector4(1, 0, 0, 1);
+            m.Tangents[i * 4] = tg.X; m.Tangents[i * 4 + 1] = tg.Y; m.Tangents[i * 4 + 2] = tg.Z; m.Tangents[i * 4 + 3] = tg.W;
+        }
+        for (var i = 0; i < triangles.Length; i++) m.Indices[i] = (ushort)triangles[i];
+        Raylib.UploadMesh(ref m, false);
+        return m;
+    }
+
+    static void Free(Entry e)
+    {
+        foreach (var p in e.Parts) Raylib.UnloadMesh(p);
+        e.Parts = [];
+    }
+
+    /// <summary>Frees GPU copies of meshes that were destroyed.</summary>
+    public static void Collect()
+    {
+        foreach (var (mesh, e) in Entries.ToArray())
+        {
+            if (!mesh.IsDestroyed) continue;
+            Free(e);
+            Entries.Remove(mesh);
+        }
+    }
+}

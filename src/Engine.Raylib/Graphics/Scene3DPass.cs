@@ -1,0 +1,28 @@
+namespace CaseStudio.Engine.RaylibBackend;
+
+/// <summary>
+/// Draws every active camera each frame: cameras with a target texture first (so materials showing
+/// them see this frame), then the screen's cameras, each in depth order.
+/// </summary>
+internal sealed class Scene3DPass : IRenderPass
+{
+    int _frames;
+
+    public Scene3DPass() => Graphics.Backend = new RaylibGraphics();
+
+    public int Order => 100;
+
+    public void Render()
+    {
+        var cameras = Camera.AllCameras;
+        foreach (var c in cameras.Where(c => c.TargetTexture != null)) Draw(c);
+        foreach (var c in cameras.Where(c => c.TargetTexture == null)) Draw(c);
+        if (++_frames % 300 == 0) GpuMeshes.Collect();
+    }
+
+    static void Draw(Camera c)
+    {
+        CameraDrawer.Draw(c);
+        c.RaiseRendered();
+    }
+}

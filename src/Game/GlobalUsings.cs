@@ -1,0 +1,3 @@
+// The framework's classes sit in the global namespace, the game's in CaseStudio.Game: each sees the other.
+global using CaseStudio.Engine;
+global using CaseStudio.Game;

@@ -1,0 +1,12 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>The pre-cleaning game; its switch is off in this build, so it prepares nothing.</summary>
+public sealed class MiniGamePre_Cleaning : ComponentSingleton<MiniGamePre_Cleaning>
+{
+    public SceneObject? Pre_CleanPhone;
+    public Action? MiniGamePre_CleaningEnd;
+
+    public void InitModePhone() { }
+}

@@ -1,0 +1,13 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>The gradient brushes and acrylic textures.</summary>
+public sealed class ColorAsset : Asset
+{
+    public Gradient[] ColorGradient = [];
+    public Sprite[] Sprites = [];
+    public Texture[] Textures = [];
+    public Texture[] AcrylicTextures = [];
+    public Texture[] AcrylicBottleTextures = [];
+}

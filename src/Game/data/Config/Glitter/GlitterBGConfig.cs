@@ -1,0 +1,10 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>The liquid-glitter backgrounds.</summary>
+public sealed class GlitterBGConfig : Asset
+{
+    public Sprite[] Sprites = [];
+    public Texture[] MainTextures = [];
+}

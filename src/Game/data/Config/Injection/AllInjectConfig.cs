@@ -1,0 +1,9 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>All injection set-ups.</summary>
+public sealed class AllInjectConfig : Asset
+{
+    public List<InjectConfigList> AllInjectConfigLists = new();
+}

@@ -1,0 +1,9 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>The points of one injection set-up.</summary>
+public sealed class EveryInject : Asset
+{
+    public List<InjectElement> InjectElements = new();
+}

@@ -1,0 +1,11 @@
+using System.Numerics;
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>One injection set-up: where it sits and its points.</summary>
+public sealed class Inject
+{
+    public Vector3 Pos;
+    public EveryInject? EveryInject;
+}

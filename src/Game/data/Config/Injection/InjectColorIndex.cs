@@ -1,0 +1,9 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>Marks a scene object with a colour index.</summary>
+public sealed class InjectColorIndex : Component
+{
+    public int index;
+}

@@ -1,0 +1,9 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>The injection set-ups of one phone model.</summary>
+public sealed class InjectConfigList : Asset
+{
+    public List<Inject> InjectConfigs = new();
+}

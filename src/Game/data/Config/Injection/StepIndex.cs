@@ -1,0 +1,9 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>Marks a scene object with a step number.</summary>
+public sealed class StepIndex : Component
+{
+    public int StepNum;
+}

@@ -1,0 +1,9 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>Carries the name of the decoration a reward template shows.</summary>
+public sealed class DecorationNameTag : Component
+{
+    public string DecorationName = "";
+}

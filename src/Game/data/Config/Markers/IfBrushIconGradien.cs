@@ -1,0 +1,9 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>Marks a brush icon with its colour index (negative for a gradient).</summary>
+public sealed class IfBrushIconGradien : Component
+{
+    public int Index;
+}

@@ -1,0 +1,9 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>Phone models of the pre-cleaning game.</summary>
+public sealed class PreCleaningPhoneConfig : Asset
+{
+    public List<Pre_CleaningPhone> PhoneConfigs = new();
+}

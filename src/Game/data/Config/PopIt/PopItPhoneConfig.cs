@@ -1,0 +1,9 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>The pop-it boards.</summary>
+public sealed class PopItPhoneConfig : Asset
+{
+    public List<PopItConfig> PopItConfigs = new();
+}

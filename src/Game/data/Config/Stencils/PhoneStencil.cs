@@ -1,0 +1,10 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>One phone model's stencil set-up.</summary>
+public sealed class PhoneStencil
+{
+    public string PhoneName = "";
+    public StencilConfig? StencilConfig;
+}

@@ -1,0 +1,9 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>Stencil set-ups, one per phone model.</summary>
+public sealed class PhoneStencilConfig : Asset
+{
+    public List<PhoneStencil> PhoneStencils = new();
+}

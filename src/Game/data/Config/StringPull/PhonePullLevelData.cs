@@ -1,0 +1,10 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>The rope lengths of one string-pull level.</summary>
+public sealed class PhonePullLevelData
+{
+    public int level;
+    public float[] lengths = [];
+}

@@ -1,0 +1,9 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>The rope colour sets.</summary>
+public sealed class StringPullColor : Asset
+{
+    public StringPullColorData[] ColorDatas = [];
+}

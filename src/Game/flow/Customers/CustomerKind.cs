@@ -1,0 +1,10 @@
+namespace CaseStudio.Game;
+
+/// <summary>Which customer walks in for an order.</summary>
+public enum CustomerKind
+{
+    Returning,
+    Revenge,
+    Normal,
+    Vip,
+}

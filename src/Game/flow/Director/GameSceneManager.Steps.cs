@@ -1,0 +1,66 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+// The step objects: each made from its template on first use, under the manager, and kept.
+public sealed partial class GameSceneManager
+{
+    public const string step = "Step/";
+    public const string airPodStep = "Step/AirPodStep/";
+
+    PlaceholderStep? stepVipSelect, stepRemoveOldPaint, stepGlue, stepPaint, stepDry, stepAcrylic, stepGlitter, stepDecoration,
+        stepInjection, selectLiquidGlitterBg, stepLiquidGlitter, stepWaterGlitter, stepPopItPaint, stepPopItDry, stepPopItPlay,
+        stepCleanDirty, stepCleanCharing, stepPalette, stepPlaceString, stepPullString;
+
+    public PlaceholderStep StepVipSelect => Load(ref stepVipSelect, step + "StepVipSelect");
+    public PlaceholderStep StepRemoveOldPaint => Load(ref stepRemoveOldPaint, "RemoveOldPaintStep");
+    public PlaceholderStep StepGlue => Load(ref stepGlue, step + "StepGlue");
+    public PlaceholderStep StepPaint => Load(ref stepPaint, step + "StepPaint");
+    public PlaceholderStep StepDry => Load(ref stepDry, step + "StepDry");
+    public PlaceholderStep StepAcrylic => Load(ref stepAcrylic, step + "StepAcrylic");
+    public PlaceholderStep StepGlitter => Load(ref stepGlitter, step + "StepGlitter");
+    public PlaceholderStep StepDecoration => Load(ref stepDecoration, step + "StepDecoration");
+    public PlaceholderStep StepInjection => Load(ref stepInjection, step + "StepInjection");
+    public PlaceholderStep _SelectLiquidGlitterBg => Load(ref selectLiquidGlitterBg, step + "StepSelectGlitterBG");
+    public PlaceholderStep StepLiquidGlitter => Load(ref stepLiquidGlitter, step + "StepLiquidGlitter");
+    public PlaceholderStep _StepWaterGlitter => Load(ref stepWaterGlitter, step + "StepWaterGlitter");
+    public PlaceholderStep _StepPopItPaint => Load(ref stepPopItPaint, step + "StepPopItPaint");
+    public PlaceholderStep _StepPopItDry => Load(ref stepPopItDry, step + "StepPopItDry");
+    public PlaceholderStep _StepPopItPlay => Load(ref stepPopItPlay, step + "StepPopItPlay");
+    public PlaceholderStep _StepCleanDirty => Load(ref stepCleanDirty, step + "StepCleanDirty");
+    public PlaceholderStep _StepCleanCharing => Load(ref stepCleanCharing, step + "StepCleanCharing");
+    public PlaceholderStep StepPalette => Load(ref stepPalette, "StepPalette");
+    public PlaceholderStep StepPlaceString => Load(ref stepPlaceString, "StepPlaceString");
+    public PlaceholderStep StepPullString => Load(ref stepPullString, "StepPullString");
+
+    /// <summary>The step object of a list kind for a maker (pop-it lists its own paint and dry steps).</summary>
+    PlaceholderStep? StepFor(GameStepType kind, PrepareType maker) => kind switch
+    {
+        GameStepType.VipSelect => StepVipSelect,
+        GameStepType.removeOld => StepRemoveOldPaint,
+        GameStepType.Glue => StepGlue,
+        GameStepType.Paint => maker == PrepareType.PopIt ? _StepPopItPaint : StepPaint,
+        GameStepType.Dry => StepDry,
+        GameStepType.Acrylic => StepAcrylic,
+        GameStepType.Glitter => StepGlitter,
+        GameStepType.Decoration => StepDecoration,
+        GameStepType.Injection => StepInjection,
+        GameStepType.LiquidGlitterBg => _SelectLiquidGlitterBg,
+        GameStepType.LiquidGlitter => StepLiquidGlitter,
+        GameStepType.LiquidGlitterWater => _StepWaterGlitter,
+        GameStepType.Sponge => _StepPopItDry,
+        GameStepType.palette => StepPalette,
+        GameStepType.placeString => StepPlaceString,
+        GameStepType.pullString => StepPullString,
+        _ => null,
+    };
+
+    T Load<T>(ref T? cache, string path) where T : Component
+    {
+        if (cache.Exists()) return cache;
+        var template = Resources.Load<SceneObject>(path) ?? throw new InvalidOperationException($"no step template at '{path}'");
+        var made = Instantiate(template, Transform);
+        cache = made.GetComponent<T>() ?? throw new InvalidOperationException($"the template at '{path}' has no {typeof(T).Name}");
+        return cache;
+    }
+}

@@ -1,0 +1,174 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>
+/// The director of one order in the play scene: it holds the order's step objects, wires each step's
+/// completion to the handler that starts the next one, keeps the current step number for the HUD's
+/// lights and starts the first step.
+/// </summary>
+public sealed partial class GameSceneManager : Component
+{
+    public static GameSceneManager? Instance;
+
+    /// <summary>The current step of the order, from 1 once the chain is wired.</summary>
+    public int CurStep;
+
+    public Action<int>? OnStepChange;
+
+    /// <summary>The order has been booked; at most once per scene.</summary>
+    public bool HadShowUnLock;
+
+    public SceneObject? ParticleSystem;
+    public SceneObject? FillGameobject;
+    public SceneObject? SceneCharactor;
+    public SceneObject? Desk;
+    public SceneObject? Propylene_ani;
+    public SceneObject? PenMoveRoot;
+    public SceneObject? LockBar;
+    public SceneObject? ShadowCamera;
+    public SceneObject? Plan;
+    public SceneObject? MarbleUIRoot;
+    public SceneObject? PhoneStar;
+    public SceneObject? m_phoneEffect;
+    public SceneObject? SafeAreaMask;
+    public SceneObject? SceneLight01;
+    public SceneObject? SceneLight02;
+    public SceneObject? KeyChain;
+    public SceneObject? CrossbodyStrap;
+    public SceneObject? m_ShotCameraObject;
+    public SceneObject? KeyBarObject;
+    public Transform? _Canvas;
+    public Transform? IconBar;
+    public Transform? m_tipRoot;
+    public Transform? QPGrid;
+    public MarblePaintingController? MarblePaintingController;
+    public Camera? MainCamera;
+    public List<SceneObject> _3DSticker = new();
+    public List<SceneObject> _2DSticker = new();
+
+    /// <summary>The player has turned the case by dragging.</summary>
+    public bool Draged;
+    public bool ShieldPaint;
+    public bool CanShowUnLock;
+
+    PaintType _paintType = PaintType.removeOld;
+
+    /// <summary>How often the order's last step has ended it in this scene.</summary>
+    internal int EndedTimes { get; private set; }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        BackButtonControl.Instance?.Retain();
+        if (Preferences.GetInt("Notice", 0) == 1) RegisterNotification();
+    }
+
+    protected override void OnDestroyed()
+    {
+        MarblePhoneControl.OnMarbleOver = null;
+        if (Instance == this) Instance = null;
+    }
+
+    static void RegisterNotification() => Preferences.SetInt("Notice", 1);
+
+    /// <summary>Prepares the scene for the order: lights, the painting phase and the step HUD hidden.</summary>
+    public void Initialized()
+    {
+        InitMisc();
+    }
+
+    /// <summary>Wires the order's step chain for its maker and sets the first step.</summary>
+    public void InitNextBtnClick()
+    {
+        OnStepChange -= ChangeLight;
+        OnStepChange += ChangeLight;
+        var input = FlowInputs.Chain();
+        LightCreat(input.Maker);
+        CurStep = 1;
+        OnStepChange?.Invoke(CurStep);
+        foreach (var link in StepChainRules.Links(input)) AddCompletion(link.Step, input.Maker, HandlerFor(link.Handler));
+    }
+
+    /// <summary>Starts the maker's first step, or the removal of the old paint while it must go first.</summary>
+    public void BeginFirstStep()
+    {
+        var input = FlowInputs.Chain();
+        var removalDone = !GameSettingPrefs.V310_remove_paint || StepRemoveOldPaint.end;
+        var first = StepChainRules.FirstStep(input, removalDone);
+        if (first == null) return;
+        if (first == GameStepType.removeOld)
+        {
+            RemoveOldPaint();
+            return;
+        }
+        if (first == GameStepType.Marble)
+        {
+            MarbleUIRoot?.SetActive(true);
+            MarblePaintingController?.DoStepRequested(MarblePaintingSubState.Pouring);
+            return;
+        }
+        var step = StepFor(first.Value, input.Maker);
+        if (step == null) return;
+        SwitchOn(step);
+        step.Begin();
+    }
+
+    public PaintType PaintType
+    {
+        get => _paintType;
+        set
+        {
+            if (_paintType == value) return;
+            // A change of phase is when the previous phase's textures can go.
+            Resources.UnloadUnusedAssets();
+            GC.Collect();
+            _paintType = value;
+        }
+    }
+
+    void InitMisc()
+    {
+        m_ShotCameraObject?.SetActive(false);
+        LockBar?.SetActive(false);
+        SceneLight02?.SetActive(false);
+        SceneLight01?.SetActive(true);
+        var maker = FlowInputs.Maker;
+        if (maker == PrepareType.Spray) PaintType = PaintType.Glue;
+        else if (maker == PrepareType.Acrylic) PaintType = PaintType.Acrylic;
+        Propylene_ani?.SetActive(false);
+        PenMoveRoot?.SetActive(false);
+        InitUI();
+    }
+
+    void InitUI()
+    {
+        FillGameobject?.SetActive(false);
+    }
+
+    void LightCreat(PrepareType maker)
+    {
+        UiLightManager.Instance?.CreatLight();
+        var vipStarted = CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
+        if (LightRules.StartsWithPhoneSelection(maker, vipStarted, nextReturn: false))
+            StepVipSelect.OnNextClick += OnVipSelectNext;
+        KeyBarObject?.SetActive(true);
+    }
+
+    void ChangeLight(int step) => UiLightManager.Instance?.SetLight(step);
+
+    void RemoveOldPaint()
+    {
+        var removal = StepRemoveOldPaint;
+        SwitchOn(removal);
+        removal.OnNextClick = ChangeStep;
+    }
+
+    void ChangeStep()
+    {
+        CurStep++;
+        OnStepChange?.Invoke(CurStep);
+    }
+
+    static void SwitchOn(PlaceholderStep step) => step.SceneObject.SetActive(true);
+}

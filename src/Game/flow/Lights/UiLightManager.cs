@@ -1,0 +1,69 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>The HUD's row of step lights: one per step of the order, lit as the order moves on.</summary>
+public sealed class UiLightManager : Component
+{
+    public static UiLightManager? Instance;
+
+    public Transform? m_Parent;
+    public int m_TotalStep;
+    public List<SceneObject> LightList = new();
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    /// <summary>Builds the step list of the order and one light per step (the keychain gets none).</summary>
+    public void CreatLight()
+    {
+        var steps = StepManager.Instance!;
+        steps.InitStepType();
+        LightList.Clear();
+        if (LightRules.StartsWithPhoneSelection(FlowInputs.Maker, VipStarted, nextReturn: false))
+            steps.GameStepTypes.Insert(0, GameStepType.VipSelect);
+        foreach (var kind in steps.GameStepTypes)
+        {
+            if (kind == GameStepType.Chain) continue;
+            LightList.Add(MakeLight(kind));
+        }
+    }
+
+    /// <summary>Lights the row for the 1-based current step; a step past the row changes nothing.</summary>
+    public void SetLight(int pCurStep)
+    {
+        if (pCurStep - 1 >= LightList.Count)
+        {
+            Log.Error($"step light {pCurStep - 1} is out of range of {LightList.Count} lights");
+            return;
+        }
+        for (var i = 0; i < LightList.Count; i++)
+        {
+            var light = LightList[i].GetComponent<UILightImage>();
+            light?.Show(LightRules.StateOf(i, pCurStep));
+        }
+    }
+
+    public void HideLight() => m_Parent?.SceneObject.SetActive(false);
+
+    public void DestoryLight()
+    {
+        if (m_Parent == null) return;
+        foreach (var child in m_Parent.Children.ToArray()) Destroy(child.SceneObject);
+    }
+
+    static bool VipStarted => CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
+
+    SceneObject MakeLight(GameStepType kind)
+    {
+        var template = Resources.Load<SceneObject>(UILightImage.TemplatePath);
+        var light = template != null ? Instantiate(template, m_Parent) : SceneObject.Create(kind.ToString(), m_Parent, ui: true);
+        light.Name = kind.ToString();
+        light.GetComponent<UILightImage>()?.SetIcon(LightRules.IconFor(kind, GameSettingPrefs.StencilPaint));
+        return light;
+    }
+}

@@ -1,0 +1,18 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>The root of the play scene's UI, under which panels and pop-ups are made.</summary>
+public sealed class GameUIRoot : Component
+{
+    public static GameUIRoot? Instance { get; private set; }
+
+    public Camera? RenderCamera;
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this) Instance = null;
+    }
+}

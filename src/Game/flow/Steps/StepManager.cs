@@ -1,0 +1,22 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>Builds the step kinds of the order about to be played, in display order.</summary>
+public sealed class StepManager : Component
+{
+    public static StepManager? Instance;
+
+    public List<GameStepType> GameStepTypes = new();
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    public void InitStepType() => GameStepTypes = StepListRules.PhoneSteps(FlowInputs.StepList());
+
+    public void AirPods_InitStepType() => GameStepTypes = StepListRules.AirPodSteps(FlowInputs.StepList());
+}

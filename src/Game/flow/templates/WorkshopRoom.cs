@@ -1,0 +1,125 @@
+using System.Numerics;
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>
+/// The workshop seen from behind the counter: pastel back wall with shelves, a warm wooden desk with
+/// the glue bottle's and the dryer's places, the customer's spot across the desk, and the lights.
+/// The case camera looks down on the desk from (0, 3.675, -1.5) at Euler (45, 180, 0).
+/// </summary>
+public sealed class WorkshopRoom
+{
+    public static readonly Vector3 CameraPosition = new(0, 3.675f, -1.5f);
+    public static readonly Vector3 CameraEuler = new(45, 180, 0);
+    public static readonly Vector3 CustomerSpot = new(0, 0, -5.45f);
+
+    static readonly Color Wall = Color.FromBytes(0xF3, 0xDD, 0xE8);
+    static readonly Color WallLow = Color.FromBytes(0xDF, 0xC7, 0xEE);
+    static readonly Color Floor = Color.FromBytes(0xE8, 0xD2, 0xBE);
+    static readonly Color Wood = Color.FromBytes(0xB9, 0x7A, 0x4E);
+    static readonly Color WoodDark = Color.FromBytes(0x8A, 0x55, 0x33);
+    static readonly Color Shelf = Color.FromBytes(0xFF, 0xF4, 0xE6);
+    static readonly Color[] Jars = [Color.FromBytes(0xFF, 0x7A, 0x6B), Color.FromBytes(0x5E, 0xD3, 0xB3), Color.FromBytes(0xFF, 0xC9, 0x3C), Color.FromBytes(0x9B, 0x8C, 0xF2)];
+    static readonly Color Glue = Color.FromBytes(0xF7, 0xF1, 0xE3);
+    static readonly Color Dryer = Color.FromBytes(0x7F, 0xC8, 0xF8);
+    static readonly Color KeyLight = Color.FromBytes(0xFF, 0xF0, 0xDC);
+    static readonly Color FillLight = Color.FromBytes(0xC8, 0xD8, 0xFF);
+
+    public required Camera MainCamera { get; init; }
+    public required SceneObject Desk { get; init; }
+    public required SceneObject SceneCharactor { get; init; }
+    public required Transform CustomerRoot { get; init; }
+    public required SceneObject Plan { get; init; }
+    public required SceneObject ShadowCamera { get; init; }
+    public required SceneObject SceneLight01 { get; init; }
+    public required SceneObject SceneLight02 { get; init; }
+
+    public static WorkshopRoom Build(Transform parent)
+    {
+        var room = SceneObject.Create("Workshop", parent).Transform;
+        Box(room, "Floor", new Vector3(0, -0.05f, -5), new Vector3(12, 0.1f, 12), Floor);
+        Box(room, "Wall", new Vector3(0, 2.5f, -8.2f), new Vector3(12, 5, 0.2f), Wall);
+        Box(room, "WallLow", new Vector3(0, 0.6f, -8.05f), new Vector3(12, 1.2f, 0.12f), WallLow);
+        for (var row = 0; row < 2; row++)
+        {
+            var y = 2.3f + row * 0.9f;
+            var shelf = Box(room, $"Shelf{row}", new Vector3(0, y, -7.9f), new Vector3(4.2f, 0.08f, 0.45f), Shelf);
+            for (var i = 0; i < 5; i++)
+                Sphere(shelf.Transform, $"Jar{i}", new Vector3(-1.6f + i * 0.8f, 0.2f, 0), 0.32f, Jars[(i + row) % Jars.Length]);
+        }
+
+        var characters = SceneObject.Create("SceneCharactor", room);
+        var customerRoot = SceneObject.Create("PlayerRoot", characters.Transform).Transform;
+        customerRoot.LocalPosition = CustomerSpot;
+        customerRoot.LocalEulerAngles = Vector3.Zero;
+        Box(characters.Transform, "Counter", new Vector3(0, 0.55f, -4.75f), new Vector3(3.4f, 1.1f, 0.5f), WoodDark);
+
+        var desk = SceneObject.Create("Desk", room);
+        Box(desk.Transform, "Top", new Vector3(0, 1.15f, -4.2f), new Vector3(3.2f, 0.12f, 1.6f), Wood);
+        Box(desk.Transform, "Front", new Vector3(0, 0.55f, -3.45f), new Vector3(3.2f, 1.1f, 0.1f), WoodDark);
+        var gluePlace = Cylinder(desk.Transform, "GluePlace", new Vector3(-1.15f, 1.38f, -4.4f), 0.12f, 0.36f, Glue);
+        Cylinder(gluePlace.Transform, "Cap", new Vector3(0, 0.26f, 0), 0.06f, 0.16f, Jars[0]);
+        var dryer = Box(desk.Transform, "DryerPlace", new Vector3(1.15f, 1.35f, -4.45f), new Vector3(0.34f, 0.28f, 0.5f), Dryer);
+        Cylinder(dryer.Transform, "Nozzle", new Vector3(0, 0, 0.3f), 0.09f, 0.2f, Dryer).Transform.LocalEulerAngles = new Vector3(90, 0, 0);
+        var plan = Box(desk.Transform, "Plan", new Vector3(0, 1.215f, -4.0f), new Vector3(1.2f, 0.005f, 1.6f), WoodDark.WithAlpha(0.35f));
+
+        var camera = SceneObject.Create("MainCamera", parent).AddComponent<Camera>();
+        camera.Transform.LocalPosition = CameraPosition;
+        camera.Transform.LocalEulerAngles = CameraEuler;
+        camera.FieldOfView = 36f;
+        camera.ClearFlags = CameraClearFlags.SolidColor;
+        camera.BackgroundColor = Wall;
+        camera.SceneObject.Tag = "MainCamera";
+        camera.AddComponent<CameraTweenControl>();
+        var shadowCamera = SceneObject.Create("ShadowCamera", parent);
+        shadowCamera.SetActive(false);
+
+        RenderSettings.AmbientLight = new Color(0.32f, 0.3f, 0.34f);
+        var work = Light(parent, "SceneLight01", new Vector3(50, 150, 0), KeyLight, 1.05f);
+        Light(work.Transform, "Fill", new Vector3(30, -140, 0), FillLight, 0.35f);
+        var finish = Light(parent, "SceneLight02", new Vector3(35, 200, 0), KeyLight, 1.25f);
+        finish.SetActive(false);
+
+        return new WorkshopRoom
+        {
+            MainCamera = camera,
+            Desk = desk,
+            SceneCharactor = characters,
+            CustomerRoot = customerRoot,
+            Plan = plan,
+            ShadowCamera = shadowCamera,
+            SceneLight01 = work,
+            SceneLight02 = finish,
+        };
+    }
+
+    static SceneObject Light(Transform parent, string name, Vector3 euler, Color color, float intensity)
+    {
+        var light = SceneObject.Create(name, parent).AddComponent<Light>();
+        light.Type = LightType.Directional;
+        light.Color = color;
+        light.Intensity = intensity;
+        light.Transform.LocalEulerAngles = euler;
+        return light.SceneObject;
+    }
+
+    static SceneObject Box(Transform parent, string name, Vector3 position, Vector3 size, Color color) =>
+        Solid(parent, name, position, PrimitiveMeshes.RoundedBox(size, MathF.Min(0.04f, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) * 0.4f), 2), color);
+
+    static SceneObject Sphere(Transform parent, string name, Vector3 position, float size, Color color) =>
+        Solid(parent, name, position, PrimitiveMeshes.Sphere(size * 0.5f, 16, 10), color);
+
+    static SceneObject Cylinder(Transform parent, string name, Vector3 position, float radius, float height, Color color) =>
+        Solid(parent, name, position, PrimitiveMeshes.Cylinder(radius, height, 16), color);
+
+    static SceneObject Solid(Transform parent, string name, Vector3 position, Mesh mesh, Color color)
+    {
+        var o = SceneObject.Create(name, parent);
+        o.Transform.LocalPosition = position;
+        o.AddComponent<MeshFilter>().SharedMesh = mesh;
+        var renderer = o.AddComponent<MeshRenderer>();
+        renderer.SharedMaterial = new Material(color.A < 1f ? Shader.Transparent : Shader.Lit) { Color = color };
+        return o;
+    }
+}

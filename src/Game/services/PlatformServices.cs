@@ -1,0 +1,52 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>
+/// Puts the run-long service objects into the first scene: the facade, the remote-configuration
+/// controller with the shipped switches, and the consent helper. A second call finds them there.
+/// </summary>
+public static class PlatformServices
+{
+    public const string ObjectName = "QLPManager";
+
+    public static QLPManager Create()
+    {
+        if (QLPManager.Instance is { } existing) return existing;
+        var o = new SceneObject(ObjectName);
+        o.AddComponent<PivraRemoteConfigController>().remoteConfigFile = PivraRemoteConfig.Shipped();
+        o.AddComponent<AskAdsTracking>();
+        return o.AddComponent<QLPManager>();
+    }
+
+    /// <summary>
+    /// The no-ads switch of the command line: no interstitial, no banner strip, and rewarded adverts
+    /// that pay at once without a card.
+    /// </summary>
+    public static void SwitchOffAdverts()
+    {
+        GameSettingPrefs.NoAds = true;
+        QLPStandIn.NoAds = true;
+    }
+
+    /// <summary>Points the framework's calls into this subsystem (analytics, advert readiness, debug switches) at it.</summary>
+    public static void Link()
+    {
+        CoreLinks.QLPAnalytics.LogEvent = (targets, name, parameters, timed, isInternal) => QLPAnalytics.LogEvent(targets, name, parameters, timed, isInternal);
+        CoreLinks.QLPRewardedAds.IsReady = QLPRewardedAds.IsReady;
+    }
+
+    /// <summary>Forgets every service's run state (instances, subscribers, settings), as a fresh process would.</summary>
+    public static void Reset()
+    {
+        GameSettingPrefs.NoAds = false;
+        QLPStandIn.Reset();
+        VardleRateUs.Reset();
+        WebPage.Reset();
+        PivraRemoteConfigController.ResetStatics();
+        QLPManager.ResetStatics();
+        AskAdsTracking.ResetStatics();
+        SimpleAndroidNotifications.ResetStatics();
+        BackgroundController.ResetStatics();
+    }
+}

@@ -1,0 +1,9 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>A rate-us reward panel that this game does not use: it removes its object as soon as it is made.</summary>
+public sealed class GameRateUsRewardUI : Component
+{
+    protected override void OnCreate() => Destroy(SceneObject);
+}

@@ -1,0 +1,9 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>A rate-us button placed by a template: it opens the store's rating through the facade.</summary>
+public sealed class RateUsButton : Component
+{
+    public void OnRateUsButtonClick() => QLPManager.Instance?.ClickRateUsButton();
+}

@@ -1,0 +1,18 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>Removes its object when the configuration loads with the feature off.</summary>
+public sealed class PivraRemoteDestroyOnFeatureDisabled : Component
+{
+    public string featureId = "";
+
+    protected override void OnCreate() => PivraRemoteConfigController.RemoteConfigLoaded += OnLoaded;
+
+    protected override void OnDestroyed() => PivraRemoteConfigController.RemoteConfigLoaded -= OnLoaded;
+
+    void OnLoaded(bool success, PivraRemoteConfig? config)
+    {
+        if (config == null || !config.IsFeatureEnabled(featureId)) Destroy(SceneObject);
+    }
+}

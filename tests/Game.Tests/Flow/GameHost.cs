@@ -1,0 +1,55 @@
+using System.Numerics;
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game.Tests.Flow;
+
+/// <summary>
+/// A fresh engine and game for one test: scenes registered, settings in memory, run-time statics
+/// cleared. Reads like a player's actions: boot, wait until, tap at a point of the 1080 × 1920 canvas.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    public const float ReferenceWidth = 1080, ReferenceHeight = 1920;
+
+    public readonly HeadlessHost Host;
+
+    /// <summary>The scenes loaded since the host was made, in order.</summary>
+    public readonly List<string> Visited = new();
+
+    public GameHost(int day = 1, int small = 1)
+    {
+        Host = new HeadlessHost();
+        Preferences.Use(new MemoryFileStore(), "prefs.json");
+        FlowTestStatics.ResetRunFlags();
+        GameSettingPrefs.ShowDay = day;
+        GameSettingPrefs.SmallIndex = small;
+        GameScenes.RegisterAll();
+        Scenes.SceneLoaded += Record;
+    }
+
+    public void Dispose() => Scenes.SceneLoaded -= Record;
+
+    void Record(Scene scene) => Visited.Add(scene.Name);
+
+    public void Boot(string? scene = null)
+    {
+        Scenes.Load(scene ?? MLStringDefine.InitScene);
+        Host.Frame();
+    }
+
+    public bool Until(Func<bool> condition, float seconds = 20f) => Host.Until(condition, seconds);
+
+    public void Seconds(float seconds) => Host.Seconds(seconds);
+
+    /// <summary>Taps a point given on the reference canvas, with its origin at the top left.</summary>
+    public void Tap(float x, float y) => Host.Tap(ToScreen(x, y));
+
+    public static Vector2 ToScreen(float x, float y) =>
+        new(x / ReferenceWidth * Screen.Width, (1f - y / ReferenceHeight) * Screen.Height);
+
+    public string? ActiveScene => Scenes.ActiveScene.Name;
+
+    /// <summary>The step stand-in that is on, if any.</summary>
+    public PlaceholderStep? ActiveStep() =>
+        Runtime.FindObjectsOfType<PlaceholderStep>().SingleOrDefault(s => s.SceneObject.ActiveInHierarchy);
+}

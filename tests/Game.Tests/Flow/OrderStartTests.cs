@@ -1,0 +1,48 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game.Tests.Flow;
+
+[Collection("Game")]
+public sealed class OrderStartTests
+{
+    static int Started(GameHost game) => game.ActiveStep() != null ? 1 : 0;
+
+    [Fact]
+    public void The_start_tap_is_taken_once_the_bubble_is_in_and_only_once()
+    {
+        using var game = new GameHost(day: 2);
+        var starts = 0;
+        game.Boot(MLStringDefine.PhoneScene);
+        var panel = UIPanel.Instance!;
+        panel.OnStartCallBack += () => starts++;
+
+        game.Tap(540, 1500);
+        Assert.Equal(0, starts);
+        Assert.True(game.Until(() => panel.m_StartButton!.Interactable, 3f));
+
+        game.Tap(540, 1500);
+        game.Tap(540, 1500);
+        panel.OnStartClick();
+        Assert.Equal(1, starts);
+        Assert.False(panel.Exists() && panel.SceneObject.Exists());
+        Assert.True(game.Until(() => Started(game) == 1, 3f));
+        var first = MissionManager.Instance!.PrepareType == PrepareType.Acrylic ? "StepAcrylic" : "StepGlue";
+        Assert.Equal(first, game.ActiveStep()!.StepName);
+    }
+
+    [Fact]
+    public void A_second_order_of_day_one_in_the_same_run_waits_for_the_tap()
+    {
+        using var game = new GameHost(day: 1, small: 2);
+        GameSettingPrefs.HaveCheckFirstPlay = true;
+        game.Boot(MLStringDefine.PhoneScene);
+        game.Seconds(1f);
+        Assert.Null(game.ActiveStep());
+        Assert.True(UIPanel.Instance.Exists());
+
+        Assert.True(game.Until(() => UIPanel.Instance!.m_StartButton!.Interactable, 3f));
+        game.Tap(540, 1500);
+        Assert.True(game.Until(() => game.ActiveStep() != null, 3f));
+        Assert.Equal("StepGlue", game.ActiveStep()!.StepName);
+    }
+}

@@ -1,0 +1,107 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game.Tests.Flow;
+
+[Collection("Game")]
+public sealed class StepChainSceneTests
+{
+    sealed class Director
+    {
+        public readonly GameSceneManager Manager;
+        public readonly MarblePaintingController Marble;
+
+        public Director(HeadlessHost host, PrepareType maker, int day, int small, bool stencil)
+        {
+            Preferences.Use(new MemoryFileStore());
+            FlowTestStatics.ResetRunFlags();
+            GameSettingPrefs.ShowDay = day;
+            GameSettingPrefs.SmallIndex = small;
+            GameSettingPrefs.StencilPaint = stencil;
+            
+            StepTemplates.Register();
+            var root = new SceneObject("Director");
+            root.AddComponent<MissionManager>().PrepareType = maker;
+            root.AddComponent<StepManager>();
+            root.AddComponent<CustomerManager>();
+            var lights = root.AddComponent<UiLightManager>();
+            lights.m_Parent = SceneObject.Create("Lights", root.Transform, ui: true).Transform;
+            Manager = root.AddComponent<GameSceneManager>();
+            Marble = SceneObject.Create("Marble", root.Transform).AddComponent<MarblePaintingController>();
+            var standIn = SceneObject.Create("Marble", Marble.Transform);
+            standIn.SetActive(false);
+            standIn.AddComponent<PlaceholderStep>().StepName = "Marble";
+            Manager.MarblePaintingController = Marble;
+            host.Frame();
+        }
+
+        public PlaceholderStep? Active() =>
+            Manager.GetComponentsInChildren<PlaceholderStep>().SingleOrDefault(s => s.SceneObject.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(PrepareType.Spray, 1, 1, false, "StepPaint StepDry")]
+    [InlineData(PrepareType.Spray, 1, 2, false, "StepGlue StepPaint StepDry")]
+    [InlineData(PrepareType.Spray, 2, 1, false, "StepGlue StepPaint StepDry StepGlitter")]
+    [InlineData(PrepareType.Spray, 4, 1, false, "StepGlue StepPaint StepDry StepGlitter StepDecoration")]
+    [InlineData(PrepareType.Spray, 5, 1, true, "StepGlue StepPaint StepGlitter StepDecoration")]
+    [InlineData(PrepareType.Acrylic, 2, 1, false, "StepAcrylic StepGlitter")]
+    [InlineData(PrepareType.Acrylic, 4, 1, false, "StepAcrylic StepGlitter StepDecoration")]
+    [InlineData(PrepareType.Marble, 5, 2, false, "Marble StepGlitter StepDecoration")]
+    [InlineData(PrepareType.Injection, 6, 1, false, "StepGlue StepInjection StepGlitter")]
+    [InlineData(PrepareType.LiquidGlitter, 6, 1, false, "StepSelectLiquidGlitterBg StepLiquidGlitter StepWaterGlitter")]
+    [InlineData(PrepareType.PopIt, 3, 1, false, "StepVipSelect StepPopItPaint StepPopItDry")]
+    [InlineData(PrepareType.StringPull, 7, 1, false, "StepVipSelect StepPalette StepPlaceString StepPullString")]
+    public void The_order_walks_from_step_one_to_its_end_one_completion_at_a_time(PrepareType maker, int day, int small, bool stencil, string expected)
+    {
+        var host = new HeadlessHost();
+        var d = new Director(host, maker, day, small, stencil);
+        var steps = new List<int>();
+        d.Manager.OnStepChange += steps.Add;
+
+        d.Manager.InitNextBtnClick();
+        if (LightRules.StartsWithPhoneSelection(maker, vipStarted: false, nextReturn: false)) d.Manager.StepVipSelect.SceneObject.SetActive(true);
+        else d.Manager.BeginFirstStep();
+        host.Frame();
+
+        var walked = new List<string>();
+        var completed = new List<PlaceholderStep>();
+        for (var guard = 0; d.Manager.EndedTimes == 0 && guard < 10; guard++)
+        {
+            var active = d.Active() ?? d.Marble.GetComponentInChildren<PlaceholderStep>();
+            Assert.NotNull(active);
+            Assert.True(active.SceneObject.ActiveInHierarchy, $"no step is on after {string.Join(" ", walked)}");
+            walked.Add(active.StepName);
+            active.Next();
+            active.Next();
+            completed.Add(active);
+            host.Frame();
+        }
+
+        Assert.Equal(expected, string.Join(" ", walked));
+        Assert.Equal(1, d.Manager.EndedTimes);
+        Assert.All(completed, s => Assert.Equal(1, s.Completions));
+        Assert.Equal(Enumerable.Range(1, walked.Count), steps);
+        Assert.Null(d.Active());
+        var lights = UiLightManager.Instance!.LightList;
+        Assert.Equal(walked.Count, lights.Count);
+        Assert.Equal(StepLightState.Current, lights[^1].GetComponent<UILightImage>()?.State ?? StepLightState.Current);
+    }
+
+    [Fact]
+    public void With_old_paint_to_remove_the_removal_runs_first_and_the_number_moves_after_the_glue_is_on()
+    {
+        var host = new HeadlessHost();
+        var d = new Director(host, PrepareType.Spray, 2, 1, false);
+        GameSettingPrefs.V310_remove_paint = true;
+        var seen = new List<(int Step, string? On)>();
+        d.Manager.OnStepChange += s => seen.Add((s, d.Active()?.StepName));
+
+        d.Manager.InitNextBtnClick();
+        d.Manager.BeginFirstStep();
+        Assert.Equal("RemoveOldPaintStep", d.Active()!.StepName);
+        d.Active()!.Next();
+
+        Assert.Equal("StepGlue", d.Active()!.StepName);
+        Assert.Equal([(1, null), (2, "StepGlue")], seen);
+    }
+}
