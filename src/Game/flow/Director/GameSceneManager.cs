@@ -167,6 +167,9 @@ public sealed partial class GameSceneManager : Component
         var vipStarted = CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
         if (LightRules.StartsWithPhoneSelection(maker, vipStarted, nextReturn: false))
             StepVipSelect.OnNextClick += OnVipSelectNext;
+        // A plain copy of the list: the step kinds are values, nothing deeper to copy.
+        if (maker != PrepareType.PopIt && StepManager.Instance != null)
+            KeychainControl.GetInstance().RandomCanGainKey(StepManager.Instance.GameStepTypes.Where(s => s != GameStepType.Chain).ToList());
         KeyBarObject?.SetActive(true);
     }
 

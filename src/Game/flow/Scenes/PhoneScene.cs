@@ -16,6 +16,8 @@ public static class PhoneScene
         root.AddComponent<MissionManager>();
         root.AddComponent<StepManager>();
         root.AddComponent<BrushManager>();
+        root.AddComponent<RevengeManger>();
+        root.AddComponent<AirPod_Manager>();
         var customers = SceneObject.Create("Customers", root.Transform).AddComponent<CustomerManager>();
 
         var room = WorkshopRoom.Build(root.Transform);
