@@ -7,5 +7,6 @@ public static class SideModeTemplates
     {
         SideArt.Register();
         DailyBonusTemplates.Register();
+        ChestTemplates.Register();
     }
 }
