@@ -8,5 +8,7 @@ public static class SideModeTemplates
         SideArt.Register();
         DailyBonusTemplates.Register();
         ChestTemplates.Register();
+        HandArt.Register();
+        KeychainTemplates.Register();
     }
 }
