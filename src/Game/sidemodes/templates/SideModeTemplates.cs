@@ -10,5 +10,6 @@ public static class SideModeTemplates
         ChestTemplates.Register();
         HandArt.Register();
         KeychainTemplates.Register();
+        CrossbodyTemplates.Register();
     }
 }
