@@ -6,5 +6,5 @@ namespace CaseStudio.Game;
 public static class SideSound
 {
     public static void Play(string name) =>
-        (GameSceneManager.Instance?.GetComponent<SoundManager>() ?? Runtime.FindObjectOfType<SoundManager>())?.PlaySFX(name, false);
+        GameSceneManager.Instance?.SoundManager?.PlaySFX(name, false);
 }
