@@ -55,6 +55,7 @@ public static class PhoneScene
         manager.CanvasGroup.BlocksRaycasts = false;
         var lights = stepUi.SceneObject.AddComponent<UiLightManager>();
         lights.m_Parent = HudTemplate.Build(uiRoot.Transform, stepUi);
+        SideModeScene.Build(root.Transform, uiRoot.Transform, manager);
 
         var panel = OrderPanelTemplate.Build(uiRoot.Transform, manager);
         panel.Desk = room.Desk;
