@@ -7,6 +7,9 @@ public sealed class AirPod_Manager : Component
 {
     public static AirPod_Manager? Instance;
 
+    /// <summary>The earbud case of this customer is stencil-painted.</summary>
+    public bool phoneStencil;
+
     protected override void OnCreate() => Instance = this;
 
     protected override void OnDestroyed()

@@ -13,6 +13,9 @@ public sealed class CustomerManager : Component
     /// <summary>The parent of the customer models.</summary>
     public Transform? m_PlayerRoot;
 
+    /// <summary>The look of the customer model of this order.</summary>
+    public int playerIndex;
+
     protected override void OnCreate() => Instance = this;
 
     protected override void OnDestroyed()
