@@ -10,4 +10,7 @@ public sealed class KeychainControl : SingletonTool<KeychainControl>
 
     /// <summary>No key can be earned until the keychain collection is in the game.</summary>
     public void RandomCanGainKey(List<GameStepType> steps) => CanGainKey = false;
+
+    /// <summary>Whether the chest pop-up is due after a result; never until the keychain collection is in the game.</summary>
+    public bool CanOpenPopup() => false;
 }

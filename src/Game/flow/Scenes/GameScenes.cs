@@ -8,6 +8,7 @@ public static class GameScenes
     public static void RegisterAll()
     {
         StepTemplates.Register();
+        ResultTemplates.Register();
         Scenes.Register(MLStringDefine.InitScene, BuildLoading);
         Scenes.Register(MLStringDefine.TransitionScene, BuildTransition);
         Scenes.Register(MLStringDefine.PhoneScene, PhoneScene.Build);

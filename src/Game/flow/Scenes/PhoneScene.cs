@@ -34,6 +34,8 @@ public static class PhoneScene
         manager.ShadowCamera = room.ShadowCamera;
         manager.SceneLight01 = room.SceneLight01;
         manager.SceneLight02 = room.SceneLight02;
+        manager.SoundManager = root.AddComponent<SoundManager>();
+        manager.m_ShotCamera = PhotoCameraTemplate.Build(root.Transform);
         uiRoot.RenderCamera = room.MainCamera;
 
         var lights = SceneObject.Create("StepLights", uiRoot.Transform, ui: true).AddComponent<UiLightManager>();

@@ -21,6 +21,10 @@ public static class ResultArt
     public const string Light00 = "UI/Result/light_00";
     public const string Light05 = "UI/Result/light_05";
     public const string SignPhone = "phone_004";
+    public const string ShareIcon = "UI/Result/icon_share";
+    public const string IconBgOne = "UI/Result/icon_bg_one";
+    public const string IconBgMany = "UI/Result/icon_bg_many";
+    public const string Sparkle = "UI/Result/sparkle";
 
     /// <summary>The reaction words by sprite path, with the word each one reads.</summary>
     public static readonly IReadOnlyDictionary<string, string> Words = new Dictionary<string, string>
@@ -51,6 +55,10 @@ public static class ResultArt
         SpriteRegistry.Register(Light00, () => Light(Light00, Palette.Star));
         SpriteRegistry.Register(Light05, () => Light(Light05, Palette.Vip));
         SpriteRegistry.Register(SignPhone, () => Phone(SignPhone));
+        SpriteRegistry.Register(ShareIcon, Share);
+        SpriteRegistry.Register(IconBgOne, () => IconBacking(IconBgOne, 124));
+        SpriteRegistry.Register(IconBgMany, () => IconBacking(IconBgMany, 228));
+        SpriteRegistry.Register(Sparkle, SparkleStar);
         var i = 0;
         foreach (var (path, word) in Words)
         {
@@ -183,6 +191,37 @@ public static class ResultArt
                 break;
         }
         return p.ToSprite(FeatureIcon(name));
+    }
+
+    /// <summary>Three joined dots: the share sign, white so the image colour tints it.</summary>
+    static Sprite Share()
+    {
+        var p = new SpritePainter(128, 128);
+        Vector2 a = new(34, 64), b = new(94, 100), c = new(94, 28);
+        p.Line(a, b, 10, Color.White);
+        p.Line(a, c, 10, Color.White);
+        foreach (var dot in new[] { a, b, c }) p.Circle(dot, 18, Color.White);
+        return p.ToSprite(ShareIcon);
+    }
+
+    /// <summary>The rounded tile behind the next-unlock icons, its width made for one icon or for two.</summary>
+    static Sprite IconBacking(string name, int width)
+    {
+        var p = new SpritePainter(width, 124);
+        p.RoundedRect(new Rect(0, 0, width, 124), 30, Palette.PanelEdge);
+        p.RoundedRect(new Rect(4, 4, width - 8, 116), 26, Palette.PanelInset);
+        return p.ToSprite(name);
+    }
+
+    /// <summary>A four-pointed glint for the stars.</summary>
+    static Sprite SparkleStar()
+    {
+        var p = new SpritePainter(64, 64);
+        var c = new Vector2(32);
+        p.Polygon([c + new Vector2(0, 30), c + new Vector2(6, 6), c + new Vector2(30, 0), c + new Vector2(6, -6),
+            c + new Vector2(0, -30), c + new Vector2(-6, -6), c + new Vector2(-30, 0), c + new Vector2(-6, 6)], Color.White);
+        p.Circle(c, 7, Color.White);
+        return p.ToSprite(Sparkle);
     }
 
     static Color Darker(Color c) => new(c.R * 0.75f, c.G * 0.75f, c.B * 0.75f, c.A);
