@@ -31,7 +31,8 @@ public sealed class PhoneScreenShot : Component
         }
         var model = GetCaseModel();
         if (!model.Exists()) return;
-        var fit = FitSize(PhoneBorderHelper.CalculateScreenShootRect(model.Transform));
+        PhoneBorderHelper.CalculateScreenShootRect(model.Transform);
+        var fit = FitSize(PhoneBorderHelper.GetAllMeshRenderer());
         if (HasStrap())
         {
             Transform.Position -= new Vector3(0, 0.05f, 0);
@@ -50,7 +51,7 @@ public sealed class PhoneScreenShot : Component
         camera.Transform.LocalRotation = Quaternion.Identity;
         camera.Transform.LocalScale = Vector3.One;
         ScreenShot();
-        var texture = Read(camera);
+        var texture = parent != null ? ReadAlone(camera, parent) : Read(camera);
         camera.Transform.SetParent(m_cameraParent, true);
         return texture;
     }
@@ -81,20 +82,27 @@ public sealed class PhoneScreenShot : Component
 
     /// <summary>
     /// The half height that shows the whole case with <see cref="ScreenDistanceY"/> pixels to spare at the
-    /// top (and the same at the bottom and the sides), measured in the camera's own frame.
+    /// top (and the same at the bottom and the sides), measured in the camera's own frame on the corners of
+    /// each model's own mesh box, so a turned case root does not shrink the case in the picture.
     /// </summary>
-    public float FitSize(Bounds bounds)
+    public float FitSize(IEnumerable<Renderer> renderers)
     {
         var keep = 1f - 2f * ScreenDistanceY / MathF.Max(1f, m_cameraScreenSize.Y);
         var aspect = m_cameraScreenSize.X / MathF.Max(1f, m_cameraScreenSize.Y);
-        var inverse = Quaternion.Inverse(Transform.Rotation);
+        var toCamera = Transform.WorldToLocal;
         float reachX = 0, reachY = 0;
-        for (var i = 0; i < 8; i++)
+        foreach (var renderer in renderers)
         {
-            var corner = bounds.Center + bounds.Extents * new Vector3((i & 1) == 0 ? -1 : 1, (i & 2) == 0 ? -1 : 1, (i & 4) == 0 ? -1 : 1);
-            var local = Vector3.Transform(corner - Transform.Position, inverse);
-            reachX = MathF.Max(reachX, MathF.Abs(local.X));
-            reachY = MathF.Max(reachY, MathF.Abs(local.Y));
+            if (renderer.RenderMesh is not { } mesh) continue;
+            var box = mesh.Bounds;
+            var toWorld = renderer.Transform.LocalToWorld;
+            for (var i = 0; i < 8; i++)
+            {
+                var corner = box.Center + box.Extents * new Vector3((i & 1) == 0 ? -1 : 1, (i & 2) == 0 ? -1 : 1, (i & 4) == 0 ? -1 : 1);
+                var local = Vector3.Transform(Vector3.Transform(corner, toWorld), toCamera);
+                reachX = MathF.Max(reachX, MathF.Abs(local.X));
+                reachY = MathF.Max(reachY, MathF.Abs(local.Y));
+            }
         }
         return MathF.Max(0.01f, MathF.Max(reachY, reachX / aspect) / keep);
     }
@@ -110,6 +118,27 @@ public sealed class PhoneScreenShot : Component
     }
 
     static bool HasStrap() => GameSceneManager.Instance?.CrossbodyStrap.Exists() == true;
+
+    /// <summary>A layer no scene object uses, so the photograph shows the case and what hangs on it, nothing else.</summary>
+    public const int PhotoLayer = 31;
+
+    Texture ReadAlone(Camera camera, Transform subject)
+    {
+        var objects = subject.SceneObject.GetComponentsInChildren<Transform>(true).Select(t => t.SceneObject).ToList();
+        var layers = objects.Select(o => o.Layer).ToList();
+        var mask = camera.CullingMask;
+        foreach (var o in objects) o.Layer = PhotoLayer;
+        camera.CullingMask = 1 << PhotoLayer;
+        try
+        {
+            return Read(camera);
+        }
+        finally
+        {
+            for (var i = 0; i < objects.Count; i++) objects[i].Layer = layers[i];
+            camera.CullingMask = mask;
+        }
+    }
 
     Texture Read(Camera camera)
     {

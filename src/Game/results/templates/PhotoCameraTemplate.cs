@@ -4,12 +4,11 @@ namespace CaseStudio.Game;
 
 /// <summary>
 /// The play scene's photograph camera: orthographic, drawing into a 512 × 512 picture with a clear
-/// background, and seeing only a thin slab around the case, so nothing behind it gets into the photo.
+/// background; while it photographs it sees only the case root's objects (see <see cref="PhoneScreenShot"/>).
 /// </summary>
 public static class PhotoCameraTemplate
 {
     public const int Size = 512;
-    const float Slab = 1.5f;
 
     public static Camera Build(Transform parent)
     {
@@ -17,8 +16,6 @@ public static class PhotoCameraTemplate
         var camera = o.AddComponent<Camera>();
         camera.Orthographic = true;
         camera.OrthographicSize = 1f;
-        camera.NearClipPlane = PhoneScreenShot.ShotDistance - Slab;
-        camera.FarClipPlane = PhoneScreenShot.ShotDistance + Slab;
         camera.ClearFlags = CameraClearFlags.SolidColor;
         camera.BackgroundColor = Color.Clear;
         camera.Depth = -10;

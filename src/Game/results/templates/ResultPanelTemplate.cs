@@ -30,7 +30,6 @@ public static class ResultPanelTemplate
         panel.m_BigBg = ResultUi.Image(ResultUi.Fill(root, "BigBg"), ResultArt.NormalBg, Color.White, raycast: true);
         panel.mParticle = Confetti.Build(root);
         Title(root, panel);
-        CoinBar(root, panel);
         Photo(root, panel);
         Stars(root, panel);
         Coins(root, panel);
@@ -39,6 +38,8 @@ public static class ResultPanelTemplate
         ShareReward(root, panel);
         Leave(root, panel);
         if (multiplier) Wheel(root, panel);
+        // Above the rest, so the coins that fly into it pass over the photograph.
+        CoinBar(root, panel);
 
         var flash = ResultUi.Image(ResultUi.Fill(root, "Flash"), null, new Color(1, 1, 1, 0));
         ResultUi.Group(flash.RectTransform!);
@@ -169,7 +170,7 @@ public static class ResultPanelTemplate
     static void PlainClaim(RectTransform root, ResultPanel panel)
     {
         var pair = ResultUi.Rect(root, "ClaimPair", ButtonsPosition, new Vector2(560, 170));
-        panel.m_ClaimBtn = ClaimButton(pair, "ClaimBtn", Palette.Primary, out panel.m_claimTextValue);
+        panel.m_ClaimBtn = ClaimButton(ResultUi.Fill(pair, "ClaimHolder"), "ClaimBtn", Palette.Primary, out panel.m_claimTextValue);
         panel.m_NoClaimBtn = ClaimButton(pair, "NoClaimBtn", Palette.Disabled, out panel.m_NoClaimValue);
     }
 
@@ -189,7 +190,8 @@ public static class ResultPanelTemplate
         panel.ShareMultipleiconPos = badgeCoin.SceneObject;
 
         var pair = ResultUi.Rect(content, "ShareClaimPair", new Vector2(240, 0), new Vector2(420, 170));
-        panel.m_ShareRewardClaimBtn = ShareClaim(pair, "ShareRewardClaimBtn", Palette.Primary, out panel.m_ShareClaimCoin_01, out panel.m_ShareClaimCoin_02);
+        var holder = ResultUi.Fill(pair, "ClaimHolder");
+        panel.m_ShareRewardClaimBtn = ShareClaim(holder, "ShareRewardClaimBtn", Palette.Primary, out panel.m_ShareClaimCoin_01, out panel.m_ShareClaimCoin_02);
         panel.m_ShareRewardNoClaimBtn = ShareClaim(pair, "ShareRewardNoClaimBtn", Palette.Disabled, out panel.m_ShareNoClaimCoin_01, out panel.m_ShareNoClaimCoin_02);
         panel.m_ShareRewardContent = content.SceneObject;
         content.SceneObject.SetActive(false);

@@ -31,7 +31,7 @@ public static class ResultTemplates
         Resources.Register(LockPanelTools.GlitterIcon, () => GoodsIcon("GlitterIcon_lock", "color", ArtPaths.Star, 0.7f));
         Resources.Register(LockPanelTools.AcrylicIcon, () => GoodsIcon("AcrylicIcon_lock", "color", ArtPaths.Button, 0.6f));
         Resources.Register(LockPanelTools.PhoneIcon, () => GoodsIcon("PhoneIcon", "Icon", null, 0.85f));
-        Resources.Register(LockPanelTools.FeatureIcon, () => GoodsIcon("Featureicon", "Icon", null, 0.85f));
+        Resources.Register(LockPanelTools.FeatureIcon, FeatureTile);
         foreach (var name in ResultArt.FeatureIcons) RegisterFeature(name);
     }
 
@@ -45,10 +45,22 @@ public static class ResultTemplates
                 var rt = root.RectTransform!;
                 rt.SizeDelta = new Vector2(260, 300);
                 ResultUi.Image(ResultUi.Rect(rt, "Icon", new Vector2(0, 30), new Vector2(220, 220)), ResultArt.FeatureIcon(id), Color.White);
-                ResultUi.Text(ResultUi.Rect(rt, "Name", new Vector2(0, -120), new Vector2(420, 70)), spelling, Palette.HeadingSize, Palette.Text);
+                ResultUi.Text(ResultUi.Rect(rt, "Name", new Vector2(0, -120), new Vector2(420, 70)), FeatureName(id), Palette.HeadingSize, Palette.Text);
                 return root;
             });
     }
+
+    /// <summary>The maker's localised name, as the maker buttons show it.</summary>
+    static string FeatureName(string id) => id switch
+    {
+        "acrylic" => Texts.Get("txt_acrylic_mode"),
+        "popit" => Texts.Get("txt_popit"),
+        "stencil" => Texts.Get("txt_bigstencil"),
+        "marble" => Texts.Get("txt_marble_mode"),
+        "injection" => Texts.Get("txt_injection"),
+        "liquidglitter" => Texts.Get("txt_liquid_glitter"),
+        _ => FeatureIdSpelling(id),
+    };
 
     /// <summary>The goods table's spelling of a feature id ("Stencil", "popit").</summary>
     static string FeatureIdSpelling(string id) => id switch
@@ -69,6 +81,16 @@ public static class ResultTemplates
         ResultUi.Image(ResultUi.Fill(rt, "Back"), ArtPaths.Circle, Palette.Panel);
         ResultUi.Image(ResultUi.Rect(rt, "Edge", Vector2.Zero, new Vector2(IconSize, IconSize)), ArtPaths.Ring, Palette.PanelEdge);
         ResultUi.Image(ResultUi.Rect(rt, child, Vector2.Zero, new Vector2(IconSize * share, IconSize * share)), sprite, Color.White);
+        return root;
+    }
+
+    /// <summary>The next-unlock row's tile of a feature: the picture is its own first image.</summary>
+    static SceneObject FeatureTile()
+    {
+        var root = new SceneObject("Featureicon", ui: true);
+        root.RectTransform!.SizeDelta = new Vector2(IconSize, IconSize);
+        root.AddComponent<LayoutElement>().PreferredWidth = IconSize;
+        ResultUi.Image(root.RectTransform, null, Color.White);
         return root;
     }
 
