@@ -9,6 +9,7 @@ public static class GameScenes
     {
         StepTemplates.Register();
         ResultTemplates.Register();
+        FlowCoreLinks.Link();
         Scenes.Register(MLStringDefine.InitScene, BuildLoading);
         Scenes.Register(MLStringDefine.TransitionScene, BuildTransition);
         Scenes.Register(MLStringDefine.PhoneScene, PhoneScene.Build);
