@@ -159,9 +159,9 @@ public sealed class UiFrameBench : IBenchCase
             switch (c)
             {
                 case Image { Sprite: { } s } img:
-                    var tex = GpuTextures.Get(s.Texture);
-                    // The GPU copy has its top row first.
-                    var src = new Rectangle(s.Rect.X, s.Texture.Height - s.Rect.YMax, s.Rect.Width, s.Rect.Height);
+                    var tex = UiTextures.Get(s.Texture);
+                    // The GPU copy keeps the bottom row first: a negative height samples it upright.
+                    var src = new Rectangle(s.Rect.X, s.Rect.YMax, s.Rect.Width, -s.Rect.Height);
                     NPatchInfo? patch = img.Type == ImageType.Sliced && s.Border != Vector4.Zero
                         ? new NPatchInfo { Source = src, Left = (int)s.Border.X, Bottom = (int)s.Border.Y, Right = (int)s.Border.Z, Top = (int)s.Border.W, Layout = NPatchLayout.NinePatch }
                         : null;

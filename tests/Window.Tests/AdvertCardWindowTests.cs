@@ -22,7 +22,8 @@ public class AdvertCardWindowTests
         var (r, g, b) = png.Pixel(png.Width * 12 / 100, png.Height / 2);
         Assert.True(r > 230 && g > 225 && b > 220, $"the card's panel is not in the middle of the window ({r},{g},{b})");
         var corner = png.Pixel(8, 8);
-        Assert.True(corner.R < 90 && corner.G < 90 && corner.B < 90, $"the scene behind the card is not dimmed ({corner})");
+        // The wall there is a light lilac (about 233, 221, 247); dimmed it falls under half of that.
+        Assert.True(corner.R < 117 && corner.G < 110 && corner.B < 123, $"the scene behind the card is not dimmed ({corner})");
         var banner = png.Pixel(png.Width / 2, png.Height - 6);
         Assert.True(banner.R < 50 && banner.B < 70, $"no banner strip along the bottom ({banner})");
     }

@@ -1,4 +1,5 @@
 using CaseStudio.Engine;
+using CaseStudio.Game.Art;
 using Quillat.QLPlugins;
 
 namespace CaseStudio.App.Demos;
@@ -40,19 +41,14 @@ public sealed class AdvertDemo : IDemoScene
     /// <summary>A plain backdrop with a desk and a case, so the card is seen over a scene.</summary>
     sealed class Workshop : IDrawable2D
     {
-        static readonly Color Wall = Color.FromBytes(0xE9, 0xDD, 0xF7);
-        static readonly Color WallLow = Color.FromBytes(0xFF, 0xDC, 0xC8);
-        static readonly Color Desk = Color.FromBytes(0xC8, 0x8B, 0x5A);
-        static readonly Color Case = Color.FromBytes(0x5C, 0xC8, 0xA8);
-
         public int Order => 0;
 
         public void Draw(ICanvas2D c)
         {
             float w = c.Width, h = c.Height, u = w / 1080f;
-            c.FillGradient(0, 0, w, h * 0.6f, Wall, WallLow);
-            c.FillRect(0, h * 0.6f, w, h * 0.4f, Desk);
-            c.FillRoundedRect(w / 2 - 160 * u, h * 0.45f, 320 * u, 560 * u, 60 * u, Case);
+            c.FillGradient(0, 0, w, h * 0.6f, Palette.BackgroundTop, Palette.BackgroundBottom);
+            c.FillRect(0, h * 0.6f, w, h * 0.4f, Palette.Wood);
+            c.FillRoundedRect(w / 2 - 160 * u, h * 0.45f, 320 * u, 560 * u, 60 * u, Palette.Accent);
         }
     }
 }

@@ -64,7 +64,7 @@ public sealed class PaintDemo : IDemoScene
         var material = new Material(Shader.Lit) { Name = "Paint" };
         material.SetColor("_MainColor", Color.FromBytes(0xF2, 0xF0, 0xF7));
         material.SetTexture("_Bump", DemoArt.GrainNormals(256, 7));
-        material.SetFloat("_BumpScale", 0.22f);
+        material.SetFloat("_BumpScale", 0.14f);
         material.SetFloat("_Glossiness", 0.55f);
         renderer.SharedMaterial = material;
         o.AddComponent<MeshCollider>();

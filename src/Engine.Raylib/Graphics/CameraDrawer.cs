@@ -101,12 +101,12 @@ internal static unsafe class CameraDrawer
             for (var slot = 0; slot < r.MaterialCount; slot++)
                 if (r.GetSharedMaterial(slot) is { } m && m.Exists()) Items.Add(new Item(r, slot, m, m.RenderQueue, distance));
         }
-        // Opaque by queue; transparent (queue 2500 and above) by queue, then far to near.
+        // By queue; opaque near to far (hidden pixels then skip their shading), transparent far to near.
         Items.Sort((a, b) =>
         {
             var q = a.Queue.CompareTo(b.Queue);
             if (q != 0) return q;
-            return a.Queue >= 2500 ? b.Distance.CompareTo(a.Distance) : 0;
+            return a.Queue >= 2500 ? b.Distance.CompareTo(a.Distance) : a.Distance.CompareTo(b.Distance);
         });
     }
 

@@ -35,6 +35,7 @@ internal static unsafe class MaterialBinder
         var yunran = m.GetTexture("_yunran");
         var wet = yunran != null && m.GetTexture("_hunhe") != null;
         Set(gpu, "layerFlags", new Vector4(m.GetTexture("_oldPaint") != null ? 1 : 0, wet ? 1 : 0, m.GetTexture("_Bump") != null ? 1 : 0, Math.Clamp(m.GetFloat("_hunhe"), 0f, 1f)));
+        Set(gpu, "layerFlags2", new Vector4(Flag(m, "_paint"), Flag(m, "_decals"), Flag(m, "_MaskMap"), Flag(m, "_Bumpmask")));
         Set(gpu, "gloss", m.GetFloat("_Glossiness"));
         Set(gpu, "bumpScale", m.GetFloat("_BumpScale"));
         if (!wet) return;
@@ -55,6 +56,8 @@ internal static unsafe class MaterialBinder
         Rlgl.ActiveTextureSlot(0);
         _yunranBound = false;
     }
+
+    static float Flag(Engine.Material m, string texture) => m.GetTexture(texture) != null ? 1 : 0;
 
     static void Set(GpuShader gpu, string name, float v)
     {

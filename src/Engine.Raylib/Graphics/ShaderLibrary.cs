@@ -28,7 +28,7 @@ internal static unsafe class ShaderLibrary
 
     static GpuShader BuildLit()
     {
-        var s = Compile("common.vs", "lit.fs", "viewPos", "ambient", "lightCount", "lightVector", "lightColor", "mainColor", "mainST", "layerFlags", "gloss", "bumpScale", "texYunran");
+        var s = Compile("common.vs", "lit.fs", "viewPos", "ambient", "lightCount", "lightVector", "lightColor", "mainColor", "mainST", "layerFlags", "layerFlags2", "gloss", "bumpScale", "texYunran");
         // Slots 7 to 9 of a material are cube maps and 11 has no map location; "_yunran" goes on unit 12 by hand.
         Bind(s, "_MainTex", MaterialMapIndex.Albedo, "texture0", White);
         Bind(s, "_Bumpmask", MaterialMapIndex.Metalness, "texBumpMask", White);

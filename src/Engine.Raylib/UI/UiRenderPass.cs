@@ -5,8 +5,10 @@ namespace CaseStudio.Engine.RaylibBackend;
 
 /// <summary>
 /// Draws the engine's UI frame: textured quads in batches, with scissor clipping for masks and a
-/// grey shader for the grey look. The engine's screen and texture origins are bottom left; the
-/// window's are top left, so both are flipped here.
+/// grey shader for the grey look. The engine's screen origin is bottom left and the window's top
+/// left, so Y is flipped here; textures are sampled as the 3D pass keeps them (bottom row first,
+/// changed parts uploaded alone, render textures from their framebuffer), so texture coordinates
+/// pass through.
 /// </summary>
 internal sealed class UiRenderPass : IRenderPass
 {
@@ -62,18 +64,21 @@ internal sealed class UiRenderPass : IRenderPass
                 look = b.Look;
                 if (look == UILook.Grey) Raylib.BeginShaderMode(Grey());
             }
-            var id = b.Texture != null ? GpuTextures.Get(b.Texture).Id : Rlgl.GetTextureIdDefault();
+            var id = b.Texture != null ? GpuSurfaces.Get(b.Texture).Id : Rlgl.GetTextureIdDefault();
             for (var start = b.Start; start < b.Start + b.Count; start += ChunkVertices)
             {
                 var n = Math.Min(ChunkVertices, b.Start + b.Count - start);
                 Rlgl.CheckRenderBatchLimit(n);
                 Rlgl.SetTexture(id);
                 Rlgl.Begin(DrawMode.Quads);
+                var colour = -1L;
                 for (var i = start; i < start + n; i++)
                 {
                     ref readonly var v = ref verts[i];
-                    Rlgl.Color4ub(v.R, v.G, v.B, v.A);
-                    Rlgl.TexCoord2f(v.U, 1f - v.V);
+                    // The colour is state: set it only when it changes (most quads share one).
+                    var c = v.R | (long)v.G << 8 | (long)v.B << 16 | (long)v.A << 24;
+                    if (c != colour) { Rlgl.Color4ub(v.R, v.G, v.B, v.A); colour = c; }
+                    Rlgl.TexCoord2f(v.U, v.V);
                     Rlgl.Vertex2f(v.X, height - v.Y);
                 }
                 Rlgl.End();

@@ -109,6 +109,25 @@ public partial class Texture
         }
     }
 
+    /// <summary>Every pixel as a colour, bottom row first.</summary>
+    public Color[] GetPixels()
+    {
+        var c = new Color[Width * Height];
+        for (var i = 0; i < c.Length; i++) c[i] = Color.FromBytes(Pixels[i * 4], Pixels[i * 4 + 1], Pixels[i * 4 + 2], Pixels[i * 4 + 3]);
+        return c;
+    }
+
+    /// <summary>Sets every pixel from colours, bottom row first.</summary>
+    public void SetPixels(Color[] colors)
+    {
+        if (colors.Length != Width * Height) throw new ArgumentException($"expected {Width * Height} colours, got {colors.Length}");
+        for (var i = 0; i < colors.Length; i++)
+        {
+            var (r, g, b, a) = colors[i].ToBytes();
+            Pixels[i * 4] = r; Pixels[i * 4 + 1] = g; Pixels[i * 4 + 2] = b; Pixels[i * 4 + 3] = a;
+        }
+    }
+
     public byte[] EncodeToPng() => PngCodec.Encode(Width, Height, Pixels);
 
     /// <summary>Replaces size and pixels with a decoded PNG; false (and unchanged) when the bytes are not one.</summary>

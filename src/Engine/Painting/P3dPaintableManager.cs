@@ -54,6 +54,7 @@ public static class P3dPaintableManager
         FingerLifted = null;
         Blocked = null;
         PointerOverUi = null;
+        PaintColorModifier.Source = null;
         Paintable.ResetAll();
         PaintMask.ResetAll();
     }

@@ -17,9 +17,11 @@ public sealed partial class PaintSurface
         int c0 = Fixed(s.Blend.Channels.X), c1 = Fixed(s.Blend.Channels.Y), c2 = Fixed(s.Blend.Channels.Z), c3 = Fixed(s.Blend.Channels.W);
         var tally = _tallies.Count == 1 ? _tallies[0] : null;
         var th = tally?.Threshold ?? 255;
+        var many = _tallies.Count > 1;
         int dR = 0, dG = 0, dB = 0, dA = 0;
         var qa = ax * ax + ay * ay;
         var width = Width;
+        if (!BitConverter.IsLittleEndian) throw new PlatformNotSupportedException("texel packing assumes little-endian");
         fixed (byte* pixels = Texture.Pixels)
         fixed (int* lut = _falloffFixed)
         {
@@ -43,7 +45,9 @@ public sealed partial class PaintSurface
                     if (d2 >= 1f) continue;
                     var w = (lut[(int)(d2 * FalloffSteps)] * strength) >> 8;
                     if (w == 0) continue;
-                    int r = p[0], g = p[1], b = p[2], a = p[3];
+                    // One 32-bit read and write per texel (R in the low byte, as stored).
+                    var px = *(uint*)p;
+                    int r = (int)(px & 0xFF), g = (int)((px >> 8) & 0xFF), b = (int)((px >> 16) & 0xFF), a = (int)(px >> 24);
                     int nr = r + (((tr - r) * ((w * c0) >> 8) + 128) >> 8);
                     int ng = g + (((tg - g) * ((w * c1) >> 8) + 128) >> 8);
                     int nb = b + (((tb - b) * ((w * c2) >> 8) + 128) >> 8);
@@ -55,8 +59,8 @@ public sealed partial class PaintSurface
                         dB += (nb > th ? 1 : 0) - (b > th ? 1 : 0);
                         dA += (na > th ? 1 : 0) - (a > th ? 1 : 0);
                     }
-                    else if (_tallies.Count > 1) foreach (var t in _tallies) Count(t, r, g, b, a, nr, ng, nb, na);
-                    p[0] = (byte)nr; p[1] = (byte)ng; p[2] = (byte)nb; p[3] = (byte)na;
+                    else if (many) foreach (var t in _tallies) Count(t, r, g, b, a, nr, ng, nb, na);
+                    *(uint*)p = (uint)nr | ((uint)ng << 8) | ((uint)nb << 16) | ((uint)na << 24);
                 }
             }
         }

@@ -122,5 +122,15 @@ public sealed class PaintableTexture : Component
         if (!copyContent) _surface.Reset();
     }
 
+    // A new material in the slot (a cloner refreshed, a step swapped the material) shows the canvas too.
+    protected override void OnLateUpdate()
+    {
+        if (_surface == null) return;
+        var material = Renderer?.GetSharedMaterial(_slotIndex);
+        if (material == null || ReferenceEquals(material, _boundMaterial)) return;
+        _boundMaterial = material;
+        material.SetTexture(_slotName, _surface.Texture);
+    }
+
     protected override void OnDestroyed() => Deactivate();
 }

@@ -15,7 +15,7 @@ public sealed class Canvas : Component
     public RenderMode RenderMode = RenderMode.ScreenSpaceOverlay;
 
     /// <summary>The camera a camera-bound canvas belongs to (the 3D layer's camera component).</summary>
-    public Component? WorldCamera;
+    public Camera? WorldCamera;
 
     public Vector2 ReferenceResolution = DefaultReferenceResolution;
 

@@ -14,6 +14,7 @@ public static class EventSystem
     static readonly PointerEventData Pointer = new();
     static readonly List<RaycastResult> Hits = new();
     static readonly List<RaycastResult> ModuleHits = new();
+    /// <summary>Highest priority first.</summary>
     static readonly List<BaseRaycaster> Raycasters = new();
     static readonly List<SceneObject> NewHover = new();
     static bool _overUI;
@@ -45,7 +46,9 @@ public static class EventSystem
     internal static void AddRaycaster(BaseRaycaster r)
     {
         UISystem.EnsureSystems();
-        if (!Raycasters.Contains(r)) Raycasters.Add(r);
+        if (Raycasters.Contains(r)) return;
+        var at = Raycasters.FindIndex(x => x.Priority < r.Priority);
+        if (at < 0) Raycasters.Add(r); else Raycasters.Insert(at, r);
     }
 
     internal static void RemoveRaycaster(BaseRaycaster r) => Raycasters.Remove(r);
@@ -69,7 +72,7 @@ public static class EventSystem
         UISystem.UpdateLayout();
         UIRaycast.Collect(screenPoint, results);
         ModuleHits.Clear();
-        foreach (var r in Raycasters.OrderByDescending(r => r.Priority))
+        foreach (var r in Raycasters)
         {
             if (!r.IsActiveAndEnabled) continue;
             var start = ModuleHits.Count;

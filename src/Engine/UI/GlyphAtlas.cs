@@ -33,17 +33,15 @@ public sealed class GlyphAtlas
             foreach (var cp in _missing) _glyphs[(face, em, cp)] = default;
             return;
         }
-        var changed = new HashSet<Texture>();
         foreach (var bmp in rasterizer.Rasterize(face, em, _missing.ToArray()))
-            _glyphs[(face, em, bmp.Codepoint)] = Place(bmp, changed);
+            _glyphs[(face, em, bmp.Codepoint)] = Place(bmp);
         foreach (var cp in _missing) _glyphs.TryAdd((face, em, cp), default);
-        foreach (var page in changed) page.Apply();
     }
 
     public AtlasGlyph Get(FontFace face, int em, int codepoint) =>
         _glyphs.TryGetValue((face, em, codepoint), out var g) ? g : default;
 
-    static AtlasGlyph Place(GlyphBitmap bmp, HashSet<Texture> changed)
+    static AtlasGlyph Place(GlyphBitmap bmp)
     {
         if (bmp.Width <= 0 || bmp.Height <= 0) return default;
         var w = Math.Min(bmp.Width, UIAtlas.PageSize - 2 * Padding);
@@ -64,7 +62,7 @@ public sealed class GlyphAtlas
                 pixels[o + 3] = bmp.Alpha[row * bmp.Width + col];
             }
         }
-        changed.Add(page);
+        page.ApplyRegion(bx, by, w + 2 * Padding, h + 2 * Padding);
         var uvMin = new Vector2(px / (float)size, py / (float)size);
         var uvMax = new Vector2((px + w) / (float)size, (py + h) / (float)size);
         return new AtlasGlyph(page, uvMin, uvMax, w, h, bmp.BearingX, bmp.BearingY);

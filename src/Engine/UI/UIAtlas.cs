@@ -57,7 +57,7 @@ public sealed class UIAtlas
                 var d = ((py + 1 + y) * PageSize + px + 1 + x) * 4;
                 dst[d] = src.Pixels[s]; dst[d + 1] = src.Pixels[s + 1]; dst[d + 2] = src.Pixels[s + 2]; dst[d + 3] = src.Pixels[s + 3];
             }
-        page.Apply();
+        page.ApplyRegion(px, py, w + 2, h + 2);
         var packed = new Sprite(page, new ScreenRect(px + 1, py + 1, w, h), sprite.Pivot, sprite.PixelsPerUnit, sprite.Border)
         {
             Name = sprite.Name,

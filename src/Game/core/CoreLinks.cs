@@ -51,6 +51,11 @@ public static class CoreLinks
         public static Action<long, string, Dictionary<string, object>, bool, bool> LogEvent = (_, _, _, _, _) => { };
     }
 
+    public static class CommonDebugData
+    {
+        public static Func<bool> SkipInterstitialEnabled = () => CaseStudio.Game.CommonDebugData.SkipInterstitialEnabled;
+    }
+
     public static class Haptics
     {
         /// <summary>Plays one haptic through the device layer (which has nothing to vibrate on a desktop).</summary>

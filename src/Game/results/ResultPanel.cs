@@ -285,20 +285,15 @@ public sealed partial class ResultPanel : Component
         if (burst == null || target == null)
         {
             // Without the burst the coins are still the player's.
-            Credit(pNum);
+            PendingCoins.Schedule(pNum, 0f);
             yield break;
         }
         if (from.Exists()) burst.Transform.Position = from.Transform.Position;
         var flight = StartRoutine(burst.FlyCoinMethod(target.Position));
-        Tweens.DelayedCall(burst.FirstFlytoTime, () => Credit(pNum));
+        // Credited when the first coin lands, and at once should the game quit before that.
+        PendingCoins.Schedule(pNum, burst.FirstFlytoTime);
         yield return flight;
         yield return Wait.Seconds(GameSettingPrefs.Coins_multiplier ? 1.2f : 0.5f);
-    }
-
-    static void Credit(int pNum)
-    {
-        GameSettingPrefs.CoinCount += pNum;
-        EventManager.CoinsGained(pNum);
     }
 
     public void SetCoinText(int coin)

@@ -1,20 +1,107 @@
+using System.Globalization;
 using CaseStudio.Engine;
 
 namespace CaseStudio.Game;
 
-/// <summary>The revenge mode's manager; until the mode is in the game no order is a revenge order.</summary>
+/// <summary>
+/// The revenge mode's rules for the play scene: whether this order is a revenge order, which rude
+/// customer comes and with which technique, what the player used on him and the closing event. The
+/// flags describe the current order only; the scene is rebuilt for every order.
+/// </summary>
 public sealed class RevengeManger : Component
 {
     public static RevengeManger? Instance;
 
-    protected override void OnCreate() => Instance = this;
+    public bool usePosion;
+    public bool poopUsed;
+    public bool pepperUsed;
+    public bool poisonUsed;
+    public bool useSecond;
+    public RevengeSaveMode SaveMode = new();
+
+    public bool usedBadSpray { get; set; }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        CoreLinks.RevengeManger.LevelRevengeEnable = LevelRevengeEnable;
+    }
 
     protected override void OnDestroyed()
     {
         if (Instance == this) Instance = null;
     }
 
-    public static bool LevelRevengeEnable() => false;
+    // The counters live in the preference store, so without a manager in the scene a fresh reader
+    // answers the same.
+    static RevengeSaveMode Saved => Instance.Exists() ? Instance.SaveMode : new RevengeSaveMode();
 
-    public static PrepareType GetPrepareType() => PrepareType.Spray;
+    /// <summary>The current order is a revenge order; asks only, changes nothing.</summary>
+    public static bool LevelRevengeEnable()
+    {
+        if (GameSettingPrefs.isOrderMaker || Saved.LevelRevengeFinished || GameSettingPrefs.Auction) return false;
+        if (GameSettingPrefs.V290_REVENGE_REPLACE_VIP) return GetCurrentLevelIsVip();
+        if (GameSettingPrefs.V290_REVENGE_AFTER_VIP) return GetLastLevelIsVip();
+        return false;
+    }
+
+    public static bool GetCurrentLevelIsVip() => GetIsVip(GameSettingPrefs.GLDDayIndex, GameSettingPrefs.SmallIndex);
+
+    public static bool GetLastLevelIsVip()
+    {
+        var day = GameSettingPrefs.GLDDayIndex;
+        var order = GameSettingPrefs.SmallIndex;
+        if (day == 1) return false;
+        if (order != 1) return GetIsVip(day, order - 1);
+        var days = VardleGLDData.GetInstance().VardleGLDs;
+        var previous = day - 2 < days.Count && day >= 2 ? days[day - 2].DailyPhoneCount : 0;
+        return GetIsVip(day - 1, previous);
+    }
+
+    static bool GetIsVip(int pDay, int pIndex)
+    {
+        var days = VardleGLDData.GetInstance().VardleGLDs;
+        if (pDay >= 1 && pDay <= days.Count && pIndex >= 1 && pIndex <= days[pDay - 1].DailyPhoneRequirs.Count)
+            return days[pDay - 1].DailyPhoneRequirs[pIndex - 1].CustomerType == CustomerType.VIP;
+        Log.Error(string.Format(CultureInfo.InvariantCulture, "Level表中不足按在{0}_{1}", pDay, pIndex));
+        return false;
+    }
+
+    /// <summary>The coming revenge customer: the rows in turn, by the number of revenges finished.</summary>
+    public static RevengePlayerData GetCustomerData()
+    {
+        var rows = RevengeDefine.PlayerData;
+        var times = Math.Max(0, Saved.RevengeLevelFinishedTimes);
+        return rows[times % rows.Count];
+    }
+
+    public static PrepareType GetPrepareType() => GetCustomerData().prepareType;
+
+    public void SetUsePosion(bool flag) => usePosion = flag;
+
+    public void SetUseBadState(int index)
+    {
+        switch (index)
+        {
+            case RevengeDefine.Poison: poisonUsed = true; break;
+            case RevengeDefine.Poop: poopUsed = true; break;
+            case RevengeDefine.Pepper: pepperUsed = true; break;
+        }
+    }
+
+    public void SendEndEvent()
+    {
+        var p = new Dictionary<string, object>
+        {
+            ["startType"] = GameSettingPrefs.V290_REVENGE_FOR_RV ? "RV" : "Free",
+            ["maker"] = GetPrepareType().ToString(),
+            ["poisonRVUsed"] = Flag(usePosion),
+            ["poopUsed"] = Flag(poopUsed),
+            ["pepperUsed"] = Flag(pepperUsed),
+            ["poisonUsed"] = Flag(poisonUsed),
+        };
+        EventManager.LogEvent(4, "revengeLevelComplete", p, false, false);
+    }
+
+    static string Flag(bool value) => value ? "true" : "false";
 }

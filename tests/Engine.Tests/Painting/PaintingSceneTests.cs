@@ -168,6 +168,22 @@ public class PaintingSceneTests
     }
 
     [Fact]
+    public void A_refreshed_material_cloner_keeps_showing_the_painted_canvas()
+    {
+        var rig = new Rig();
+        var cloner = rig.Scene.Case.GetComponent<PaintMaterialCloner>()!;
+        var before = rig.Scene.Renderer.SharedMaterial;
+
+        cloner.Deactivate();
+        cloner.Activate();
+        rig.Scene.Host.Frame();
+
+        Assert.NotSame(before, rig.Scene.Renderer.SharedMaterial);
+        Assert.Same(rig.Paint.Current, rig.Scene.Renderer.SharedMaterial!.GetTexture("_paint"));
+        Assert.Null(rig.Shared.GetTexture("_paint"));
+    }
+
+    [Fact]
     public void A_counter_registers_once_its_texture_is_active()
     {
         var scene = new CaseScene();

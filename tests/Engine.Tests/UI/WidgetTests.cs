@@ -85,4 +85,29 @@ public class WidgetTests
         host.Frame();
         Assert.False(dropdown.IsExpanded);
     }
+
+    [Fact]
+    public void Ui_tweens_fade_groups_and_images_and_move_anchored_positions_then_stop_with_their_target()
+    {
+        var host = new HeadlessHost();
+        var canvas = Ui.Canvas();
+        var panel = Ui.Box(canvas, "panel", Vector2.Zero, new Vector2(100, 100));
+        var group = panel.SceneObject.AddComponent<CanvasGroup>();
+        var image = Ui.Add<Image>(panel);
+        group.Alpha = 0;
+        group.FadeTo(1, 0.2f);
+        image.FadeTo(0.5f, 0.2f);
+        panel.AnchorPosTo(new Vector2(30, -40), 0.2f);
+        panel.SizeTo(new Vector2(200, 50), 0.2f);
+        host.Seconds(0.25f);
+        Assert.Equal((1f, 0.5f), (group.Alpha, image.Color.A));
+        Assert.Equal(new Vector2(30, -40), panel.AnchoredPosition);
+        Assert.Equal(new Vector2(200, 50), panel.Size);
+
+        image.ColorTo(Color.Red, 1f);
+        host.Frame();
+        EngineObject.Destroy(panel.SceneObject);
+        host.Seconds(1.2f);
+        Assert.Equal(0, Tweens.ActiveCount);
+    }
 }

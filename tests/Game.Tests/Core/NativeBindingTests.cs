@@ -26,8 +26,9 @@ public class NativeBindingTests : CoreTest
         Host.Frame();
 
         Assert.Equal(["OK", "Later"], view.Buttons);
-        view.Press(1);
-        Host.Frame();
+        var later = Runtime.FindObjectsOfType<CaseStudio.Engine.UI.Button>().Single(b => b.SceneObject.Name == "Later");
+        CaseStudio.Engine.UI.UISystem.UpdateLayout();
+        Host.Tap(later.RectTransform!.WorldRect.Center);
         Assert.Equal([1], pressed);
         Assert.False(view.Exists());
 

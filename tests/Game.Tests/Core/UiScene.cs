@@ -25,5 +25,9 @@ public static class UiScene
     }
 
     /// <summary>The screen point of a UI object's centre.</summary>
-    public static Vector2 ScreenOf(SceneObject o) => o.RectTransform!.LocalToScreen(o.RectTransform.Rect.Center);
+    public static Vector2 ScreenOf(SceneObject o)
+    {
+        UISystem.UpdateLayout();
+        return o.RectTransform!.WorldRect.Center;
+    }
 }

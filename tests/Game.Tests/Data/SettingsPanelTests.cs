@@ -20,10 +20,18 @@ public sealed class SettingsPanelTests : IDisposable
 
     static string? ShownPath(Button button) => button.GetComponent<Image>()!.Sprite?.ResourcePath;
 
+    static float MusicVolume()
+    {
+        var mixer = Runtime.FindObjectOfType<SoundManager>()!.Player.mixer;
+        return mixer!.GetFloat("BGM_Volume", out var v) ? v : float.NaN;
+    }
+
     [Fact]
     public void Each_switch_flips_its_setting_and_shows_the_sprite_of_the_new_state()
     {
         GameArt.Register();
+        Game.Art.Sounds.GameSounds.Register();
+        new SceneObject("sound").AddComponent<SoundManager>();
         var panelObject = SceneObject.Create("GameSetting", null, ui: true);
         var panel = panelObject.AddComponent<GameSetting>();
         panel.CanvasGroup = panelObject.AddComponent<CanvasGroup>();
@@ -36,9 +44,11 @@ public sealed class SettingsPanelTests : IDisposable
 
         panel.BGM.OnClick.Invoke();
         Assert.False(GameSettingPrefs.IsBGM);
+        Assert.Equal(-80f, MusicVolume());
         Assert.Equal("UI/btn_music_off", ShownPath(panel.BGM));
         panel.BGM.OnClick.Invoke();
         Assert.True(GameSettingPrefs.IsBGM);
+        Assert.Equal(0f, MusicVolume());
 
         panel.ShockBtn.OnClick.Invoke();
         panel.SFX.OnClick.Invoke();
@@ -64,10 +74,13 @@ public sealed class SettingsPanelTests : IDisposable
             _env.Host.Seconds(0.3f);
             Assert.Equal(1f, panel.CanvasGroup.Alpha, 3);
 
-            panel.BackBtn.OnClick.Invoke();
+            _env.Host.PressKey(Key.Escape);
             _env.Host.Seconds(0.3f);
-            Assert.False(panelObject.ActiveSelf);
+            Assert.Equal(0f, panel.CanvasGroup.Alpha, 3);
             Assert.Equal(["opened", "closed"], events);
+
+            panel.BackBtn.OnClick.Invoke();
+            Assert.Equal(["opened", "closed", "closed"], events);
         }
         finally
         {

@@ -234,6 +234,22 @@ public sealed class ShippedDataCheckTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_shipped_font_has_a_glyph_for_every_character_of_every_shipped_text()
+    {
+        var face = Engine.UI.FontFace.FromFile(Path.Combine(DataTestEnvironment.ShippedAssets, Engine.UI.Fonts.DefaultFile));
+        var missing = new SortedSet<string>();
+        foreach (var language in LocalizationKeys.Shipped)
+        {
+            var file = Resources.Load<TextAsset>(language.ToString())!;
+            foreach (var (_, value) in LocalizationMgr.ParseFile(file.Text, language.ToString()))
+                foreach (var rune in value.EnumerateRunes())
+                    if (!face.HasGlyph(rune.Value)) missing.Add($"{language}: U+{rune.Value:X4} '{rune}'");
+        }
+
+        Assert.True(missing.Count == 0, string.Join("\n", missing));
+    }
+
     [Theory]
     [InlineData(SystemLanguage.English, "Day 4")]
     [InlineData(SystemLanguage.French, "Jour 4")]
@@ -241,6 +257,9 @@ public sealed class ShippedDataCheckTests : IDisposable
     [InlineData(SystemLanguage.Spanish, "Día 4")]
     [InlineData(SystemLanguage.Portuguese, "Dia 4")]
     [InlineData(SystemLanguage.Italian, "Giorno 4")]
+    [InlineData(SystemLanguage.Russian, "День 4")]
+    [InlineData(SystemLanguage.Turkish, "4. Gün")]
+    [InlineData(SystemLanguage.Indonesian, "Hari 4")]
     public void The_day_caption_reads_in_each_shipped_language(SystemLanguage language, string caption)
     {
         DeviceLanguage.Override = () => language;

@@ -160,6 +160,45 @@ public sealed class StateDatabaseTests : IDisposable
         Assert.Equal(1L, DbFiles.Scalar(_env.DbPath, "SELECT friends_state_sync FROM friends_state"));
         Assert.Equal(["origin_config"], db.GetAllConfigTableNames());
     }
+
+    [Fact]
+    public void Changed_rows_are_collected_once_for_a_sync_and_sync_info_reads_missing_keys_as_empty()
+    {
+        DbFiles.Create(Shipped, 1, [("GameSaveData1.0.1", "{}"), ("Other", "{}")], "new");
+        using (var con = DbFiles.Open(Shipped)) DbFiles.Exec(con, "INSERT INTO sync_info VALUES ('token', 'a')");
+        var db = Init();
+        db.SyncState("Other", "{\"x\":1}");
+
+        var first = db.GetOutdatedData();
+        var second = db.GetOutdatedData();
+
+        Assert.Equal(["GameSaveData1.0.1"], first.playerData.Keys);
+        Assert.Empty(second.playerData);
+        Assert.True(db.SetStateDataAsOutdated());
+        Assert.Equal(1, db.GetOutdatedData(new Dictionary<string, string>()));
+        Assert.True(db.SaveSyncInfo("token", "b'c"));
+        Assert.Equal("b'c", db.LoadSyncInfo("token"));
+        Assert.Equal("", db.LoadSyncInfo("missing"));
+    }
+
+    [Fact]
+    public void A_locked_file_fails_the_save_after_its_retries_and_is_never_replaced()
+    {
+        DbFiles.Create(Shipped, 1, [("GameSaveData1.0.1", "{\"m_recordID\":4}")], "new");
+        var db = Init();
+        using (var holder = DbFiles.Open(_env.DbPath))
+        {
+            DbFiles.Exec(holder, "BEGIN EXCLUSIVE");
+
+            Assert.False(db.UpdateState("GameSaveData1.0.1", "{\"m_recordID\":5}"));
+
+            DbFiles.Exec(holder, "ROLLBACK");
+        }
+
+        Assert.Equal("{\"m_recordID\":4}", DbFiles.State(_env.DbPath, "GameSaveData1.0.1"));
+        Assert.False(File.Exists(_env.DbPath + "2"));
+        Assert.True(db.UpdateState("GameSaveData1.0.1", "{\"m_recordID\":5}"));
+    }
 }
 
 internal static class PathExtensions

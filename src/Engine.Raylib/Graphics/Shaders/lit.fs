@@ -21,6 +21,7 @@ uniform vec4 colDiffuse;         // _Color
 uniform vec4 mainColor;          // _MainColor
 uniform vec4 mainST;             // _MainTex scale (xy) and offset (zw)
 uniform vec4 layerFlags;         // x: old paint set, y: wet mix set, z: bump set, w: wet shine (float _hunhe)
+uniform vec4 layerFlags2;        // x: paint set, y: decals set, z: mark layer set, w: bump mask set (unset layers are not sampled)
 uniform float gloss;
 uniform float bumpScale;
 uniform vec3 viewPos;
@@ -43,16 +44,22 @@ void main()
         vec4 old = texture(texOldPaint, fragTexCoord);
         c = mix(old.rgb, c, clamp(old.a, 0.0, 1.0));
     }
-    float limit = texture(texMask, fragTexCoord).a;
-    vec4 paint = texture(texPaint, fragTexCoord);
-    if (layerFlags.y > 0.5)
+    float limit = layerFlags2.z > 0.5 ? texture(texMask, fragTexCoord).a : 1.0;
+    if (layerFlags2.x > 0.5)
     {
-        vec4 soft = texture(texYunran, fragTexCoord);
-        paint = mix(soft, paint, texture(texHunhe, fragTexCoord).g);
+        vec4 paint = texture(texPaint, fragTexCoord);
+        if (layerFlags.y > 0.5)
+        {
+            vec4 soft = texture(texYunran, fragTexCoord);
+            paint = mix(soft, paint, texture(texHunhe, fragTexCoord).g);
+        }
+        c = over(c, vec4(paint.rgb, paint.a * limit));
     }
-    c = over(c, vec4(paint.rgb, paint.a * limit));
-    vec4 decal = texture(texDecals, fragTexCoord);
-    c = over(c, vec4(decal.rgb, decal.a * limit));
+    if (layerFlags2.y > 0.5)
+    {
+        vec4 decal = texture(texDecals, fragTexCoord);
+        c = over(c, vec4(decal.rgb, decal.a * limit));
+    }
 
     vec3 n = normalize(fragNormal);
     if (layerFlags.z > 0.5)
@@ -60,7 +67,7 @@ void main()
         vec3 t = normalize(fragTangent.xyz - n * dot(n, fragTangent.xyz));
         vec3 b = cross(n, t) * fragTangent.w;
         vec3 tn = texture(texture2, fragTexCoord).xyz * 2.0 - 1.0;
-        tn.xy *= bumpScale * texture(texBumpMask, fragTexCoord).a;
+        tn.xy *= bumpScale * (layerFlags2.w > 0.5 ? texture(texBumpMask, fragTexCoord).a : 1.0);
         n = normalize(mat3(t, b, n) * tn);
     }
 

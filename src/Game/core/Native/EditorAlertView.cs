@@ -1,10 +1,14 @@
+using System.Numerics;
 using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
+using CaseStudio.Game.Art;
 
 namespace ZB.Native;
 
 /// <summary>
-/// The desktop binding's own dialog: a title box, a message box and a row of buttons, laid out once for the
-/// screen it first appears on. Rectangles are in screen pixels from the top-left corner.
+/// The desktop binding's own dialog, a modal over everything: a title box, a message box and a row of
+/// buttons, laid out once for the screen it first appears on. Rectangles are in screen pixels from the
+/// top-left corner.
 /// </summary>
 public class EditorAlertView : Component
 {
@@ -39,6 +43,7 @@ public class EditorAlertView : Component
     {
         if (_isInitialized) return;
         Layout(Screen.Width, Screen.Height);
+        BuildView(Screen.Height);
         _isInitialized = true;
     }
 
@@ -77,5 +82,65 @@ public class EditorAlertView : Component
         var top = _viewRect.YMax - bh - viewW * 0.02f;
         for (var i = 0; i < n; i++) _buttonRects.Add(new ScreenRect(_viewRect.X + margin + i * (gap + bw), top, bw, bh));
         _fontSize = Math.Max(16, (int)(n > 0 ? bh * 0.5f : 0));
+    }
+
+    /// <summary>The dialog's widgets on a canvas of its own, one unit a pixel, above every other canvas.</summary>
+    void BuildView(float screenHeight)
+    {
+        var canvasObject = new SceneObject("AlertCanvas", true);
+        canvasObject.Transform.SetParent(Transform, false);
+        var canvas = canvasObject.AddComponent<Canvas>();
+        canvas.ScaleWithScreen = false;
+        canvas.SortingOrder = 1000;
+        var root = canvasObject.Transform;
+
+        // A shade over the whole screen takes the touches, so nothing under the dialog is pressed.
+        Box(root, "Shade", new ScreenRect(0, 0, Screen.Width, screenHeight), screenHeight, null, Palette.Shadow);
+        var view = Box(root, "View", _viewRect, screenHeight, ArtPaths.Panel, Palette.Panel);
+        Label(view, _title, new Rect(0, 0, _viewRect.Width, _viewRect.Height), TextAnchor.UpperCenter, _fontSize, Palette.Text);
+        var message = Box(root, "Message", _messageRect, screenHeight, null, Palette.Panel.WithAlpha(0));
+        Label(message, _message, new Rect(0, 0, _messageRect.Width, _messageRect.Height), TextAnchor.MiddleCenter, _fontSize, Palette.TextMuted);
+        for (var i = 0; i < Math.Min(_buttons.Count, _buttonRects.Count); i++)
+        {
+            var r = _buttonRects[i];
+            var button = Box(root, _buttons[i], r, screenHeight, ArtPaths.Button, Palette.Primary);
+            var index = i;
+            button.SceneObject.AddComponent<Button>().OnClick.AddListener(() => Press(index));
+            Label(button, _buttons[i], new Rect(0, 0, r.Width, r.Height), TextAnchor.MiddleCenter, _fontSize, Palette.TextOnPrimary);
+        }
+    }
+
+    static RectTransform Box(Transform parent, string name, ScreenRect topLeftRect, float screenHeight, string? sprite, Color colour)
+    {
+        var o = SceneObject.Create(name, parent, true);
+        var rt = o.RectTransform!;
+        rt.SetAnchors(Vector2.Zero, Vector2.Zero);
+        rt.Pivot = Vector2.Zero;
+        rt.SizeDelta = new Vector2(topLeftRect.Width, topLeftRect.Height);
+        rt.AnchoredPosition = new Vector2(topLeftRect.X, screenHeight - topLeftRect.Y - topLeftRect.Height);
+        var image = o.AddComponent<Image>();
+        image.Color = colour;
+        if (sprite != null && CaseStudio.Engine.Resources.Load<Sprite>(sprite) is { } s)
+        {
+            image.Sprite = s;
+            image.Type = ImageType.Sliced;
+        }
+        return rt;
+    }
+
+    static void Label(RectTransform parent, string text, Rect area, TextAnchor alignment, int size, Color colour)
+    {
+        var o = SceneObject.Create("Text", parent, true);
+        var rt = o.RectTransform!;
+        rt.SetAnchors(Vector2.Zero, Vector2.Zero);
+        rt.Pivot = Vector2.Zero;
+        rt.SizeDelta = area.Size;
+        rt.AnchoredPosition = area.Min;
+        var label = o.AddComponent<Text>();
+        label.Content = text;
+        label.FontSize = size;
+        label.Alignment = alignment;
+        label.Color = colour;
+        label.RaycastTarget = false;
     }
 }

@@ -1,3 +1,5 @@
+using CaseStudio.Game;
+
 /// <summary>A button's tap sound: a sound id or a sound name; the click sound by default.</summary>
 [Serializable]
 public class PellUIButtonAudioProperty : PellAlternativeProperty<PellAudioID, string>

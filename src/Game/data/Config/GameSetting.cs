@@ -1,4 +1,3 @@
-using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
@@ -32,16 +31,15 @@ public sealed class GameSetting : Component
 
     public void Show()
     {
-        SceneObject.SetActive(true);
-        if (CanvasGroup != null) CanvasGroup.Alpha = 0f;
-        Transform.LocalScale = Vector3.Zero;
-        Fade(1f, null);
+        if (CanvasGroup != null) TweenShowUI.ShowUI(CanvasGroup, FadeTime, Ease.InQuad, Ease.InQuad);
+        BackButtonControl.AddEvent(Hide);
         Opened();
     }
 
     public void Hide()
     {
-        Fade(0f, () => SceneObject.SetActive(false));
+        if (CanvasGroup != null) TweenShowUI.HideUI(CanvasGroup, FadeTime, Ease.InQuad, Ease.InQuad);
+        BackButtonControl.RemoveEvent(Hide);
         Closed();
     }
 
@@ -53,12 +51,18 @@ public sealed class GameSetting : Component
 
     public void OnMusicClick()
     {
+        var sound = Sound();
+        if (GameSettingPrefs.IsBGM) sound?.MuteBGM();
+        else sound?.CancleMuteBGM();
         GameSettingPrefs.IsBGM = !GameSettingPrefs.IsBGM;
         RefreshSprites();
     }
 
     public void OnSoundClick()
     {
+        var sound = Sound();
+        if (GameSettingPrefs.IsSFX) sound?.MuteSFX();
+        else sound?.CancleMuteSFX();
         GameSettingPrefs.IsSFX = !GameSettingPrefs.IsSFX;
         RefreshSprites();
     }
@@ -83,15 +87,9 @@ public sealed class GameSetting : Component
         if (button?.GetComponent<Image>() is { } image) image.Sprite = Resources.Load<Sprite>(path);
     }
 
-    void Fade(float to, Action? done)
-    {
-        // Both run on unscaled time, so the panel opens and closes while the game is paused.
-        Transform.ScaleTo(to, FadeTime).SetEase(Ease.InQuad).SetUpdate(true);
-        var fade = CanvasGroup != null
-            ? CanvasGroup.FadeTo(to, FadeTime).SetEase(Ease.InQuad).SetUpdate(true)
-            : Tweens.DelayedCall(FadeTime, () => { }, ignoreTimeScale: true);
-        if (done != null) fade.OnComplete(done);
-    }
+    // Every sound manager drives the one shared player, so the play scene's manager or the start
+    // panel's both mute the same layers.
+    static SoundManager? Sound() => Runtime.FindObjectOfType<SoundManager>();
 }
 
 /// <summary>The three switches of the settings panel.</summary>

@@ -90,6 +90,13 @@ public partial class GameDB
         SetupDbConnectionAndStatus();
     }
 
+    /// <summary>The version of a database file; 0 when it has none or cannot be read.</summary>
+    public int CheckDBVersion(string path)
+    {
+        Probe(path, out var version);
+        return version;
+    }
+
     /// <summary>Opens a file read-only, checks it and reads its version; tells damage apart from "no version".</summary>
     public ProbeResult Probe(string path, out int version)
     {

@@ -123,5 +123,6 @@ public static class LocalizationKeys
     [
         SystemLanguage.English, SystemLanguage.French, SystemLanguage.German,
         SystemLanguage.Spanish, SystemLanguage.Portuguese, SystemLanguage.Italian,
+        SystemLanguage.Russian, SystemLanguage.Turkish, SystemLanguage.Indonesian,
     ];
 }

@@ -28,13 +28,22 @@ public static class GameTables
     }
 
     /// <summary>
-    /// Reads every table once to find faults, then forgets them again, so each reader still reads its
-    /// table on first use with the switches and counters of that moment.
+    /// Reads every table into throwaway readers to find faults. The readers in use are left alone, so
+    /// each still reads its table on first use with the switches and counters of that moment, and one
+    /// already read keeps its random draws.
     /// </summary>
     public static List<GldError> CheckAll()
     {
-        var errors = LoadAll();
-        DataSingletons.ClearTables();
+        var errors = new List<GldError>();
+        Try(errors, () => new GameGoodsGLD().Init());
+        Try(errors, () => new VardleGLDData().Init());
+        Try(errors, () => new SkinGLDData().Init());
+        Try(errors, () => new KeychainGLDData().Init());
+        Try(errors, () => new DecorateGLDData().Init());
+        Try(errors, () => new DailyBonusGldData().Init());
+        Try(errors, () => new SevenDayRewardData().Init());
+        Try(errors, () => new ThreeDayRewardData().Init());
+        Try(errors, () => new ReturningClientsGld().Init());
         return errors;
     }
 

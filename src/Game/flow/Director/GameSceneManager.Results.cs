@@ -5,9 +5,6 @@ namespace CaseStudio.Game;
 // What the result panel reads and calls of the director, until the order's end and booking are built.
 public sealed partial class GameSceneManager
 {
-    /// <summary>The play scene's sound manager.</summary>
-    public SoundManager? SoundManager;
-
     /// <summary>The photograph camera, carrying its <see cref="PhoneScreenShot"/>.</summary>
     public Camera? m_ShotCamera;
 

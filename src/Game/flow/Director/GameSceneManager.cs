@@ -1,4 +1,5 @@
 using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
 
 namespace CaseStudio.Game;
 
@@ -44,6 +45,10 @@ public sealed partial class GameSceneManager : Component
     public Transform? QPGrid;
     public MarblePaintingController? MarblePaintingController;
     public Camera? MainCamera;
+    public Text? PercentText;
+    public Image? PercentBar;
+    public CanvasGroup? CanvasGroup;
+    public SoundManager? SoundManager;
     public List<SceneObject> _3DSticker = new();
     public List<SceneObject> _2DSticker = new();
 
@@ -60,8 +65,15 @@ public sealed partial class GameSceneManager : Component
     protected override void OnCreate()
     {
         Instance = this;
+        var save = GameDBManager.Instance?.normalData;
+        if (save != null)
+        {
+            save.EnterGameDateTime = Clock.Now;
+            save.SaveState();
+        }
         BackButtonControl.Instance?.Retain();
         if (Preferences.GetInt("Notice", 0) == 1) RegisterNotification();
+        if (LoadingPopup.m_playedLoading && RateUsConfig.ShouldShowRateUs(GameSettingPrefs.SmallIndex)) QLPRateUs.Popup();
     }
 
     protected override void OnDestroyed()
@@ -144,6 +156,7 @@ public sealed partial class GameSceneManager : Component
     void InitUI()
     {
         FillGameobject?.SetActive(false);
+        if (CanvasGroup != null) CanvasGroup.Alpha = 0f;
     }
 
     void LightCreat(PrepareType maker)

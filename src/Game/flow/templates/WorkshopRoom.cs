@@ -14,6 +14,10 @@ public sealed class WorkshopRoom
     public static readonly Vector3 CameraEuler = new(45, 180, 0);
     public static readonly Vector3 CustomerSpot = new(0, 0, -5.45f);
 
+    /// <summary>The shop view while the customer comes in: eye level, across the counter.</summary>
+    public static readonly Vector3 ShopCameraPosition = new(0, 1.75f, -0.2f);
+    public static readonly Vector3 ShopCameraEuler = new(8, 180, 0);
+
     static readonly Color Wall = Color.FromBytes(0xF3, 0xDD, 0xE8);
     static readonly Color WallLow = Color.FromBytes(0xDF, 0xC7, 0xEE);
     static readonly Color Floor = Color.FromBytes(0xE8, 0xD2, 0xBE);
@@ -53,7 +57,8 @@ public sealed class WorkshopRoom
         var customerRoot = SceneObject.Create("PlayerRoot", characters.Transform).Transform;
         customerRoot.LocalPosition = CustomerSpot;
         customerRoot.LocalEulerAngles = Vector3.Zero;
-        Box(characters.Transform, "Counter", new Vector3(0, 0.55f, -4.75f), new Vector3(3.4f, 1.1f, 0.5f), WoodDark);
+        Box(characters.Transform, "Counter", new Vector3(0, 0.3f, -4.6f), new Vector3(3.6f, 0.6f, 0.5f), WoodDark);
+        Box(characters.Transform, "CounterTop", new Vector3(0, 0.62f, -4.6f), new Vector3(3.8f, 0.06f, 0.62f), Wood);
 
         var desk = SceneObject.Create("Desk", room);
         Box(desk.Transform, "Top", new Vector3(0, 1.15f, -4.2f), new Vector3(3.2f, 0.12f, 1.6f), Wood);
@@ -65,8 +70,8 @@ public sealed class WorkshopRoom
         var plan = Box(desk.Transform, "Plan", new Vector3(0, 1.215f, -4.0f), new Vector3(1.2f, 0.005f, 1.6f), WoodDark.WithAlpha(0.35f));
 
         var camera = SceneObject.Create("MainCamera", parent).AddComponent<Camera>();
-        camera.Transform.LocalPosition = CameraPosition;
-        camera.Transform.LocalEulerAngles = CameraEuler;
+        camera.Transform.LocalPosition = ShopCameraPosition;
+        camera.Transform.LocalEulerAngles = ShopCameraEuler;
         camera.FieldOfView = 36f;
         camera.ClearFlags = CameraClearFlags.SolidColor;
         camera.BackgroundColor = Wall;
@@ -92,6 +97,21 @@ public sealed class WorkshopRoom
             SceneLight01 = work,
             SceneLight02 = finish,
         };
+    }
+
+    /// <summary>From the shop view down onto the desk, as the case is brought to it.</summary>
+    public static void MoveToWork(Camera? camera, float seconds)
+    {
+        if (!camera.Exists()) return;
+        var t = camera.Transform;
+        if (seconds <= 0f)
+        {
+            t.LocalPosition = CameraPosition;
+            t.LocalEulerAngles = CameraEuler;
+            return;
+        }
+        t.LocalMoveTo(CameraPosition, seconds).SetEase(Ease.InOutSine);
+        t.LocalRotateTo(CameraEuler, seconds).SetEase(Ease.InOutSine);
     }
 
     static SceneObject Light(Transform parent, string name, Vector3 euler, Color color, float intensity)

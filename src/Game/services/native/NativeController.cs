@@ -1,5 +1,6 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
+using CaseStudio.Game.Art;
 
 namespace CaseStudio.Game;
 
@@ -86,7 +87,7 @@ public sealed class NativeController : Component
             for (var x = 0; x < 64; x++)
             {
                 var stripe = (x + y) / 8 % 2 == 0;
-                t.SetPixel(x, y, Color.Lerp(Color.FromBytes(0xE9, 0xDD, 0xF7), Color.FromBytes(0xFF, 0xDC, 0xC8), y / 63f).WithAlpha(stripe ? 1f : 0.92f));
+                t.SetPixel(x, y, Color.Lerp(Palette.BackgroundTop, Palette.BackgroundBottom, y / 63f).WithAlpha(stripe ? 1f : 0.92f));
             }
         t.Apply();
         return _placeholder = t;

@@ -1,22 +1,24 @@
 using CaseStudio.Engine;
+using CaseStudio.Game.Art;
 
 namespace Quillat.QLPlugins;
 
-/// <summary>Colours and sizes of the stand-in's overlay cards, by role.</summary>
+/// <summary>The stand-in's overlay cards by role, taken from the game's palette.</summary>
 internal static class CardLook
 {
-    public static readonly Color Backdrop = Color.FromBytes(0x1E, 0x16, 0x28).WithAlpha(0.78f);
-    public static readonly Color Panel = Color.FromBytes(0xFF, 0xFB, 0xF6);
-    public static readonly Color Shadow = Color.Black.WithAlpha(0.3f);
-    public static readonly Color Text = Color.FromBytes(0x4A, 0x3B, 0x5C);
-    public static readonly Color Primary = Color.FromBytes(0xFF, 0x7A, 0x6B);
-    public static readonly Color Secondary = Color.FromBytes(0x5C, 0xC8, 0xA8);
-    public static readonly Color Disabled = Color.FromBytes(0xC9, 0xC2, 0xD1);
-    public static readonly Color TextOnPrimary = Color.White;
-    public static readonly Color PictureTop = Color.FromBytes(0xE9, 0xDD, 0xF7);
-    public static readonly Color PictureBottom = Color.FromBytes(0xFF, 0xDC, 0xC8);
-    public static readonly Color Accent = Color.FromBytes(0xFF, 0xC8, 0x3D);
-    public static readonly Color Banner = Color.FromBytes(0x2E, 0x25, 0x3A);
+    public static readonly Color Backdrop = Palette.TextOutline.WithAlpha(0.78f);
+    public static readonly Color Panel = Palette.Panel;
+    public static readonly Color Shadow = Palette.Shadow;
+    public static readonly Color Text = Palette.Text;
+    public static readonly Color Primary = Palette.Primary;
+    public static readonly Color Secondary = Palette.Accent;
+    public static readonly Color Disabled = Palette.Disabled;
+    public static readonly Color TextOnPrimary = Palette.TextOnPrimary;
+    public static readonly Color PictureTop = Palette.BackgroundTop;
+    public static readonly Color PictureBottom = Palette.BackgroundBottom;
+    public static readonly Color Accent = Palette.Coin;
+    public static readonly Color Banner = Palette.TextOutline.WithAlpha(1f);
 
-    public const float PanelRadius = 32, ButtonRadius = 24, Title = 72, Body = 44, Caption = 34, ButtonText = 48;
+    public const float PanelRadius = Palette.PanelRadius, ButtonRadius = Palette.ButtonRadius;
+    public const float Title = Palette.TitleSize, Body = Palette.BodySize, Caption = Palette.CaptionSize, ButtonText = Palette.ButtonTextSize;
 }
