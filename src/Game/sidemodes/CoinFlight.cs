@@ -11,6 +11,7 @@ public static class CoinFlight
     /// <summary>The shortest delay of a coin plus its flight, the landing of a burst's first coin at the earliest.</summary>
     public const float FirstLanding = 0.85f;
 
+    /// <summary>Starts the burst now; answers the seconds until its first coin lands.</summary>
     public static float Start(Transform? from, Transform? to)
     {
         _ = from;
@@ -18,11 +19,15 @@ public static class CoinFlight
         return FirstLanding;
     }
 
-    /// <summary>Flies the coins and credits them when the first lands, whatever happens to the pop-up meanwhile.</summary>
-    public static float Pay(int coins, Transform? from, Transform? to, Action? onCredited = null)
+    /// <summary>
+    /// Flies the coins <paramref name="after"/> seconds from now and credits them when the first lands,
+    /// whatever happens to the pop-up meanwhile. Answers the seconds until the credit.
+    /// </summary>
+    public static float Pay(int coins, Transform? from, Transform? to, float after = 0f, Action? onCredited = null)
     {
-        var landing = Start(from, to);
-        PendingCoins.Schedule(coins, landing, onCredited);
-        return landing;
+        var landing = after <= 0f ? Start(from, to) : FirstLanding;
+        if (after > 0f) Tweens.DelayedCall(after, () => { if (from.Exists()) Start(from, to); });
+        PendingCoins.Schedule(coins, after + landing, onCredited);
+        return after + landing;
     }
 }

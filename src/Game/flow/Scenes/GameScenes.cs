@@ -18,6 +18,7 @@ public static class GameScenes
         CaseModelTemplates.Register();
         FlowSprites.Register();
         HudTemplate.Register();
+        SideModeTemplates.Register();
         OrderPanelTemplate.RegisterPhoneIcon();
         CustomerSetup.Register();
         LinkCore();

@@ -215,7 +215,7 @@ public sealed class ThirtyDayPopUp : Component
     IEnumerator FlyCoin(int amount, Transform? icon, bool userv)
     {
         ui?.Image_mask?.SceneObject.SetActive(true);
-        var landing = CoinFlight.Pay(amount, icon, ui?.Image_coinicon?.Transform, () => EventManager.DailyRewardClaimed(amount, userv));
+        var landing = CoinFlight.Pay(amount, icon, ui?.Image_coinicon?.Transform, onCredited: () => EventManager.DailyRewardClaimed(amount, userv));
         yield return Wait.Seconds(landing + 1f);
         ui?.Image_mask?.SceneObject.SetActive(false);
         CheckoutSignAll();

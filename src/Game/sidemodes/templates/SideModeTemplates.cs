@@ -7,5 +7,9 @@ public static class SideModeTemplates
     {
         SideArt.Register();
         DailyBonusTemplates.Register();
+        ChestTemplates.Register();
+        HandArt.Register();
+        KeychainTemplates.Register();
+        CrossbodyTemplates.Register();
     }
 }
