@@ -105,7 +105,7 @@ public sealed partial class ResultPanel : Component
             m_taptocontinue.GetComponent<Button>()?.OnClick.AddListener(Reset);
         }
         m_shield?.SetActive(false);
-        GameSceneManager.Instance?.DragUi?.SetActive(false);
+        GameSceneManager.Instance?.DragUi?.SceneObject.SetActive(false);
         BottomUnLockBar?.SetActive(false);
         m_BigBg?.SceneObject.SetActive(false);
         InitBar();

@@ -8,12 +8,6 @@ public sealed partial class GameSceneManager
     /// <summary>The photograph camera, carrying its <see cref="PhoneScreenShot"/>.</summary>
     public Camera? m_ShotCamera;
 
-    /// <summary>The drag area that turns the case; the result panel hides it.</summary>
-    public SceneObject? DragUi;
-
-    /// <summary>The order's photograph, left for the album.</summary>
-    public Texture? cacheTexture2D;
-
     /// <summary>The order's cleaning record.</summary>
     public CleanData? cacheCleanData;
 
