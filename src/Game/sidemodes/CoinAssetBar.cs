@@ -53,7 +53,8 @@ public sealed class CoinAssetBar : Component
         if (!m_triggerUpdate) return;
         m_triggerUpdate = false;
         var target = (object?)m_content?.SceneObject ?? this;
-        Tweens.Kill(target, true);
+        // The running count's completion does nothing, so it is dropped where it stands: the new count starts from what shows.
+        Tweens.Kill(target, false);
         Tweens.Value(m_curCount, m_targetCount, GameSettingPrefs.ChangeTime, v =>
             {
                 m_curCount = (int)v;
