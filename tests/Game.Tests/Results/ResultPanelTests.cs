@@ -196,4 +196,24 @@ public sealed class ResultPanelTests
         Paths.PersistentData = kept;
         Directory.Delete(dir, true);
     }
+
+    [Fact]
+    public void The_photograph_left_for_the_album_is_written_under_its_day_and_number()
+    {
+        using var stage = new ResultStage(day: 1, small: 1);
+        var dir = Path.Combine(Path.GetTempPath(), "casestudio-album-" + Guid.NewGuid().ToString("N"));
+        var kept = Paths.PersistentData;
+        Paths.PersistentData = dir;
+        stage.OpenAndSettle();
+
+        var entry = PhotoAlbumEntries.Add(stage.Manager.cacheTexture2D, vip: false);
+
+        var file = Path.Combine(dir, "VARDLE", entry.GetFileName() + ".png");
+        Assert.Equal($"1_{entry.m_id}", entry.GetFileName());
+        var written = new Texture(1, 1);
+        Assert.True(written.LoadImage(File.ReadAllBytes(file)));
+        Assert.Equal((512, 512), (written.Width, written.Height));
+        Paths.PersistentData = kept;
+        Directory.Delete(dir, true);
+    }
 }
