@@ -11,5 +11,6 @@ public static class SideModeTemplates
         HandArt.Register();
         KeychainTemplates.Register();
         CrossbodyTemplates.Register();
+        AlbumTemplates.Register();
     }
 }
