@@ -35,7 +35,7 @@ public sealed partial class ChainMove : Component
 
     protected override void OnStart()
     {
-        DragUi = GameSceneManager.Instance?.DragUi;
+        DragUi = GameSceneManager.Instance?.DragUi?.SceneObject;
         MoveRoot = Transform.FindChild("MoveRoot");
     }
 

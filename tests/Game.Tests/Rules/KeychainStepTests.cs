@@ -20,7 +20,7 @@ public sealed class KeychainStepTests : RulesTest
         _camera.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
         _camera.FieldOfView = 36;
         _scene.MainCamera = _camera;
-        _scene.DragUi = new SceneObject("DragUi");
+        _scene.DragUi = new SceneObject("DragUi").AddComponent<DragUI>();
         var phones = new SceneObject("PhoneManager").AddComponent<PhoneManager>();
         _case = new SceneObject("phone_case");
         _case.Layer = ChainMove.CaseLayer;
@@ -114,7 +114,7 @@ public sealed class KeychainStepTests : RulesTest
         var from = ScreenOf(model.Transform.FindChild("MoveRoot")!.Position);
         Host.PointerDown(from);
         Host.Frames(2);
-        Assert.False(_scene.DragUi!.ActiveSelf);
+        Assert.False(_scene.DragUi!.SceneObject.ActiveSelf);
         Host.MoveTo(from + (ScreenOf(new Vector3(0.1f, 0.3f, 0.05f)) - from) / GameSettingPrefsFinger);
         Host.Frames(3);
         var moved = model.Transform.LocalPosition;
@@ -127,7 +127,7 @@ public sealed class KeychainStepTests : RulesTest
         Assert.InRange(atEdge.X, moved.X - 0.01f, 0.5f);
         Host.PointerUp();
         Host.Frames(2);
-        Assert.True(_scene.DragUi.ActiveSelf);
+        Assert.True(_scene.DragUi.SceneObject.ActiveSelf);
         Assert.Null(model.Transform.FindChild("MoveRoot")!.GetComponent<ChainMove.CheckChainPos>());
         Assert.Equal(atEdge, model.Transform.LocalPosition);
     }

@@ -60,11 +60,11 @@ public sealed class CustomerManager : Component
         phoneGirlAnim?.SetCleanPhone(MiniGameCleanDirty.Instance?.DirtyPhone);
     }
 
-    /// <summary>The revenge customer; until the revenge mode is in the game she is drawn like a normal one.</summary>
+    /// <summary>The revenge customer of the revenge player list.</summary>
     public void CreatRevengePlayer()
     {
-        CreatNormal();
-        if (PlayerModle?.GetComponent<PhoneGirlAnim>() is { } anim) anim.tRevengeEnable = true;
+        Place(RevengeManger.GetCustomerData().templatePath);
+        if (phoneGirlAnim != null) phoneGirlAnim.tRevengeEnable = true;
     }
 
     public void CreatBossOrVipPlayer()

@@ -7,7 +7,4 @@ public sealed partial class GameSceneManager
 {
     /// <summary>The drag hint of the keychain on the case, once shown in this order.</summary>
     public SceneObject? KeyHandTip;
-
-    /// <summary>The drag area that turns the case; a keychain drag hides it.</summary>
-    public SceneObject? DragUi;
 }

@@ -78,6 +78,7 @@ public sealed partial class GameSceneManager : Component
 
     protected override void OnDestroyed()
     {
+        if (DragUi != null) DragUi.Delta -= RotatePhone;
         MarblePhoneControl.OnMarbleOver = null;
         if (Instance == this) Instance = null;
     }
@@ -155,6 +156,7 @@ public sealed partial class GameSceneManager : Component
 
     void InitUI()
     {
+        if (DragUi?.GetComponent<Image>() is { } drag) drag.RaycastTarget = false;
         FillGameobject?.SetActive(false);
         if (CanvasGroup != null) CanvasGroup.Alpha = 0f;
     }
@@ -165,6 +167,9 @@ public sealed partial class GameSceneManager : Component
         var vipStarted = CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
         if (LightRules.StartsWithPhoneSelection(maker, vipStarted, nextReturn: false))
             StepVipSelect.OnNextClick += OnVipSelectNext;
+        // A plain copy of the list: the step kinds are values, nothing deeper to copy.
+        if (maker != PrepareType.PopIt && StepManager.Instance != null)
+            KeychainControl.GetInstance().RandomCanGainKey(StepManager.Instance.GameStepTypes.Where(s => s != GameStepType.Chain).ToList());
         KeyBarObject?.SetActive(true);
     }
 

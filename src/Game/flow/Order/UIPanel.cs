@@ -157,6 +157,7 @@ public sealed class UIPanel : Component
             bubble.Transform.ScaleTo(1f, AlphaAniTime).SetEase(scaleHideType).SetUpdate(true).OnComplete(() =>
             {
                 if (m_StartButton != null) m_StartButton.Interactable = true;
+                Log.Info("order bubble shown");
             });
         });
     }

@@ -25,6 +25,8 @@ public sealed class PhoneManager : Component
     public List<SceneObject> m_AllPhoneInstance = new();
     public int oldIndex;
 
+    const float CaseScale = 0.62f;
+
     public static readonly Color[] oldColors =
     [
         Color.FromBytes(255, 91, 191, 0), Color.FromBytes(170, 124, 255, 0), Color.FromBytes(53, 218, 76, 0),
@@ -114,6 +116,8 @@ public sealed class PhoneManager : Component
     SceneObject Shape(string template, PaintPhoneData data)
     {
         var model = LoadTool.InstantiateOrCreate(template, PhoneRoot_Phone, LoadTool.TransStayOption.Non);
+        // The case fills about half the width of the work view.
+        model.Transform.LocalScale = new Vector3(CaseScale);
         if (data.Mesh != null)
         {
             model.GetOrAddComponent<MeshFilter>().SharedMesh = data.Mesh;

@@ -16,6 +16,8 @@ public static class PhoneScene
         root.AddComponent<MissionManager>();
         root.AddComponent<StepManager>();
         root.AddComponent<BrushManager>();
+        root.AddComponent<RevengeManger>();
+        root.AddComponent<AirPod_Manager>();
         var customers = SceneObject.Create("Customers", root.Transform).AddComponent<CustomerManager>();
 
         var room = WorkshopRoom.Build(root.Transform);
@@ -45,6 +47,9 @@ public static class PhoneScene
         uiRoot.RenderCamera = room.MainCamera;
         customers.UiCamera = room.MainCamera;
 
+        var drag = FlowUi.Fill(uiRoot.Transform, "DragUi");
+        FlowUi.Image(drag, Color.White.WithAlpha(0f));
+        manager.DragUi = drag.SceneObject.AddComponent<DragUI>();
         var stepUi = FlowUi.Fill(uiRoot.Transform, "StepUI");
         manager.CanvasGroup = stepUi.SceneObject.AddComponent<CanvasGroup>();
         manager.CanvasGroup.BlocksRaycasts = false;

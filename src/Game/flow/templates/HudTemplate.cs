@@ -25,7 +25,7 @@ public static class HudTemplate
         var count = FlowUi.Text(FlowUi.Rect(coins, "Count", Centre, new Vector2(30, 0), new Vector2(180, 80)), "", Palette.BodySize, Palette.Text, TextAnchor.MiddleRight);
         coins.SceneObject.AddComponent<CoinBar>().Count = count;
 
-        var row = FlowUi.Rect(stepUi, "StepLights", Top, new Vector2(0, -300), new Vector2(900, LightSize));
+        var row = FlowUi.Rect(stepUi, "StepLights", Top, new Vector2(-60, -80), new Vector2(720, LightSize));
         var layout = row.SceneObject.AddComponent<HorizontalLayout>();
         layout.Spacing = 18;
         layout.ChildForceExpandWidth = false;

@@ -14,7 +14,7 @@ public static class OrderPanelTemplate
     static readonly Vector2 Top = new(0.5f, 1f), Centre = new(0.5f, 0.5f), Bottom = new(0.5f, 0f);
 
     /// <summary>Where the order bubble sits, beside the customer's head (from the canvas centre).</summary>
-    public static readonly Vector2 BubblePosition = new(230, 360);
+    public static readonly Vector2 BubblePosition = new(200, 250);
 
     public static UIPanel Build(Transform canvas, GameSceneManager manager)
     {
