@@ -12,5 +12,6 @@ public static class SideModeTemplates
         KeychainTemplates.Register();
         CrossbodyTemplates.Register();
         AlbumTemplates.Register();
+        ShortTimeTemplates.Register();
     }
 }
