@@ -14,5 +14,6 @@ public static class SideModeTemplates
         AlbumTemplates.Register();
         ShortTimeTemplates.Register();
         SkinOfferTemplates.Register();
+        RevengeEffects.Register();
     }
 }
