@@ -21,6 +21,7 @@ public static class GameScenes
         SideModeTemplates.Register();
         OrderPanelTemplate.RegisterPhoneIcon();
         CustomerSetup.Register();
+        MakerTemplates.Register();
         LinkCore();
         ResultTemplates.Register();
         Scenes.Register(MLStringDefine.InitScene, BuildLoading);
