@@ -18,6 +18,9 @@ public sealed partial class GameSceneManager
     /// <summary>A case is being celebrated and handed over; a second caller in the meantime changes nothing.</summary>
     bool _celebrating;
 
+    /// <summary>How often a finished case has been celebrated in this scene.</summary>
+    internal int OverGameTimes { get; private set; }
+
     static readonly Vector3 CaseCameraPosition = new(0, 3.675f, -1.5f);
 
     static Animator? PhoneRootAnimator => PhoneManager.Instance?.PhoneRoot?.SceneObject.GetComponent<Animator>();
@@ -168,6 +171,7 @@ public sealed partial class GameSceneManager
     {
         if (_celebrating) return;
         _celebrating = true;
+        OverGameTimes++;
         if (GameSettingPrefs.IsShock) StartRoutine(Haptic());
         DestroyMove();
         ParticleSystem?.SetActive(true);

@@ -29,6 +29,7 @@ public sealed partial class GameSceneManager
     /// <summary>The player has left the result: the customer takes her case and reacts; then the booking.</summary>
     public void ResetScene()
     {
+        Log.Info("GameSceneManager.ResetScene");
         if (_resetting) return;
         _resetting = true;
         var girl = Girl;

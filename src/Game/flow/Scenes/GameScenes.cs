@@ -22,6 +22,7 @@ public static class GameScenes
         OrderPanelTemplate.RegisterPhoneIcon();
         CustomerSetup.Register();
         MakerTemplates.Register();
+        SpecialOrderTemplates.Register();
         LinkCore();
         ResultTemplates.Register();
         Scenes.Register(MLStringDefine.InitScene, BuildLoading);
