@@ -46,13 +46,7 @@ public sealed class PlayedGame : IDisposable
     }
 
     /// <summary>Plays from wherever the game is to the end of the order being made.</summary>
-    public void PlayToOrderEnd()
-    {
-        var ended = GameSceneManager.Instance.Exists() ? GameSceneManager.Instance!.EndedTimes : 0;
-        Player.PlayUntil(() => GameSceneManager.Instance.Exists() && GameSceneManager.Instance!.EndedTimes > ended || ResultShown());
-    }
-
-    public static bool ResultShown() => Runtime.FindObjectOfType<ResultPanel>() is { } p && p.SceneObject.ActiveInHierarchy;
+    public void PlayToOrderEnd() => Player.PlayOrder();
 
     public void Dispose()
     {

@@ -65,6 +65,9 @@ public static class PlayerScreen
     /// <summary>The step's own name (a stand-in's is the step it stands for).</summary>
     public static string StepName(Component step) => step is PlaceholderStep p ? p.StepName : step.GetType().Name;
 
+    /// <summary>Whether the result panel is on screen.</summary>
+    public static bool ResultShown() => Runtime.FindObjectOfType<ResultPanel>() is { } p && p.SceneObject.ActiveInHierarchy;
+
     /// <summary>Whether the customer's order bubble is up.</summary>
     public static bool BubbleShown() =>
         UIPanel.Instance.Exists() && UIPanel.Instance!.QiPaoVanvasGroup is { } bubble && bubble.SceneObject.ActiveInHierarchy && bubble.Alpha > 0.5f;

@@ -41,21 +41,40 @@ public sealed class ScriptedPlayer(HeadlessHost host)
     /// <summary>Plays until <paramref name="done"/> holds; throws, naming what is visible, when stuck.</summary>
     public void PlayUntil(Func<bool> done, float maxSeconds = 300f)
     {
+        if (!Play(done, maxSeconds, failWhenIdle: true))
+            throw new PlayerStuckException($"no end after {maxSeconds} s: {PlayerScreen.Describe()}");
+    }
+
+    /// <summary>Plays for at most <paramref name="seconds"/>, waiting where there is nothing to do; whether <paramref name="done"/> came to hold.</summary>
+    public bool PlayFor(Func<bool> done, float seconds) => Play(done, seconds, failWhenIdle: false);
+
+    bool Play(Func<bool> done, float maxSeconds, bool failWhenIdle)
+    {
         var idle = 0f;
         var spent = 0f;
         while (!done())
         {
-            if (spent > maxSeconds) throw new PlayerStuckException($"no end after {maxSeconds} s: {PlayerScreen.Describe()}");
+            if (spent > maxSeconds) return false;
             var before = Time.FrameCount;
             if (Act()) idle = 0;
             else
             {
                 Frame();
                 idle += _host.Step;
-                if (idle > IdleLimit) throw new PlayerStuckException($"nothing to do for {IdleLimit} s: {PlayerScreen.Describe()}");
+                if (failWhenIdle && idle > IdleLimit) throw new PlayerStuckException($"nothing to do for {IdleLimit} s: {PlayerScreen.Describe()}");
             }
             spent += (Time.FrameCount - before) * _host.Step;
         }
+        return true;
+    }
+
+    /// <summary>Plays from wherever the game is until the order in hand is finished: its result is up or its work has ended.</summary>
+    public void PlayOrder(float maxSeconds = 300f)
+    {
+        var director = GameSceneManager.Instance.Exists() ? GameSceneManager.Instance : null;
+        var ended = director?.EndedTimes ?? 0;
+        PlayUntil(() => PlayerScreen.ResultShown() || GameSceneManager.Instance is { } now && now.Exists() &&
+                        now.EndedTimes > (now == director ? ended : 0), maxSeconds);
     }
 
     /// <summary>One look at the screen and, when something is to be done, one action.</summary>
