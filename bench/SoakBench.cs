@@ -34,6 +34,7 @@ public sealed class SoakBench : IBenchCase
             run.PlayOrder();
             if (i + 1 == Warmup) counting = true;
             if (i + 1 >= Warmup) samples.Add(Measure(process));
+            if ((i + 1) % 20 == 0) output.Note($"soak: after {i + 1}: {samples[^1]}");
         }
         var start = samples[0];
         var last = samples[^1];
@@ -41,6 +42,7 @@ public sealed class SoakBench : IBenchCase
         if (warnings > 0) output.Note($"soak: first warning after the warm-up: {firstWarning}");
         output.Figure(Name, "orders", run.Orders, "orders");
         output.Figure(Name, "managed-growth", Growth(samples, s => s.Managed), "%");
+        output.Figure(Name, "heap-committed-growth", Growth(samples, s => s.Committed), "%");
         output.Figure(Name, "rss-growth", Growth(samples, s => s.Rss), "%");
         output.Figure(Name, "managed-mb", last.Managed / 1048576.0, "MB");
         output.Figure(Name, "rss-mb", last.Rss / 1048576.0, "MB");
@@ -60,7 +62,7 @@ public sealed class SoakBench : IBenchCase
         GC.WaitForPendingFinalizers();
         GC.Collect();
         process.Refresh();
-        return new Sample(GC.GetTotalMemory(false), process.WorkingSet64, Runtime.LiveComponentCount, HeldTextures(), Tweens.ActiveCount);
+        return new Sample(GC.GetTotalMemory(false), GC.GetGCMemoryInfo().TotalCommittedBytes, process.WorkingSet64, Runtime.LiveComponentCount, HeldTextures(), Tweens.ActiveCount);
     }
 
     /// <summary>Distinct textures the live scene draws with: materials, UI graphics and camera targets.</summary>
@@ -79,9 +81,9 @@ public sealed class SoakBench : IBenchCase
         return held.Count;
     }
 
-    readonly record struct Sample(long Managed, long Rss, int Components, int Textures, int Tweens)
+    readonly record struct Sample(long Managed, long Committed, long Rss, int Components, int Textures, int Tweens)
     {
         public override string ToString() =>
-            $"managed {Managed / 1048576.0:0.0} MB, RSS {Rss / 1048576.0:0.0} MB, {Components} components, {Textures} textures, {Tweens} tweens";
+            $"managed {Managed / 1048576.0:0.0} MB (heap committed {Committed / 1048576.0:0.0} MB), RSS {Rss / 1048576.0:0.0} MB, {Components} components, {Textures} textures, {Tweens} tweens";
     }
 }
