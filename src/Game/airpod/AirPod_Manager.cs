@@ -7,6 +7,9 @@ public sealed class AirPod_Manager : Component
 {
     public static AirPod_Manager? Instance;
 
+    /// <summary>An earbud-case step is running.</summary>
+    public bool AirPodStepStart;
+
     protected override void OnCreate() => Instance = this;
 
     protected override void OnDestroyed()

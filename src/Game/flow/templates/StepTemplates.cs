@@ -13,12 +13,7 @@ public static class StepTemplates
     [
         ("Step/StepVipSelect", "StepVipSelect"),
         ("RemoveOldPaintStep", "RemoveOldPaintStep"),
-        ("Step/StepGlue", "StepGlue"),
-        ("Step/StepPaint", "StepPaint"),
-        ("Step/StepDry", "StepDry"),
         ("Step/StepAcrylic", "StepAcrylic"),
-        ("Step/StepGlitter", "StepGlitter"),
-        ("Step/StepDecoration", "StepDecoration"),
         ("Step/StepInjection", "StepInjection"),
         ("Step/StepSelectGlitterBG", "StepSelectLiquidGlitterBg"),
         ("Step/StepLiquidGlitter", "StepLiquidGlitter"),
@@ -35,6 +30,7 @@ public static class StepTemplates
 
     public static void Register()
     {
+        CraftTemplates.Register();
         foreach (var (path, name) in Placeholders)
             Resources.Register(path, () => BuildPlaceholder(name));
     }
