@@ -13,6 +13,7 @@ public sealed record Options
           --screenshot FILE   write the last frame as PNG before quitting (needs --frames)
           --headless          run without a window
           --scene NAME        start in a named scene or demo
+          --tap X,Y@N         tap at X,Y (fractions of the window from its top left) on frame N; repeatable
           --no-ads            show no advert cards or banner (rewards are given at once)
           --help              show this text
         """;
@@ -24,6 +25,7 @@ public sealed record Options
     public string? Screenshot { get; init; }
     public bool Headless { get; init; }
     public string? Scene { get; init; }
+    public IReadOnlyList<(int Frame, System.Numerics.Vector2 Point)> Taps { get; init; } = [];
     public bool NoAds { get; init; }
     public bool Help { get; init; }
 
@@ -51,6 +53,7 @@ public sealed record Options
                     case "--screenshot": o = o with { Screenshot = Next() }; break;
                     case "--headless": o = o with { Headless = true }; break;
                     case "--scene": o = o with { Scene = Next() }; break;
+                    case "--tap": o = o with { Taps = [.. o.Taps, ParseTap(Next())] }; break;
                     case "--no-ads": o = o with { NoAds = true }; break;
                     case "--help" or "-h": o = o with { Help = true }; break;
                     default: throw new FormatException($"unknown option '{a}'");
@@ -76,6 +79,19 @@ public sealed record Options
             || w < 100 || h < 100 || w > 8192 || h > 8192)
             throw new FormatException($"--size wants WxH between 100 and 8192, such as 540x960 (got '{s}')");
         return (w, h);
+    }
+
+    static (int, System.Numerics.Vector2) ParseTap(string s)
+    {
+        var at = s.Split('@');
+        var xy = at[0].Split(',');
+        if (at.Length != 2 || xy.Length != 2
+            || !float.TryParse(xy[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var x)
+            || !float.TryParse(xy[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var y)
+            || !int.TryParse(at[1], NumberStyles.None, CultureInfo.InvariantCulture, out var frame)
+            || x is < 0 or > 1 || y is < 0 or > 1 || frame <= 0)
+            throw new FormatException($"--tap wants X,Y@N with X and Y from 0 to 1 and a frame above 0, such as 0.5,0.75@90 (got '{s}')");
+        return (frame, new System.Numerics.Vector2(x, y));
     }
 
     static int ParsePositive(string s, string option)

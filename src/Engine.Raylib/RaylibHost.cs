@@ -5,7 +5,11 @@ using Raylib_cs;
 namespace CaseStudio.Engine.RaylibBackend;
 
 /// <summary>Options the window host runs with.</summary>
-public sealed record WindowOptions(int Width, int Height, int Frames = 0, string? ScreenshotPath = null, string Title = "CaseStudio");
+public sealed record WindowOptions(int Width, int Height, int Frames = 0, string? ScreenshotPath = null, string Title = "CaseStudio")
+{
+    /// <summary>Scripted taps: on the given frame the pointer presses at a point (fractions of the window from its top left), and lifts on the next.</summary>
+    public IReadOnlyList<(int Frame, Vector2 Point)> Taps { get; init; } = [];
+}
 
 /// <summary>
 /// The desktop window: reads mouse (as touch 0) and keys, runs the engine frame, draws the render
@@ -67,7 +71,7 @@ public sealed class RaylibHost
             frame++;
             _captureThisFrame = _options.ScreenshotPath != null && _options.Frames > 0 && frame == _options.Frames;
             ApplyFrameRate();
-            PollInput();
+            PollInput(frame);
             // A run with a frame limit is a capture: a fixed step makes its frames the same on a slow machine.
             Runtime.Frame(_options.Frames > 0 ? 1f / 60f : Raylib.GetFrameTime());
             if (frame == 1) Log.Info($"first frame drawn after {_sinceLaunch.Elapsed.TotalMilliseconds:F0} ms");
@@ -91,7 +95,7 @@ public sealed class RaylibHost
         Raylib.SetTargetFPS(Math.Max(0, _appliedFps));
     }
 
-    void PollInput()
+    void PollInput(int frame)
     {
         if (Raylib.IsWindowResized()) Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var focused = Raylib.IsWindowFocused();
@@ -108,11 +112,18 @@ public sealed class RaylibHost
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) _chars.Add((char)c);
 
         var mouse = Raylib.GetMousePosition();
+        var button0 = Raylib.IsMouseButtonDown(MouseButton.Left);
+        foreach (var (at, point) in _options.Taps)
+        {
+            if (frame != at && frame != at + 1) continue;
+            mouse = new Vector2(point.X * Screen.Width, point.Y * Screen.Height);
+            button0 = frame == at;
+        }
         Input.Feed(new InputFrame
         {
             // Engine screen points have their origin at the bottom left.
             Pointer = new Vector2(mouse.X, Screen.Height - mouse.Y),
-            Button0 = Raylib.IsMouseButtonDown(MouseButton.Left),
+            Button0 = button0,
             Button1 = Raylib.IsMouseButtonDown(MouseButton.Right),
             Button2 = Raylib.IsMouseButtonDown(MouseButton.Middle),
             Wheel = Raylib.GetMouseWheelMove(),

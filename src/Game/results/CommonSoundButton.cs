@@ -3,14 +3,50 @@ using CaseStudio.Engine.UI;
 
 namespace CaseStudio.Game;
 
-/// <summary>A touch area that plays the tap sound, then runs its click callback.</summary>
-public sealed class CommonSoundButton : Component, IPointerClickHandler
+/// <summary>Plays the tap sound on press or on click, and passes press and click on as events.</summary>
+public class CommonSoundButton : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
-    public Action? OnClickEvent;
+    public enum AudioPlayType
+    {
+        PressDown = 0,
+        Click = 1,
+    }
+
+    public AudioPlayType m_soundPlayType = AudioPlayType.Click;
+    public string m_commonSound = MLStringDefine.General_Tap;
+
+    public event Action? OnPointDownEvent;
+    public event Action? OnClickEvent;
+
+    public void OnPointerDown(PointerEventData e)
+    {
+        OnButtonPress(true);
+        OnPointDownEvent?.Invoke();
+    }
+
+    public void OnPointerUp(PointerEventData e) => OnButtonPress(false);
 
     public void OnPointerClick(PointerEventData e)
     {
-        StepSounds.PlayGeneralSFX();
+        OnClick();
         OnClickEvent?.Invoke();
+    }
+
+    public void OnButtonClick() => OnClick();
+
+    public virtual void OnButtonPress(bool press)
+    {
+        if (m_soundPlayType == AudioPlayType.PressDown && press) PlayTapSound();
+    }
+
+    public virtual void OnClick()
+    {
+        if (m_soundPlayType == AudioPlayType.Click) PlayTapSound();
+    }
+
+    public void PlayTapSound()
+    {
+        if (GameSceneManager.Instance == null) return;
+        Sfx.Play(m_commonSound);
     }
 }

@@ -1,32 +1,57 @@
 using System.Globalization;
-using System.Numerics;
 using CaseStudio.Engine;
-using CaseStudio.Game.Art;
+using CaseStudio.Engine.UI;
 
 namespace CaseStudio.Game;
 
-/// <summary>A short text tip in the middle of the screen; the same text is not shown twice at once, and each goes after 1.7 s.</summary>
+/// <summary>A short message toast; one per distinct text at a time, gone after <see cref="LifeTime"/>.</summary>
 public sealed class TextTip : Component
 {
-    static readonly List<TextTip> Shown = new();
+    public const string TemplatePath = "TextTip";
+    public const float LifeTime = 1.7f;
 
-    public string Content = "";
+    static Dictionary<string, TextTip>? m_Cache;
 
-    public static TextTip? Show(string text)
+    public Text? m_Content;
+    public string m_contentText = "";
+
+    static TextTip() => CoreStatics.OnReset(() => m_Cache = null);
+
+    /// <summary>The tips on screen, by their text.</summary>
+    public static IReadOnlyDictionary<string, TextTip> Showing => Cache;
+
+    static Dictionary<string, TextTip> Cache => m_Cache ??= new Dictionary<string, TextTip>(StringComparer.Ordinal);
+
+    public static void Show(string pContent)
     {
-        Shown.RemoveAll(t => !t.Exists());
-        if (Shown.Any(t => t.Content == text)) return null;
-        var canvas = GameUIRoot.Instance.Exists() ? GameUIRoot.Instance.Transform : FlowUi.Canvas("TextTipCanvas", 50).Transform;
-        var rt = FlowUi.Rect(canvas, "TextTip", new Vector2(0.5f, 0.55f), Vector2.Zero, new Vector2(820, 140));
-        FlowUi.Image(rt, Palette.Text.WithAlpha(0.85f), ArtPaths.Pill).Type = CaseStudio.Engine.UI.ImageType.Sliced;
-        FlowUi.Text(FlowUi.Fill(rt, "Text"), text, Palette.BodySize, Palette.TextOnPrimary);
-        var tip = rt.SceneObject.AddComponent<TextTip>();
-        tip.Content = text;
-        Shown.Add(tip);
-        tip.DelayedCall(1.7f, () => Destroy(tip.SceneObject));
-        return tip;
+        pContent ??= "";
+        if (Cache.ContainsKey(pContent)) return;
+        var parent = GameUIRoot.Instance.Exists() ? GameUIRoot.Instance.Transform : null;
+        var tip = LoadTool.InstantiateOrCreate<TextTip>(TemplatePath, parent, LoadTool.TransStayOption.Non);
+        tip.m_contentText = pContent;
+        if (tip.m_Content != null) tip.m_Content.Content = pContent;
+        Cache[pContent] = tip;
     }
 
-    public static TextTip? ShowLevelLock(int day) =>
-        Show(string.Format(CultureInfo.InvariantCulture, CraftTexts.Get("text_levellock"), day));
+    public static void ShowCoinNotEnough() => Show(Texts.Get("txt_coinnotenough"));
+
+    public static void ShowLevelLock(int pLevel) =>
+        Show(string.Format(CultureInfo.InvariantCulture, Texts.Get("text_levellock"), pLevel));
+
+    protected override void OnStart()
+    {
+        Destroy(SceneObject, LifeTime);
+        // Rises a little and fades in, so a new notice catches the eye without jumping.
+        if (GetComponent<CanvasGroup>() is { } group)
+        {
+            group.Alpha = 0f;
+            group.FadeTo(1f, 0.15f).SetUpdate(true);
+        }
+        if (RectTransform is { } rt) rt.AnchorPosYTo(rt.AnchoredPosition.Y + 40f, 0.3f).SetEase(Ease.OutQuad).SetUpdate(true);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (m_Cache != null && m_Cache.TryGetValue(m_contentText, out var shown) && shown == this) m_Cache.Remove(m_contentText);
+    }
 }

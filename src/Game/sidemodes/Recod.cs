@@ -1,20 +1,16 @@
+using CaseStudio.Engine;
+
 namespace CaseStudio.Game;
 
-/// <summary>Hints shown once per order; the scene reset clears them for the next order.</summary>
-public static class Recod
+/// <summary>The hand hints already shown in this order, so that each step shows its hint once.</summary>
+public sealed class Recod : Component
 {
+    public static bool HandShowSticker;
     public static bool HandShowGlue;
     public static bool HandShowSpray;
-    public static bool HandShowSticker;
     public static bool HandShowAcrylic;
 
-    static Recod() => CoreStatics.OnReset(Clear);
+    static Recod() => CoreStatics.OnReset(ResetAll);
 
-    public static void Clear()
-    {
-        HandShowGlue = false;
-        HandShowSpray = false;
-        HandShowSticker = false;
-        HandShowAcrylic = false;
-    }
+    public static void ResetAll() => HandShowSticker = HandShowGlue = HandShowSpray = HandShowAcrylic = false;
 }

@@ -3,11 +3,13 @@ using CaseStudio.Engine.Painting;
 
 namespace CaseStudio.Game;
 
-/// <summary>The decal a revenge spray lays; its colour is the bad spray's own.</summary>
+/// <summary>On a revenge spray bottle: tints the paint decal it sprays with the bad spray's colour.</summary>
 public sealed class RevengeBottleDecalControl : Component
 {
-    public void SetDecalColor(Color color)
+    public PaintDecal? m_RevengePaintDecal;
+
+    public void SetDecalColor(Color pColor)
     {
-        if (GetComponent<PaintDecal>() is { } decal) decal.Color = color;
+        if (m_RevengePaintDecal != null) m_RevengePaintDecal.Color = pColor;
     }
 }

@@ -2,5 +2,5 @@ using CaseStudio.Engine;
 
 namespace CaseStudio.Game;
 
-/// <summary>One bad spray of the revenge mode.</summary>
+/// <summary>One bad spray of the revenge mode; <c>rvLocation</c> is empty for a spray that is free.</summary>
 public sealed record RevengeBrushData(int index, string brushIcon, string bottleTex, Color BrushNormalColor, string faceEffect, string phoneEffect, string rvLocation);

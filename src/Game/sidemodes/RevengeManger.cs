@@ -1,28 +1,112 @@
+using System.Globalization;
+using System.Numerics;
 using CaseStudio.Engine;
 
 namespace CaseStudio.Game;
 
-/// <summary>The revenge mode's manager; until the mode is in the game no order is a revenge order.</summary>
+/// <summary>
+/// The revenge mode's rules for the play scene: whether this order is a revenge order, which rude
+/// customer comes and with which technique, what the player used on him and the closing event. The
+/// flags describe the current order only; the scene is rebuilt for every order.
+/// </summary>
 public sealed class RevengeManger : Component
 {
     public static RevengeManger? Instance;
 
-    protected override void OnCreate() => Instance = this;
+    public bool usePosion;
+    public bool poopUsed;
+    public bool pepperUsed;
+    public bool poisonUsed;
+    public bool useSecond;
+    public RevengeSaveMode SaveMode = new();
+
+    public bool usedBadSpray { get; set; }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        CoreLinks.RevengeManger.LevelRevengeEnable = LevelRevengeEnable;
+    }
 
     protected override void OnDestroyed()
     {
         if (Instance == this) Instance = null;
     }
 
-    public bool usePosion;
-    public bool poopUsed;
-    public bool pepperUsed;
-    public bool poisonUsed;
+    // The counters live in the preference store, so without a manager in the scene a fresh reader
+    // answers the same.
+    static RevengeSaveMode Saved => Instance.Exists() ? Instance.SaveMode : new RevengeSaveMode();
 
-    /// <summary>A revenge colour was sprayed on the case.</summary>
-    public bool usedBadSpray { get; set; }
+    /// <summary>The current order is a revenge order; asks only, changes nothing.</summary>
+    public static bool LevelRevengeEnable()
+    {
+        if (GameSettingPrefs.isOrderMaker || Saved.LevelRevengeFinished || GameSettingPrefs.Auction) return false;
+        if (GameSettingPrefs.V290_REVENGE_REPLACE_VIP) return GetCurrentLevelIsVip();
+        if (GameSettingPrefs.V290_REVENGE_AFTER_VIP) return GetLastLevelIsVip();
+        return false;
+    }
 
-    public static bool LevelRevengeEnable() => false;
+    public static bool GetCurrentLevelIsVip() => GetIsVip(GameSettingPrefs.GLDDayIndex, GameSettingPrefs.SmallIndex);
+
+    public static bool GetLastLevelIsVip()
+    {
+        var day = GameSettingPrefs.GLDDayIndex;
+        var order = GameSettingPrefs.SmallIndex;
+        if (day == 1) return false;
+        if (order != 1) return GetIsVip(day, order - 1);
+        var days = VardleGLDData.GetInstance().VardleGLDs;
+        var previous = day - 2 < days.Count && day >= 2 ? days[day - 2].DailyPhoneCount : 0;
+        return GetIsVip(day - 1, previous);
+    }
+
+    static bool GetIsVip(int pDay, int pIndex)
+    {
+        var days = VardleGLDData.GetInstance().VardleGLDs;
+        if (pDay >= 1 && pDay <= days.Count && pIndex >= 1 && pIndex <= days[pDay - 1].DailyPhoneRequirs.Count)
+            return days[pDay - 1].DailyPhoneRequirs[pIndex - 1].CustomerType == CustomerType.VIP;
+        Log.Error(string.Format(CultureInfo.InvariantCulture, "Level表中不足按在{0}_{1}", pDay, pIndex));
+        return false;
+    }
+
+    /// <summary>The coming revenge customer: the rows in turn, by the number of revenges finished.</summary>
+    public static RevengePlayerData GetCustomerData()
+    {
+        var rows = RevengeDefine.PlayerData;
+        var times = Math.Max(0, Saved.RevengeLevelFinishedTimes);
+        return rows[times % rows.Count];
+    }
+
+    /// <summary>
+    /// The advert button of a revenge colour. While rewarded videos are not in the game (and always
+    /// for a colour without revenge data or advert location) the button goes.
+    /// </summary>
+    public static void SetSprayRv(int colorIndex, SceneObject? rvButton, Action? onSuccess)
+    {
+        if (rvButton.Exists()) Destroy(rvButton);
+    }
+
+    public static PrepareType GetPrepareType() => GetCustomerData().prepareType;
+
+    public void PlayVomitEffect() => PlayHeadEffect(RevengeDefine.HumanVomit, new Vector3(0, 0.15f, 0), new Vector3(0, 90, 0), 0f);
+
+    public void PlayCoolEffect() => PlayHeadEffect(RevengeDefine.HumanCool, new Vector3(-0.1f, 0, 0), new Vector3(0, -90, 0), 5f);
+
+    public void PlayAngryEffect() => PlayHeadEffect(RevengeDefine.HumanSmoke, new Vector3(-0.18f, 0, 0), new Vector3(0, -90, 0), 0f);
+
+    /// <summary>An effect under the customer's head bone; without the customer, its bone or the effect, nothing.</summary>
+    static SceneObject? PlayHeadEffect(string template, Vector3 position, Vector3 euler, float lifetime)
+    {
+        var head = CustomerManager.Instance?.PlayerModle?.GetComponent<PhoneGirlAnim>()?.m_HeadBone;
+        var prefab = Resources.Load<SceneObject>(template);
+        if (head == null || prefab == null) return null;
+        var effect = EngineObject.Instantiate(prefab);
+        effect.Transform.SetParent(head, false);
+        effect.Transform.LocalPosition = position;
+        effect.Transform.LocalEulerAngles = euler;
+        effect.Transform.LocalScale = Vector3.One;
+        if (lifetime > 0f) Destroy(effect, lifetime);
+        return effect;
+    }
 
     public void SetUsePosion(bool flag) => usePosion = flag;
 
@@ -30,20 +114,25 @@ public sealed class RevengeManger : Component
     {
         switch (index)
         {
-            case 17: poisonUsed = true; break;
-            case 16: poopUsed = true; break;
-            case 15: pepperUsed = true; break;
+            case RevengeDefine.Poison: poisonUsed = true; break;
+            case RevengeDefine.Poop: poopUsed = true; break;
+            case RevengeDefine.Pepper: pepperUsed = true; break;
         }
     }
 
-    /// <summary>
-    /// The advert button of a revenge colour. With no rewarded video in the game, or for a colour
-    /// without revenge data or advert location, the button goes.
-    /// </summary>
-    public static void SetSprayRv(int colorIndex, SceneObject? rvButton, Action? onSuccess)
+    public void SendEndEvent()
     {
-        if (rvButton.Exists()) Destroy(rvButton);
+        var p = new Dictionary<string, object>
+        {
+            ["startType"] = GameSettingPrefs.V290_REVENGE_FOR_RV ? "RV" : "Free",
+            ["maker"] = GetPrepareType().ToString(),
+            ["poisonRVUsed"] = Flag(usePosion),
+            ["poopUsed"] = Flag(poopUsed),
+            ["pepperUsed"] = Flag(pepperUsed),
+            ["poisonUsed"] = Flag(poisonUsed),
+        };
+        EventManager.LogEvent(4, "revengeLevelComplete", p, false, false);
     }
 
-    public static PrepareType GetPrepareType() => PrepareType.Spray;
+    static string Flag(bool value) => value ? "true" : "false";
 }

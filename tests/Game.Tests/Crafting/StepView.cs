@@ -21,6 +21,8 @@ public sealed record StepView(string StepName, Component Step)
         return on.Count == 1 ? Of(on[0]) : on.Count == 0 ? null : throw new InvalidOperationException($"{on.Count} steps are on");
     }
 
+    public SceneObject SceneObject => Step.SceneObject;
+
     public static StepView Of(Component step) => new(step is PlaceholderStep p ? p.StepName : step.GetType().Name, step);
 
     /// <summary>How often a stand-in was completed; the hands-on steps count through the step number instead.</summary>

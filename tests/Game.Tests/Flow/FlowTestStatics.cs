@@ -9,7 +9,9 @@ public static class FlowTestStatics
     {
         // A remote configuration left by an earlier test would switch features on.
         if (PivraRemoteConfigController.Instance is { } remote) EngineObject.DestroyImmediate(remote);
+        PlatformServices.Reset();
         CoreStatics.Reset();
+        LoadingPopup.m_playedLoading = false;
         DataSingletons.ClearAll();
         GameGldInit.ResetForTests();
         Paths.Assets = Path.Combine(AppContext.BaseDirectory, "assets");

@@ -10,8 +10,7 @@ public sealed class StartUpTests
     {
         using var game = new GameHost();
         game.Boot();
-        var button = StartScreenLook.Button;
-        game.Tap(button.X + button.Z / 2, button.Y + button.W / 2);
+        game.Tap(StartScreenTemplate.StartButtonPoint.X, StartScreenTemplate.StartButtonPoint.Y);
 
         Assert.True(game.Until(() => GameSceneManager.Instance.Exists() && game.ActiveStep() != null));
         Assert.Equal(["loading", "Init", "Phone"], game.Visited);
@@ -20,5 +19,25 @@ public sealed class StartUpTests
         Assert.Equal(1, GameSceneManager.Instance!.CurStep);
         Assert.True(GameSettingPrefs.HaveCheckFirstPlay);
         Assert.False(UIPanel.Instance.Exists());
+
+        var walked = new List<string>();
+        while (GameSceneManager.Instance!.EndedTimes == 0 && walked.Count < 6)
+        {
+            Assert.True(game.Until(() => game.ActiveStep() != null, 3f));
+            var active = game.ActiveStep()!;
+            walked.Add(active.StepName);
+            // A stand-in's Next sits at a fixed point; a hands-on step shows its Next only once its work is done.
+            if (active.Step is PlaceholderStep) game.Tap(StepTemplates.NextButtonPoint.X, StepTemplates.NextButtonPoint.Y);
+            else
+            {
+                active.Next();
+                // Its interstitial card closes by itself before the next step comes on.
+                game.Until(() => game.ActiveStep()?.Step != active.Step, 10f);
+            }
+            game.Host.Frame();
+        }
+        Assert.Equal(["StepPaint", "StepDry"], walked);
+        Assert.Equal(1, GameSceneManager.Instance.EndedTimes);
+        Assert.Equal(2, GameSceneManager.Instance.CurStep);
     }
 }

@@ -66,6 +66,7 @@ public sealed class StepDry : Component
         m_Wuq?.SetActive(true);
         InitState();
         var offer = FloatRvUi.Instance;
+        if (offer == null) return;
         offer.Init(SkinType.Dryer);
         offer.OnRvClick += ChangeDryMode;
     }
@@ -243,7 +244,7 @@ public sealed class StepDry : Component
         mask?.SetActive(true);
         hadShow = true;
         CompeleteDry = true;
-        FloatRvUi.Instance.ClearFloatRV();
+        FloatRvUi.Instance?.ClearFloatRV();
         if (Resources.Load<Texture>(PaintResources.RealWhite) is { } white)
             phone.GetComponent<MeshRenderer>()?.Material?.SetTexture(MLStringDefine._hunhe, Util.Texture2D2RenderTexture(white));
         if (HairDry.Exists())
@@ -287,7 +288,7 @@ public sealed class StepDry : Component
 
     public void EndDry()
     {
-        FloatRvUi.Instance.ClearFloatRV();
+        FloatRvUi.Instance?.ClearFloatRV();
         Manager?.FillGameobject?.SetActive(false);
         Tool?.SetActive(false);
         SceneObject.SetActive(false);

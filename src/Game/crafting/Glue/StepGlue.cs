@@ -79,6 +79,7 @@ public sealed class StepGlue : Component
         else CreatMarkGlue();
         ShowWuQ();
         var offer = FloatRvUi.Instance;
+        if (offer == null) return;
         offer.Init(SkinType.Glue);
         offer.OnRvClick += ChangeGlueMode;
     }
@@ -155,7 +156,7 @@ public sealed class StepGlue : Component
     {
         CameraTweenControl.EnableCameraTweenControl(false);
         end = true;
-        FloatRvUi.Instance.ClearFloatRV();
+        FloatRvUi.Instance?.ClearFloatRV();
         m_Tool?.SetActive(false);
         StartRoutine(ChangeColor());
         var m = Manager;
@@ -196,7 +197,7 @@ public sealed class StepGlue : Component
     public void OnEnd()
     {
         if (!_finish.Take()) return;
-        FloatRvUi.Instance.ClearFloatRV();
+        FloatRvUi.Instance?.ClearFloatRV();
         Log.Error("<color=#00ff00>OnEndGlue</color>");
         if (Manager is { } m)
         {

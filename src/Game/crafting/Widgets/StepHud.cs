@@ -19,6 +19,7 @@ public static class StepHud
         var canvas = m._Canvas ??= FlowUi.Canvas("StepHudCanvas", sortingOrder: 5).Transform;
         if (!m.FillAmount.Exists()) BuildBar(m, canvas);
         if (!m.QPGrid.Exists()) m.QPGrid = BuildBubbleRow(canvas);
+        if (!m.TipQpao.Exists()) m.TipQpao = m.QPGrid.SceneObject.GetOrAddComponent<CanvasGroup>();
         if (!m.m_tipRoot.Exists()) m.m_tipRoot = FlowUi.Rect(canvas, "TipRoot", new Vector2(0.5f, 0.62f), Vector2.Zero, new Vector2(900, 200));
         if (!m.PhoneStar.Exists()) m.PhoneStar = BuildStar(canvas);
     }

@@ -2,16 +2,31 @@ using CaseStudio.Engine;
 
 namespace CaseStudio.Game;
 
-/// <summary>Creates and holds the customer of the current order.</summary>
+/// <summary>
+/// Creates and holds the customer of the current order: a returning client, the revenge customer, a
+/// VIP or a normal customer, never the same normal model twice in a row.
+/// </summary>
 public sealed class CustomerManager : Component
 {
     public static CustomerManager? Instance;
 
-    /// <summary>A VIP game is running (set by the VIP panel and the auction start).</summary>
-    public bool VipStartGame;
-
     /// <summary>The parent of the customer models.</summary>
     public Transform? m_PlayerRoot;
+    public SceneObject? PlayerModle;
+    public Animator? PlayerAnim;
+    public PhoneGirlAnim? phoneGirlAnim;
+    public Camera? UiCamera;
+    public Action? OnNextPlayerCome;
+
+    /// <summary>The VIP of the first VIP appearance was turned away.</summary>
+    public bool Skip;
+    public bool _IsVip;
+
+    /// <summary>A VIP game is running (set by the VIP panel and the auction start).</summary>
+    public bool VipStartGame;
+    public Action? OnVipStartSuccess;
+    public int playerIndex;
+    public Action? OnRevengeStartSuccess;
 
     protected override void OnCreate() => Instance = this;
 
@@ -20,11 +35,73 @@ public sealed class CustomerManager : Component
         if (Instance == this) Instance = null;
     }
 
-    public bool IsVipCustomer => false;
+    public static VipCustomData VipCustomData => GameGldInit.VipGldData?.VipCustomData ?? new VipCustomData();
 
-    /// <summary>Brings in the customer of the order.</summary>
-    public void Initialized() { }
+    public int VipInterval => VipCustomData.VipInterval;
 
-    /// <summary>The customer walks in; <paramref name="arrived"/> runs when the walk is over.</summary>
-    public void PlayCome(Action arrived) => Tweens.DelayedCall(0f, arrived);
+    public bool IsVipCustomer => CustomerRules.IsVipCustomer(GameSettingPrefs.DayIndex, GameSettingPrefs.SmallIndex,
+        VipCustomData.FirstAppearDay, VipCustomData.FirstAppearCase, Skip, MissionManager.Instance?.IsVipCustomer ?? false);
+
+    public void Initialized() => CreatPlayer();
+
+    public void CreatPlayer()
+    {
+        if (MiniGameCleanDirty.Instance?.nextReturn == true) CreatReturning();
+        else if (RevengeManger.LevelRevengeEnable()) CreatRevengePlayer();
+        else if (!IsVipCustomer) CreatNormal();
+        else CreatBossOrVipPlayer();
+        phoneGirlAnim = PlayerModle?.GetComponent<PhoneGirlAnim>();
+    }
+
+    void CreatReturning()
+    {
+        // The returning client's record comes with the cleaning game; until then she is a normal customer.
+        CreatNormal();
+        phoneGirlAnim?.SetCleanPhone(MiniGameCleanDirty.Instance?.DirtyPhone);
+    }
+
+    /// <summary>The revenge customer of the revenge player list.</summary>
+    public void CreatRevengePlayer()
+    {
+        Place(RevengeManger.GetCustomerData().templatePath);
+        if (phoneGirlAnim != null) phoneGirlAnim.tRevengeEnable = true;
+    }
+
+    public void CreatBossOrVipPlayer()
+    {
+        playerIndex = Rand.Range(0, MLStringDefine.VipPlayer.Length);
+        Place(MLStringDefine.VipPlayer[playerIndex]);
+    }
+
+    void CreatNormal()
+    {
+        var index = CustomerRules.DrawNormal(MLStringDefine.NormalPlayer.Length, GameStartUp.LastPlayerIndex);
+        GameStartUp.LastPlayerIndex = index;
+        playerIndex = index;
+        Place(MLStringDefine.NormalPlayer[index]);
+    }
+
+    void Place(string template)
+    {
+        PlayerModle = LoadTool.InstantiateOrCreate(template, m_PlayerRoot, LoadTool.TransStayOption.Non);
+        PlayerAnim = PlayerModle.GetComponent<Animator>();
+        phoneGirlAnim = PlayerModle.GetComponent<PhoneGirlAnim>();
+    }
+
+    /// <summary>Whether the VIP's turn has come; on the first-appearance order it always has, unless turned away.</summary>
+    public void VipAppear()
+    {
+        var data = VipCustomData;
+        if (GameSettingPrefs.DayIndex == data.FirstAppearDay && GameSettingPrefs.SmallIndex == data.FirstAppearCase && !Skip)
+        {
+            Preferences.SetInt(MLStringDefine.FirstVip, 0);
+            _IsVip = true;
+            Preferences.SetInt(MLStringDefine.CaseInterval, GameSettingPrefs.CaseTotalToVip);
+            GameSettingPrefs.VipTotalTimes = 0;
+            return;
+        }
+        var divisor = VipInterval + 1;
+        Log.Info("offset:" + divisor);
+        _IsVip = CustomerRules.IsVipTurn(GameSettingPrefs.CaseTotalToVip, Preferences.GetInt(MLStringDefine.CaseInterval, 0), VipInterval);
+    }
 }

@@ -15,9 +15,6 @@ public sealed partial class GameSceneManager
     /// <summary>Raised when that finger lifts.</summary>
     public Action? OnEndControlMove;
 
-    /// <summary>The object holding the order bubbles.</summary>
-    public SceneObject? TipQpao;
-
     /// <summary>A sticker or decal drag is running.</summary>
     public bool IsDrag;
 
@@ -38,34 +35,12 @@ public sealed partial class GameSceneManager
         StepSounds.StopLoopSFX();
         StepSounds.PlaySFX("rewarding_small_game");
         StepHud.Ensure(this);
-        PraiseTip.Create(m_tipRoot!, pHideText);
+        EffectTip.Create(m_tipRoot, pHideText);
         m_phoneEffect?.SetActive(true);
         this.DelayedCall(2f, () =>
         {
             callback?.Invoke();
             m_phoneEffect?.SetActive(false);
         });
-    }
-
-    /// <summary>Destroys every order bubble.</summary>
-    public void RemoveAllBubble()
-    {
-        if (!QPGrid.Exists()) return;
-        foreach (var child in QPGrid.Children.ToList()) Destroy(child.SceneObject);
-    }
-
-    /// <summary>Switches the colliders of the placed 3D decorations and the touch images of the placed decals on the case models.</summary>
-    public void SetCollider(bool pEnable, bool pEnable2)
-    {
-        var phones = PhoneManager.Instance;
-        if (phones == null) return;
-        foreach (var phone in new[] { phones.Phone_Glue, phones.TargetOp, phones.Phone_Marble })
-        {
-            if (!phone.Exists()) continue;
-            foreach (var id in phone.GetComponentsInChildren<StickerID>(true))
-                if (id.GetComponent<MeshCollider>() is { } collider) collider.Enabled = pEnable;
-            foreach (var decal in phone.GetComponentsInChildren<CaseStudio.Engine.Painting.Decal>(true))
-                if (decal.Transform.FindChild("Canvas/Image")?.SceneObject.GetComponent<DecalTouch>() is { } touch) touch.RaycastTarget = pEnable2;
-        }
     }
 }

@@ -1,4 +1,5 @@
 using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
 
 namespace CaseStudio.Game;
 
@@ -44,6 +45,10 @@ public sealed partial class GameSceneManager : Component
     public Transform? QPGrid;
     public MarblePaintingController? MarblePaintingController;
     public Camera? MainCamera;
+    public Text? PercentText;
+    public Image? PercentBar;
+    public CanvasGroup? CanvasGroup;
+    public SoundManager? SoundManager;
     public List<SceneObject> _3DSticker = new();
     public List<SceneObject> _2DSticker = new();
 
@@ -60,12 +65,20 @@ public sealed partial class GameSceneManager : Component
     protected override void OnCreate()
     {
         Instance = this;
+        var save = GameDBManager.Instance?.normalData;
+        if (save != null)
+        {
+            save.EnterGameDateTime = Clock.Now;
+            save.SaveState();
+        }
         BackButtonControl.Instance?.Retain();
         if (Preferences.GetInt("Notice", 0) == 1) RegisterNotification();
+        if (LoadingPopup.m_playedLoading && RateUsConfig.ShouldShowRateUs(GameSettingPrefs.SmallIndex)) QLPRateUs.Popup();
     }
 
     protected override void OnDestroyed()
     {
+        if (DragUi != null) DragUi.Delta -= RotatePhone;
         MarblePhoneControl.OnMarbleOver = null;
         if (Instance == this) Instance = null;
     }
@@ -155,7 +168,9 @@ public sealed partial class GameSceneManager : Component
 
     void InitUI()
     {
+        if (DragUi?.GetComponent<Image>() is { } drag) drag.RaycastTarget = false;
         FillGameobject?.SetActive(false);
+        if (CanvasGroup != null) CanvasGroup.Alpha = 0f;
     }
 
     void LightCreat(PrepareType maker)
@@ -164,6 +179,9 @@ public sealed partial class GameSceneManager : Component
         var vipStarted = CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
         if (LightRules.StartsWithPhoneSelection(maker, vipStarted, nextReturn: false))
             StepVipSelect.OnNextClick += OnVipSelectNext;
+        // A plain copy of the list: the step kinds are values, nothing deeper to copy.
+        if (maker != PrepareType.PopIt && StepManager.Instance != null)
+            KeychainControl.GetInstance().RandomCanGainKey(StepManager.Instance.GameStepTypes.Where(s => s != GameStepType.Chain).ToList());
         KeyBarObject?.SetActive(true);
     }
 

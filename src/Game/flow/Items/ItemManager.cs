@@ -95,6 +95,8 @@ public sealed class ItemManager : Component
     }
 
     /// <summary>Adds the daily-bonus goods earned so far to the owned lists, after a claim raised the count.</summary>
+    public void InsertSignToDic() => InsertSignToDic(GameSettingPrefs.DailyBonusTimes);
+
     public void InsertSignToDic(int dailyBonusTimes)
     {
         _progress = _progress with { DailyBonusTimes = dailyBonusTimes };

@@ -1,33 +1,32 @@
 using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
 
 namespace CaseStudio.Game;
 
 /// <summary>The parts of one step light: grey background, tick, highlight and the step's icon.</summary>
 public sealed class UILightImage : Component
 {
-    public const string TemplatePath = "UIPrefabs/UILightImage";
-
-    public SceneObject? Image_Bg;
-    public SceneObject? Image_Compelete;
-    public SceneObject? Image_CurBg;
-    public SceneObject? Image_CurStep;
-
-    /// <summary>The sprite path of the step's icon.</summary>
-    public string? Icon;
+    public Image? Image_Bg;
+    public Image? Image_Compelete;
+    public Image? Image_CurBg;
+    public Image? Image_CurStep;
 
     public void LinkUI() { }
 
-    public void SetIcon(string? path) => Icon = path ?? Icon;
-
     public StepLightState State { get; private set; } = StepLightState.Pending;
+
+    public void SetIcon(string? path)
+    {
+        if (path != null && Image_CurStep != null) Image_CurStep.Sprite = Resources.Load<Sprite>(path);
+    }
 
     public void Show(StepLightState state)
     {
         State = state;
-        Image_Bg?.SetActive(state != StepLightState.Current);
-        Image_CurStep?.SetActive(true);
-        Image_Compelete?.SetActive(state == StepLightState.Done);
-        Image_CurBg?.SetActive(state == StepLightState.Current);
+        Image_Bg?.SceneObject.SetActive(state != StepLightState.Current);
+        Image_CurStep?.SceneObject.SetActive(true);
+        Image_Compelete?.SceneObject.SetActive(state == StepLightState.Done);
+        Image_CurBg?.SceneObject.SetActive(state == StepLightState.Current);
         if (state == StepLightState.Done)
         {
             Image_Bg?.Transform.SetAsLastSibling();

@@ -60,10 +60,17 @@ public sealed class UiLightManager : Component
 
     SceneObject MakeLight(GameStepType kind)
     {
-        var template = Resources.Load<SceneObject>(UILightImage.TemplatePath);
-        var light = template != null ? Instantiate(template, m_Parent) : SceneObject.Create(kind.ToString(), m_Parent, ui: true);
+        var light = LoadTool.InstantiateOrCreate(MLStringDefine.UILightImage, m_Parent, LoadTool.TransStayOption.Non);
         light.Name = kind.ToString();
-        light.GetComponent<UILightImage>()?.SetIcon(LightRules.IconFor(kind, GameSettingPrefs.StencilPaint));
+        if (light.GetComponent<UILightImage>() is { } image)
+        {
+            if (image.Image_Bg != null) image.Image_Bg.Sprite = Resources.Load<Sprite>(MLStringDefine.StepBgGrayUI);
+            if (image.Image_CurBg != null) image.Image_CurBg.Sprite = Resources.Load<Sprite>(MLStringDefine.StepCurUI);
+            if (image.Image_Compelete != null) image.Image_Compelete.Sprite = Resources.Load<Sprite>(MLStringDefine.StepOKUI);
+            image.Image_CurBg?.SceneObject.SetActive(false);
+            image.Image_Compelete?.SceneObject.SetActive(false);
+            image.SetIcon(LightRules.IconFor(kind, GameSettingPrefs.StencilPaint));
+        }
         return light;
     }
 }

@@ -59,13 +59,15 @@ public sealed class UIPanel : Component
         if (StartText != null)
         {
             StartText.SceneObject.SetActive(true);
-            StartText.Content = FlowTexts.Get("txt_tap_to_start");
+            StartText.Content = LocalizationMgr.GetLocalization("txt_tap_to_start");
         }
         Grid?.SceneObject.SetActive(true);
         if (m_StartButton != null) m_StartButton.Interactable = false;
         // After a run's first order the day-1 customers walk in too, so that their tap can start the order.
         if (GameSettingPrefs.DayIndex < 2 && !GameSettingPrefs.HaveCheckFirstPlay) return;
-        CustomerManager.Instance?.PlayCome(InitBubbleEvent);
+        var customer = CustomerManager.Instance?.PlayerAnim;
+        customer?.Play("irl_come");
+        Tweens.DelayedCall(ClipTimes.Length(customer, "irl_come"), () => { if (this.Exists()) InitBubbleEvent(); });
         InitUi();
     }
 
@@ -92,14 +94,48 @@ public sealed class UIPanel : Component
         Destroy(SceneObject);
     }
 
+    /// <summary>The day caption and the row of the day's orders: done, this one, and those still to come.</summary>
     void InitUi()
     {
         if (DayText != null)
         {
             DayText.SceneObject.SetActive(true);
-            DayText.Content = string.Format(System.Globalization.CultureInfo.InvariantCulture, FlowTexts.Get("txt_day_2"), GameSettingPrefs.ShowDay);
+            DayText.Content = string.Format(System.Globalization.CultureInfo.InvariantCulture, LocalizationMgr.GetLocalization("txt_day_2"), GameSettingPrefs.ShowDay);
         }
         VipClientText?.SceneObject.SetActive(false);
+        var vip = CustomerManager.Instance.Exists() && CustomerManager.Instance.IsVipCustomer;
+        if (!RevengeManger.LevelRevengeEnable() && GameSettingPrefs.Generalimprovements && vip)
+        {
+            DayText?.SceneObject.SetActive(false);
+            VipClientText?.SceneObject.SetActive(true);
+        }
+        if (Grid == null) return;
+        foreach (var child in Grid.Children.ToArray()) Destroy(child.SceneObject);
+        m_PhoneIcon.Clear();
+        if (!VardleGLDData.GetInstance().CustomerInfos.TryGetValue(GameSettingPrefs.GLDDayIndex, out var infos)) return;
+        var current = GameSettingPrefs.SmallIndex;
+        for (var i = 0; i < infos.Count; i++)
+        {
+            var icon = LoadTool.InstantiateOrCreate(MLStringDefine.PhoneIcon, Grid, LoadTool.TransStayOption.Non);
+            m_PhoneIcon.Add(icon);
+            var image = icon.GetComponent<Image>();
+            if (image != null) image.Sprite = Resources.Load<Sprite>(OrderIconRules.IconFor(i + 1, current, infos[i].CustomerType));
+        }
+        InitBar();
+    }
+
+    /// <summary>How much of the day's orders are done.</summary>
+    void InitBar()
+    {
+        var manager = GameSceneManager.Instance;
+        if (manager == null || MissionManager.Instance == null) return;
+        var fraction = (GameSettingPrefs.SmallIndex - 1) / (float)Math.Max(1, MissionManager.Instance.DailyMission.DailyPhoneCount);
+        if (manager.PercentBar != null) manager.PercentBar.FillAmount = fraction;
+        if (manager.PercentText != null)
+        {
+            manager.PercentText.SceneObject.SetActive(true);
+            manager.PercentText.Content = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:0%}", fraction);
+        }
     }
 
     /// <summary>Pops the order bubble in; the start button takes taps once it is fully in.</summary>
@@ -111,6 +147,7 @@ public sealed class UIPanel : Component
             if (m_StartButton != null) m_StartButton.Interactable = true;
             return;
         }
+        SetBubbleContent(bubble);
         bubble.SceneObject.SetActive(true);
         bubble.Alpha = 0f;
         bubble.Transform.LocalScale = Vector3.Zero;
@@ -120,8 +157,32 @@ public sealed class UIPanel : Component
             bubble.Transform.ScaleTo(1f, AlphaAniTime).SetEase(scaleHideType).SetUpdate(true).OnComplete(() =>
             {
                 if (m_StartButton != null) m_StartButton.Interactable = true;
+                Log.Info("order bubble shown");
             });
         });
+    }
+
+    /// <summary>The order in the bubble: a VIP speaks, everyone else shows the phone she wants.</summary>
+    void SetBubbleContent(CanvasGroup bubble)
+    {
+        var background = bubble.Transform.FindChild("TipQP")?.SceneObject.GetComponent<Image>();
+        var icon = bubble.Transform.FindChild("TipQP/Icon")?.SceneObject.GetComponent<Image>();
+        var vip = CustomerManager.Instance.Exists() && CustomerManager.Instance.IsVipCustomer;
+        var speeches = CustomerManager.VipCustomData.VipSpeek;
+        if (vip && speeches.Count > 0 && m_SpeekText != null)
+        {
+            if (background != null) background.Sprite = Resources.Load<Sprite>("WW1/Bubble/popup_bg_speek");
+            icon?.SceneObject.SetActive(false);
+            m_SpeekText.SceneObject.SetActive(true);
+            m_SpeekText.Content = LocalizationMgr.GetLocalization(speeches[Rand.Range(0, speeches.Count)]);
+            return;
+        }
+        m_SpeekText?.SceneObject.SetActive(false);
+        if (background != null) background.Sprite = Resources.Load<Sprite>("WW1/Bubble/popup_bg");
+        if (icon == null) return;
+        icon.SceneObject.SetActive(true);
+        var phone = MissionManager.Instance?.PaintPhoneData.Sprite;
+        if (!string.IsNullOrEmpty(phone)) icon.Sprite = Resources.Load<Sprite>(phone);
     }
 
     /// <summary>The start decision: revenge straight on, the maker selection from day 2, or the order's own maker.</summary>
@@ -140,14 +201,34 @@ public sealed class UIPanel : Component
     /// <summary>Builds the requirement and the step chain for the chosen maker, then plays the case's intro.</summary>
     public void OnSelectCallBack()
     {
+        var phones = PhoneManager.Instance;
+        var maker = FlowInputs.Maker;
+        var builtForGlitter = false;
+        if (GameSettingPrefs.GlitterMaker && maker == PrepareType.LiquidGlitter)
+        {
+            var vipStarted = CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
+            int[] glitterPhones = [0, 2, 6, 8];
+            phones?.Initialized(vipStarted ? 0 : glitterPhones[Rand.Range(0, glitterPhones.Length)], false);
+            builtForGlitter = !vipStarted;
+        }
         MissionManager.Instance?.InitMission();
         GameSceneManager.Instance?.InitNextBtnClick();
+        if (!builtForGlitter) phones?.Initialized(0, false);
+        if (GameSettingPrefs.StencilPaint && maker == PrepareType.Spray) phones?.SetStencil();
+        phones?.ShowPhone();
         DoGame();
     }
 
-    void DoGame()
+    /// <summary>The case's intro clip; the first step starts when it has played.</summary>
+    static void DoGame()
     {
-        Tweens.DelayedCall(0f, DoBegin);
+        var animator = PhoneManager.Instance?.PhoneRoot?.SceneObject.GetComponent<Animator>();
+        var clip = FlowInputs.Maker == PrepareType.PopIt && GameSettingPrefs.ImprovePopit ? "stage2_1_improvepopit" : MLStringDefine.AnimNameStage01;
+        if (animator != null) animator.Enabled = true;
+        Tweens.DelayedCall(ClipTimes.Length(animator, clip), DoBegin);
+        WorkshopRoom.MoveToWork(GameSceneManager.Instance?.MainCamera, ClipTimes.Length(animator, clip));
+        if (GameSceneManager.Instance?.CanvasGroup is { } stepUi) stepUi.Alpha = 1f;
+        animator?.Play(clip);
     }
 
     /// <summary>The first step: the phone selection where the order begins with it, else the maker's first step.</summary>

@@ -12,9 +12,6 @@ public sealed partial class PhoneManager
     /// <summary>The canvas shown while the drying merge runs.</summary>
     public SceneObject? Canvas_;
 
-    /// <summary>The camera shown while the drying merge runs.</summary>
-    public SceneObject? HariDryCamera;
-
     /// <summary>The dried paint kept for the steps after drying.</summary>
     public Texture? DryPaint;
 

@@ -1,4 +1,8 @@
 using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
+using CaseStudio.Game.Art;
+using CaseStudio.Game.Art.Effects;
+using CaseStudio.Game.Art.Sounds;
 
 namespace CaseStudio.Game;
 
@@ -7,20 +11,56 @@ public static class GameScenes
 {
     public static void RegisterAll()
     {
+        GameArt.Register();
+        GameSounds.Register();
+        EffectTemplates.Register();
         StepTemplates.Register();
+        CaseModelTemplates.Register();
+        FlowSprites.Register();
+        HudTemplate.Register();
+        SideModeTemplates.Register();
+        OrderPanelTemplate.RegisterPhoneIcon();
+        CustomerSetup.Register();
+        LinkCore();
+        ResultTemplates.Register();
         Scenes.Register(MLStringDefine.InitScene, BuildLoading);
         Scenes.Register(MLStringDefine.TransitionScene, BuildTransition);
         Scenes.Register(MLStringDefine.PhoneScene, PhoneScene.Build);
         Scenes.Register(MLStringDefine.ClearMemory, BuildClearMemory);
     }
 
-    static void BuildLoading()
+    /// <summary>Points the framework's questions about customers and unlocks at the play scene's managers.</summary>
+    static void LinkCore()
     {
-        var panel = new SceneObject("StartPanel").AddComponent<StartPanel>();
-        panel.AddComponent<StartScreenLook>().Panel = panel;
+        CoreLinks.CustomerManager.VipStartGame = () => CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
+        CoreLinks.CustomerManager.IsVipCustomer = () => CustomerManager.Instance.Exists() && CustomerManager.Instance.IsVipCustomer;
+        CoreLinks.ItemManager.UnLockTwoStciker = () => (IEnumerable<string>?)ItemManager.Instance?.UnLockTwoStciker.Keys ?? [];
+        CoreLinks.ItemManager.UnLockThreeSticker = () => (IEnumerable<string>?)ItemManager.Instance?.UnLockThreeSticker.Keys ?? [];
+        CoreLinks.ItemManager.UnLockSprayCan = () => (IEnumerable<string>?)ItemManager.Instance?.UnLockSprayCan.Keys ?? [];
+        CoreLinks.ItemManager.UnLockArcylic = () => (IEnumerable<string>?)ItemManager.Instance?.UnLockArcylic.Keys ?? [];
+        CoreLinks.ItemManager.UnLockGlitter = () => (IEnumerable<string>?)ItemManager.Instance?.UnLockGlitter.Keys ?? [];
+        CoreLinks.ItemManager.UnLockPhone = () => (IEnumerable<string>?)ItemManager.Instance?.UnLockPhone.Keys ?? [];
+        CoreLinks.ItemManager.TotalVipDic = () => (IEnumerable<string>?)ItemManager.Instance?.TotalVipDic.Keys ?? [];
     }
 
-    static void BuildTransition() => new SceneObject("TransitionSceneManager").AddComponent<TransitionSceneManager>();
+    static void BuildLoading()
+    {
+        PlatformServices.Create();
+        new SceneObject("GameGldInit").AddComponent<GameGldInit>();
+        var panel = StartScreenTemplate.Build();
+        panel._soundManager = new SceneObject("SoundManager").AddComponent<SoundManager>();
+    }
+
+    static void BuildTransition()
+    {
+        var canvas = FlowUi.Canvas("TransitionCanvas");
+        var fade = FlowUi.Fill(canvas.Transform, "Fade");
+        var group = fade.SceneObject.AddComponent<CanvasGroup>();
+        FlowUi.Image(FlowUi.Fill(fade, "Backdrop"), Color.White, ArtPaths.Backdrop);
+        FlowUi.Text(FlowUi.Rect(fade, "Message", new System.Numerics.Vector2(0.5f, 0.5f), System.Numerics.Vector2.Zero, new System.Numerics.Vector2(900, 120)),
+            "Opening the workshop...", Palette.BodySize, Palette.Text);
+        canvas.AddComponent<TransitionSceneManager>().m_CavansGroup = group;
+    }
 
     static void BuildClearMemory() => new SceneObject("ClearMemory").AddComponent<ClearMemory>();
 }

@@ -1,4 +1,6 @@
 using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
+using CaseStudio.Game.Art.Characters;
 
 namespace CaseStudio.Game;
 
@@ -7,19 +9,26 @@ public static class PhoneScene
 {
     public static void Build()
     {
+        new SceneObject("GameGldInit").AddComponent<GameGldInit>();
         var root = new SceneObject("GameRoot");
         root.AddComponent<GameGcClear>();
         var items = root.AddComponent<ItemManager>();
         root.AddComponent<MissionManager>();
         root.AddComponent<StepManager>();
         root.AddComponent<BrushManager>();
+        root.AddComponent<RevengeManger>();
+        root.AddComponent<AirPod_Manager>();
         var customers = SceneObject.Create("Customers", root.Transform).AddComponent<CustomerManager>();
 
         var room = WorkshopRoom.Build(root.Transform);
         customers.m_PlayerRoot = room.CustomerRoot;
         var phoneRoot = SceneObject.Create("PhoneRoot", root.Transform).AddComponent<PhoneRoot>();
-        phoneRoot.Phone = SceneObject.Create("Phone", phoneRoot.Transform).Transform;
+        phoneRoot.Phone = SceneObject.Create(PhoneRootClips.PhonePath, phoneRoot.Transform).Transform;
         SceneObject.Create("Plane", phoneRoot.Phone);
+        phoneRoot.AddComponent<Animator>().Controller = PhoneRootClips.Controller;
+        var phones = phoneRoot.AddComponent<PhoneManager>();
+        phones.PhoneRoot = phoneRoot.Transform;
+        phones.PhoneRoot_Phone = phoneRoot.Phone;
 
         var uiRoot = FlowUi.Canvas("GameUIRoot").AddComponent<GameUIRoot>();
         foreach (var name in new[] { "FloatPoints", "FloatPoints_2", "FloatBtn" }) SceneObject.Create(name, uiRoot.Transform, ui: true);
@@ -28,18 +37,28 @@ public static class PhoneScene
         manager._Canvas = uiRoot.Transform;
         manager.MarblePaintingController = MarbleStandIn(root.Transform);
         manager.MainCamera = room.MainCamera;
+        manager.SoundManager = SceneObject.Create("SoundManager", root.Transform).AddComponent<SoundManager>();
         manager.Desk = room.Desk;
         manager.SceneCharactor = room.SceneCharactor;
         manager.Plan = room.Plan;
         manager.ShadowCamera = room.ShadowCamera;
         manager.SceneLight01 = room.SceneLight01;
         manager.SceneLight02 = room.SceneLight02;
+        manager.m_ShotCamera = PhotoCameraTemplate.Build(root.Transform);
         uiRoot.RenderCamera = room.MainCamera;
+        customers.UiCamera = room.MainCamera;
 
-        var lights = SceneObject.Create("StepLights", uiRoot.Transform, ui: true).AddComponent<UiLightManager>();
-        lights.m_Parent = lights.Transform;
+        var drag = FlowUi.Fill(uiRoot.Transform, "DragUi");
+        FlowUi.Image(drag, Color.White.WithAlpha(0f));
+        manager.DragUi = drag.SceneObject.AddComponent<DragUI>();
+        var stepUi = FlowUi.Fill(uiRoot.Transform, "StepUI");
+        manager.CanvasGroup = stepUi.SceneObject.AddComponent<CanvasGroup>();
+        manager.CanvasGroup.BlocksRaycasts = false;
+        var lights = stepUi.SceneObject.AddComponent<UiLightManager>();
+        lights.m_Parent = HudTemplate.Build(uiRoot.Transform, stepUi);
+        SideModeScene.Build(root.Transform, uiRoot.Transform, manager);
 
-        var panel = OrderPanelTemplate.Build(uiRoot.Transform);
+        var panel = OrderPanelTemplate.Build(uiRoot.Transform, manager);
         panel.Desk = room.Desk;
         panel.SceneCharactor = room.SceneCharactor;
         panel.Phone = phoneRoot.Phone.SceneObject;
@@ -57,9 +76,12 @@ public static class PhoneScene
     static MarblePaintingController MarbleStandIn(Transform parent)
     {
         var controller = SceneObject.Create("MarblePaintingController", parent).AddComponent<MarblePaintingController>();
-        var step = SceneObject.Create("Marble", controller.Transform);
-        step.SetActive(false);
-        step.AddComponent<PlaceholderStep>().StepName = "Marble";
+        var canvas = FlowUi.Canvas("Marble", sortingOrder: 10);
+        canvas.Transform.SetParent(controller.Transform, false);
+        canvas.SceneObject.SetActive(false);
+        var step = canvas.AddComponent<PlaceholderStep>();
+        step.StepName = "Marble";
+        StepTemplates.AddPanel(canvas.Transform, step);
         return controller;
     }
 }

@@ -1,13 +1,14 @@
 using System.Collections;
 using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
 
 namespace CaseStudio.Game;
 
 /// <summary>Loads the play scene in the background while its canvas fades with the load progress.</summary>
 public sealed class TransitionSceneManager : Component
 {
-    /// <summary>The fade: 1 minus the load progress while the progress is below 0.9.</summary>
-    public float Alpha = 1f;
+    /// <summary>Its alpha is 1 minus the load progress while the progress is below 0.9.</summary>
+    public CanvasGroup? m_CavansGroup;
 
     protected override void OnStart() => StartRoutine(InitNextScene());
 
@@ -21,7 +22,7 @@ public sealed class TransitionSceneManager : Component
         var load = Scenes.LoadAsync(MLStringDefine.PhoneScene, LoadMode.Single);
         while (!load.IsDone)
         {
-            if (load.Progress < 0.9f) Alpha = 1f - load.Progress;
+            if (load.Progress < 0.9f && m_CavansGroup != null) m_CavansGroup.Alpha = 1f - load.Progress;
             yield return null;
         }
     }

@@ -1,4 +1,5 @@
 using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
 
 namespace CaseStudio.Game;
 
@@ -22,6 +23,10 @@ public sealed class PlaceholderStep : Component
     public Action? OnNextCallBack;
     public Action? OnNextAction;
     public Action? OnNextButtonClick;
+
+    public Button? NextButton;
+
+    protected override void OnStart() => NextButton?.OnClick.AddListener(Next);
 
     /// <summary>How often the step has been completed in this scene.</summary>
     public int Completions { get; private set; }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
+using CaseStudio.Game.Art;
 
 namespace CaseStudio.Game;
 
@@ -38,18 +39,20 @@ public static class FlowUi
         return rt;
     }
 
-    public static Image Image(RectTransform rt, Color color, string? sprite = null, bool raycast = false)
+    public static Image Image(RectTransform rt, Color color, string? sprite = null, bool raycast = false, bool sliced = false)
     {
         var image = rt.SceneObject.AddComponent<Image>();
         image.Color = color;
         image.RaycastTarget = raycast;
         if (sprite != null) image.Sprite = Resources.Load<Sprite>(sprite);
+        if (sliced) image.Type = ImageType.Sliced;
         return image;
     }
 
     public static Text Text(RectTransform rt, string content, int size, Color color, TextAnchor alignment = TextAnchor.MiddleCenter)
     {
         var text = rt.SceneObject.AddComponent<Text>();
+        text.Font = Resources.Load<Font>(GameArt.FontName) ?? Fonts.Default;
         text.Content = content;
         text.FontSize = size;
         text.Color = color;
@@ -58,9 +61,27 @@ public static class FlowUi
         return text;
     }
 
+    /// <summary>A primary button with its label, pressed larger as every button of the game.</summary>
+    public static Button LabelButton(RectTransform rt, string label, Color color)
+    {
+        var button = Button(rt, color, ArtPaths.Button);
+        Text(Fill(rt, "Label"), label, Palette.ButtonTextSize, Palette.TextOnPrimary);
+        return button;
+    }
+
+    /// <summary>A panel card with its soft shadow.</summary>
+    public static RectTransform Card(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var shadow = Rect(parent, name + "Shadow", anchor, position + Palette.ShadowOffset, size);
+        Image(shadow, Palette.Shadow, ArtPaths.PanelShadow, sliced: true);
+        var card = Rect(parent, name, anchor, position, size);
+        Image(card, Palette.Panel, ArtPaths.Panel, sliced: true);
+        return card;
+    }
+
     public static Button Button(RectTransform rt, Color color, string? sprite = null)
     {
-        var image = Image(rt, color, sprite, raycast: true);
+        var image = Image(rt, color, sprite, raycast: true, sliced: sprite == ArtPaths.Button || sprite == ArtPaths.Pill);
         var button = rt.SceneObject.AddComponent<Button>();
         button.TargetGraphic = image;
         return button;

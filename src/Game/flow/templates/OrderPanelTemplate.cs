@@ -1,18 +1,22 @@
 using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
+using CaseStudio.Game.Art;
 
 namespace CaseStudio.Game;
 
-/// <summary>Lays out the order panel: the full-screen start button, the day caption and row, the bubble and the prompt.</summary>
+/// <summary>
+/// Lays out the order panel: the full-screen start button, the day card with the day's orders and
+/// progress, the order bubble beside the customer, and the "tap to start" prompt.
+/// </summary>
 public static class OrderPanelTemplate
 {
-    public static readonly Vector2 Top = new(0.5f, 1f), Centre = new(0.5f, 0.5f), Bottom = new(0.5f, 0f);
+    static readonly Vector2 Top = new(0.5f, 1f), Centre = new(0.5f, 0.5f), Bottom = new(0.5f, 0f);
 
-    /// <summary>Where the order bubble sits, beside the customer's head.</summary>
-    public static readonly Vector2 BubblePosition = new(190, 380);
+    /// <summary>Where the order bubble sits, beside the customer's head (from the canvas centre).</summary>
+    public static readonly Vector2 BubblePosition = new(200, 250);
 
-    public static UIPanel Build(Transform canvas)
+    public static UIPanel Build(Transform canvas, GameSceneManager manager)
     {
         var root = FlowUi.Fill(canvas, "UIPanel");
         var panel = root.SceneObject.AddComponent<UIPanel>();
@@ -20,25 +24,49 @@ public static class OrderPanelTemplate
         panel.m_StartButton = FlowUi.Button(FlowUi.Fill(root, "StartButton"), Color.White.WithAlpha(0f));
         panel.m_StartButton.Transition = Transition.None;
 
-        panel.DayText = FlowUi.Text(FlowUi.Rect(root, "DayText", Top, new Vector2(0, -110), new Vector2(600, 90)), "", 56, Color.Black);
-        panel.VipClientText = FlowUi.Text(FlowUi.Rect(root, "VipClientText", Top, new Vector2(0, -110), new Vector2(600, 90)), "", 56, Color.Black);
+        var card = FlowUi.Card(root, "DayCard", Top, new Vector2(-130, -190), new Vector2(640, 250));
+        panel.DayText = FlowUi.Text(FlowUi.Rect(card, "DayText", Top, new Vector2(0, -55), new Vector2(600, 80)), "", Palette.HeadingSize, Palette.Text);
+        panel.VipClientText = FlowUi.Text(FlowUi.Rect(card, "VipClientText", Top, new Vector2(0, -55), new Vector2(600, 80)), "", Palette.HeadingSize, Palette.Coin);
         panel.VipClientText.SceneObject.SetActive(false);
-        panel.Grid = FlowUi.Rect(root, "Grid", Top, new Vector2(0, -190), new Vector2(700, 70));
+        panel.Grid = FlowUi.Rect(card, "Grid", Centre, new Vector2(0, -10), new Vector2(580, 64));
         var row = panel.Grid.SceneObject.AddComponent<HorizontalLayout>();
-        row.Spacing = 16;
+        row.Spacing = 14;
+        row.ChildForceExpandWidth = false;
+        row.ChildForceExpandHeight = false;
+        row.ChildAlignment = TextAnchor.MiddleCenter;
 
-        var bubble = FlowUi.Rect(root, "QiPao", Centre, BubblePosition, new Vector2(360, 300));
+        var bar = FlowUi.Rect(card, "PercentBar", Bottom, new Vector2(-50, 42), new Vector2(440, 30));
+        FlowUi.Image(bar, Palette.PanelInset, ArtPaths.Pill, sliced: true);
+        var fill = FlowUi.Image(FlowUi.Fill(bar, "Fill"), Palette.Accent, ArtPaths.Pill);
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0f;
+        manager.PercentBar = fill;
+        manager.PercentText = FlowUi.Text(FlowUi.Rect(card, "PercentText", Bottom, new Vector2(240, 42), new Vector2(120, 50)), "", Palette.CaptionSize, Palette.Text);
+
+        var bubble = FlowUi.Rect(root, "QiPao", Centre, BubblePosition, new Vector2(330, 330));
         panel.QiPaoVanvasGroup = bubble.SceneObject.AddComponent<CanvasGroup>();
         var tip = FlowUi.Fill(bubble, "TipQP");
         FlowUi.Image(tip, Color.White, "WW1/Bubble/popup_bg");
-        FlowUi.Image(FlowUi.Rect(tip, "Icon", Centre, new Vector2(0, 20), new Vector2(150, 220)), Color.White);
-        panel.m_SpeekText = FlowUi.Text(FlowUi.Rect(tip, "SpeekText", Centre, new Vector2(0, 20), new Vector2(300, 200)), "", 34, Color.Black);
+        FlowUi.Image(FlowUi.Rect(tip, "Icon", Centre, new Vector2(0, 30), new Vector2(130, 228)), Color.White);
+        panel.m_SpeekText = FlowUi.Text(FlowUi.Rect(tip, "SpeekText", Centre, new Vector2(0, 30), new Vector2(270, 220)), "", Palette.CaptionSize, Palette.Text);
         panel.m_SpeekText.SceneObject.SetActive(false);
         bubble.SceneObject.SetActive(false);
 
-        panel.StartText = FlowUi.Text(FlowUi.Rect(root, "StartText", Bottom, new Vector2(0, 260), new Vector2(800, 100)), "", 56, Color.White);
-        panel.skip = FlowUi.Button(FlowUi.Rect(root, "Skip", Bottom, new Vector2(380, 420), new Vector2(220, 100)), Color.White);
+        panel.StartText = FlowUi.Text(FlowUi.Rect(root, "StartText", Bottom, new Vector2(0, 230), new Vector2(900, 110)), "", Palette.HeadingSize, Palette.TextOnPrimary);
+        var outline = panel.StartText.SceneObject.AddComponent<Outline>();
+        outline.EffectColor = Palette.TextOutline;
+        panel.skip = FlowUi.LabelButton(FlowUi.Rect(root, "Skip", Bottom, new Vector2(370, 400), new Vector2(240, 110)), "Skip", Palette.Accent);
         panel.skip.SceneObject.SetActive(false);
         return panel;
     }
+
+    /// <summary>One order icon of the day row.</summary>
+    public static void RegisterPhoneIcon() => Resources.Register(MLStringDefine.PhoneIcon, () =>
+    {
+        var icon = new SceneObject("PhoneIcon", ui: true);
+        icon.RectTransform!.SizeDelta = new Vector2(56, 56);
+        icon.AddComponent<Image>().RaycastTarget = false;
+        return icon;
+    });
 }

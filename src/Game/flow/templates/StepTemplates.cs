@@ -1,4 +1,6 @@
+using System.Numerics;
 using CaseStudio.Engine;
+using CaseStudio.Game.Art;
 
 namespace CaseStudio.Game;
 
@@ -35,13 +37,28 @@ public static class StepTemplates
             Resources.Register(path, () => BuildPlaceholder(name));
     }
 
+    /// <summary>Where the stand-in's Next button sits on the reference canvas, from the top left.</summary>
+    public static readonly Vector2 NextButtonPoint = new(540, 1640);
+
     static SceneObject BuildPlaceholder(string stepName)
     {
-        var root = new SceneObject(stepName);
+        var canvas = FlowUi.Canvas(stepName, sortingOrder: 10);
+        var root = canvas.SceneObject;
         root.SetActive(false);
         var step = root.AddComponent<PlaceholderStep>();
         step.StepName = stepName;
         step.BeginsFirstStepOnEnd = stepName == "RemoveOldPaintStep";
+        AddPanel(canvas.Transform, step);
         return root;
+    }
+
+    /// <summary>A card naming the step, and the Next button that completes it.</summary>
+    public static void AddPanel(Transform canvas, PlaceholderStep step)
+    {
+        var bottom = new Vector2(0.5f, 0f);
+        var card = FlowUi.Card(canvas, "Panel", bottom, new Vector2(0, 430), new Vector2(760, 190));
+        FlowUi.Text(FlowUi.Fill(card, "Name"), step.StepName, Palette.BodySize, Palette.Text);
+        var next = FlowUi.LabelButton(FlowUi.Rect(canvas, "Next", bottom, new Vector2(0, 1920 - NextButtonPoint.Y), new Vector2(420, 140)), "Next", Palette.Primary);
+        step.NextButton = next;
     }
 }

@@ -14,6 +14,10 @@ public sealed class WorkshopRoom
     public static readonly Vector3 CameraEuler = new(45, 180, 0);
     public static readonly Vector3 CustomerSpot = new(0, 0, -5.45f);
 
+    /// <summary>The shop view while the customer comes in: eye level, across the counter.</summary>
+    public static readonly Vector3 ShopCameraPosition = new(0, 1.8f, 1.3f);
+    public static readonly Vector3 ShopCameraEuler = new(7, 180, 0);
+
     static readonly Color Wall = Color.FromBytes(0xF3, 0xDD, 0xE8);
     static readonly Color WallLow = Color.FromBytes(0xDF, 0xC7, 0xEE);
     static readonly Color Floor = Color.FromBytes(0xE8, 0xD2, 0xBE);
@@ -38,9 +42,10 @@ public sealed class WorkshopRoom
     public static WorkshopRoom Build(Transform parent)
     {
         var room = SceneObject.Create("Workshop", parent).Transform;
-        Box(room, "Floor", new Vector3(0, -0.05f, -5), new Vector3(12, 0.1f, 12), Floor);
-        Box(room, "Wall", new Vector3(0, 2.5f, -8.2f), new Vector3(12, 5, 0.2f), Wall);
-        Box(room, "WallLow", new Vector3(0, 0.6f, -8.05f), new Vector3(12, 1.2f, 0.12f), WallLow);
+        // Floor and wall are flat colour: they fill most of the frame, and plain shading keeps it cheap.
+        Flat(room, "Floor", new Vector3(0, -0.05f, -5), new Vector3(12, 0.1f, 12), Floor);
+        Flat(room, "Wall", new Vector3(0, 2.5f, -8.2f), new Vector3(12, 5, 0.2f), Wall);
+        Flat(room, "WallLow", new Vector3(0, 0.6f, -8.05f), new Vector3(12, 1.2f, 0.12f), WallLow);
         for (var row = 0; row < 2; row++)
         {
             var y = 2.3f + row * 0.9f;
@@ -53,7 +58,8 @@ public sealed class WorkshopRoom
         var customerRoot = SceneObject.Create("PlayerRoot", characters.Transform).Transform;
         customerRoot.LocalPosition = CustomerSpot;
         customerRoot.LocalEulerAngles = Vector3.Zero;
-        Box(characters.Transform, "Counter", new Vector3(0, 0.55f, -4.75f), new Vector3(3.4f, 1.1f, 0.5f), WoodDark);
+        Flat(characters.Transform, "Counter", new Vector3(0, 0.3f, -4.6f), new Vector3(3.6f, 0.6f, 0.5f), WoodDark);
+        Box(characters.Transform, "CounterTop", new Vector3(0, 0.62f, -4.6f), new Vector3(3.8f, 0.06f, 0.62f), Wood);
 
         var desk = SceneObject.Create("Desk", room);
         Box(desk.Transform, "Top", new Vector3(0, 1.15f, -4.2f), new Vector3(3.2f, 0.12f, 1.6f), Wood);
@@ -65,8 +71,8 @@ public sealed class WorkshopRoom
         var plan = Box(desk.Transform, "Plan", new Vector3(0, 1.215f, -4.0f), new Vector3(1.2f, 0.005f, 1.6f), WoodDark.WithAlpha(0.35f));
 
         var camera = SceneObject.Create("MainCamera", parent).AddComponent<Camera>();
-        camera.Transform.LocalPosition = CameraPosition;
-        camera.Transform.LocalEulerAngles = CameraEuler;
+        camera.Transform.LocalPosition = ShopCameraPosition;
+        camera.Transform.LocalEulerAngles = ShopCameraEuler;
         camera.FieldOfView = 36f;
         camera.ClearFlags = CameraClearFlags.SolidColor;
         camera.BackgroundColor = Wall;
@@ -94,6 +100,21 @@ public sealed class WorkshopRoom
         };
     }
 
+    /// <summary>From the shop view down onto the desk, as the case is brought to it.</summary>
+    public static void MoveToWork(Camera? camera, float seconds)
+    {
+        if (!camera.Exists()) return;
+        var t = camera.Transform;
+        if (seconds <= 0f)
+        {
+            t.LocalPosition = CameraPosition;
+            t.LocalEulerAngles = CameraEuler;
+            return;
+        }
+        t.LocalMoveTo(CameraPosition, seconds).SetEase(Ease.InOutSine);
+        t.LocalRotateTo(CameraEuler, seconds).SetEase(Ease.InOutSine);
+    }
+
     static SceneObject Light(Transform parent, string name, Vector3 euler, Color color, float intensity)
     {
         var light = SceneObject.Create(name, parent).AddComponent<Light>();
@@ -102,6 +123,13 @@ public sealed class WorkshopRoom
         light.Intensity = intensity;
         light.Transform.LocalEulerAngles = euler;
         return light.SceneObject;
+    }
+
+    static SceneObject Flat(Transform parent, string name, Vector3 position, Vector3 size, Color color)
+    {
+        var o = Solid(parent, name, position, PrimitiveMeshes.Box(size), color);
+        o.GetComponent<MeshRenderer>()!.SharedMaterial = new Material(Shader.Unlit) { Color = color };
+        return o;
     }
 
     static SceneObject Box(Transform parent, string name, Vector3 position, Vector3 size, Color color) =>

@@ -106,11 +106,11 @@ public sealed partial class BrushManager
         AddDebugText(icon.Transform, good.Id);
         var g = -good.ColorIndex - 1;
         BrushIconList!.Add(icon);
-        if (swatch != null && g < _sprites.Length) swatch.Sprite = _sprites[g];
+        if (swatch != null && g < _sprites.Count) swatch.Sprite = _sprites[g];
         icon.GetOrAddComponent<IfBrushIconGradien>().Index = good.ColorIndex;
         ButtonAt(icon, "BrushIcon")?.OnClick.AddListener(() =>
         {
-            Gradient = g < _gradients.Length ? _gradients[g] : null;
+            Gradient = g < _gradients.Count ? _gradients[g] : null;
             OnPaintSparyIconClick(icon, true, g);
         });
         var tool = LoadTool.Instantiate(toolTemplate, icon.Transform.FindChild("Tool"), LoadTool.TransStayOption.Local);
@@ -169,7 +169,7 @@ public sealed partial class BrushManager
         var g = -(first.GetComponent<IfBrushIconGradien>()?.Index ?? 0) - 1;
         if (g >= 0)
         {
-            Gradient = g < _gradients.Length ? _gradients[g] : null;
+            Gradient = g < _gradients.Count ? _gradients[g] : null;
             OnPaintSparyIconClick(first, true, g);
             return;
         }
@@ -204,7 +204,7 @@ public sealed partial class BrushManager
         if (pGran)
         {
             if (SprayCanView != null) SprayCanView.isGrandient = true;
-            texture = index < _textures.Length ? _textures[index] : null;
+            texture = index < _textures.Count ? _textures[index] : null;
         }
         else
         {

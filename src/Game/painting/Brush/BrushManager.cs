@@ -22,11 +22,11 @@ public sealed partial class BrushManager : Component
     public Transform? m_GlitterContent;
     public Transform? m_BrushContent;
     public SceneObject? StickerPrefab_2D, StickerPrefab_3D;
-    public Gradient?[] _gradients = [];
-    public Sprite?[] _sprites = [];
-    public Texture?[] _textures = [];
-    public Texture?[] _acrylicTextures = [];
-    public Texture?[] _acrylicBottle = [];
+    public List<Gradient> _gradients = new();
+    public List<Sprite> _sprites = new();
+    public List<Texture> _textures = new();
+    public List<Texture> _acrylicTextures = new();
+    public List<Texture> _acrylicBottle = new();
     public List<SceneObject>? AcrylicList;
     public List<SceneObject>? m_GlitterList;
     public SceneObject? GlitterBox;
@@ -61,11 +61,11 @@ public sealed partial class BrushManager : Component
     {
         var asset = Resources.Load<ColorAsset>(MLStringDefine.GradientColor);
         if (asset == null) return;
-        _gradients = asset.ColorGradient;
-        _sprites = asset.Sprites;
-        _textures = asset.Textures;
-        _acrylicTextures = asset.AcrylicTextures;
-        _acrylicBottle = asset.AcrylicBottleTextures;
+        _gradients = asset.ColorGradient.ToList();
+        _sprites = asset.Sprites.ToList();
+        _textures = asset.Textures.ToList();
+        _acrylicTextures = asset.AcrylicTextures.ToList();
+        _acrylicBottle = asset.AcrylicBottleTextures.ToList();
     }
 
     /// <summary>The first palette index of a colour; 0 when none matches.</summary>

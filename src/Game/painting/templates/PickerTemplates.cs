@@ -23,7 +23,6 @@ public static class PickerTemplates
         Resources.Register(MLStringDefine.GlitterIcon, () => Icon("GlitterIcon", "main", "color", "Mask", ArtPaths.Star));
         Resources.Register(MLStringDefine.RequireColor, RequireColor);
         Resources.Register(MLStringDefine.TipTemplate, Bubble);
-        Resources.Register(EffectTip.FaceEffect, Smiley);
         Resources.Register(MLStringDefine.BrushTool, () => Tool("BrushTool", gradient: false));
         Resources.Register(MLStringDefine.BrushMultyColor, () => Tool("BrushMultyColor", gradient: true));
         Resources.Register(MLStringDefine.BrushTool_text, Pen);
@@ -114,19 +113,6 @@ public static class PickerTemplates
         anim.SceneObject.AddComponent<Animator>().Controller = controller;
         var nav = FlowUi.Fill(rt, "NavigationButton");
         nav.SceneObject.AddComponent<NavigationButton>();
-        return root;
-    }
-
-    /// <summary>A smiley that pops over a met wish and fades.</summary>
-    static SceneObject Smiley()
-    {
-        var root = new SceneObject("FaceEffect", ui: true);
-        root.RectTransform!.SizeDelta = new Vector2(120, 120);
-        var face = FlowUi.Image(FlowUi.Fill(root.RectTransform, "Face"), Palette.Star, ArtPaths.Circle);
-        FlowUi.Image(FlowUi.Rect(face.RectTransform!, "EyeL", new Vector2(0.34f, 0.62f), Vector2.Zero, new Vector2(16, 22)), Palette.Text, ArtPaths.Circle);
-        FlowUi.Image(FlowUi.Rect(face.RectTransform!, "EyeR", new Vector2(0.66f, 0.62f), Vector2.Zero, new Vector2(16, 22)), Palette.Text, ArtPaths.Circle);
-        FlowUi.Image(FlowUi.Rect(face.RectTransform!, "Mouth", new Vector2(0.5f, 0.34f), Vector2.Zero, new Vector2(60, 30)), Palette.Text, ArtPaths.Icon("arrow_down"));
-        root.AddComponent<PopAndFade>();
         return root;
     }
 

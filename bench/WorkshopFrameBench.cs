@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using CaseStudio.Engine;
+using CaseStudio.Engine.RaylibBackend;
+using CaseStudio.Game;
+
+namespace CaseStudio.Bench;
+
+/// <summary>
+/// The workshop in a 540 × 960 window with a customer waiting at the counter, her bubble and the
+/// HUD: the frame time of the whole game frame (logic, 3D and UI passes).
+/// </summary>
+public sealed class WorkshopFrameBench : IBenchCase
+{
+    const int Rounds = 6;
+    const int PerRound = 150;
+    const int Skip = 10;
+
+    public string Name => "workshop-frame";
+
+    public void Run(BenchOutput output)
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) { output.Note("workshop-frame: no DISPLAY (run under xvfb-run)"); return; }
+        var data = Directory.CreateTempSubdirectory("cs-bench-workshop").FullName;
+        Runtime.Reset();
+        Paths.Assets = Path.Combine(AppContext.BaseDirectory, "assets");
+        Paths.PersistentData = data;
+        Preferences.Use(new MemoryFileStore());
+        GameSettingPrefs.ShowDay = 2;
+        GameSettingPrefs.SmallIndex = 1;
+        Time.TargetFrameRate = 0;
+        var host = new RaylibHost(new WindowOptions(540, 960, PerRound, Title: "workshop-frame"));
+        host.Open();
+        GameScenes.RegisterAll();
+        Scenes.Load(MLStringDefine.PhoneScene);
+
+        var frameTimes = new List<double>();
+        var clock = Stopwatch.StartNew();
+        var last = 0.0;
+        var inRound = 0;
+        var measuring = false;
+        Runtime.AddSystem(FrameStage.Events, "bench.clock", () =>
+        {
+            var now = clock.Elapsed.TotalMilliseconds;
+            if (measuring && inRound++ > Skip) frameTimes.Add(now - last);
+            last = now;
+        });
+        host.Run(); // the customer walks in and her bubble pops in
+        host.Run();
+        host.Run();
+        var waiting = UIPanel.Instance?.m_StartButton?.Interactable == true;
+        measuring = true;
+        for (var round = 0; round < Rounds; round++)
+        {
+            inRound = 0;
+            host.Run();
+        }
+        host.Close();
+        Directory.Delete(data, true);
+        if (!waiting) output.Note("workshop-frame: the customer's bubble was not shown after the warm-up");
+        output.Figure(Name, "median", Stats.Median(frameTimes), "ms");
+        output.Figure(Name, "p95", Stats.Percentile(frameTimes, 0.95), "ms");
+    }
+}

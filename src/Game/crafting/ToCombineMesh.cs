@@ -1,0 +1,8 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>Marks the acrylic case model whose meshes are combined when it is finished.</summary>
+public sealed class ToCombineMesh : Component
+{
+}

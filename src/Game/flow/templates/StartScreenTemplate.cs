@@ -1,0 +1,34 @@
+using System.Numerics;
+using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
+using CaseStudio.Game.Art;
+
+namespace CaseStudio.Game;
+
+/// <summary>The start screen: backdrop, the title card with the privacy line, and the start button.</summary>
+public static class StartScreenTemplate
+{
+    static readonly Vector2 Centre = new(0.5f, 0.5f);
+
+    /// <summary>The start button's centre on the reference canvas, from the top left.</summary>
+    public static readonly Vector2 StartButtonPoint = new(540, 1455);
+
+    public static StartPanel Build()
+    {
+        var canvas = FlowUi.Canvas("StartCanvas");
+        var root = canvas.RectTransform!;
+        FlowUi.Image(FlowUi.Fill(root, "Backdrop"), Color.White, ArtPaths.Backdrop);
+        var card = FlowUi.Card(root, "Card", Centre, new Vector2(0, 180), new Vector2(860, 640));
+        var logo = FlowUi.Rect(card, "Logo", new Vector2(0.5f, 1f), new Vector2(0, -190), new Vector2(170, 290));
+        FlowUi.Image(logo, Palette.Primary, ArtPaths.Button, sliced: true);
+        FlowUi.Image(FlowUi.Rect(logo, "Lens", new Vector2(0.5f, 1f), new Vector2(-30, -55), new Vector2(62, 78)), Palette.Text.WithAlpha(0.85f), ArtPaths.Button, sliced: true);
+        FlowUi.Text(FlowUi.Rect(card, "Title", Centre, new Vector2(0, -100), new Vector2(760, 100)), "CaseStudio", Palette.TitleSize, Palette.Text);
+        FlowUi.Text(FlowUi.Rect(card, "Consent", Centre, new Vector2(0, -220), new Vector2(760, 110)),
+            "We keep your progress on this computer only.", Palette.CaptionSize, Palette.TextMuted);
+
+        var panel = canvas.AddComponent<StartPanel>();
+        var position = new Vector2(StartButtonPoint.X - 540, 960 - StartButtonPoint.Y);
+        panel.m_StartBtn = FlowUi.LabelButton(FlowUi.Rect(root, "StartButton", Centre, position, new Vector2(520, 150)), "Start", Palette.Primary);
+        return panel;
+    }
+}

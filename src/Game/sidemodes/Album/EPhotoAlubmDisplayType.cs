@@ -1,0 +1,8 @@
+namespace CaseStudio.Game;
+
+/// <summary>A row of the album: a day heading or photographs.</summary>
+public enum EPhotoAlubmDisplayType
+{
+    Title = 0,
+    PhotoData = 1,
+}

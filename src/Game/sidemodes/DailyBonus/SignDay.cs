@@ -1,0 +1,10 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>The day a daily-bonus tile stands for, and the coins it shows (0 for a goods reward).</summary>
+public sealed class SignDay : Component
+{
+    public int Day;
+    public int CoinNum;
+}

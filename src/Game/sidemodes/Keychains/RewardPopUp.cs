@@ -1,0 +1,9 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>The pop-up that offers keychains and decorations to try for a video; not in the game yet, so none is ever open.</summary>
+public sealed class RewardPopUp : Component
+{
+    public static void Clear() { }
+}

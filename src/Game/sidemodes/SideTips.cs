@@ -1,0 +1,9 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>The short toasts of the side modes ("no video ready", "how to get this keychain").</summary>
+public static class SideTips
+{
+    public static void Show(string text) => Log.Info("tip: " + text);
+}

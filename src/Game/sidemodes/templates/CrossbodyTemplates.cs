@@ -1,0 +1,114 @@
+using System.Globalization;
+using System.Numerics;
+using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
+using CaseStudio.Game.Art;
+
+namespace CaseStudio.Game;
+
+/// <summary>The strap panel with its items, the chain base under the case and the strap models.</summary>
+public static class CrossbodyTemplates
+{
+    static readonly Vector2 ItemSize = new(150, 150);
+
+    public static void Register()
+    {
+        Resources.Register(CrossbodyStep.TemplatePath, BuildPanel);
+        Resources.Register(CrossbodyStep.ItemPath, BuildItem);
+        Resources.Register(CrossbodyStep.ChainBasePath, BuildChainBase);
+        for (var n = 1; n <= CrossbodyStep.Straps; n++)
+        {
+            var number = n;
+            Resources.Register(CrossbodyStep.ModelFolder + n.ToString(CultureInfo.InvariantCulture), () => BuildStrap(number));
+            Resources.Register(CrossbodyStep.CustomerModelFolder + n.ToString(CultureInfo.InvariantCulture), () => BuildWornStrap(number));
+        }
+    }
+
+    static SceneObject BuildPanel()
+    {
+        var root = SideUi.Root("StepCrossbody");
+        var step = root.SceneObject.AddComponent<CrossbodyStep>();
+        var body = FlowUi.Rect(root, "ImageBg", SideUi.Bottom, new Vector2(0, 125), new Vector2(1080, 470));
+        body.Pivot = new Vector2(0.5f, 0);
+        step.ImageBg = FlowUi.Image(body, Color.White, ArtPaths.Panel, raycast: true);
+        step.ImageBg.Type = ImageType.Sliced;
+        var common = FlowUi.Fill(body, "Common");
+        step.Common = common.SceneObject;
+        step.chooseText = SideUi.Label(common, "ChooseText", "Add a strap", Palette.BodySize, Palette.Text, SideUi.Top, new Vector2(0, -50), new Vector2(900, 70)).SceneObject;
+        step.newChooseText = SideUi.Label(common, "NewChooseText", "Add a strap", Palette.HeadingSize, Palette.Text, SideUi.Top, new Vector2(0, -55), new Vector2(900, 80)).SceneObject;
+        step.newChooseText.SetActive(false);
+        var content = FlowUi.Rect(common, "Content", SideUi.Top, new Vector2(0, -260), new Vector2(1020, 330));
+        var grid = content.SceneObject.AddComponent<GridLayout>();
+        grid.CellSize = ItemSize;
+        grid.Spacing = new Vector2(14, 14);
+        grid.Constraint = GridLayout.ConstraintKind.FixedColumnCount;
+        grid.ConstraintCount = 5;
+        grid.ChildAlignment = TextAnchor.UpperCenter;
+        step.Content = content;
+        step._aviable = SideUi.TextButton(root, "Confirm", LocalizationMgr.GetLocalization("txt_next"), Palette.Accent, SideUi.Bottom, new Vector2(340, 680), new Vector2(320, 120));
+
+        var offer = FlowUi.Fill(body, "RvPopup");
+        step.rv_Popup = offer.SceneObject;
+        SideUi.Label(offer, "Ask", "Add a crossbody strap?", Palette.HeadingSize, Palette.Text, SideUi.Top, new Vector2(0, -90), new Vector2(960, 90));
+        step.continueButton = SideUi.TextButton(offer, "Continue", LocalizationMgr.GetLocalization("txt_next"), Palette.Primary, SideUi.Bottom, new Vector2(0, 120), new Vector2(420, 130));
+        step.noThanks = SideUi.TextButton(offer, "NoThanks", "No, thanks", Palette.TextMuted, SideUi.Bottom, new Vector2(260, 120), new Vector2(300, 110));
+        step._rvButton = SideUi.TextButton(offer, "Rv", LocalizationMgr.GetLocalization("txt_next"), Palette.Primary, SideUi.Bottom, new Vector2(-200, 120), new Vector2(340, 130)).SceneObject;
+
+        var tip = FlowUi.Rect(root, "HandTip", SideUi.Centre, Vector2.Zero, new Vector2(120, 120));
+        var hand = SideUi.Icon(tip, "Hand", HandArt.Path, SideUi.Centre, new Vector2(20, -40), new Vector2(110, 110));
+        hand.SceneObject.AddComponent<Animator>().Controller = HandArt.Controller;
+        step.m_HandTip = tip.SceneObject;
+        tip.SceneObject.SetActive(false);
+        return root.SceneObject;
+    }
+
+    static SceneObject BuildItem()
+    {
+        var rt = new SceneObject("CrossBodyStrap", ui: true).RectTransform!;
+        rt.SizeDelta = ItemSize;
+        var item = rt.SceneObject.AddComponent<CrossBodyStrapItem>();
+        item.Image_Select = FlowUi.Image(FlowUi.Fill(rt, "Image_Select"), Color.White);
+        item.Image_Select.SceneObject.SetActive(false);
+        var icon = FlowUi.Rect(rt, "Image_Icon", SideUi.Centre, Vector2.Zero, ItemSize - new Vector2(14));
+        item.Image_Icon = SideUi.Pressable(icon, Color.White, null).TargetGraphic as Image;
+        item.RvButton = SideUi.Icon(rt, "RvButton", SideArt.RvIcon, new Vector2(1, 1), new Vector2(-24, -24), new Vector2(52, 52)).SceneObject;
+        return rt.SceneObject;
+    }
+
+    static SceneObject BuildChainBase()
+    {
+        var o = new SceneObject("chain_base");
+        o.AddComponent<MeshFilter>().SharedMesh = PrimitiveMeshes.Cylinder(0.03f, 0.01f, 20);
+        o.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Lit) { Color = Palette.Disabled };
+        return o;
+    }
+
+    /// <summary>The strap as the customer wears it: across the body from the shoulder, with its animator.</summary>
+    static SceneObject BuildWornStrap(int number)
+    {
+        var strap = BuildStrap(number);
+        strap.Transform.LocalPosition = new Vector3(0, 1.25f, 0.12f);
+        strap.Transform.LocalEulerAngles = new Vector3(0, 0, 35);
+        strap.Transform.LocalScale = new Vector3(0.9f);
+        strap.AddComponent<Animator>();
+        return strap;
+    }
+
+    /// <summary>A loop of beads hanging from the bottom of the case, in the strap's colour.</summary>
+    static SceneObject BuildStrap(int number)
+    {
+        var root = new SceneObject("Strap" + number);
+        var material = new Material(Shader.Lit) { Color = SideArt.StrapColour(number) };
+        var bead = PrimitiveMeshes.Sphere(0.018f, 10, 8);
+        const int beads = 28;
+        for (var i = 0; i < beads; i++)
+        {
+            var a = MathF.PI * i / (beads - 1);
+            var o = SceneObject.Create("Bead" + i, root.Transform);
+            o.Transform.LocalPosition = new Vector3(MathF.Cos(a) * 0.28f, -MathF.Sin(a) * 0.55f, 0);
+            o.AddComponent<MeshFilter>().SharedMesh = bead;
+            o.AddComponent<MeshRenderer>().SharedMaterial = material;
+        }
+        return root;
+    }
+}

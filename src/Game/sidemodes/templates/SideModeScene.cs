@@ -1,0 +1,18 @@
+using System.Numerics;
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>What the play scene holds of the side modes: the revenge and earbud managers and the HUD key bar.</summary>
+public static class SideModeScene
+{
+    public static void Build(Transform root, Transform uiRoot, GameSceneManager manager)
+    {
+        SceneObject.Create("RevengeManger", root).AddComponent<RevengeManger>();
+        SceneObject.Create("AirPod_Manager", root).AddComponent<AirPod_Manager>();
+        var bar = ChestTemplates.KeySlots(uiRoot, "KeyBar", new Vector2(0, 1), new Vector2(190, -80));
+        bar.SceneObject.AddComponent<KeyBar>();
+        bar.SceneObject.SetActive(false);
+        manager.KeyBarObject = bar.SceneObject;
+    }
+}

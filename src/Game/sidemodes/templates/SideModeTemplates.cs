@@ -1,0 +1,19 @@
+namespace CaseStudio.Game;
+
+/// <summary>Registers the pictures and templates of keys, chests, keychains, straps, calendars, events, skins and the album.</summary>
+public static class SideModeTemplates
+{
+    public static void Register()
+    {
+        SideArt.Register();
+        DailyBonusTemplates.Register();
+        ChestTemplates.Register();
+        HandArt.Register();
+        KeychainTemplates.Register();
+        CrossbodyTemplates.Register();
+        AlbumTemplates.Register();
+        ShortTimeTemplates.Register();
+        SkinOfferTemplates.Register();
+        RevengeEffects.Register();
+    }
+}

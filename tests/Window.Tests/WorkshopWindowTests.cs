@@ -1,0 +1,67 @@
+namespace CaseStudio.Window.Tests;
+
+[Trait("Category", "Window")]
+public class WorkshopWindowTests
+{
+    /// <summary>The start button and the stand-in's Next button (fractions of the window from its top left).</summary>
+    const string StartTap = "0.5,0.757";
+    const string NextTap = "0.5,0.854";
+
+    [Fact]
+    public void The_game_starts_on_the_loading_screen_with_its_start_button()
+    {
+        var display = GameProcess.Display();
+        if (display == null) return; // no display outside CI: nothing to look at
+        var dir = GameProcess.TempDir("loading");
+        var shot = Path.Combine(dir, "loading.png");
+
+        var result = GameProcess.Run(display, ["--frames", "60", "--screenshot", shot, "--data-dir", dir]);
+
+        Assert.True(result.ExitCode == 0, result.Stderr);
+        var png = Png.Read(shot);
+        Assert.True(Share(png, 0.25, 0.72, 0.75, 0.8, IsCoral) > 0.5, "no start button at the bottom");
+        Assert.True(Share(png, 0.15, 0.27, 0.85, 0.55, IsPanel) > 0.4, "no title card");
+    }
+
+    [Fact]
+    public void A_tap_on_start_brings_the_customer_with_her_bubble_and_a_tap_starts_her_order()
+    {
+        var display = GameProcess.Display();
+        if (display == null) return;
+        var dir = GameProcess.TempDir("workshop");
+        // A player on day 2, so the customer walks in and waits for the tap.
+        File.WriteAllText(Path.Combine(dir, "prefs.json"), """{"version":1,"int":{"LevelIndex":2,"SmallIndex":1},"float":{},"string":{}}""");
+        var waiting = Path.Combine(dir, "waiting.png");
+        var working = Path.Combine(dir, "working.png");
+
+        var first = GameProcess.Run(display, ["--frames", "240", "--tap", $"{StartTap}@20", "--screenshot", waiting, "--data-dir", dir]);
+        var second = GameProcess.Run(display, ["--frames", "420", "--tap", $"{StartTap}@20", "--tap", "0.5,0.5@240", "--screenshot", working, "--data-dir", dir]);
+
+        Assert.True(first.ExitCode == 0, first.Stderr);
+        Assert.True(second.ExitCode == 0, second.Stderr);
+        var shop = Png.Read(waiting);
+        Assert.True(Share(shop, 0.56, 0.3, 0.61, 0.4, IsPanel) > 0.5, "no order bubble beside the customer");
+        Assert.True(Share(shop, 0.1, 0.04, 0.65, 0.15, IsPanel) > 0.4, "no day card");
+        Assert.True(shop.DistinctColours() >= 40, "the shop looks flat: no customer, counter and wall");
+        var work = Png.Read(working);
+        Assert.True(Share(work, 0.33, 0.83, 0.67, 0.87, IsCoral) > 0.5, "no Next button of the order's first step");
+        Assert.True(Share(work, 0.1, 0.12, 0.2, 0.16, IsPanel) < 0.2, "the day card is still shown after the start");
+    }
+
+    static bool IsCoral((byte R, byte G, byte B) c) => c.R > 220 && c.G is > 90 and < 150 && c.B is > 80 and < 140;
+
+    static bool IsPanel((byte R, byte G, byte B) c) => c.R > 235 && c.G > 235 && c.B > 225;
+
+    /// <summary>The share of pixels in a region (fractions of the frame) that pass a colour test.</summary>
+    static double Share(Png png, double x0, double y0, double x1, double y1, Func<(byte, byte, byte), bool> test)
+    {
+        int hit = 0, all = 0;
+        for (var y = (int)(y0 * png.Height); y < (int)(y1 * png.Height); y++)
+            for (var x = (int)(x0 * png.Width); x < (int)(x1 * png.Width); x++)
+            {
+                all++;
+                if (test(png.Pixel(x, y))) hit++;
+            }
+        return all == 0 ? 0 : hit / (double)all;
+    }
+}
