@@ -1,7 +1,9 @@
+using Xunit.Abstractions;
+
 namespace CaseStudio.Game.Tests.Acceptance;
 
 [Collection("Game")]
-public sealed class DayOneRunTests
+public sealed class DayOneRunTests(ITestOutputHelper output)
 {
     [Fact]
     public void A_fresh_install_plays_the_first_order_of_day_one_by_pointer_and_a_relaunch_finds_it_as_it_was()
@@ -11,6 +13,7 @@ public sealed class DayOneRunTests
         Assert.Equal(new SavedState(0, 1, 1, 0, "no database"), fresh);
 
         game.PlayToOrderEnd();
+        output.WriteLine("pressed: " + string.Join(", ", game.Player.Pressed) + $"; {game.Player.Strokes} strokes");
         Assert.Equal(["StepPaint", "StepDry"], game.Player.Steps);
         Assert.Equal(1, GameSceneManager.Instance!.EndedTimes);
         // Nothing is booked before the result is left, so an order closed at its end pays nothing twice.

@@ -32,6 +32,9 @@ public sealed class ScriptedPlayer(HeadlessHost host)
     /// <summary>The buttons pressed, by label, in order.</summary>
     public List<string> Pressed { get; } = new();
 
+    /// <summary>Strokes drawn over the case so far.</summary>
+    public int Strokes { get; private set; }
+
     /// <summary>Called as each step comes on screen, with its name.</summary>
     public Action<string>? StepStarted { get; set; }
 
@@ -123,6 +126,7 @@ public sealed class ScriptedPlayer(HeadlessHost host)
         if (PlayerScreen.CaseOnScreen() is not { } r || r.Width < 2 || r.Height < 2) return false;
         const int Rows = 8;
         var row = _strokes++ % Rows;
+        Strokes++;
         var y0 = r.Y + r.Height * (row + 0.5f) / Rows;
         var y1 = r.Y + r.Height * (row + 1f) / Rows;
         Drag(new Vector2(r.X + r.Width * 0.1f, y0), new Vector2(r.XMax - r.Width * 0.1f, Math.Min(y1, r.YMax)), 8);
