@@ -12,9 +12,6 @@ public sealed partial class GameSceneManager
     public const string EmailOrderEnd = "emailOrderEnd";
     public const string PhoneOrderEnd = "phoneOrderEnd";
 
-    /// <summary>The step progress bar.</summary>
-    public ProgressBarView? FillAmount;
-
     /// <summary>A case is being celebrated and handed over; a second caller in the meantime changes nothing.</summary>
     bool _celebrating;
 
@@ -29,7 +26,7 @@ public sealed partial class GameSceneManager
     public void OnEnd()
     {
         EndedTimes++;
-        if (GameSettingPrefs.StencilPaint && stepPaint.Exists() && stepPaint.SceneObject.ActiveSelf) StepPaint.End();
+        if (GameSettingPrefs.StencilPaint && stepPaint.Exists() && stepPaint.SceneObject.ActiveSelf) StepPaint.EndPaint();
         ShadowCamera?.SetActive(false);
         Plan?.SetActive(false);
         if (CanvasGroup != null) CanvasGroup.Alpha = 0f;
