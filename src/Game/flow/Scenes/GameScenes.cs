@@ -32,17 +32,20 @@ public static class GameScenes
     }
 
     /// <summary>Points the framework's questions about customers and unlocks at the play scene's managers.</summary>
+    /// <summary>The play scene's item manager while it is alive; one left from an earlier scene answers nothing.</summary>
+    static ItemManager? Items => ItemManager.Instance.Exists() ? ItemManager.Instance : null;
+
     static void LinkCore()
     {
         CoreLinks.CustomerManager.VipStartGame = () => CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
         CoreLinks.CustomerManager.IsVipCustomer = () => CustomerManager.Instance.Exists() && CustomerManager.Instance.IsVipCustomer;
-        CoreLinks.ItemManager.UnLockTwoStciker = () => (IEnumerable<string>?)ItemManager.Instance?.UnLockTwoStciker.Keys ?? [];
-        CoreLinks.ItemManager.UnLockThreeSticker = () => (IEnumerable<string>?)ItemManager.Instance?.UnLockThreeSticker.Keys ?? [];
-        CoreLinks.ItemManager.UnLockSprayCan = () => (IEnumerable<string>?)ItemManager.Instance?.UnLockSprayCan.Keys ?? [];
-        CoreLinks.ItemManager.UnLockArcylic = () => (IEnumerable<string>?)ItemManager.Instance?.UnLockArcylic.Keys ?? [];
-        CoreLinks.ItemManager.UnLockGlitter = () => (IEnumerable<string>?)ItemManager.Instance?.UnLockGlitter.Keys ?? [];
-        CoreLinks.ItemManager.UnLockPhone = () => (IEnumerable<string>?)ItemManager.Instance?.UnLockPhone.Keys ?? [];
-        CoreLinks.ItemManager.TotalVipDic = () => (IEnumerable<string>?)ItemManager.Instance?.TotalVipDic.Keys ?? [];
+        CoreLinks.ItemManager.UnLockTwoStciker = () => (IEnumerable<string>?)Items?.UnLockTwoStciker.Keys ?? [];
+        CoreLinks.ItemManager.UnLockThreeSticker = () => (IEnumerable<string>?)Items?.UnLockThreeSticker.Keys ?? [];
+        CoreLinks.ItemManager.UnLockSprayCan = () => (IEnumerable<string>?)Items?.UnLockSprayCan.Keys ?? [];
+        CoreLinks.ItemManager.UnLockArcylic = () => (IEnumerable<string>?)Items?.UnLockArcylic.Keys ?? [];
+        CoreLinks.ItemManager.UnLockGlitter = () => (IEnumerable<string>?)Items?.UnLockGlitter.Keys ?? [];
+        CoreLinks.ItemManager.UnLockPhone = () => (IEnumerable<string>?)Items?.UnLockPhone.Keys ?? [];
+        CoreLinks.ItemManager.TotalVipDic = () => (IEnumerable<string>?)Items?.TotalVipDic.Keys ?? [];
     }
 
     static void BuildLoading()
