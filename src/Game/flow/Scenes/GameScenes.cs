@@ -34,13 +34,13 @@ public static class GameScenes
     {
         CoreLinks.CustomerManager.VipStartGame = () => CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
         CoreLinks.CustomerManager.IsVipCustomer = () => CustomerManager.Instance.Exists() && CustomerManager.Instance.IsVipCustomer;
-        CoreLinks.ItemManager.UnLockTwoStciker = () => (IEnumerable<string>?)ItemManager.Instance?.UnLockTwoStciker.Keys ?? [];
-        CoreLinks.ItemManager.UnLockThreeSticker = () => (IEnumerable<string>?)ItemManager.Instance?.UnLockThreeSticker.Keys ?? [];
-        CoreLinks.ItemManager.UnLockSprayCan = () => (IEnumerable<string>?)ItemManager.Instance?.UnLockSprayCan.Keys ?? [];
-        CoreLinks.ItemManager.UnLockArcylic = () => (IEnumerable<string>?)ItemManager.Instance?.UnLockArcylic.Keys ?? [];
-        CoreLinks.ItemManager.UnLockGlitter = () => (IEnumerable<string>?)ItemManager.Instance?.UnLockGlitter.Keys ?? [];
-        CoreLinks.ItemManager.UnLockPhone = () => (IEnumerable<string>?)ItemManager.Instance?.UnLockPhone.Keys ?? [];
-        CoreLinks.ItemManager.TotalVipDic = () => (IEnumerable<string>?)ItemManager.Instance?.TotalVipDic.Keys ?? [];
+        CoreLinks.ItemManager.UnLockTwoStciker = () => UnlockIds(m => m.UnLockTwoStciker);
+        CoreLinks.ItemManager.UnLockThreeSticker = () => UnlockIds(m => m.UnLockThreeSticker);
+        CoreLinks.ItemManager.UnLockSprayCan = () => UnlockIds(m => m.UnLockSprayCan);
+        CoreLinks.ItemManager.UnLockArcylic = () => UnlockIds(m => m.UnLockArcylic);
+        CoreLinks.ItemManager.UnLockGlitter = () => UnlockIds(m => m.UnLockGlitter);
+        CoreLinks.ItemManager.UnLockPhone = () => UnlockIds(m => m.UnLockPhone);
+        CoreLinks.ItemManager.TotalVipDic = () => UnlockIds(m => m.TotalVipDic);
     }
 
     static void BuildLoading()
@@ -63,4 +63,8 @@ public static class GameScenes
     }
 
     static void BuildClearMemory() => new SceneObject("ClearMemory").AddComponent<ClearMemory>();
+
+    /// <summary>The goods ids of one of the live item manager's lists; none without a live manager.</summary>
+    static IEnumerable<string> UnlockIds(Func<ItemManager, System.Collections.Generic.OrderedDictionary<string, GoodContent>> list) =>
+        ItemManager.Instance.Exists() ? list(ItemManager.Instance).Keys : [];
 }
