@@ -21,6 +21,8 @@ public static class GameScenes
         SideModeTemplates.Register();
         OrderPanelTemplate.RegisterPhoneIcon();
         CustomerSetup.Register();
+        MakerTemplates.Register();
+        SpecialOrderTemplates.Register();
         LinkCore();
         ResultTemplates.Register();
         Scenes.Register(MLStringDefine.InitScene, BuildLoading);

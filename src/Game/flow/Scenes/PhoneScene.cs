@@ -59,6 +59,7 @@ public static class PhoneScene
         SideModeScene.Build(root.Transform, uiRoot.Transform, manager);
 
         var panel = OrderPanelTemplate.Build(uiRoot.Transform, manager);
+        SpecialOrderTemplates.BuildButton(panel.Transform);
         panel.Desk = room.Desk;
         panel.SceneCharactor = room.SceneCharactor;
         panel.Phone = phoneRoot.Phone.SceneObject;
