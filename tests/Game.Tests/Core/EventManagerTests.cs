@@ -94,6 +94,11 @@ public class EventManagerTests : CoreTest
     {
         Links.ItemManager.UnLockPhone = () => ["phone_a", "phone_b"];
         Links.ItemManager.UnLockGlitter = () => ["glitter_a"];
+        // The other groups are empty here, whatever play scene an earlier test left behind.
+        Links.ItemManager.UnLockTwoStciker = () => [];
+        Links.ItemManager.UnLockArcylic = () => [];
+        Links.ItemManager.UnLockSprayCan = () => [];
+        Links.ItemManager.UnLockThreeSticker = () => [];
         _vipGame = true;
         EventManager.SendUnLockItem();
         EventManager.AddToDic(new Dictionary<string, GoodContent> { ["spray_z"] = new() });
