@@ -17,6 +17,7 @@ public static class GameScenes
         StepTemplates.Register();
         CaseModelTemplates.Register();
         FlowSprites.Register();
+        HudSprites.Register();
         HudTemplate.Register();
         SideModeTemplates.Register();
         OrderPanelTemplate.RegisterPhoneIcon();

@@ -56,11 +56,14 @@ public static class PhoneScene
         var lights = stepUi.SceneObject.AddComponent<UiLightManager>();
         lights.m_Parent = HudTemplate.Build(uiRoot.Transform, stepUi);
         SideModeScene.Build(root.Transform, uiRoot.Transform, manager);
+        TipTemplate.Build(uiRoot.Transform, manager);
 
         var panel = OrderPanelTemplate.Build(uiRoot.Transform, manager);
+        panel.GameSetting = SettingsPanelTemplate.Build(uiRoot.Transform);
         panel.Desk = room.Desk;
         panel.SceneCharactor = room.SceneCharactor;
         panel.Phone = phoneRoot.Phone.SceneObject;
+        SceneObject.Create("GlowLightManager", root.Transform).AddComponent<GlowLightManager>();
         room.Desk.SetActive(false);
         phoneRoot.Phone.SceneObject.SetActive(false);
         var startUp = root.AddComponent<GameStartUp>();
