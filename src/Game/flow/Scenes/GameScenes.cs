@@ -18,6 +18,7 @@ public static class GameScenes
         CaseModelTemplates.Register();
         FlowSprites.Register();
         HudSprites.Register();
+        DebugPopUpTemplate.Register();
         HudTemplate.Register();
         SideModeTemplates.Register();
         OrderPanelTemplate.RegisterPhoneIcon();
