@@ -45,10 +45,12 @@ public sealed class DirectorTipTests
         Assert.False(manager.m_phoneEffect.ActiveSelf);
     }
 
-    [Fact]
-    public void Rebuilding_the_lock_bar_clears_its_icons_and_keeps_it_hidden_while_nothing_is_previewed()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(30)]
+    public void Rebuilding_the_lock_bar_replaces_its_icons_and_shows_it_only_with_something_to_preview(int day)
     {
-        using var game = new GameHost(day: 2);
+        using var game = new GameHost(day: day);
         var manager = Workshop(game);
         SceneObject.Create("OldIcon", manager.IconBar, ui: true);
         manager.LockBar!.SetActive(true);
@@ -57,7 +59,9 @@ public sealed class DirectorTipTests
         manager.UpdateLockBar();
         Assert.False(manager.LockBar.ActiveSelf);
         game.Seconds(0.1f);
-        Assert.Equal(0, manager.IconBar!.ChildCount);
-        Assert.False(manager.LockBar.ActiveSelf);
+        var icons = manager.IconBar!.Children.Select(c => c.SceneObject.Name).ToList();
+        Assert.DoesNotContain("OldIcon", icons);
+        Assert.Equal(icons.Count > 0, manager.LockBar.ActiveSelf);
+        Assert.Equal(day == 2, manager.LockBar.ActiveSelf);
     }
 }

@@ -110,4 +110,51 @@ public sealed class RevengeRuleTests : RulesTest
         Assert.Equal(["Free", "Spray", "false", "false", "true", "true"], p.Values.Select(v => v.ToString()));
         Assert.Same(manager, RevengeManger.Instance);
     }
+
+    [Fact]
+    public void Head_effects_sit_on_the_customer_head_and_the_cool_one_goes_after_five_seconds()
+    {
+        Host.Step = 0.1f;
+        RevengeEffects.Register();
+        var manager = new SceneObject("Revenge").AddComponent<RevengeManger>();
+        manager.PlayVomitEffect();
+        Host.Frame();
+
+        var customers = new SceneObject("Customers").AddComponent<CustomerManager>();
+        var model = new SceneObject("Customer");
+        var head = SceneObject.Create("Head", model.Transform).Transform;
+        model.AddComponent<PhoneGirlAnim>().m_HeadBone = head;
+        customers.PlayerModle = model;
+        manager.PlayVomitEffect();
+        manager.PlayCoolEffect();
+        manager.PlayAngryEffect();
+        Host.Frame();
+        Assert.Equal(["human_vomit", "human_cool", "human_smoke"], head.Children.Select(c => c.SceneObject.Name));
+        Assert.Equal(new System.Numerics.Vector3(0, 0.15f, 0), head.GetChild(0).LocalPosition);
+        Host.Seconds(5.2f);
+        Assert.Equal(["human_vomit", "human_smoke"], head.Children.Where(c => !c.SceneObject.IsDestroyed).Select(c => c.SceneObject.Name));
+    }
+
+    [Theory]
+    [InlineData(15, "pepperSpray")]
+    [InlineData(16, "poopSpray")]
+    [InlineData(17, null)]
+    [InlineData(3, null)]
+    public void Only_the_pepper_and_poop_sprays_are_had_for_a_video(int colour, string? placement)
+    {
+        Host.Step = 1f / 30f;
+        PopupScene.Build();
+        var manager = new SceneObject("Revenge").AddComponent<RevengeManger>();
+        var button = SideUi.RvButton(GameUIRoot.Instance!.Transform, "Rv", "TRY", "", SideUi.Centre, System.Numerics.Vector2.Zero, new System.Numerics.Vector2(300, 120));
+        var unlocked = 0;
+        manager.SetSprayRv(colour, button, () => unlocked++);
+        Host.Frames(2);
+        Assert.Equal(placement != null, button.Exists());
+        if (placement == null) return;
+        Assert.Equal(placement, button.m_Location);
+        PopupScene.Tap(Host, button._rvAvailable);
+        Host.Frames(3);
+        Assert.Equal(1, unlocked);
+        Assert.False(button.Exists());
+    }
 }

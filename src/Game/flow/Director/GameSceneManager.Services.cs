@@ -39,6 +39,7 @@ public sealed partial class GameSceneManager
             if (!model.Exists()) continue;
             foreach (var sticker in model.GetComponentsInChildren<StickerID>(true))
                 if (sticker.GetComponent<MeshCollider>() is { } collider) collider.Enabled = pEnable;
+            foreach (var touch in model.GetComponentsInChildren<DecalTouch>(true)) touch.RaycastTarget = pEnable2;
         }
     }
 

@@ -42,6 +42,7 @@ public sealed partial class GameSceneManager
     {
         SoundManager?.StopLoopSFX();
         SoundManager?.PlaySFX(MLStringDefine.Rewarding_small_game, false);
+        StepHud.Ensure(this);
         EffectTip.Create(m_tipRoot, pHideText);
         var glow = m_phoneEffect;
         if (glow.Exists())

@@ -20,6 +20,7 @@ public static class CrossbodyTemplates
         {
             var number = n;
             Resources.Register(CrossbodyStep.ModelFolder + n.ToString(CultureInfo.InvariantCulture), () => BuildStrap(number));
+            Resources.Register(CrossbodyStep.CustomerModelFolder + n.ToString(CultureInfo.InvariantCulture), () => BuildWornStrap(number));
         }
     }
 
@@ -51,7 +52,7 @@ public static class CrossbodyTemplates
         SideUi.Label(offer, "Ask", "Add a crossbody strap?", Palette.HeadingSize, Palette.Text, SideUi.Top, new Vector2(0, -90), new Vector2(960, 90));
         step.continueButton = SideUi.TextButton(offer, "Continue", LocalizationMgr.GetLocalization("txt_next"), Palette.Primary, SideUi.Bottom, new Vector2(0, 120), new Vector2(420, 130));
         step.noThanks = SideUi.TextButton(offer, "NoThanks", "No, thanks", Palette.TextMuted, SideUi.Bottom, new Vector2(260, 120), new Vector2(300, 110));
-        step._rvButton = SideUi.TextButton(offer, "Rv", LocalizationMgr.GetLocalization("txt_next"), Palette.Primary, SideUi.Bottom, new Vector2(-200, 120), new Vector2(340, 130)).SceneObject;
+        step._rvButton = SideUi.RvButton(offer, "Rv", "txt_next", "crossbodyStart", SideUi.Bottom, new Vector2(-200, 120), new Vector2(340, 130));
 
         var tip = FlowUi.Rect(root, "HandTip", SideUi.Centre, Vector2.Zero, new Vector2(120, 120));
         var hand = SideUi.Icon(tip, "Hand", HandArt.Path, SideUi.Centre, new Vector2(20, -40), new Vector2(110, 110));
@@ -70,7 +71,7 @@ public static class CrossbodyTemplates
         item.Image_Select.SceneObject.SetActive(false);
         var icon = FlowUi.Rect(rt, "Image_Icon", SideUi.Centre, Vector2.Zero, ItemSize - new Vector2(14));
         item.Image_Icon = SideUi.Pressable(icon, Color.White, null).TargetGraphic as Image;
-        item.RvButton = SideUi.Icon(rt, "RvButton", SideArt.RvIcon, new Vector2(1, 1), new Vector2(-24, -24), new Vector2(52, 52)).SceneObject;
+        item.RvButton = SideUi.RvButton(rt, "RvButton", "TRY", "crossbodyStrap", SideUi.Centre, Vector2.Zero, ItemSize);
         return rt.SceneObject;
     }
 
@@ -80,6 +81,17 @@ public static class CrossbodyTemplates
         o.AddComponent<MeshFilter>().SharedMesh = PrimitiveMeshes.Cylinder(0.03f, 0.01f, 20);
         o.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Lit) { Color = Palette.Disabled };
         return o;
+    }
+
+    /// <summary>The strap as the customer wears it: across the body from the shoulder, with its animator.</summary>
+    static SceneObject BuildWornStrap(int number)
+    {
+        var strap = BuildStrap(number);
+        strap.Transform.LocalPosition = new Vector3(0, 1.25f, 0.12f);
+        strap.Transform.LocalEulerAngles = new Vector3(0, 0, 35);
+        strap.Transform.LocalScale = new Vector3(0.9f);
+        strap.AddComponent<Animator>();
+        return strap;
     }
 
     /// <summary>A loop of beads hanging from the bottom of the case, in the strap's colour.</summary>

@@ -24,14 +24,13 @@ public static class SideUi
     public static Image Dim(Transform parent, string name = "Dim", float alpha = 0.55f) =>
         FlowUi.Image(FlowUi.Fill(parent, name), new Color(0.12f, 0.07f, 0.16f, alpha), raycast: true);
 
+    /// <summary>A panel with its soft shadow below it; content goes under the returned image.</summary>
     public static Image Panel(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
     {
-        var rt = FlowUi.Rect(parent, name, anchor, position, size);
-        var shadow = FlowUi.Image(FlowUi.Fill(rt, "Shadow"), Palette.Shadow, ArtPaths.PanelShadow);
+        var rt = FlowUi.Rect(parent, name + "Shadow", anchor, position + Palette.ShadowOffset, size + new Vector2(32, 32));
+        var shadow = FlowUi.Image(rt, Palette.Shadow, ArtPaths.PanelShadow);
         shadow.Type = ImageType.Sliced;
-        shadow.RectTransform!.AnchoredPosition = Palette.ShadowOffset;
-        shadow.RectTransform.SizeDelta = new Vector2(32, 32);
-        var image = FlowUi.Image(rt, Color.White, ArtPaths.Panel, raycast: true);
+        var image = FlowUi.Image(FlowUi.Rect(parent, name, anchor, position, size), Color.White, ArtPaths.Panel, raycast: true);
         image.Type = ImageType.Sliced;
         return image;
     }
@@ -75,5 +74,26 @@ public static class SideUi
         row.ChildAlignment = TextAnchor.MiddleCenter;
         row.ChildForceExpandWidth = row.ChildForceExpandHeight = false;
         return rt;
+    }
+
+    /// <summary>A rewarded-video button: a coral look with the video mark while an advert is ready, a grey one otherwise.</summary>
+    public static CommonRvButton RvButton(Transform parent, string name, string textKey, string location, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var rt = FlowUi.Rect(parent, name, anchor, position, size);
+        var button = rt.SceneObject.AddComponent<CommonRvButton>();
+        button.m_Location = location;
+        button.m_buttonText = textKey;
+        button._rvAvailable = Look(rt, "Available", Palette.Primary, SideArt.RvIcon, out button._rvText);
+        button._rvUnAvilable = Look(rt, "Unavailable", Palette.Disabled, SideArt.RvIconGrey, out button._rvUnText);
+        return button;
+    }
+
+    static Button Look(RectTransform parent, string name, Color colour, string icon, out Text? label)
+    {
+        var look = TextButton(parent, name, "", colour, new Vector2(0.5f), Vector2.Zero, parent.SizeDelta);
+        Icon(look.Transform, "Video", icon, new Vector2(0, 0.5f), new Vector2(60, 0), new Vector2(80, 80));
+        label = look.GetComponentInChildren<Text>();
+        if (label?.RectTransform is { } rt) rt.AnchoredPosition = new Vector2(36, 0);
+        return look;
     }
 }
