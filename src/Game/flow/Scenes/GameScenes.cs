@@ -17,32 +17,19 @@ public static class GameScenes
         StepTemplates.Register();
         CaseModelTemplates.Register();
         FlowSprites.Register();
+        HudSprites.Register();
+        DebugPopUpTemplate.Register();
         HudTemplate.Register();
         SideModeTemplates.Register();
         OrderPanelTemplate.RegisterPhoneIcon();
         CustomerSetup.Register();
         MakerTemplates.Register();
         SpecialOrderTemplates.Register();
-        LinkCore();
         ResultTemplates.Register();
         Scenes.Register(MLStringDefine.InitScene, BuildLoading);
         Scenes.Register(MLStringDefine.TransitionScene, BuildTransition);
         Scenes.Register(MLStringDefine.PhoneScene, PhoneScene.Build);
         Scenes.Register(MLStringDefine.ClearMemory, BuildClearMemory);
-    }
-
-    /// <summary>Points the framework's questions about customers and unlocks at the play scene's managers.</summary>
-    static void LinkCore()
-    {
-        CoreLinks.CustomerManager.VipStartGame = () => CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
-        CoreLinks.CustomerManager.IsVipCustomer = () => CustomerManager.Instance.Exists() && CustomerManager.Instance.IsVipCustomer;
-        CoreLinks.ItemManager.UnLockTwoStciker = () => UnlockIds(m => m.UnLockTwoStciker);
-        CoreLinks.ItemManager.UnLockThreeSticker = () => UnlockIds(m => m.UnLockThreeSticker);
-        CoreLinks.ItemManager.UnLockSprayCan = () => UnlockIds(m => m.UnLockSprayCan);
-        CoreLinks.ItemManager.UnLockArcylic = () => UnlockIds(m => m.UnLockArcylic);
-        CoreLinks.ItemManager.UnLockGlitter = () => UnlockIds(m => m.UnLockGlitter);
-        CoreLinks.ItemManager.UnLockPhone = () => UnlockIds(m => m.UnLockPhone);
-        CoreLinks.ItemManager.TotalVipDic = () => UnlockIds(m => m.TotalVipDic);
     }
 
     static void BuildLoading()
@@ -66,7 +53,4 @@ public static class GameScenes
 
     static void BuildClearMemory() => new SceneObject("ClearMemory").AddComponent<ClearMemory>();
 
-    /// <summary>The goods ids of one of the live item manager's lists; none without a live manager.</summary>
-    static IEnumerable<string> UnlockIds(Func<ItemManager, System.Collections.Generic.OrderedDictionary<string, GoodContent>> list) =>
-        ItemManager.Instance.Exists() ? list(ItemManager.Instance).Keys : [];
 }
