@@ -14,7 +14,7 @@ public static class GlueSurface
     public const int Size = 128;
 
     /// <summary>The film's colour where glue lies; its red marks the area.</summary>
-    public static readonly Color Film = new(0.78f, 0.9f, 1f, 0f);
+    public static readonly Color Film = new(0.52f, 0.76f, 1f, 0f);
 
     /// <summary>Gives the model its glue layer and counter unless it carries them already.</summary>
     public static PaintableTexture? Ensure(SceneObject phone)
