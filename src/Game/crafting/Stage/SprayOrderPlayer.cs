@@ -27,6 +27,9 @@ public sealed class SprayOrderPlayer : Component
     /// <summary>Press Next twice in a row, as a hurried player does.</summary>
     public bool DoubleClick = true;
 
+    /// <summary>The step at whose start the player hands the input back and stops; none plays the whole order.</summary>
+    public string? StopAt;
+
     public static SprayOrderPlayer Start()
     {
         var player = new SceneObject("SprayOrderPlayer").AddComponent<SprayOrderPlayer>();
@@ -80,6 +83,11 @@ public sealed class SprayOrderPlayer : Component
             if (step == null || done.Contains(step)) { yield return null; continue; }
             done.Add(step);
             Started.Add((step.GetType().Name, _frameCount));
+            if (step.GetType().Name == StopAt)
+            {
+                Input.Override = null;
+                yield break;
+            }
             Log.Info($"spray-order: {step.GetType().Name} at frame {_frameCount}");
             var work = step switch
             {
