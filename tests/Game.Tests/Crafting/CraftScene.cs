@@ -81,7 +81,7 @@ public sealed class CraftScene : IDisposable
     }
 
     /// <summary>Back and forth over the whole back.</summary>
-    public void RubAll(int frames) => Rub(frames, new(-0.3f, 0.6f), new(0.3f, 0.45f), new(-0.3f, 0.25f), new(0.3f, 0.05f), new(-0.3f, -0.15f), new(0.3f, -0.35f), new(-0.3f, -0.6f));
+    public void RubAll(int frames) => Rub(frames, new(-0.3f, 0.7f), new(0.3f, 0.5f), new(-0.3f, 0.3f), new(0.3f, 0.1f), new(-0.3f, -0.1f), new(0.3f, -0.3f), new(-0.3f, -0.5f), new(0.3f, -0.7f));
 
     public void Tap(SceneObject ui)
     {

@@ -242,7 +242,7 @@ public sealed class SprayOrderPlayer : Component
         var pts = new List<Vector2>();
         for (var i = 0; i < rows; i++)
         {
-            var y = -0.62f + 1.24f * i / (rows - 1);
+            var y = -0.68f + 1.36f * i / (rows - 1);
             if (!down) y = -y;
             pts.Add(new Vector2(i % 2 == 0 ? -0.3f : 0.3f, y));
             pts.Add(new Vector2(i % 2 == 0 ? 0.3f : -0.3f, y));

@@ -54,9 +54,9 @@ public static class GlueSurface
     public static void Configure(PaintSphere brush)
     {
         brush.Color = Color.White;
-        brush.Radius = 0.1f;
-        brush.Opacity = 0.8f;
-        brush.Hardness = 0.4f;
+        brush.Radius = 0.13f;
+        brush.Opacity = 0.9f;
+        brush.Hardness = 0.5f;
         brush.BlendMode = new PaintBlendMode(PaintBlendKind.AlphaBlend, new Vector4(0, 0, 0, 1), Color.White);
     }
 }
