@@ -90,6 +90,9 @@ public sealed class DryStepTests
         var wet = PhoneManager.Instance!.DryPaint;
         Assert.NotNull(wet);
         Assert.True(wet.GetPixel(wet.Width / 2, wet.Height / 2).G < 0.5f);
+        // A key this step may earn flies in first.
+        Assert.True(scene.Game.Until(() => CraftScene.Manager.EndedTimes > 0, 4));
+        scene.Game.Seconds(3);
         Assert.Equal(1, CraftScene.Manager.EndedTimes);
     }
 }
