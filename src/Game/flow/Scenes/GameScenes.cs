@@ -23,6 +23,8 @@ public static class GameScenes
         SideModeTemplates.Register();
         OrderPanelTemplate.RegisterPhoneIcon();
         CustomerSetup.Register();
+        MakerTemplates.Register();
+        SpecialOrderTemplates.Register();
         ResultTemplates.Register();
         Scenes.Register(MLStringDefine.InitScene, BuildLoading);
         Scenes.Register(MLStringDefine.TransitionScene, BuildTransition);
@@ -50,4 +52,5 @@ public static class GameScenes
     }
 
     static void BuildClearMemory() => new SceneObject("ClearMemory").AddComponent<ClearMemory>();
+
 }

@@ -60,6 +60,7 @@ public static class PhoneScene
         TipTemplate.Build(uiRoot.Transform, manager);
 
         var panel = OrderPanelTemplate.Build(uiRoot.Transform, manager);
+        SpecialOrderTemplates.BuildButton(panel.Transform);
         panel.GameSetting = SettingsPanelTemplate.Build(uiRoot.Transform);
         panel.Desk = room.Desk;
         panel.SceneCharactor = room.SceneCharactor;
