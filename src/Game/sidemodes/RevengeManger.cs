@@ -108,6 +108,28 @@ public sealed class RevengeManger : Component
         return effect;
     }
 
+    /// <summary>
+    /// The advert button of a spray icon: the pepper and poop sprays are had for a video, the poison
+    /// spray and every ordinary colour lose the button.
+    /// </summary>
+    public void SetSprayRv(int pColorIndex, CommonRvButton? pRv, Action? pRvSuccess)
+    {
+        if (!pRv.Exists()) return;
+        if (GameSettingPrefs.V290_REVENGE_FOR_RV || !RevengeDefine.brushData.TryGetValue(pColorIndex, out var row) || string.IsNullOrEmpty(row.rvLocation))
+        {
+            Destroy(pRv.SceneObject);
+            return;
+        }
+        pRv.SceneObject.SetActive(true);
+        pRv.SetLocation(row.rvLocation);
+        pRv.OnRvCallBack += success =>
+        {
+            if (!success) return;
+            if (pRv.Exists()) Destroy(pRv.SceneObject);
+            pRvSuccess?.Invoke();
+        };
+    }
+
     public void SetUsePosion(bool flag) => usePosion = flag;
 
     public void SetUseBadState(int index)

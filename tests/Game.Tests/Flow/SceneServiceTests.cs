@@ -24,6 +24,7 @@ public sealed class SceneServiceTests
         using var game = new GameHost(day: 2);
         game.Boot(MLStringDefine.PhoneScene);
         UIPanel.Instance!.OnStartClick();
+        game.TakeTheOrdersMaker();
         Assert.True(game.Until(() => game.ActiveStep() != null, 5f));
         var manager = GameSceneManager.Instance!;
         var phones = PhoneManager.Instance!;

@@ -114,4 +114,10 @@ public sealed class PhoneGirlAnim : Component
         finished.SetActive(true);
         phones?.RemovePhone(finished);
     }
+
+    /// <summary>The finished earbud case goes into her hand; earbud cases are not made in the game yet, so none is there.</summary>
+    public void SetDiyAirPodCase() { }
+
+    /// <summary>She takes her earbud case to be decorated; earbud cases are not made in the game yet.</summary>
+    public void SetAirPodCase() { }
 }

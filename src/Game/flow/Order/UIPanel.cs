@@ -10,7 +10,7 @@ namespace CaseStudio.Game;
 /// over to the first step. Its object goes when the order starts; the start sequence runs on from
 /// delayed calls that touch only the other managers.
 /// </summary>
-public sealed class UIPanel : Component
+public sealed partial class UIPanel : Component
 {
     public static UIPanel? Instance;
 
@@ -42,10 +42,13 @@ public sealed class UIPanel : Component
     {
         Instance = this;
         m_StartButton?.OnClick.AddListener(OnStartClick);
+        WireButtons();
+        Subscribe();
     }
 
     protected override void OnDestroyed()
     {
+        Unsubscribe();
         if (Instance == this) Instance = null;
     }
 
@@ -62,6 +65,7 @@ public sealed class UIPanel : Component
             StartText.Content = LocalizationMgr.GetLocalization("txt_tap_to_start");
         }
         Grid?.SceneObject.SetActive(true);
+        SpeechTextSettings.Apply(m_SpeekText, LanguageSettings.Language);
         if (m_StartButton != null) m_StartButton.Interactable = false;
         // After a run's first order the day-1 customers walk in too, so that their tap can start the order.
         if (GameSettingPrefs.DayIndex < 2 && !GameSettingPrefs.HaveCheckFirstPlay) return;
@@ -74,13 +78,7 @@ public sealed class UIPanel : Component
     /// <summary>Starts the order; a second tap, a second start action or a later automatic start does nothing.</summary>
     public void OnStartClick()
     {
-        if (m_isStartCall) return;
-        m_isStartCall = true;
-        var manager = GameSceneManager.Instance;
-        manager?.ShadowCamera?.SetActive(true);
-        OnStartCallBack?.Invoke();
-        manager?.LockBar?.SetActive(false);
-        manager?.SafeAreaMask?.SetActive(true);
+        if (!BeginStart()) return;
         SceneCharactor?.SetActive(false);
         Desk?.SetActive(true);
         Phone?.SetActive(true);
@@ -92,6 +90,31 @@ public sealed class UIPanel : Component
             else EventManager.SendMissionStarted();
         }
         Destroy(SceneObject);
+    }
+
+    /// <summary>Starts a special order with the maker it offers: once, without the splash and the maker selection.</summary>
+    public void StartOrder()
+    {
+        if (!BeginStart()) return;
+        SceneCharactor?.SetActive(false);
+        Desk?.SetActive(true);
+        Phone?.SetActive(true);
+        BrushManager.Instance?.InitGradientColor();
+        OnSelectCallBack();
+        Destroy(SceneObject);
+    }
+
+    /// <summary>The start's first steps, shared by every way an order starts; false once it has started.</summary>
+    bool BeginStart()
+    {
+        if (m_isStartCall) return false;
+        m_isStartCall = true;
+        var manager = GameSceneManager.Instance;
+        manager?.ShadowCamera?.SetActive(true);
+        OnStartCallBack?.Invoke();
+        manager?.LockBar?.SetActive(false);
+        manager?.SafeAreaMask?.SetActive(true);
+        return true;
     }
 
     /// <summary>The day caption and the row of the day's orders: done, this one, and those still to come.</summary>
@@ -195,8 +218,23 @@ public sealed class UIPanel : Component
         OnSelectCallBack();
     }
 
-    /// <summary>Opens the maker selection; until it is in the game the order's own maker is taken.</summary>
-    public void PopUpSelect() => OnSelectCallBack();
+    /// <summary>Opens the maker selection; the chosen maker builds the order.</summary>
+    public void PopUpSelect()
+    {
+        var root = PhoneManager.Instance?.PhoneRoot?.SceneObject.GetComponent<Animator>();
+        if (root != null) root.Enabled = false;
+        var manager = GameSceneManager.Instance;
+        manager?.FillGameobject?.SetActive(false);
+        manager?.LockBar?.SetActive(false);
+        var popUp = FeatureSelectPopUp.Creat();
+        if (popUp == null)
+        {
+            OnSelectCallBack();
+            return;
+        }
+        popUp.Init();
+        popUp.OnFeatureItemClick += OnSelectCallBack;
+    }
 
     /// <summary>Builds the requirement and the step chain for the chosen maker, then plays the case's intro.</summary>
     public void OnSelectCallBack()
