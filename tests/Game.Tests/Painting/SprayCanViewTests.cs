@@ -62,8 +62,9 @@ public sealed class SprayCanViewTests
         Assert.True(_brushes.GradientColor.R > 0.97f, $"{_brushes.GradientColor.R}");
         _host.Frames(25);
         Assert.InRange(_brushes.GradientColor.R, 0.45f, 0.55f);
-        var held = _brushes.GradientColor;
         _host.PointerUp();
+        _host.Frame(); // the frame the finger lifts still counts it
+        var held = _brushes.GradientColor;
         _host.Frames(10);
         Assert.Equal(held, _brushes.GradientColor);
     }
