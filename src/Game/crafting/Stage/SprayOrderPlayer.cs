@@ -289,5 +289,10 @@ public sealed class SprayOrderPlayer : Component
         return new Vector2(s.X, s.Y);
     }
 
-    static Vector2 Centre(SceneObject o) => o.RectTransform is { } rt ? rt.LocalToScreen(rt.Rect.Center) : Vector2.Zero;
+    /// <summary>Where a UI object is on the frame the player sees.</summary>
+    static Vector2 Centre(SceneObject o)
+    {
+        UISystem.UpdateLayout();
+        return o.RectTransform is { } rt ? rt.LocalToScreen(rt.Rect.Center) : Vector2.Zero;
+    }
 }
