@@ -39,6 +39,10 @@ public static class Palette
     public static readonly Color Wood = Hex(0xB97A4E);
     public static readonly Color WoodDark = Hex(0x8A5533);
 
+    /// <summary>The VIP customer's look: a deep violet with gold.</summary>
+    public static readonly Color Vip = Hex(0x7A4FD0);
+    public static readonly Color VipDeep = Hex(0x43277F);
+
     /// <summary>Drop shadows: black at 30 %, 8 units below the panel.</summary>
     public static readonly Color Shadow = new(0, 0, 0, 0.3f);
     public static readonly Vector2 ShadowOffset = new(0, -8);

@@ -213,7 +213,12 @@ public sealed class CrossbodyStep : Component
     {
         var strap = GameSceneManager.Instance?.CrossbodyStrap;
         if (!strap.Exists() || RevengeManger.LevelRevengeEnable()) return;
-        Log.Info("the customer would take strap " + strap.Name);
+        var customer = CustomerManager.Instance?.PlayerModle;
+        if (!customer.Exists()) return;
+        var worn = LoadTool.Instantiate(CustomerModelFolder + strap.Name, customer.Transform, LoadTool.TransStayOption.Non);
+        if (worn == null) return;
+        var animator = worn.GetComponentInChildren<Animator>(true) ?? worn.AddComponent<Animator>();
+        customer.GetComponent<PhoneGirlAnim>()?.CreatStrap(worn, animator);
     }
 
     public void CloseChainBase() => chain_Base?.SetActive(false);

@@ -13,6 +13,9 @@ public sealed class MiniGameCleanDirty : ComponentSingleton<MiniGameCleanDirty>
     /// <summary>The folder under the data folder holding the textures of the case being cleaned.</summary>
     public string FirstPath = "";
 
+    /// <summary>What the cleaning game is cleaning now.</summary>
+    public CleanMode CleanMode;
+
     /// <summary>With no saved finished case there is nobody to come back, so no return visit is prepared.</summary>
     public void InitModePhone() => nextReturn = false;
 }

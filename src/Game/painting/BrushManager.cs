@@ -7,6 +7,12 @@ public sealed class BrushManager : Component
 {
     public static BrushManager? Instance;
 
+    /// <summary>The gradient colours' sprites; a goods colour index of -n shows entry n - 1.</summary>
+    public List<Sprite> _sprites = new();
+
+    /// <summary>The acrylic gradient textures; an acrylic colour index of -n uses entry n - 1.</summary>
+    public List<Texture> _acrylicTextures = new();
+
     protected override void OnCreate() => Instance = this;
 
     protected override void OnDestroyed()

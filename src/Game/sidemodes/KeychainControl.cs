@@ -83,7 +83,8 @@ public sealed class KeychainControl : SingletonTool<KeychainControl>
 
     public bool AllUnlock() => !GameSettingPrefs.V300_iap_keychain && OwnsEveryChestKeychain;
 
-    bool OwnsEveryChestKeychain => Saved.CurKeychainData.Count >= Table.ChestOpenDic.Count;
+    // Chests are counted by their own keychains: a keychain of the short-time event opens no chest.
+    public bool OwnsEveryChestKeychain => Table.ChestOpenDic.All(c => Saved.CurKeychainData.Contains(c.ID));
 
     public void OnTriggerOpenChest()
     {
@@ -95,7 +96,7 @@ public sealed class KeychainControl : SingletonTool<KeychainControl>
             Min = Max = Middle1 = Middle2 = 0;
             return;
         }
-        TargetChest = chests[Math.Clamp(Saved.CurKeychainData.Count, 0, chests.Count - 1)];
+        TargetChest = chests.FirstOrDefault(c => !Saved.CurKeychainData.Contains(c.ID)) ?? chests[^1];
         SpliteCoin();
     }
 

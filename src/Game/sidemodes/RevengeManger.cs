@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using CaseStudio.Engine;
 
 namespace CaseStudio.Game;
@@ -76,6 +77,27 @@ public sealed class RevengeManger : Component
     }
 
     public static PrepareType GetPrepareType() => GetCustomerData().prepareType;
+
+    public void PlayVomitEffect() => PlayHeadEffect(RevengeDefine.HumanVomit, new Vector3(0, 0.15f, 0), new Vector3(0, 90, 0), 0f);
+
+    public void PlayCoolEffect() => PlayHeadEffect(RevengeDefine.HumanCool, new Vector3(-0.1f, 0, 0), new Vector3(0, -90, 0), 5f);
+
+    public void PlayAngryEffect() => PlayHeadEffect(RevengeDefine.HumanSmoke, new Vector3(-0.18f, 0, 0), new Vector3(0, -90, 0), 0f);
+
+    /// <summary>An effect under the customer's head bone; without the customer, its bone or the effect, nothing.</summary>
+    static SceneObject? PlayHeadEffect(string template, Vector3 position, Vector3 euler, float lifetime)
+    {
+        var head = CustomerManager.Instance?.PlayerModle?.GetComponent<PhoneGirlAnim>()?.m_HeadBone;
+        var prefab = Resources.Load<SceneObject>(template);
+        if (head == null || prefab == null) return null;
+        var effect = EngineObject.Instantiate(prefab);
+        effect.Transform.SetParent(head, false);
+        effect.Transform.LocalPosition = position;
+        effect.Transform.LocalEulerAngles = euler;
+        effect.Transform.LocalScale = Vector3.One;
+        if (lifetime > 0f) Destroy(effect, lifetime);
+        return effect;
+    }
 
     public void SetUsePosion(bool flag) => usePosion = flag;
 

@@ -110,4 +110,28 @@ public sealed class RevengeRuleTests : RulesTest
         Assert.Equal(["Free", "Spray", "false", "false", "true", "true"], p.Values.Select(v => v.ToString()));
         Assert.Same(manager, RevengeManger.Instance);
     }
+
+    [Fact]
+    public void Head_effects_sit_on_the_customer_head_and_the_cool_one_goes_after_five_seconds()
+    {
+        Host.Step = 0.1f;
+        RevengeEffects.Register();
+        var manager = new SceneObject("Revenge").AddComponent<RevengeManger>();
+        manager.PlayVomitEffect();
+        Host.Frame();
+
+        var customers = new SceneObject("Customers").AddComponent<CustomerManager>();
+        var model = new SceneObject("Customer");
+        var head = SceneObject.Create("Head", model.Transform).Transform;
+        model.AddComponent<PhoneGirlAnim>().m_HeadBone = head;
+        customers.PlayerModle = model;
+        manager.PlayVomitEffect();
+        manager.PlayCoolEffect();
+        manager.PlayAngryEffect();
+        Host.Frame();
+        Assert.Equal(["human_vomit", "human_cool", "human_smoke"], head.Children.Select(c => c.SceneObject.Name));
+        Assert.Equal(new System.Numerics.Vector3(0, 0.15f, 0), head.GetChild(0).LocalPosition);
+        Host.Seconds(5.2f);
+        Assert.Equal(["human_vomit", "human_smoke"], head.Children.Where(c => !c.SceneObject.IsDestroyed).Select(c => c.SceneObject.Name));
+    }
 }

@@ -17,7 +17,12 @@ public sealed class StrapStepTests : RulesTest
         _case = new SceneObject("phone_case");
         _case.AddComponent<MeshFilter>().SharedMesh = PrimitiveMeshes.Box(new System.Numerics.Vector3(1, 2, 0.1f));
         new SceneObject("PhoneManager").AddComponent<PhoneManager>().Phone_Glue = _case;
+        var customer = new SceneObject("Customer");
+        _wearer = customer.AddComponent<PhoneGirlAnim>();
+        new SceneObject("Customers").AddComponent<CustomerManager>().PlayerModle = customer;
     }
+
+    readonly PhoneGirlAnim _wearer;
 
     bool OrderEnded => _scene.ParticleSystem!.ActiveSelf;
 
@@ -61,5 +66,6 @@ public sealed class StrapStepTests : RulesTest
         Assert.True(OrderEnded);
         Assert.False(step.SceneObject.ActiveSelf);
         Assert.Equal("5", _scene.CrossbodyStrap!.Name);
+        Assert.Same(_wearer.Transform, _wearer.CrossbodyStrap!.Transform.Parent);
     }
 }

@@ -22,6 +22,7 @@ public static class GameScenes
         OrderPanelTemplate.RegisterPhoneIcon();
         CustomerSetup.Register();
         LinkCore();
+        ResultTemplates.Register();
         Scenes.Register(MLStringDefine.InitScene, BuildLoading);
         Scenes.Register(MLStringDefine.TransitionScene, BuildTransition);
         Scenes.Register(MLStringDefine.PhoneScene, PhoneScene.Build);

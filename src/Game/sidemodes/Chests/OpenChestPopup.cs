@@ -77,9 +77,7 @@ public sealed class OpenChestPopup : Component
     void ShowTarget()
     {
         if (m_targetIcon == null || Keys.TargetChest == null) return;
-        var owned = KeychainSaveData.GetInstance().KeychainSaveStruct.CurKeychainData.Count;
-        var chests = KeychainGLDData.GetInstance().ChestOpenDic.Count;
-        var path = GameSettingPrefs.V300_iap_keychain && owned >= chests ? CoinTiers.Large : Keys.TargetChest.GetIconPath();
+        var path = GameSettingPrefs.V300_iap_keychain && Keys.OwnsEveryChestKeychain ? CoinTiers.Large : Keys.TargetChest.GetIconPath();
         Util.SetSprite(m_targetIcon, path, false);
     }
 

@@ -20,6 +20,7 @@ public static class CrossbodyTemplates
         {
             var number = n;
             Resources.Register(CrossbodyStep.ModelFolder + n.ToString(CultureInfo.InvariantCulture), () => BuildStrap(number));
+            Resources.Register(CrossbodyStep.CustomerModelFolder + n.ToString(CultureInfo.InvariantCulture), () => BuildWornStrap(number));
         }
     }
 
@@ -80,6 +81,17 @@ public static class CrossbodyTemplates
         o.AddComponent<MeshFilter>().SharedMesh = PrimitiveMeshes.Cylinder(0.03f, 0.01f, 20);
         o.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Lit) { Color = Palette.Disabled };
         return o;
+    }
+
+    /// <summary>The strap as the customer wears it: across the body from the shoulder, with its animator.</summary>
+    static SceneObject BuildWornStrap(int number)
+    {
+        var strap = BuildStrap(number);
+        strap.Transform.LocalPosition = new Vector3(0, 1.25f, 0.12f);
+        strap.Transform.LocalEulerAngles = new Vector3(0, 0, 35);
+        strap.Transform.LocalScale = new Vector3(0.9f);
+        strap.AddComponent<Animator>();
+        return strap;
     }
 
     /// <summary>A loop of beads hanging from the bottom of the case, in the strap's colour.</summary>

@@ -31,7 +31,7 @@ public static class KeychainTemplates
     {
         var root = SideUi.Root("KeychainPopUp");
         var popup = root.SceneObject.AddComponent<KeychainPopUp>();
-        var body = FlowUi.Rect(root, "ImageBg", SideUi.Bottom, new Vector2(0, 125), new Vector2(1080, 600));
+        var body = FlowUi.Rect(root, "ImageBg", SideUi.Bottom, new Vector2(0, 125), new Vector2(1080, 460));
         body.Pivot = new Vector2(0.5f, 0);
         body.AnchoredPosition = new Vector2(0, 125);
         popup.ImageBg = FlowUi.Image(body, Color.White, ArtPaths.Panel, raycast: true);
@@ -41,7 +41,7 @@ public static class KeychainTemplates
         popup.newChooseText = SideUi.Label(body, "NewChooseText", "Choose a keychain", Palette.HeadingSize, Palette.Text, SideUi.Top, new Vector2(0, -55), new Vector2(900, 80)).SceneObject;
         popup.newChooseText.SetActive(false);
 
-        var content = FlowUi.Rect(body, "Content", SideUi.Top, new Vector2(0, -290), new Vector2(1000, 420));
+        var content = FlowUi.Rect(body, "Content", SideUi.Top, new Vector2(0, -230), new Vector2(1000, 300));
         var grid = content.SceneObject.AddComponent<GridLayout>();
         grid.CellSize = ItemSize;
         grid.Spacing = new Vector2(12, 12);
@@ -50,7 +50,7 @@ public static class KeychainTemplates
         grid.ChildAlignment = TextAnchor.UpperCenter;
         popup.Content = content;
 
-        popup._aviable = SideUi.TextButton(root, "Next", LocalizationMgr.GetLocalization("txt_next"), Palette.Accent, SideUi.Bottom, new Vector2(340, 800), new Vector2(320, 120));
+        popup._aviable = SideUi.TextButton(root, "Next", LocalizationMgr.GetLocalization("txt_next"), Palette.Accent, SideUi.Bottom, new Vector2(340, 660), new Vector2(320, 120));
         popup.m_HandTip = Hand(root);
         popup.m_HandTip.SetActive(false);
         return root.SceneObject;

@@ -11,5 +11,9 @@ public static class SideModeTemplates
         HandArt.Register();
         KeychainTemplates.Register();
         CrossbodyTemplates.Register();
+        AlbumTemplates.Register();
+        ShortTimeTemplates.Register();
+        SkinOfferTemplates.Register();
+        RevengeEffects.Register();
     }
 }

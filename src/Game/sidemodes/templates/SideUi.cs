@@ -24,14 +24,13 @@ public static class SideUi
     public static Image Dim(Transform parent, string name = "Dim", float alpha = 0.55f) =>
         FlowUi.Image(FlowUi.Fill(parent, name), new Color(0.12f, 0.07f, 0.16f, alpha), raycast: true);
 
+    /// <summary>A panel with its soft shadow below it; content goes under the returned image.</summary>
     public static Image Panel(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
     {
-        var rt = FlowUi.Rect(parent, name, anchor, position, size);
-        var shadow = FlowUi.Image(FlowUi.Fill(rt, "Shadow"), Palette.Shadow, ArtPaths.PanelShadow);
+        var rt = FlowUi.Rect(parent, name + "Shadow", anchor, position + Palette.ShadowOffset, size + new Vector2(32, 32));
+        var shadow = FlowUi.Image(rt, Palette.Shadow, ArtPaths.PanelShadow);
         shadow.Type = ImageType.Sliced;
-        shadow.RectTransform!.AnchoredPosition = Palette.ShadowOffset;
-        shadow.RectTransform.SizeDelta = new Vector2(32, 32);
-        var image = FlowUi.Image(rt, Color.White, ArtPaths.Panel, raycast: true);
+        var image = FlowUi.Image(FlowUi.Rect(parent, name, anchor, position, size), Color.White, ArtPaths.Panel, raycast: true);
         image.Type = ImageType.Sliced;
         return image;
     }

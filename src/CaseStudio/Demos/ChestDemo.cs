@@ -1,0 +1,25 @@
+using CaseStudio.Engine;
+using CaseStudio.Game;
+using CaseStudio.Game.Art;
+using Quillat.QLPlugins;
+
+namespace CaseStudio.App.Demos;
+
+/// <summary>The chest pop-up with three keys held: taps on the chests open them.</summary>
+public sealed class ChestDemo : IDemoScene
+{
+    public string Name => "chest-demo";
+
+    public void Build()
+    {
+        GameArt.Register();
+        SideModeTemplates.Register();
+        QLPCore.Setup();
+        var canvas = FlowUi.Canvas("GameUIRoot");
+        canvas.AddComponent<GameUIRoot>();
+        FlowUi.Image(FlowUi.Fill(canvas.Transform, "Backdrop"), Color.White, ArtPaths.Backdrop);
+        new SceneObject("GameSceneManager").AddComponent<GameSceneManager>()._Canvas = canvas.Transform;
+        KeychainControl.GetInstance().SetKeyCount(KeychainControl.MaxKeys);
+        OpenChestPopup.Create();
+    }
+}

@@ -1,0 +1,14 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>The pop-it case's pieces, shared by the pop-it steps; empty until the pop-it steps are built.</summary>
+public sealed class StepPopItBase : SingletonTool<StepPopItBase>
+{
+    /// <summary>The painted pop-it pieces; the first is the case model.</summary>
+    public List<SceneObject> popItPaint = new();
+
+    public SceneObject? PopItPhone;
+
+    public override void Init() { }
+}

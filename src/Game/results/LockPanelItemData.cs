@@ -1,0 +1,6 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>Marks a page's data object; it carries nothing.</summary>
+public sealed class LockPanelItemData : Component;

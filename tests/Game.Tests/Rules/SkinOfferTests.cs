@@ -1,0 +1,59 @@
+using CaseStudio.Engine;
+using Quillat.QLPlugins;
+
+namespace CaseStudio.Game.Tests.Rules;
+
+[Collection("Game")]
+public sealed class SkinOfferTests : RulesTest
+{
+    FloatRvUi Offer => FloatRvUi.Instance!;
+
+    void Scene(RewardedMode adverts)
+    {
+        Host.Step = 1f / 30f;
+        PopupScene.Build(adverts);
+        foreach (var name in new[] { "FloatBtn", "FloatPoints", "FloatPoints_2" }) SceneObject.Create(name, GameUIRoot.Instance!.Transform, ui: true);
+        Host.Frames(2);
+    }
+
+    [Fact]
+    public void A_watched_video_on_the_bubble_gives_its_skin_to_the_step_once()
+    {
+        Scene(RewardedMode.Always);
+        var won = new List<int>();
+        Offer.Init(SkinType.Glue);
+        Offer.OnRvClick += won.Add;
+        Assert.True(Offer.created);
+        var bubble = Offer.rvItem!;
+        Assert.Same(GameUIRoot.Instance!.Transform.FindChild("FloatBtn"), bubble.Transform.Parent);
+        var skin = FloatRvControl.GetInstance().SkinItemData!;
+        Assert.True(skin.IsLocked);
+        Assert.Equal(RvOfferTool.SpritePath(SkinType.Glue, skin.Index), bubble.Transform.FindChild("Icon")!.GetComponent<CaseStudio.Engine.UI.Image>()!.Sprite!.Name);
+
+        PopupScene.Tap(Host, bubble.GetComponent<CaseStudio.Engine.UI.Button>());
+        Host.Frames(3);
+        Assert.Equal([skin.Index], won);
+        Assert.False(bubble.Exists());
+        Assert.True(Offer.created);
+        Offer.ClearFloatRV();
+        Offer.ClearFloatRV();
+        Assert.False(Offer.created);
+    }
+
+    [Fact]
+    public void No_bubble_shows_in_a_step_that_began_without_an_advert_or_without_a_locked_skin()
+    {
+        Scene(RewardedMode.Never);
+        Offer.Init(SkinType.Dryer);
+        Assert.Null(Offer.rvItem);
+        QLPStandIn.Settings = QLPStandIn.Settings with { Rewarded = RewardedMode.Always };
+        Host.Frames(5);
+        Assert.Null(Offer.rvItem);
+
+        for (var i = 1; i <= 12; i++) SkinSaveData.GetInstance().GainNewSkin(SkinType.Glue, i);
+        SkinManager.Instance!.UpdateItemData(SkinType.Glue);
+        Offer.Init(SkinType.Glue);
+        Assert.Null(Offer.rvItem);
+        Assert.False(Offer.ifFloat);
+    }
+}
