@@ -275,7 +275,7 @@ public sealed class CaseSelect : Component
     public void Clear()
     {
         UiLightManager.Instance?.DestoryLight();
-        FloatRvUi.ClearFloatRV();
+        FloatRvUi.Instance?.ClearFloatRV();
         GameSceneManager.Instance?.RemoveAllBubble();
     }
 }

@@ -12,12 +12,18 @@ public sealed partial class GameSceneManager
         if (GameSettingPrefs.StencilPaint && stepPaint.Exists() && stepPaint.SceneObject.ActiveSelf) StepPaint.End();
         ShadowCamera?.SetActive(false);
         Plan?.SetActive(false);
-        if (GameSettingPrefs.DayIndex <= 1) DoOverGame();
+        if (GameSettingPrefs.DayIndex <= 1 || IsTwoCaseOrder) DoOverGame();
     }
 
     /// <summary>The celebration and the hand-over of the finished case.</summary>
     public void DoOverGame()
     {
         ParticleSystem?.SetActive(true);
+        if (!IsTwoCaseOrder) return;
+        PlayOnPhoneRoot(MLStringDefine.AnimNameStage03, () =>
+        {
+            ParticleSystem?.SetActive(false);
+            TwoCaseEnd(true);
+        });
     }
 }

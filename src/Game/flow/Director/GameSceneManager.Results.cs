@@ -12,5 +12,9 @@ public sealed partial class GameSceneManager
     public CleanData? cacheCleanData;
 
     /// <summary>The hand-back after a result; the next order is not built yet, so nothing follows.</summary>
-    public void ResetScene() => Log.Info("GameSceneManager.ResetScene");
+    public void ResetScene()
+    {
+        Log.Info("GameSceneManager.ResetScene");
+        if (IsTwoCaseOrder && CaseSelect.Instance.Exists()) TwoCaseResetScene();
+    }
 }

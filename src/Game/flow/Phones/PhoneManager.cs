@@ -7,7 +7,7 @@ namespace CaseStudio.Game;
 /// Builds and holds the case models of the current order, one per maker family, shaped with the
 /// meshes of the chosen phone model; prepares the old paint the removal step strips.
 /// </summary>
-public sealed class PhoneManager : Component
+public sealed partial class PhoneManager : Component
 {
     public static PhoneManager? Instance;
 

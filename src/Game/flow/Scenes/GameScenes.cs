@@ -23,6 +23,7 @@ public static class GameScenes
         CustomerSetup.Register();
         LinkCore();
         ResultTemplates.Register();
+        AirPodTemplates.Register();
         Scenes.Register(MLStringDefine.InitScene, BuildLoading);
         Scenes.Register(MLStringDefine.TransitionScene, BuildTransition);
         Scenes.Register(MLStringDefine.PhoneScene, PhoneScene.Build);
