@@ -35,6 +35,12 @@ public sealed class CaseSelect : Component
 
     public static CaseSelect? Instance { get; private set; }
 
+    static CaseSelect() => CoreStatics.OnReset(() =>
+    {
+        Instance = null;
+        playPhone = null;
+    });
+
     /// <summary>Starts the phone-case flow; the order panel passes its maker selection.</summary>
     public static Action? playPhone;
 
