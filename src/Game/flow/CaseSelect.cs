@@ -275,6 +275,8 @@ public sealed class CaseSelect : Component
         var manager = GameSceneManager.Instance;
         manager?.SceneCharactor?.SetActive(flag);
         manager?.Desk?.SetActive(!flag);
+        // The case being worked on is made under the phone root's case holder, which the desk view shows.
+        if (!flag) PhoneRoot.Instance?.Phone?.SceneObject.SetActive(true);
     }
 
     /// <summary>Clears the step lights, the floating offer and the order bubbles before the next case.</summary>

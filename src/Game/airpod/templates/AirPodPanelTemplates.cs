@@ -84,7 +84,9 @@ public static class AirPodPanelTemplates
         var item = root.AddComponent<AirPod_FeatureItem>();
         var bg = FlowUi.Fill(root.Transform, "Button_bg");
         item.Button_bg = FlowUi.Button(bg, Palette.PanelInset, ArtPaths.Button);
-        item.Image_Icon = FlowUi.Image(FlowUi.Rect(bg, "Icon", Top, new Vector2(0, -130), new Vector2(190, 190)), Palette.Primary, ArtPaths.Circle);
+        var disc = FlowUi.Rect(bg, "Disc", Top, new Vector2(0, -130), new Vector2(190, 190));
+        FlowUi.Image(disc, Palette.Primary, ArtPaths.Circle);
+        item.Image_Icon = FlowUi.Image(FlowUi.Rect(disc, "Icon", Centre, Vector2.Zero, new Vector2(130, 130)), Palette.TextOnPrimary);
         item.Text_FeatureName = FlowUi.Text(FlowUi.Rect(bg, "Text_FeatureName", Bottom, new Vector2(0, 80), new Vector2(260, 70)), "", Palette.BodySize, Palette.Text);
         var mask = FlowUi.Fill(root.Transform, "Tran_Mask");
         FlowUi.Image(mask, Palette.Disabled.WithAlpha(0.8f), ArtPaths.Button, sliced: true);

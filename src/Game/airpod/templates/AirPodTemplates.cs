@@ -10,5 +10,6 @@ public static class AirPodTemplates
         AirPodPanelTemplates.Register();
         CaseSelectTemplates.Register();
         AirPodToolArt.Register();
+        AirPodSprites.Register();
     }
 }

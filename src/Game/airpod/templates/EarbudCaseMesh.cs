@@ -89,8 +89,9 @@ public static class EarbudCaseMesh
     }
 
     /// <summary>
-    /// The texels the case's triangles cover, in red with no alpha: the glue area that gluing is measured
-    /// against, and everything else clear, so the unused corners of the texture never count.
+    /// The texels of the case's front, in red with no alpha: the glue area that gluing is measured
+    /// against. The rim and back, which turn away from the player while gluing, and the unused corners of
+    /// the texture are clear, so they never count.
     /// </summary>
     public static Texture GlueArea(Mesh mesh, int size)
     {
@@ -100,10 +101,18 @@ public static class EarbudCaseMesh
         var tris = mesh.Triangles;
         var red = new Color(1f, 0f, 0f, 0f);
         for (var i = 0; i + 2 < tris.Length; i += 3)
+        {
+            if (!OnFace(uv[tris[i]]) || !OnFace(uv[tris[i + 1]]) || !OnFace(uv[tris[i + 2]])) continue;
             Fill(texture, uv[tris[i]] * size, uv[tris[i + 1]] * size, uv[tris[i + 2]] * size, red);
+        }
         texture.Apply();
         return texture;
     }
+
+    /// <summary>The front up to where it turns away into the rim, which a player gluing the front only grazes.</summary>
+    static bool OnFace(Vector2 uv) => Vector2.Distance(uv, FrontCentre) <= FaceShare * DiscRadius + 1e-4f;
+
+    const float FaceShare = 0.8f;
 
     static void Fill(Texture texture, Vector2 a, Vector2 b, Vector2 c, Color color)
     {
