@@ -45,6 +45,12 @@ public static class Input
     /// <summary>What the host read from the devices this frame, blocked or not.</summary>
     public static InputFrame Raw { get; private set; }
 
+    /// <summary>
+    /// While set, replaces what the devices gave each frame (a scripted player plays through the same
+    /// input path a finger uses, in a window as well as headless).
+    /// </summary>
+    public static Func<InputFrame, InputFrame>? Override { get; set; }
+
     /// <summary>Typed characters this frame, for text fields.</summary>
     public static IReadOnlyList<char> TypedChars => Chars;
 
@@ -86,12 +92,14 @@ public static class Input
         _hadPointer = false;
         MultiTouchEnabled = true;
         Blocked = false;
+        Override = null;
         Raw = default;
     }
 
     /// <summary>Called by the host once per frame with the raw state it read.</summary>
-    public static void Feed(in InputFrame frame)
+    public static void Feed(in InputFrame device)
     {
+        var frame = Override?.Invoke(device) ?? device;
         Raw = frame;
         if (Blocked) FeedGame(new InputFrame { Pointer = frame.Pointer });
         else FeedGame(frame);

@@ -21,6 +21,10 @@ public static class Scenes
 
     internal static void Reset()
     {
+        // Objects of the old engine count as absent, as they would in a new process: a singleton
+        // still pointing at one must not stop its successor from taking its place.
+        foreach (var scene in LoadedScenes.Append(Kept).Append(Holding))
+            foreach (var root in scene.RootsSnapshot()) Forget(root);
         Registry.Clear();
         LoadedScenes.Clear();
         Pending.Clear();
@@ -28,6 +32,13 @@ public static class Scenes
         Kept = new Scene("KeepAcrossLoads", -1, true);
         ActiveScene = new Scene("Untitled", -1, true);
         LoadedScenes.Add(ActiveScene);
+    }
+
+    static void Forget(SceneObject o)
+    {
+        foreach (var child in o.Transform.ChildrenSnapshot()) Forget(child.SceneObject);
+        foreach (var c in o.Components) c.IsDestroyed = true;
+        o.IsDestroyed = true;
     }
 
     /// <summary>Registers a scene; its build index is its place in registration order.</summary>

@@ -4,7 +4,7 @@ namespace CaseStudio.Game;
 public enum EarbudMaker { Spray, PopIt, Stencil }
 
 /// <summary>How a maker's button in the earbud maker selection looks and is taken.</summary>
-public enum MakerLook
+public enum EarbudLook
 {
     /// <summary>Taken with a tap.</summary>
     Free,
@@ -40,12 +40,12 @@ public static class AirPodMakerRules
     /// <summary>Spray is the only earbud maker whose steps the game has so far.</summary>
     public static bool HasSteps(EarbudMaker maker) => maker == EarbudMaker.Spray;
 
-    public static MakerLook Look(int unlockDay, int day, bool vipGame, bool earlyTrial, bool hasSteps)
+    public static EarbudLook Look(int unlockDay, int day, bool vipGame, bool earlyTrial, bool hasSteps)
     {
-        if (!hasSteps) return MakerLook.ComingSoon;
-        if (day >= unlockDay) return unlockDay <= 2 || vipGame ? MakerLook.Free : MakerLook.Video;
-        if (earlyTrial) return vipGame ? MakerLook.Free : MakerLook.Video;
-        return MakerLook.Locked;
+        if (!hasSteps) return EarbudLook.ComingSoon;
+        if (day >= unlockDay) return unlockDay <= 2 || vipGame ? EarbudLook.Free : EarbudLook.Video;
+        if (earlyTrial) return vipGame ? EarbudLook.Free : EarbudLook.Video;
+        return EarbudLook.Locked;
     }
 
     /// <summary>

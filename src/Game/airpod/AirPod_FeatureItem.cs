@@ -21,7 +21,7 @@ public sealed class AirPod_FeatureItem : Component
     public SceneObject? Tran_Coming;
 
     public EarbudMaker Maker { get; private set; }
-    public MakerLook Look { get; private set; }
+    public EarbudLook Look { get; private set; }
     public int UnlockDay { get; private set; }
     public string RvLocation { get; private set; } = "";
 
@@ -48,7 +48,7 @@ public sealed class AirPod_FeatureItem : Component
         _ => "WW3/UI/icon_spray",
     };
 
-    public void InitMaker(EarbudMaker maker, MakerLook look, Action action)
+    public void InitMaker(EarbudMaker maker, EarbudLook look, Action action)
     {
         Maker = maker;
         Look = look;
@@ -57,16 +57,16 @@ public sealed class AirPod_FeatureItem : Component
         _action = action;
         if (Text_FeatureName != null) Text_FeatureName.Content = LocalizationMgr.GetLocalization(NameKey(maker));
         if (Text_day != null)
-            Text_day.Content = look == MakerLook.ComingSoon
+            Text_day.Content = look == EarbudLook.ComingSoon
                 ? LocalizationMgr.GetLocalization("txt_coming_soon")
                 : string.Format(CultureInfo.InvariantCulture, LocalizationMgr.GetLocalization("txt_day_2"), UnlockDay);
         if (Image_Icon != null && Resources.Load<Sprite>(IconPath(maker)) is { } icon) Image_Icon.Sprite = icon;
-        var shut = look is MakerLook.Locked or MakerLook.ComingSoon;
+        var shut = look is EarbudLook.Locked or EarbudLook.ComingSoon;
         Tran_Mask?.SetActive(shut);
-        Tran_Lock?.SetActive(look == MakerLook.Locked);
-        Tran_Coming?.SetActive(look == MakerLook.ComingSoon);
+        Tran_Lock?.SetActive(look == EarbudLook.Locked);
+        Tran_Coming?.SetActive(look == EarbudLook.ComingSoon);
         Text_day?.SceneObject.SetActive(shut);
-        Tran_Rv?.SetActive(look == MakerLook.Video);
+        Tran_Rv?.SetActive(look == EarbudLook.Video);
         Button_bg?.OnClick.AddListener(OnClick);
     }
 
@@ -75,17 +75,17 @@ public sealed class AirPod_FeatureItem : Component
     {
         switch (Look)
         {
-            case MakerLook.Free:
+            case EarbudLook.Free:
                 _action?.Invoke();
                 break;
-            case MakerLook.Video:
+            case EarbudLook.Video:
                 EventManager.SendRvEvent("rvClicked", RvLocation, false);
                 QLPRewardedAds.Show(RvLocation, OnVideo);
                 break;
-            case MakerLook.Locked:
+            case EarbudLook.Locked:
                 TextTip.ShowLevelLock(UnlockDay);
                 break;
-            case MakerLook.ComingSoon:
+            case EarbudLook.ComingSoon:
                 TextTip.Show(LocalizationMgr.GetLocalization("txt_coming_soon"));
                 break;
         }

@@ -9,7 +9,7 @@ public sealed class CrossBodyStrapItem : Component
     public Action? RvResultCallBack;
     public Image? Image_Icon;
     public Image? Image_Select;
-    public SceneObject? RvButton;
+    public CommonRvButton? RvButton;
 
     public int Number => int.TryParse(SceneObject.Name, out var n) ? n : 0;
 
@@ -24,13 +24,20 @@ public sealed class CrossBodyStrapItem : Component
     protected override void OnStart()
     {
         // Straps are free in this game; the try-by-video cover stays hidden.
-        if (!GameSettingPrefs.V300_crossbody_free_straps_rv || Number < 2) RvButton?.SetActive(false);
+        if (!GameSettingPrefs.V300_crossbody_free_straps_rv || Number < 2)
+        {
+            RvButton?.SceneObject.SetActive(false);
+            return;
+        }
+        if (RvButton == null) return;
+        RvButton.SceneObject.SetActive(true);
+        RvButton.OnRvCallBack += OnRvClick;
     }
 
     public void OnRvClick(bool success)
     {
         if (!success) return;
-        RvButton?.SetActive(false);
+        RvButton?.SceneObject.SetActive(false);
         RvResultCallBack?.Invoke();
     }
 }

@@ -24,7 +24,7 @@ public sealed class CrossbodyStep : Component
     public Image? ImageBg;
     public SceneObject? m_HandTip;
     public SceneObject? rv_Popup;
-    public SceneObject? _rvButton;
+    public CommonRvButton? _rvButton;
     public Button? noThanks;
     public Button? continueButton;
     public SceneObject? chooseText;
@@ -121,10 +121,19 @@ public sealed class CrossbodyStep : Component
         _aviable?.SceneObject.SetActive(false);
         Common?.SetActive(false);
         rv_Popup?.SetActive(true);
-        _rvButton?.SetActive(false);
-        noThanks?.SceneObject.SetActive(false);
-        continueButton?.SceneObject.SetActive(true);
-        continueButton?.OnClick.AddListener(OnContinue);
+        if (GameSettingPrefs.V300_crossbody_rv)
+        {
+            if (_rvButton != null) _rvButton.OnRvCallBack += RvCallBack;
+            noThanks?.OnClick.AddListener(SkipStep);
+            continueButton?.SceneObject.SetActive(false);
+        }
+        else
+        {
+            _rvButton?.SceneObject.SetActive(false);
+            noThanks?.SceneObject.SetActive(false);
+            continueButton?.SceneObject.SetActive(true);
+            continueButton?.OnClick.AddListener(OnContinue);
+        }
         _aviable?.OnClick.AddListener(() => QLPInterstitalManager.ShowInterstitials("CrossBodyEnd", Finish));
     }
 
@@ -134,6 +143,21 @@ public sealed class CrossbodyStep : Component
         rv_Popup?.SetActive(false);
         QLPInterstitalManager.ShowInterstitials("CrossBodyStart", () => EventManager.SendStateStarted(StateId));
     }
+
+    void RvCallBack(bool success)
+    {
+        if (!success) return;
+        Common?.SetActive(true);
+        rv_Popup?.SetActive(false);
+        EventManager.SendStateStarted(StateId);
+    }
+
+    void SkipStep() => QLPInterstitalManager.ShowInterstitials("SkipCrossBody", () =>
+    {
+        GameSceneManager.Instance?.DoOverGame();
+        CloseChainBase();
+        if (this.Exists()) Destroy(SceneObject);
+    });
 
     void ShowHandTip()
     {

@@ -9,7 +9,6 @@ public sealed partial class ResultPanel
 {
     public const string ShareLocation = "level_end'";
     public const string ShareFileName = "Image.png";
-    public const float ShareAngle = 17f;
     public static readonly Vector3 LightAfterPhoto = new(45.211f, -44.868f, -12.536f);
 
     enum ShotKind { Normal, PreClean, TwoCase }
@@ -111,7 +110,7 @@ public sealed partial class ResultPanel
             ? r => OnShareMultipleRewardsEvent(r.Shared, r.Target)
             : r => { if (r.Shared) EventManager.ShareRewardEvent(ShareLocation, 0, false); };
         yield return Wait.EndOfFrame;
-        var picture = SharePicture.Compose(m_photoBg?.Sprite?.Texture, ShowImage?.Sprite?.Texture, ShareAngle);
+        var picture = CaseStudio.Game.SharePhoto.Compose(m_photoBg?.Sprite, ShowImage?.Sprite?.Texture, Runtime.FindObjectOfType<CaseStudio.Game.SharePhoto>(true));
         if (picture == null)
         {
             Log.Warning("nothing to share: the photograph is missing");

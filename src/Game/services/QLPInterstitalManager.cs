@@ -19,7 +19,7 @@ public static class QLPInterstitalManager
         Log.Error("<color=#00ff00>QLPInterstitials.Show => Location:" + location + "</color>");
         var once = Once(callback);
         var shown = QLPInterstitials.Show(location, once);
-        Log.Error(string.Format(CultureInfo.InvariantCulture, "<color=#00ff00>QLPInterstitials.End => Location:{0} Result:{1}</color>", location, shown));
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "<color=#00ff00>QLPInterstitials.End => Location:{0} Result:{1}</color>", location, shown));
         // A plug-in that showed nothing may never call back; the game must still go on, once.
         if (!shown) once();
     }

@@ -14,9 +14,13 @@ public static class CoinFlight
     /// <summary>Starts the burst now; answers the seconds until its first coin lands.</summary>
     public static float Start(Transform? from, Transform? to)
     {
-        _ = from;
-        _ = to;
-        return FirstLanding;
+        if (to == null || !to.Exists()) return FirstLanding;
+        var burst = LoadTool.Instantiate<FlyCoin>(MLStringDefine.FlyCoins, to, LoadTool.TransStayOption.Local);
+        if (burst == null) return FirstLanding;
+        if (from.Exists()) burst.Transform.Position = from.Position;
+        // The burst flies on its own object: it goes with the balance it flies to, the credit does not.
+        burst.StartRoutine(burst.FlyCoinMethod(to.Position));
+        return burst.first ? burst.FirstFlytoTime : FirstLanding;
     }
 
     /// <summary>

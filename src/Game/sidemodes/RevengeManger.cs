@@ -76,6 +76,15 @@ public sealed class RevengeManger : Component
         return rows[times % rows.Count];
     }
 
+    /// <summary>
+    /// The advert button of a revenge colour. While rewarded videos are not in the game (and always
+    /// for a colour without revenge data or advert location) the button goes.
+    /// </summary>
+    public static void SetSprayRv(int colorIndex, SceneObject? rvButton, Action? onSuccess)
+    {
+        if (rvButton.Exists()) Destroy(rvButton);
+    }
+
     public static PrepareType GetPrepareType() => GetCustomerData().prepareType;
 
     public void PlayVomitEffect() => PlayHeadEffect(RevengeDefine.HumanVomit, new Vector3(0, 0.15f, 0), new Vector3(0, 90, 0), 0f);
@@ -97,6 +106,28 @@ public sealed class RevengeManger : Component
         effect.Transform.LocalScale = Vector3.One;
         if (lifetime > 0f) Destroy(effect, lifetime);
         return effect;
+    }
+
+    /// <summary>
+    /// The advert button of a spray icon: the pepper and poop sprays are had for a video, the poison
+    /// spray and every ordinary colour lose the button.
+    /// </summary>
+    public void SetSprayRv(int pColorIndex, CommonRvButton? pRv, Action? pRvSuccess)
+    {
+        if (!pRv.Exists()) return;
+        if (GameSettingPrefs.V290_REVENGE_FOR_RV || !RevengeDefine.brushData.TryGetValue(pColorIndex, out var row) || string.IsNullOrEmpty(row.rvLocation))
+        {
+            Destroy(pRv.SceneObject);
+            return;
+        }
+        pRv.SceneObject.SetActive(true);
+        pRv.SetLocation(row.rvLocation);
+        pRv.OnRvCallBack += success =>
+        {
+            if (!success) return;
+            if (pRv.Exists()) Destroy(pRv.SceneObject);
+            pRvSuccess?.Invoke();
+        };
     }
 
     public void SetUsePosion(bool flag) => usePosion = flag;

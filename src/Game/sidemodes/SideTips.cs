@@ -5,5 +5,9 @@ namespace CaseStudio.Game;
 /// <summary>The short toasts of the side modes ("no video ready", "how to get this keychain").</summary>
 public static class SideTips
 {
-    public static void Show(string text) => Log.Info("tip: " + text);
+    public static void Show(string text)
+    {
+        Log.Info("tip: " + text);
+        TextTip.Show(text);
+    }
 }

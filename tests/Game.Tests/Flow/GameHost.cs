@@ -49,7 +49,6 @@ public sealed class GameHost : IDisposable
 
     public string? ActiveScene => Scenes.ActiveScene.Name;
 
-    /// <summary>The step stand-in that is on, if any.</summary>
-    public PlaceholderStep? ActiveStep() =>
-        Runtime.FindObjectsOfType<PlaceholderStep>().SingleOrDefault(s => s.SceneObject.ActiveInHierarchy);
+    /// <summary>The step that is on, if any.</summary>
+    public Crafting.StepView? ActiveStep() => Crafting.StepView.Active();
 }

@@ -24,8 +24,16 @@ public sealed class StartUpTests
         while (GameSceneManager.Instance!.EndedTimes == 0 && walked.Count < 6)
         {
             Assert.True(game.Until(() => game.ActiveStep() != null, 3f));
-            walked.Add(game.ActiveStep()!.StepName);
-            game.Tap(StepTemplates.NextButtonPoint.X, StepTemplates.NextButtonPoint.Y);
+            var active = game.ActiveStep()!;
+            walked.Add(active.StepName);
+            // A stand-in's Next sits at a fixed point; a hands-on step shows its Next only once its work is done.
+            if (active.Step is PlaceholderStep) game.Tap(StepTemplates.NextButtonPoint.X, StepTemplates.NextButtonPoint.Y);
+            else
+            {
+                active.Next();
+                // Its interstitial card closes by itself before the next step comes on.
+                game.Until(() => game.ActiveStep()?.Step != active.Step, 10f);
+            }
             game.Host.Frame();
         }
         Assert.Equal(["StepPaint", "StepDry"], walked);

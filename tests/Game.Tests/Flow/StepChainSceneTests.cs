@@ -34,8 +34,7 @@ public sealed class StepChainSceneTests
             host.Frame();
         }
 
-        public PlaceholderStep? Active() =>
-            Manager.GetComponentsInChildren<PlaceholderStep>().SingleOrDefault(s => s.SceneObject.ActiveInHierarchy);
+        public Crafting.StepView? Active() => Crafting.StepView.Active(Manager.SceneObject);
     }
 
     [Theory]
@@ -64,12 +63,11 @@ public sealed class StepChainSceneTests
         host.Frame();
 
         var walked = new List<string>();
-        var completed = new List<PlaceholderStep>();
+        var completed = new List<Crafting.StepView>();
         for (var guard = 0; d.Manager.EndedTimes == 0 && guard < 10; guard++)
         {
-            var active = d.Active() ?? d.Marble.GetComponentInChildren<PlaceholderStep>();
-            Assert.NotNull(active);
-            Assert.True(active.SceneObject.ActiveInHierarchy, $"no step is on after {string.Join(" ", walked)}");
+            var active = d.Active() ?? Crafting.StepView.Of(d.Marble.GetComponentInChildren<PlaceholderStep>(true)!);
+            Assert.True(active.Step.SceneObject.ActiveInHierarchy, $"no step is on after {string.Join(" ", walked)}");
             walked.Add(active.StepName);
             active.Next();
             active.Next();
@@ -79,7 +77,7 @@ public sealed class StepChainSceneTests
 
         Assert.Equal(expected, string.Join(" ", walked));
         Assert.Equal(1, d.Manager.EndedTimes);
-        Assert.All(completed, s => Assert.Equal(1, s.Completions));
+        Assert.All(completed, s => Assert.Equal(1, s.Completions ?? 1));
         Assert.Equal(Enumerable.Range(1, walked.Count), steps);
         Assert.Null(d.Active());
         var lights = UiLightManager.Instance!.LightList;

@@ -79,4 +79,38 @@ public sealed class FeedbackTipTests
         Assert.Equal(onPress || onClick, Tapped());
         Assert.Equal(["down", "click"], events);
     }
+
+    [Fact]
+    public void The_white_splash_fades_out_over_a_second_of_real_time_then_goes_and_runs_what_follows()
+    {
+        using var stage = new ResultStage();
+        var ran = 0;
+        var splash = SplashWhite.Creat();
+        Time.TimeScale = 0.5f;
+
+        splash.ShowSplashWhite(() => ran++, false);
+        stage.Seconds(0.5f);
+        Assert.InRange(splash.White!.Alpha, 0.5f, 0.9f);
+        stage.Seconds(0.6f);
+        Time.TimeScale = 1f;
+
+        Assert.Equal(1, ran);
+        Assert.False(splash.Exists());
+    }
+
+    [Fact]
+    public void A_splash_kept_across_loads_finishes_after_a_scene_load()
+    {
+        using var stage = new ResultStage();
+        Scenes.Register("Empty", () => { });
+        var splash = SplashWhite.Creat();
+        splash.ShowSplashWhite(null, true);
+
+        Scenes.Load("Empty");
+        stage.Seconds(0.3f);
+        Assert.True(splash.Exists());
+        stage.Seconds(0.8f);
+
+        Assert.False(splash.Exists());
+    }
 }

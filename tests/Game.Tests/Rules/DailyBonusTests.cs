@@ -135,4 +135,54 @@ public sealed class DailyBonusTests : RulesTest
         Assert.Contains("全部签到完成", Lines(LogLevel.Error));
         Assert.Equal([true, true], allDone);
     }
+
+    [Fact]
+    public void A_day_without_a_reward_claims_nothing_and_leaves_the_calendar_as_it_was()
+    {
+        DailyBonusGldData.GetInstance().SignRewards.Remove(1);
+        var popup = Open();
+        Claim(popup);
+        Assert.Empty(Records);
+        Assert.Equal(0, GameSettingPrefs.CoinCount);
+        Assert.False(GameSettingPrefs.ShowSignTimer);
+    }
+
+    SignButton MainScreenButton()
+    {
+        var button = new SceneObject("SignButton", ui: true);
+        button.AddComponent<CaseStudio.Engine.UI.Image>();
+        button.AddComponent<CaseStudio.Engine.UI.Button>();
+        var sign = button.AddComponent<SignButton>();
+        Host.Frames(2);
+        return sign;
+    }
+
+    [Fact]
+    public void The_pop_up_opens_by_itself_once_per_run_and_again_after_the_first_day_ends()
+    {
+        GameSettingPrefs.ShowDay = 3;
+        var first = MainScreenButton();
+        Assert.Single(Runtime.FindObjectsOfType<ThirtyDayPopUp>());
+        Runtime.FindObjectOfType<ThirtyDayPopUp>()!.DestroyThis();
+        EngineObject.Destroy(first.SceneObject);
+        Host.Frame();
+
+        MainScreenButton();
+        Assert.Empty(Runtime.FindObjectsOfType<ThirtyDayPopUp>());
+
+        GameSettingPrefs.JustCompeleteFirstDay = true;
+        MainScreenButton();
+        Assert.Single(Runtime.FindObjectsOfType<ThirtyDayPopUp>());
+        Assert.False(GameSettingPrefs.JustCompeleteFirstDay);
+    }
+
+    [Fact]
+    public void The_button_stays_hidden_while_the_seven_day_calendar_is_the_one_shown()
+    {
+        GameSettingPrefs.ShowDay = 3;
+        GameSettingPrefs.v330_retest_daily_reward = true;
+        var button = MainScreenButton();
+        Assert.False(button.SceneObject.ActiveSelf);
+        Assert.Empty(Runtime.FindObjectsOfType<ThirtyDayPopUp>());
+    }
 }

@@ -134,4 +134,27 @@ public sealed class RevengeRuleTests : RulesTest
         Host.Seconds(5.2f);
         Assert.Equal(["human_vomit", "human_smoke"], head.Children.Where(c => !c.SceneObject.IsDestroyed).Select(c => c.SceneObject.Name));
     }
+
+    [Theory]
+    [InlineData(15, "pepperSpray")]
+    [InlineData(16, "poopSpray")]
+    [InlineData(17, null)]
+    [InlineData(3, null)]
+    public void Only_the_pepper_and_poop_sprays_are_had_for_a_video(int colour, string? placement)
+    {
+        Host.Step = 1f / 30f;
+        PopupScene.Build();
+        var manager = new SceneObject("Revenge").AddComponent<RevengeManger>();
+        var button = SideUi.RvButton(GameUIRoot.Instance!.Transform, "Rv", "TRY", "", SideUi.Centre, System.Numerics.Vector2.Zero, new System.Numerics.Vector2(300, 120));
+        var unlocked = 0;
+        manager.SetSprayRv(colour, button, () => unlocked++);
+        Host.Frames(2);
+        Assert.Equal(placement != null, button.Exists());
+        if (placement == null) return;
+        Assert.Equal(placement, button.m_Location);
+        PopupScene.Tap(Host, button._rvAvailable);
+        Host.Frames(3);
+        Assert.Equal(1, unlocked);
+        Assert.False(button.Exists());
+    }
 }

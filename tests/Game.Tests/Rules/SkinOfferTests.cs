@@ -56,4 +56,25 @@ public sealed class SkinOfferTests : RulesTest
         Assert.Null(Offer.rvItem);
         Assert.False(Offer.ifFloat);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_skin_offer_gives_its_skin_only_for_a_watched_video_and_always_reports_its_close(bool watch)
+    {
+        Scene(RewardedMode.Always);
+        var item = RvOfferTool.RandomSkinItem()!;
+        var popup = RvOfferPopup.Create(item)!;
+        var closed = 0;
+        popup.OnClose += () => closed++;
+        Host.Frames(2);
+        Assert.Equal(RvOfferTool.GetSkinName(item), popup.m_ItemName!.Content);
+        Assert.False(PopupScene.Shown(popup.m_NoThanks));
+        PopupScene.Tap(Host, watch ? popup.m_RVButton!._rvAvailable : popup.m_Exit);
+        Host.Frames(3);
+        Assert.False(popup.Exists());
+        Assert.Equal(1, closed);
+        Assert.Equal(watch, !item.IsLocked);
+        Assert.Equal(watch ? item.Index : 1, SkinSaveData.GetInstance().GetSkinSelection(item.Type));
+    }
 }

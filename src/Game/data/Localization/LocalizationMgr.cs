@@ -29,7 +29,7 @@ public sealed partial class LocalizationMgr : GeneralDefaultSingleton<Localizati
         var language = LanguageSettings.Language;
         if (!m_localizationMap.TryGetValue(language, out var texts)) m_localizationMap[language] = texts = new(StringComparer.Ordinal);
         var name = language.ToString();
-        Log.Error(name);
+        Log.Info(name);
         var asset = Resources.Load<TextAsset>(name);
         if (asset == null)
         {

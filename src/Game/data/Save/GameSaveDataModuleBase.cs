@@ -20,7 +20,7 @@ public abstract class GameSaveDataModuleBase<T> : StateModel<T> where T : class,
 
     public void NotifyPropertyChanged(object? sender, PropertyChangedEventArgs args)
     {
-        Log.Error("NotifyPropertyChanged");
+        Log.Info("NotifyPropertyChanged");
         _SavePointer++;
     }
 

@@ -55,14 +55,14 @@ public sealed partial class GameSceneManager
     void OnGlueNext()
     {
         ChangeStep();
-        StepGlue.End();
+        StepGlue.EndGlue();
         SwitchOn(StepPaint);
     }
 
     void OnGlueNextToInjection()
     {
         ChangeStep();
-        StepGlue.End();
+        StepGlue.EndGlue();
         SwitchOn(StepInjection);
         StepInjection.Begin();
     }
@@ -70,34 +70,40 @@ public sealed partial class GameSceneManager
     void OnPaintNext()
     {
         ChangeStep();
-        StepPaint.End();
+        StepPaint.EndPaint();
         SwitchOn(StepDry);
-        StepDry.Begin();
+        StepDry.SetTool();
+        StartRoutine(StepDry.PrepareDry());
     }
 
     void OnDryNext()
     {
         CurStep++;
         // A stencil order comes here straight from its paint step, which is still on.
-        if (GameSettingPrefs.StencilPaint && stepPaint.Exists() && stepPaint.SceneObject.ActiveSelf) StepPaint.End();
+        if (GameSettingPrefs.StencilPaint && stepPaint.Exists() && stepPaint.SceneObject.ActiveSelf) StepPaint.EndPaint();
         OnStepChange?.Invoke(CurStep);
-        var next = StepChainRules.AfterDry(FlowInputs.Chain()) == GameStepType.Decoration ? StepDecoration : StepGlitter;
-        SwitchOn(next);
-        next.Begin();
+        if (StepChainRules.AfterDry(FlowInputs.Chain()) == GameStepType.Decoration)
+        {
+            SwitchOn(StepDecoration);
+            StepDecoration.InitBubble();
+            return;
+        }
+        SwitchOn(StepGlitter);
+        StepGlitter.PrepareGlitter();
     }
 
     void OnAcrylicNext()
     {
         ChangeStep();
         SwitchOn(StepGlitter);
-        StepGlitter.Begin();
+        StepGlitter.PrepareGlitter();
     }
 
     void DecoGlitter()
     {
         ChangeStep();
         SwitchOn(StepDecoration);
-        StepDecoration.Begin();
+        StepDecoration.InitBubble();
     }
 
     void OnGlitterSelectBgNext()

@@ -9,7 +9,7 @@ public sealed partial class GameSceneManager
     public void OnEnd()
     {
         EndedTimes++;
-        if (GameSettingPrefs.StencilPaint && stepPaint.Exists() && stepPaint.SceneObject.ActiveSelf) StepPaint.End();
+        if (GameSettingPrefs.StencilPaint && stepPaint.Exists() && stepPaint.SceneObject.ActiveSelf) StepPaint.EndPaint();
         ShadowCamera?.SetActive(false);
         Plan?.SetActive(false);
         if (GameSettingPrefs.DayIndex <= 1 || IsTwoCaseOrder) DoOverGame();

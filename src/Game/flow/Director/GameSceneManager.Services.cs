@@ -39,6 +39,7 @@ public sealed partial class GameSceneManager
             if (!model.Exists()) continue;
             foreach (var sticker in model.GetComponentsInChildren<StickerID>(true))
                 if (sticker.GetComponent<MeshCollider>() is { } collider) collider.Enabled = pEnable;
+            foreach (var touch in model.GetComponentsInChildren<DecalTouch>(true)) touch.RaycastTarget = pEnable2;
         }
     }
 
@@ -49,25 +50,4 @@ public sealed partial class GameSceneManager
     }
 
     public void CachePhoto(Texture texture2D) => cacheTexture2D = texture2D;
-
-    /// <summary>The praise for a finished task: its sound, the tip, and the glow round the case; <paramref name="callback"/> 2 s later.</summary>
-    public void CreateEffectTip(Action? callback, bool pHideText)
-    {
-        SoundManager?.StopLoopSFX();
-        SoundManager?.PlaySFX(MLStringDefine.Rewarding_small_game, false);
-        EffectTip.Create(m_tipRoot, pHideText);
-        if (!m_phoneEffect.Exists())
-        {
-            Tweens.DelayedCall(2f, () => callback?.Invoke());
-            return;
-        }
-        m_phoneEffect.SetActive(true);
-        Tweens.Kill(m_phoneEffect);
-        var glow = m_phoneEffect;
-        glow.DelayedCall(2f, () =>
-        {
-            callback?.Invoke();
-            glow.SetActive(false);
-        });
-    }
 }

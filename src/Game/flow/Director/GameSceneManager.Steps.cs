@@ -8,18 +8,23 @@ public sealed partial class GameSceneManager
     public const string step = "Step/";
     public const string airPodStep = "Step/AirPodStep/";
 
-    PlaceholderStep? stepVipSelect, stepRemoveOldPaint, stepGlue, stepPaint, stepDry, stepAcrylic, stepGlitter, stepDecoration,
-        stepInjection, selectLiquidGlitterBg, stepLiquidGlitter, stepWaterGlitter, stepPopItPaint, stepPopItDry, stepPopItPlay,
+    PlaceholderStep? stepVipSelect, stepRemoveOldPaint, stepAcrylic, stepInjection, selectLiquidGlitterBg, stepLiquidGlitter, stepWaterGlitter, stepPopItPaint, stepPopItDry, stepPopItPlay,
         stepCleanDirty, stepCleanCharing, stepPalette, stepPlaceString, stepPullString;
 
     public PlaceholderStep StepVipSelect => Load(ref stepVipSelect, step + "StepVipSelect");
     public PlaceholderStep StepRemoveOldPaint => Load(ref stepRemoveOldPaint, "RemoveOldPaintStep");
-    public PlaceholderStep StepGlue => Load(ref stepGlue, step + "StepGlue");
-    public PlaceholderStep StepPaint => Load(ref stepPaint, step + "StepPaint");
-    public PlaceholderStep StepDry => Load(ref stepDry, step + "StepDry");
+    StepGlue? stepGlue;
+    StepPaint? stepPaint;
+    StepDry? stepDry;
+    StepGlitter? stepGlitter;
+    StepDecoration? stepDecoration;
+
+    public StepGlue StepGlue => Load(ref stepGlue, step + "StepGlue");
+    public StepPaint StepPaint => Load(ref stepPaint, step + "StepPaint");
+    public StepDry StepDry => Load(ref stepDry, step + "StepDry");
     public PlaceholderStep StepAcrylic => Load(ref stepAcrylic, step + "StepAcrylic");
-    public PlaceholderStep StepGlitter => Load(ref stepGlitter, step + "StepGlitter");
-    public PlaceholderStep StepDecoration => Load(ref stepDecoration, step + "StepDecoration");
+    public StepGlitter StepGlitter => Load(ref stepGlitter, step + "StepGlitter");
+    public StepDecoration StepDecoration => Load(ref stepDecoration, step + "StepDecoration");
     public PlaceholderStep StepInjection => Load(ref stepInjection, step + "StepInjection");
     public PlaceholderStep _SelectLiquidGlitterBg => Load(ref selectLiquidGlitterBg, step + "StepSelectGlitterBG");
     public PlaceholderStep StepLiquidGlitter => Load(ref stepLiquidGlitter, step + "StepLiquidGlitter");
@@ -34,7 +39,7 @@ public sealed partial class GameSceneManager
     public PlaceholderStep StepPullString => Load(ref stepPullString, "StepPullString");
 
     /// <summary>The step object of a list kind for a maker (pop-it lists its own paint and dry steps).</summary>
-    PlaceholderStep? StepFor(GameStepType kind, PrepareType maker) => kind switch
+    Component? StepFor(GameStepType kind, PrepareType maker) => kind switch
     {
         GameStepType.VipSelect => StepVipSelect,
         GameStepType.removeOld => StepRemoveOldPaint,

@@ -124,7 +124,19 @@ public sealed partial class GameSceneManager : Component
         var step = StepFor(first.Value, input.Maker);
         if (step == null) return;
         SwitchOn(step);
-        step.Begin();
+        switch (step)
+        {
+            case StepGlue glue:
+                glue.ShowGlue();
+                glue.InitGlueStep();
+                break;
+            case StepPaint paint:
+                paint.PrepareToPaint();
+                break;
+            case PlaceholderStep standIn:
+                standIn.Begin();
+                break;
+        }
     }
 
     public PaintType PaintType
@@ -188,5 +200,5 @@ public sealed partial class GameSceneManager : Component
         OnStepChange?.Invoke(CurStep);
     }
 
-    static void SwitchOn(PlaceholderStep step) => step.SceneObject.SetActive(true);
+    static void SwitchOn(Component step) => step.SceneObject.SetActive(true);
 }

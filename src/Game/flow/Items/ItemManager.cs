@@ -37,7 +37,8 @@ public sealed class ItemManager : Component
     }
 
     /// <summary>Builds every list once per play scene, from the goods table and the progress counters.</summary>
-    public void Initialized() => Build(GoodGldData, new ItemProgress { DayIndex = GameSettingPrefs.DayIndex, SmallIndex = GameSettingPrefs.SmallIndex });
+    public void Initialized() =>
+        Build(GameGoodsGLD.GetInstance().goodGldData, new ItemProgress { DayIndex = GameSettingPrefs.DayIndex, SmallIndex = GameSettingPrefs.SmallIndex });
 
     /// <summary>Builds every list from the goods table and the progress counters.</summary>
     public void Build(GoodGldData data, ItemProgress progress)

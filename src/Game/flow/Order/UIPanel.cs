@@ -77,13 +77,7 @@ public sealed class UIPanel : Component
     /// <summary>Starts the order; a second tap, a second start action or a later automatic start does nothing.</summary>
     public void OnStartClick()
     {
-        if (m_isStartCall) return;
-        m_isStartCall = true;
-        var manager = GameSceneManager.Instance;
-        manager?.ShadowCamera?.SetActive(true);
-        OnStartCallBack?.Invoke();
-        manager?.LockBar?.SetActive(false);
-        manager?.SafeAreaMask?.SetActive(true);
+        if (!BeginStart()) return;
         if (GameSceneManager.IsTwoCaseOrder) CustomerManager.Instance?.PlayerModle?.SetActive(false);
         else
         {
@@ -99,6 +93,31 @@ public sealed class UIPanel : Component
             else EventManager.SendMissionStarted();
         }
         Destroy(SceneObject);
+    }
+
+    /// <summary>Starts a special order with the maker it offers: once, without the splash and the maker selection.</summary>
+    public void StartOrder()
+    {
+        if (!BeginStart()) return;
+        SceneCharactor?.SetActive(false);
+        Desk?.SetActive(true);
+        Phone?.SetActive(true);
+        BrushManager.Instance?.InitGradientColor();
+        OnSelectCallBack();
+        Destroy(SceneObject);
+    }
+
+    /// <summary>The start's first steps, shared by every way an order starts; false once it has started.</summary>
+    bool BeginStart()
+    {
+        if (m_isStartCall) return false;
+        m_isStartCall = true;
+        var manager = GameSceneManager.Instance;
+        manager?.ShadowCamera?.SetActive(true);
+        OnStartCallBack?.Invoke();
+        manager?.LockBar?.SetActive(false);
+        manager?.SafeAreaMask?.SetActive(true);
+        return true;
     }
 
     /// <summary>The day caption and the row of the day's orders: done, this one, and those still to come.</summary>
@@ -204,8 +223,23 @@ public sealed class UIPanel : Component
         OnSelectCallBack();
     }
 
-    /// <summary>Opens the maker selection; until it is in the game the order's own maker is taken.</summary>
-    public void PopUpSelect() => OnSelectCallBack();
+    /// <summary>Opens the maker selection; the chosen maker builds the order.</summary>
+    public void PopUpSelect()
+    {
+        var root = PhoneManager.Instance?.PhoneRoot?.SceneObject.GetComponent<Animator>();
+        if (root != null) root.Enabled = false;
+        var manager = GameSceneManager.Instance;
+        manager?.FillGameobject?.SetActive(false);
+        manager?.LockBar?.SetActive(false);
+        var popUp = FeatureSelectPopUp.Creat();
+        if (popUp == null)
+        {
+            OnSelectCallBack();
+            return;
+        }
+        popUp.Init();
+        popUp.OnFeatureItemClick += OnSelectCallBack;
+    }
 
     /// <summary>Builds the requirement and the step chain for the chosen maker, then plays the case's intro.</summary>
     public void OnSelectCallBack()

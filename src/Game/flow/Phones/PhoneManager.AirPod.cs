@@ -10,13 +10,6 @@ public sealed partial class PhoneManager
 {
     /// <summary>The picture of the earbud case the drying step turns into the wet look; it goes once used.</summary>
     public Image? AriPod_ImagePhone;
-    public Image? ImagePhone;
-
-    /// <summary>The dried paint of the earbud case, which its decoration step puts back on the case.</summary>
-    public Texture? DryPaint;
-
-    /// <summary>The painted texture of a stencilled case.</summary>
-    public Texture? Texture2D;
 
     /// <summary>Makes the earbud case for a spray earbud order as <see cref="Phone_Glue"/>: the first-order case on the game's very first order.</summary>
     public void AirPods_Initialized(int pIndex, bool pShow)

@@ -15,12 +15,7 @@ public static class StepTemplates
     [
         ("Step/StepVipSelect", "StepVipSelect"),
         ("RemoveOldPaintStep", "RemoveOldPaintStep"),
-        ("Step/StepGlue", "StepGlue"),
-        ("Step/StepPaint", "StepPaint"),
-        ("Step/StepDry", "StepDry"),
         ("Step/StepAcrylic", "StepAcrylic"),
-        ("Step/StepGlitter", "StepGlitter"),
-        ("Step/StepDecoration", "StepDecoration"),
         ("Step/StepInjection", "StepInjection"),
         ("Step/StepSelectGlitterBG", "StepSelectLiquidGlitterBg"),
         ("Step/StepLiquidGlitter", "StepLiquidGlitter"),
@@ -37,6 +32,7 @@ public static class StepTemplates
 
     public static void Register()
     {
+        CraftTemplates.Register();
         foreach (var (path, name) in Placeholders)
             Resources.Register(path, () => BuildPlaceholder(name));
     }

@@ -25,6 +25,7 @@ public static class ResultTemplates
         Resources.Register(TextTip.TemplatePath, TextTipTemplate);
         Resources.Register(EffectTip.TemplatePath, EffectTipTemplate);
         Resources.Register(EffectTip.FaceEffectPath, FaceEffect);
+        Resources.Register(MLStringDefine.SplashWhite, Splash);
         if (!Resources.IsRegistered(MLStringDefine.BlendMat)) Resources.Register(MLStringDefine.BlendMat, () => new Material(Shader.Unlit) { Name = "Blend" });
         Resources.Register(LockPanelTools.BrushIcon, () => GoodsIcon("BrushIcon_lock", "Color", ArtPaths.Circle, 0.7f));
         Resources.Register(LockPanelTools.RequireColor, () => GoodsIcon("RequireColor_lock", "Icon", null, 0.8f));
@@ -134,6 +135,17 @@ public static class ResultTemplates
         ResultUi.Group(rt);
         var tip = root.AddComponent<EffectTip>();
         tip.m_contentText = ResultUi.Label(rt, "Text", "", 96, Palette.Star, outline: true);
+        return root;
+    }
+
+    /// <summary>Its own canvas above every other, a white cover that blocks taps while it fades.</summary>
+    static SceneObject Splash()
+    {
+        var root = new SceneObject("SplashWhite", ui: true);
+        root.AddComponent<Canvas>().SortingOrder = 100;
+        var cover = ResultUi.Fill(root.RectTransform!, "White");
+        ResultUi.Image(cover, null, Color.White, raycast: true);
+        root.AddComponent<SplashWhite>().White = ResultUi.Group(cover);
         return root;
     }
 

@@ -32,10 +32,10 @@ public sealed class SimpleAndroidNotifications : Component
     {
         if (Notifications.Exists())
         {
-            Log.Error("AndroidNotifications  Has been created ...........");
+            Log.Info("AndroidNotifications  Has been created ...........");
             return Notifications!;
         }
-        Log.Error("AndroidNotifications    create ...........");
+        Log.Info("AndroidNotifications    create ...........");
         ServiceTemplates.EnsureRegistered();
         var template = Resources.Load<SceneObject>(TemplatePath);
         var o = template != null ? EngineObject.Instantiate(template) : new SceneObject(nameof(SimpleAndroidNotifications));
@@ -55,7 +55,7 @@ public sealed class SimpleAndroidNotifications : Component
     protected override void OnAppFocus(bool focused)
     {
         if (!focused) return;
-        Log.Error("AndroidNotifications back to the game: the timetable is rebuilt");
+        Log.Info("AndroidNotifications back to the game: the timetable is rebuilt");
         RegisteredAllNotifications();
     }
 
@@ -104,7 +104,7 @@ public sealed class SimpleAndroidNotifications : Component
 
     void Schedule(NotificationContent content, DateTime fireTime, TimeSpan? repeat)
     {
-        if (testMode) Log.Error(string.Format(CultureInfo.InvariantCulture, "AndroidNotifications at {0:yyyy-MM-dd HH:mm}: {1}", fireTime, content.Title));
+        if (testMode) Log.Info(string.Format(CultureInfo.InvariantCulture, "AndroidNotifications at {0:yyyy-MM-dd HH:mm}: {1}", fireTime, content.Title));
         if (repeat is { } interval) SetAndroidNotification(content.Title, content.Body, Small_Icon, fireTime, interval);
         else SetAndroidNotification(content.Title, content.Body, Small_Icon, fireTime);
     }

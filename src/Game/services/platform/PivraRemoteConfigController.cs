@@ -49,7 +49,7 @@ public sealed class PivraRemoteConfigController : Component
     /// <summary>Starts the wait for the remote values; a second call only adds a second wait.</summary>
     public void Init()
     {
-        Log.Error(string.Format(CultureInfo.InvariantCulture, "ABTEST Remote => start time: {0:HH:mm:ss.fff}", Clock.Now));
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "ABTEST Remote => start time: {0:HH:mm:ss.fff}", Clock.Now));
         SceneObject.KeepAcrossLoads();
         StartRoutine(TimeoutWait(TimeoutSeconds));
         QLPAnalytics.OnRemoteFetchCompletedEvent += OnRemoteConfigReady;
@@ -80,7 +80,7 @@ public sealed class PivraRemoteConfigController : Component
     public void OnRemoteConfigReady(bool isReady)
     {
         if (_resolved) return;
-        Log.Error(string.Format(CultureInfo.InvariantCulture, "ABTEST Remote => end  OnRemoteConfigReady {0}  time: {1:HH:mm:ss.fff}", isReady, Clock.Now));
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "ABTEST Remote => end  OnRemoteConfigReady {0}  time: {1:HH:mm:ss.fff}", isReady, Clock.Now));
         Log.Info("RemoteConfig: OnRemoteConfigReady - " + isReady);
         _resolved = true;
         if (remoteConfigFile == null)

@@ -24,6 +24,9 @@ public sealed class ChestItem : Component
     public SceneObject? m_Mask;
     public SceneObject? m_RVRoot;
     public SceneObject? m_RVEffect;
+    public CommonRvButton? m_RvButton;
+
+    public CommonRvButton? RvButton => m_RvButton;
 
     public event Action<ChestItem>? OnClickItem;
     public event Action? OnShowKeychainPrizeEnd;

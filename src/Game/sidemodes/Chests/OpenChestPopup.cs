@@ -149,11 +149,37 @@ public sealed class OpenChestPopup : Component
             ShowKeyBar();
             return;
         }
+        if (GameSettingPrefs.V290_RV_BOX && !bigRewardEnable)
+        {
+            ShowRvBox();
+            return;
+        }
         m_keyBar?.SceneObject.SetActive(false);
         m_rvButton?.SceneObject.SetActive(true);
         m_rvGrayEffect?.SetGray(!QLPRewardedAds.IsReady());
         EventManager.SendRvEvent("rvImpression", m_rvKey, false);
         ShowNoThanks();
+    }
+
+    /// <summary>One closed chest offers the current chest's keychain for a video.</summary>
+    void ShowRvBox()
+    {
+        foreach (var o in m_NeedHeadGOs) o.SetActive(false);
+        m_ContinueButton?.SceneObject.SetActive(true);
+        m_ContinueButton?.OnClick.AddListener(Close);
+        var closed = m_chestItems.Where(c => !c.IsOpened).ToList();
+        if (closed.Count == 0) return;
+        var picked = closed[Rand.Range(0, closed.Count)];
+        foreach (var chest in m_chestItems) chest.InitRvBox(chest == picked);
+        if (picked.RvButton == null) return;
+        picked.RvButton.OnRvCallBack += success =>
+        {
+            if (!success || Keys.TargetChest == null) return;
+            picked.OnShowKeychainPrizeEnd += () => { };
+            Keys.GainKeychain();
+            picked.RvButton.SceneObject.SetActive(false);
+            picked.ShowKeychainPrize(Keys.TargetChest);
+        };
     }
 
     bool IsAllOpened() => m_chestItems.All(c => c.IsOpened);

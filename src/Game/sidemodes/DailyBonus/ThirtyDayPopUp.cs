@@ -58,7 +58,6 @@ public sealed class ThirtyDayPopUp : Component
         this.DelayedCall(opening, WireButtons);
         QLPRewardedAds.ReadyEvent += OnRvStateChange;
         _subscribed = true;
-        if (ui.Text_coinnum != null) ui.Text_coinnum.Content = GameSettingPrefs.CoinCount.ToString(CultureInfo.InvariantCulture);
         rewards = DailyBonusGldData.GetInstance().SignRewards;
         ComputeTiers();
         BuildTiles();

@@ -72,10 +72,24 @@ public static class ChestTemplates
         popup.m_ContinueButton = SideUi.TextButton(root, "Continue", LocalizationMgr.GetLocalization("txt_next"), Palette.Accent, SideUi.Bottom, new Vector2(0, 150), new Vector2(360, 100));
         popup.m_ContinueButton.SceneObject.SetActive(false);
         popup.m_debugButton = SideUi.TextButton(panel, "Debug", "+3", Palette.Warning, new Vector2(0, 1), new Vector2(110, -80), new Vector2(160, 90));
-        popup.m_TargetPos = FlowUi.Rect(root, "CoinTarget", new Vector2(1, 1), new Vector2(-160, -90), new Vector2(80, 80));
+        popup.m_TargetPos = CoinBar(root);
         popup.m_shield = FlowUi.Image(FlowUi.Fill(root, "Shield"), Color.Clear, raycast: true).SceneObject;
         root.SceneObject.AddComponent<PopupAnim>().ScaleCanvas = panel.SceneObject.AddComponent<CanvasGroup>();
         return root.SceneObject;
+    }
+
+    /// <summary>The balance at the top right, counting up as the chests' coins land on its coin.</summary>
+    static Transform CoinBar(Transform root)
+    {
+        var bar = FlowUi.Image(FlowUi.Rect(root, "CoinBar", new Vector2(1, 1), new Vector2(-190, -80), new Vector2(280, 90)), Palette.Panel, ArtPaths.Pill);
+        bar.Type = ImageType.Sliced;
+        var icon = SideUi.Icon(bar.Transform, "Coin", ArtPaths.Icon("coin"), new Vector2(0, 0.5f), new Vector2(50, 0), new Vector2(76, 76));
+        var count = SideUi.Label(bar.Transform, "Count", "", Palette.BodySize, Palette.Text, new Vector2(0.5f), new Vector2(30, 0), new Vector2(180, 80), TextAnchor.MiddleRight);
+        var balance = bar.SceneObject.AddComponent<CoinAssetBar>();
+        balance.m_content = count;
+        balance.m_icon = icon;
+        balance.m_changeAnim = true;
+        return icon.Transform;
     }
 
     static void Chest(Transform parent, int i)

@@ -52,7 +52,7 @@ public static class CrossbodyTemplates
         SideUi.Label(offer, "Ask", "Add a crossbody strap?", Palette.HeadingSize, Palette.Text, SideUi.Top, new Vector2(0, -90), new Vector2(960, 90));
         step.continueButton = SideUi.TextButton(offer, "Continue", LocalizationMgr.GetLocalization("txt_next"), Palette.Primary, SideUi.Bottom, new Vector2(0, 120), new Vector2(420, 130));
         step.noThanks = SideUi.TextButton(offer, "NoThanks", "No, thanks", Palette.TextMuted, SideUi.Bottom, new Vector2(260, 120), new Vector2(300, 110));
-        step._rvButton = SideUi.TextButton(offer, "Rv", LocalizationMgr.GetLocalization("txt_next"), Palette.Primary, SideUi.Bottom, new Vector2(-200, 120), new Vector2(340, 130)).SceneObject;
+        step._rvButton = SideUi.RvButton(offer, "Rv", "txt_next", "crossbodyStart", SideUi.Bottom, new Vector2(-200, 120), new Vector2(340, 130));
 
         var tip = FlowUi.Rect(root, "HandTip", SideUi.Centre, Vector2.Zero, new Vector2(120, 120));
         var hand = SideUi.Icon(tip, "Hand", HandArt.Path, SideUi.Centre, new Vector2(20, -40), new Vector2(110, 110));
@@ -71,7 +71,7 @@ public static class CrossbodyTemplates
         item.Image_Select.SceneObject.SetActive(false);
         var icon = FlowUi.Rect(rt, "Image_Icon", SideUi.Centre, Vector2.Zero, ItemSize - new Vector2(14));
         item.Image_Icon = SideUi.Pressable(icon, Color.White, null).TargetGraphic as Image;
-        item.RvButton = SideUi.Icon(rt, "RvButton", SideArt.RvIcon, new Vector2(1, 1), new Vector2(-24, -24), new Vector2(52, 52)).SceneObject;
+        item.RvButton = SideUi.RvButton(rt, "RvButton", "TRY", "crossbodyStrap", SideUi.Centre, Vector2.Zero, ItemSize);
         return rt.SceneObject;
     }
 

@@ -39,6 +39,10 @@ public static class DailyBonusTemplates
         ui.Tran_CoinBar = bar.Transform;
         ui.Image_coinicon = SideUi.Icon(bar.Transform, "Image_coinicon", ArtPaths.Icon("coin"), new Vector2(0, 0.5f), new Vector2(45, 0), new Vector2(80, 80));
         ui.Text_coinnum = SideUi.Label(bar.Transform, "Text_coinnum", "", Palette.BodySize, Palette.Text, new Vector2(0.5f), new Vector2(30, 0), new Vector2(220, 80));
+        var balance = bar.SceneObject.AddComponent<CoinAssetBar>();
+        balance.m_content = ui.Text_coinnum;
+        balance.m_icon = ui.Image_coinicon;
+        balance.m_changeAnim = true;
 
         Transform Row(int i) => SideUi.Row(parent, "Tran_ani" + i, SideUi.Top, new Vector2(0, -330 - (i - 1) * 212), new Vector2(900, TileSize.Y), 18);
         ui.Tran_ani1 = Row(1);

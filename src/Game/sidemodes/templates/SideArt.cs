@@ -180,7 +180,7 @@ public static class SideArt
         var name = path["UI/SKin/".Length..];
         var split = name.LastIndexOf('_');
         if (split < 0 || !int.TryParse(name[(split + 1)..], NumberStyles.Integer, CultureInfo.InvariantCulture, out var index)) return null;
-        var colour = SkinColour(index);
+        var colour = name[..split] == "Table" ? TableColour(index) : SkinColour(index);
         var p = new SpritePainter(Size, Size);
         switch (name[..split])
         {
@@ -209,13 +209,16 @@ public static class SideArt
 
     public static Color SkinColour(int index) => FromHsv(((index - 1) * 0.083f + 0.02f) % 1f, 0.45f, 0.92f);
 
+    /// <summary>The first table is the workshop's own wood; the others take the skin colours.</summary>
+    public static Color TableColour(int index) => index == 1 ? Palette.Wood : SkinColour(index);
+
     /// <summary>"UI/skins/table_{nnn}": the table top the photograph lies on.</summary>
     static Sprite? TableBackground(string path)
     {
         if (!int.TryParse(path["UI/skins/table_".Length..], NumberStyles.Integer, CultureInfo.InvariantCulture, out var index)) return null;
         const int s = 256;
         var p = new SpritePainter(s, s);
-        var wood = SkinColour(index);
+        var wood = TableColour(index);
         p.RoundedRectGradient(new Rect(0, 0, s, s), 0, wood, wood * 0.78f);
         for (var y = 20; y < s; y += 38) p.Line(new Vector2(0, y), new Vector2(s, y + 6), 3, (wood * 0.86f).WithAlpha(1));
         return p.ToSprite(path);
@@ -252,7 +255,7 @@ public static class SideArt
         for (var i = 1; i <= 12; i++)
         {
             var index = i;
-            Resources.Register(TableSkinControl.MaterialPath(index), () => new Material(Shader.Lit) { Color = SkinColour(index) });
+            Resources.Register(TableSkinControl.MaterialPath(index), () => new Material(Shader.Lit) { Color = TableColour(index) });
         }
     }
 }

@@ -10,9 +10,12 @@ public static class SideModeScene
     {
         SceneObject.Create("RevengeManger", root).AddComponent<RevengeManger>();
         SceneObject.Create("AirPod_Manager", root).AddComponent<AirPod_Manager>();
-        var bar = ChestTemplates.KeySlots(uiRoot, "KeyBar", new Vector2(0, 1), new Vector2(190, -80));
+        var bar = ChestTemplates.KeySlots(uiRoot, "KeyBar", new Vector2(0, 1), new Vector2(160, -80));
+        bar.LocalScale = new Vector3(0.8f);
         bar.SceneObject.AddComponent<KeyBar>();
         bar.SceneObject.SetActive(false);
         manager.KeyBarObject = bar.SceneObject;
+        if (manager.Desk?.Transform.FindChild("Top")?.GetComponent<MeshRenderer>() is { } table)
+            table.AddComponent<TableSkinControl>().m_tableRenderer = table;
     }
 }

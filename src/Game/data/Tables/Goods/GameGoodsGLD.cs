@@ -29,7 +29,7 @@ public sealed class GameGoodsGLD : SingletonTool<GameGoodsGLD>
     public override void Init()
     {
         var path = GameGLDDefine.GetGLDResourcePath(ChosenTable());
-        Log.Error(path);
+        Log.Info(path);
         var table = new GameGLDBase();
         table.InitGLD(path, "");
         m_UnlockTipsDic = new();

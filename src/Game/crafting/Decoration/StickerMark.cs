@@ -1,0 +1,10 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>The kind and goods id of a sticker entry, a placed decal or a placed 3D decoration.</summary>
+public sealed class StickerMark : Component
+{
+    public StickerType StickerType = StickerType.Stciker_2D;
+    public string Id = "";
+}

@@ -1,0 +1,36 @@
+namespace CaseStudio.Game;
+
+/// <summary>The steps' instruction texts by key: the localised text, or the English one while the key has none.</summary>
+public static class CraftTexts
+{
+    public const string ChooseColor = "txt_choose_color";
+    public const string ChooseGlitter = "txt_choose_glitter";
+    public const string HoldToGlue = "txt_hold_to_glue";
+    public const string HoldToDry = "txt_hold_to_dry";
+    public const string Decorate = "txt_decorate";
+    public const string Next = "txt_next";
+    public const string Undo = "txt_undo";
+    public const string Cancel = "txt_cancel";
+
+    static readonly Dictionary<string, string> English = new()
+    {
+        [ChooseColor] = "Choose a colour and spray",
+        [ChooseGlitter] = "Choose a glitter and sprinkle",
+        [HoldToGlue] = "Rub glue over the case",
+        [HoldToDry] = "Hold to dry the paint",
+        [Decorate] = "Drag stickers onto the case",
+        [Next] = "Next",
+        [Undo] = "Undo",
+        [Cancel] = "Clear",
+        ["txt_day_2"] = "Day {0}",
+        ["txt_viplock"] = "A VIP customer's reward",
+        ["text_levellock"] = "Unlocks on day {0}",
+    };
+
+    public static string Get(string key)
+    {
+        var text = LocalizationMgr.GetLocalization(key);
+        if (text != key) return text;
+        return English.TryGetValue(key, out var english) ? english : key;
+    }
+}

@@ -1,0 +1,11 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+/// <summary>The bubble's link to the matching tool; the steps set what it points at.</summary>
+public sealed class NavigationButton : Component
+{
+    public Species Species;
+    public Color Color;
+    public string Id = "";
+}

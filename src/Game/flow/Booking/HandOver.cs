@@ -1,0 +1,11 @@
+namespace CaseStudio.Game;
+
+/// <summary>Where a finished case goes after its celebration.</summary>
+public enum HandOver
+{
+    SpecialOrder,
+    Revenge,
+    Auction,
+    TwoCase,
+    Result,
+}

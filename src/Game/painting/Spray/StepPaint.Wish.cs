@@ -1,0 +1,118 @@
+using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
+
+namespace CaseStudio.Game;
+
+// The colour wish, its tick, undo and the revenge sprays.
+public sealed partial class StepPaint
+{
+    void InitBubble()
+    {
+        GameSceneManager.Instance?.RemoveAllBubble();
+        var mission = MissionManager.Instance;
+        if (mission == null || !mission.NewSpecies.ContainsValue(Species.PaintColor)) return;
+        _HasMission = true;
+        var bubble = mission.Bubble;
+        _bubbleObject = OrderBubble.Create();
+        var animRoot = OrderBubble.AnimRoot(_bubbleObject);
+        _target = LoadTool.Instantiate(MLStringDefine.BrushIcon, animRoot, LoadTool.TransStayOption.Non);
+        if (_target == null) return;
+        _target.Transform.LocalScale = new System.Numerics.Vector3(0.7f);
+        _target.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+        if (_target.Transform.FindChild("Color")?.SceneObject.GetComponent<Image>() is { } swatch) swatch.Color = bubble.PaintColor;
+        _target.AddComponent<StepType>().Species = Species.PaintColor;
+        _target.GetComponent<PlayVipRv>()?.ShowOnlyIcon();
+        if (OrderBubble.Navigation(_bubbleObject) is { } nav)
+        {
+            nav.Species = Species.PaintColor;
+            nav.Color = bubble.PaintColor;
+        }
+        if (!RevengeDefine.brushData.TryGetValue(bubble.PaintColor_Index, out var bad)) return;
+        _target.Transform.FindChild("Color")?.SceneObject.SetActive(false);
+        if (_target.Transform.FindChild("BrushIcon")?.SceneObject.GetComponent<Image>() is { } picture)
+        {
+            picture.Sprite = Resources.Load<Sprite>(bad.brushIcon);
+            picture.SetNativeSize();
+        }
+    }
+
+    /// <summary>The colour being sprayed: the wished colour ticks the bubble (the record, smiley and sound once).</summary>
+    public void CheckOutColor(Color color)
+    {
+        var mission = MissionManager.Instance;
+        if (mission == null || color != mission.Bubble.PaintColor || !_target.Exists()) return;
+        if (!mission.Require.ContainsKey(Species.PaintColor))
+        {
+            mission.Require[Species.PaintColor] = true;
+            if (RevengeDefine.brushData.TryGetValue(mission.Bubble.PaintColor_Index, out var bad)) EffectTip.CreatRevengeEffect(_target.Transform, bad.faceEffect);
+            else EffectTip.CreatFaceEffect(_target.Transform);
+        }
+        _ok = _target.Transform.FindChild("Ok")?.SceneObject;
+        _ok?.SetActive(true);
+        OrderBubble.Freeze(OrderBubble.AnimRoot(_bubbleObject));
+        if (played) return;
+        played = true;
+        StepSounds.PlaySFX(MLStringDefine.Hint);
+    }
+
+    /// <summary>An undo state was stored: remember strokes in the wished colour; a revenge colour leaves its effect.</summary>
+    public void RecordColorState(Color color, int number)
+    {
+        var mission = MissionManager.Instance;
+        if (mission != null && color == mission.Bubble.PaintColor && _target.Exists()) targetColorNumber.Add(number);
+        ShowRevengeEffect(MLStringDefine.AllColorList.IndexOf(color));
+    }
+
+    public void ShowRevengeEffect(int pIndex)
+    {
+        if (_RevengePhoneEffect.ContainsKey(pIndex) || !RevengeDefine.brushData.TryGetValue(pIndex, out var bad)) return;
+        RevengeManger.Instance?.SetUseBadState(pIndex);
+        var effect = LoadTool.Instantiate(bad.phoneEffect, null, LoadTool.TransStayOption.Local);
+        if (effect == null) return;
+        if (Phone.Exists()) effect.Transform.SetParent(Phone.Transform, worldPositionStays: true);
+        _RevengePhoneEffect[pIndex] = effect;
+        if (RevengeManger.Instance is { } revenge) revenge.usedBadSpray = true;
+    }
+
+    public void RemoveRevengeEffect()
+    {
+        foreach (var effect in _RevengePhoneEffect.Values)
+            if (effect.Exists()) Destroy(effect);
+        _RevengePhoneEffect.Clear();
+    }
+
+    public void HideOk()
+    {
+        if (_ok.Exists()) _ok.SetActive(false);
+    }
+
+    /// <summary>Undo one stroke; back at the start, Next and the revenge effects go.</summary>
+    public void CancleSparayColor()
+    {
+        EventManager.UndoPressedEvent(StateNumber);
+        if (GameSettingPrefs.UndoLogicChange)
+        {
+            var state = _paintableTexture?.StateIndex ?? 0;
+            if (targetColorNumber.Remove(state) && targetColorNumber.Count == 0) HideOk();
+            _paintableTexture?.Undo();
+            _bumpPaintableTexture?.Undo();
+            if ((_paintableTexture?.StateIndex ?? 0) != 0) return;
+            _nextButtonView?.Hide();
+            RemoveRevengeEffect();
+            return;
+        }
+        played = false;
+        HideOk();
+        MissionManager.Instance?.Require.Remove(Species.PaintColor);
+        OrderBubble.Wobble(OrderBubble.AnimRoot(_bubbleObject));
+        foreach (var t in Phone?.GetComponentsInChildren<Engine.Painting.PaintableTexture>(true) ?? [])
+        {
+            t.Replace();
+            t.Activate();
+            PaintLayers.ResizeSquare(t, GameConstConfig.Paint_Texture_Size);
+        }
+        RemoveRevengeEffect();
+    }
+
+    public void GetIndex(Bubble bubble) { }
+}

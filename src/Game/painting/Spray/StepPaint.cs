@@ -1,0 +1,198 @@
+using CaseStudio.Engine;
+using CaseStudio.Engine.Painting;
+using CaseStudio.Engine.UI;
+
+namespace CaseStudio.Game;
+
+/// <summary>
+/// The spray step: the player picks colours and sprays the case; the order's colour wish is ticked
+/// when sprayed, strokes can be undone one by one, revenge sprays leave their effects, and the step
+/// hands over once paint has landed and Next is pressed.
+/// </summary>
+public sealed partial class StepPaint : Component
+{
+    public static StepPaint? Instance;
+
+    public const int StateNumber = 2;
+    public const int StencilStateNumber = 9;
+    public const int UndoLimit = 200;
+
+    public NextButtonView? _nextButtonView;
+    public Button? m_CancleBtn;
+    public SceneObject? m_Image_Bg;
+    public SceneObject? m_SprayCan;
+    SprayCanView? _sprayCanView;
+    public Button? m_NextBtn;
+    public Transform? Content;
+    public Action? OnNextClick;
+    public Action<Color>? PaintColor;
+    bool _HasMission;
+    public ScrollView? ScrollView;
+    public SceneObject? chooseColor;
+    public SceneObject? newChooseColor;
+    public Action<Color, int>? colorState;
+    public List<int> targetColorNumber = new();
+    PaintableTexture? _paintableTexture;
+    PaintableTexture? _bumpPaintableTexture;
+    SceneObject? _bubbleObject;
+    SceneObject? _target;
+    SceneObject? _ok;
+    bool played;
+    readonly Dictionary<int, SceneObject> _RevengePhoneEffect = new();
+    readonly StepFinish _finish = new();
+
+    public bool HasMission => _HasMission;
+    public SceneObject? Target => _target;
+    public SceneObject? Ok => _ok;
+    public PaintableTexture? PaintTexture => _paintableTexture;
+    public IReadOnlyDictionary<int, SceneObject> RevengePhoneEffects => _RevengePhoneEffect;
+    public bool Finishing => _finish.Taken;
+
+    static SceneObject? Phone => PhoneManager.Instance?.Phone_Glue;
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        PaintBridge.Install();
+        BrushManager.Instance?.BrushIconCreat();
+        BrushManager.Instance?.FreshBrushIconForward();
+        SetPhase(PaintType.Paint);
+        PreparePaint();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this) Instance = null;
+        PaintColor -= CheckOutColor;
+        colorState -= RecordColorState;
+        P3dPaintableManager.CanDry -= ShowDry;
+    }
+
+    protected override void OnStart()
+    {
+        PaintColor += CheckOutColor;
+        colorState += RecordColorState;
+        GameSceneManager.Instance?.Plan?.SetActive(false);
+        CreatSparyCan();
+        if (!GameSettingPrefs.StencilPaint) BrushManager.Instance?.SelectBrushIcon();
+        _nextButtonView?.Hide();
+        m_CancleBtn?.OnClick.AddListener(CancleSparayColor);
+        m_NextBtn?.OnClick.AddListener(DoABTest);
+        P3dPaintableManager.CanDry += ShowDry;
+        EventManager.SendStateStarted(GameSettingPrefs.StencilPaint ? StencilStateNumber : StateNumber);
+        foreach (var t in Phone?.GetComponentsInChildren<PaintableTexture>(true) ?? [])
+        {
+            Log.Info($"StepPaint slot {t.SlotName}");
+            if (t.SlotName == "_Bumpmask") _bumpPaintableTexture = t;
+            if (t.SlotName == MLStringDefine._paint) _paintableTexture = t;
+            t.UndoRedo = PaintUndoMode.FullTextureCopy;
+            t.StateLimit = UndoLimit;
+        }
+        if (GameSettingPrefs.V320_bigger_instructions)
+        {
+            chooseColor?.SetActive(false);
+            newChooseColor?.SetActive(true);
+            chooseColor = newChooseColor;
+        }
+    }
+
+    /// <summary>Gives the case a fresh paint surface; the scene manager calls it when the glue step is skipped.</summary>
+    public void PrepareToPaint()
+    {
+        var phone = Phone;
+        if (!phone.Exists()) return;
+        var renderer = phone.GetComponent<MeshRenderer>();
+        if (renderer != null && Resources.Load<Material>(PaintResources.PaintMaterial) is { } material) renderer.SharedMaterial = material;
+        PaintLayers.DestroyAll(phone);
+        var paint = PaintLayers.AddTexture(phone, 0, MLStringDefine._paint, clear: Color.Clear);
+        PaintLayers.AddCounter(phone, paint);
+        PaintLayers.ReplaceCloner(phone);
+        PaintLayers.Activate(phone);
+        PaintLayers.ResizeSquare(paint, GameConstConfig.Paint_Texture_Size);
+    }
+
+    void PreparePaint()
+    {
+        if (MissionManager.Instance?.PrepareType is not PrepareType.Spray && MissionManager.Instance != null) return;
+        SetPhase(PaintType.Paint);
+        m_CancleBtn?.SceneObject.SetActive(!GameSettingPrefs.StencilPaint);
+        GameSceneManager.Instance?.FillGameobject?.SetActive(false);
+        StepSounds.PlayQuestpopupopen();
+        InitBubble();
+        _nextButtonView?.Hide();
+        m_Image_Bg?.SetActive(true);
+    }
+
+    static void SetPhase(PaintType phase)
+    {
+        if (GameSceneManager.Instance is { } m) m.PaintType = phase;
+    }
+
+    void CreatSparyCan()
+    {
+        var phones = PhoneManager.Instance;
+        m_SprayCan = LoadTool.Instantiate(MLStringDefine.SprayCan, phones?.PhoneRoot_Phone, LoadTool.TransStayOption.Local);
+        if (m_SprayCan == null) return;
+        _sprayCanView = m_SprayCan.GetComponent<SprayCanView>();
+        var particles = m_SprayCan.Transform.FindChild(MLStringDefine.SprayPaint)?.SceneObject.GetComponent<ParticleSystem>();
+        var brushes = BrushManager.Instance;
+        if (brushes != null)
+        {
+            brushes.SprayCanView = _sprayCanView;
+            brushes.SpranPos = m_SprayCan.Transform.Position;
+            brushes.SprayParticle = particles;
+        }
+        m_SprayCan.SetActive(false);
+    }
+
+    public bool CompeleteMission()
+    {
+        var mission = MissionManager.Instance;
+        return mission == null || !mission.NewSpecies.ContainsValue(Species.PaintColor) || mission.Require.ContainsKey(Species.PaintColor);
+    }
+
+    /// <summary>Paint has landed while the finger is down: Next may show.</summary>
+    public void ShowDry()
+    {
+        if (GameSceneManager.Instance?.PaintType == PaintType.Paint && !GameSettingPrefs.StencilPaint && !_finish.Taken) _nextButtonView?.Show();
+    }
+
+    /// <summary>The Next button: once, through the interstitial.</summary>
+    public void DoABTest()
+    {
+        if (!_finish.Take()) return;
+        _nextButtonView?.Hide();
+        if (!GameSettingPrefs.ExtraMidInters && !GameSettingPrefs.StencilPaint)
+        {
+            OnEnd();
+            return;
+        }
+        QLPInterstitalManager.ShowInterstitials("OnPaintNextInterstitals", OnEnd);
+    }
+
+    public void OnEnd()
+    {
+        GameSettingPrefs.GlobalMask = false;
+        GameSceneManager.Instance?.FillGameobject?.SetActive(false);
+        if (m_SprayCan.Exists()) m_SprayCan.SetActive(false);
+        CameraTweenControl.EnableCameraTweenControl(false);
+        var state = GameSettingPrefs.StencilPaint ? StencilStateNumber : StateNumber;
+        if (GameSettingPrefs.StencilPaint) Resources.UnloadUnusedAssets();
+        EventManager.SendStateCompleted(state);
+        if (GameSceneManager.Instance is { } m) m.ShieldPaint = true;
+        StepKey.Complete(GameStepType.Paint, OnNextClick);
+    }
+
+    /// <summary>Closes the step when the scene manager moves on.</summary>
+    public void EndPaint()
+    {
+        if (_paintableTexture.Exists()) Log.Info($"StepPaint Index = {_paintableTexture.StateIndex}");
+        _nextButtonView?.Hide();
+        if (m_SprayCan.Exists()) Destroy(m_SprayCan);
+        m_Image_Bg?.SetActive(false);
+        m_CancleBtn?.SceneObject.SetActive(false);
+        P3dPaintableManager.CanDry -= ShowDry;
+        if (GameSettingPrefs.DayIndex <= 3 && GameSceneManager.Instance is { } m) m.ShieldPaint = false;
+        SceneObject.SetActive(false);
+    }
+}

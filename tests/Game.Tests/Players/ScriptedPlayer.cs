@@ -1,0 +1,165 @@
+using System.Numerics;
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game.Players;
+
+/// <summary>
+/// Plays the game as a person would: looks at the screen, then taps, drags or strokes through the
+/// host's pointer. It never calls the game; what it knows is how each kind of screen is finished.
+/// </summary>
+public sealed class ScriptedPlayer(HeadlessHost host)
+{
+    /// <summary>Steps a player finishes by rubbing over the case until the step lets them go on.</summary>
+    static readonly HashSet<string> StrokeSteps =
+        ["StepGlue", "StepPaint", "StepDry", "StepGlitter", "StepAcrylic", "StepPopItPaint", "StepPopItDry", "RemoveOldPaintStep", "StepCleanDirty"];
+
+    /// <summary>Buttons that move a pop-up or a screen on, in the order a player would choose them.</summary>
+    static readonly string[] MoveOn = ["Next", "Continue", "ContinueBtn", "Close", "Skip", "OK", "Tap to start", "StartButton", "Start", "Play"];
+
+    readonly HeadlessHost _host = host;
+    Component? _step;
+    int _strokes;
+
+    /// <summary>Pressing the claim button on the result in place of "No thanks".</summary>
+    public bool Claims { get; set; }
+
+    /// <summary>Simulated seconds with nothing to do before the screen counts as unknown.</summary>
+    public float IdleLimit { get; set; } = 20f;
+
+    /// <summary>The steps in the order they came on screen.</summary>
+    public List<string> Steps { get; } = new();
+
+    /// <summary>The buttons pressed, by label, in order.</summary>
+    public List<string> Pressed { get; } = new();
+
+    /// <summary>Strokes drawn over the case so far.</summary>
+    public int Strokes { get; private set; }
+
+    /// <summary>Called as each step comes on screen, with its name.</summary>
+    public Action<string>? StepStarted { get; set; }
+
+    /// <summary>Called once per frame the player runs; a fault run can stop here.</summary>
+    public Action? EachFrame { get; set; }
+
+    /// <summary>Plays until <paramref name="done"/> holds; throws, naming what is visible, when stuck.</summary>
+    public void PlayUntil(Func<bool> done, float maxSeconds = 300f)
+    {
+        if (!Play(done, maxSeconds, failWhenIdle: true))
+            throw new PlayerStuckException($"no end after {maxSeconds} s: {PlayerScreen.Describe()}");
+    }
+
+    /// <summary>Plays for at most <paramref name="seconds"/>, waiting where there is nothing to do; whether <paramref name="done"/> came to hold.</summary>
+    public bool PlayFor(Func<bool> done, float seconds) => Play(done, seconds, failWhenIdle: false);
+
+    bool Play(Func<bool> done, float maxSeconds, bool failWhenIdle)
+    {
+        var idle = 0f;
+        var spent = 0f;
+        while (!done())
+        {
+            if (spent > maxSeconds) return false;
+            var before = Time.FrameCount;
+            if (Act()) idle = 0;
+            else
+            {
+                Frame();
+                idle += _host.Step;
+                if (failWhenIdle && idle > IdleLimit) throw new PlayerStuckException($"nothing to do for {IdleLimit} s: {PlayerScreen.Describe()}");
+            }
+            spent += (Time.FrameCount - before) * _host.Step;
+        }
+        return true;
+    }
+
+    /// <summary>Plays from wherever the game is until the order in hand is finished: its result is up or its work has ended.</summary>
+    public void PlayOrder(float maxSeconds = 300f)
+    {
+        var director = GameSceneManager.Instance.Exists() ? GameSceneManager.Instance : null;
+        var ended = director?.EndedTimes ?? 0;
+        PlayUntil(() => PlayerScreen.ResultShown() || GameSceneManager.Instance is { } now && now.Exists() &&
+                        now.EndedTimes > (now == director ? ended : 0), maxSeconds);
+    }
+
+    /// <summary>One look at the screen and, when something is to be done, one action.</summary>
+    public bool Act()
+    {
+        NoteStep();
+        var buttons = PlayerScreen.Buttons();
+        var result = Claims ? PlayerScreen.Find(buttons, "ClaimBtn", "Claim") : PlayerScreen.Find(buttons, "NoThanksBtn", "No thanks");
+        var press = result ?? PlayerScreen.Find(buttons, MoveOn);
+        if (press != null)
+        {
+            Tap(press);
+            return true;
+        }
+        if (_step == null || _step is PlaceholderStep) return false;
+        var name = PlayerScreen.StepName(_step);
+        if (name == "StepDecoration") return PlaceSticker(buttons);
+        if (StrokeSteps.Contains(name)) return StrokeCase();
+        return false;
+    }
+
+    void NoteStep()
+    {
+        var step = PlayerScreen.Step();
+        if (step == _step) return;
+        _step = step;
+        if (step == null) return;
+        _strokes = 0;
+        var name = PlayerScreen.StepName(step);
+        Steps.Add(name);
+        StepStarted?.Invoke(name);
+    }
+
+    void Tap(ScreenButton button)
+    {
+        Pressed.Add(button.Label);
+        _host.PointerDown(button.Rect.Center);
+        Frame();
+        _host.PointerUp();
+        Frame();
+    }
+
+    /// <summary>A zigzag over the case, row by row, so each pass covers it once.</summary>
+    bool StrokeCase()
+    {
+        if (PlayerScreen.CaseOnScreen() is not { } r || r.Width < 2 || r.Height < 2) return false;
+        const int Rows = 8;
+        var row = _strokes++ % Rows;
+        Strokes++;
+        var y0 = r.Y + r.Height * (row + 0.5f) / Rows;
+        var y1 = r.Y + r.Height * (row + 1f) / Rows;
+        Drag(new Vector2(r.X + r.Width * 0.1f, y0), new Vector2(r.XMax - r.Width * 0.1f, Math.Min(y1, r.YMax)), 8);
+        return true;
+    }
+
+    /// <summary>Drags the first sticker the step offers onto the middle of the case.</summary>
+    bool PlaceSticker(List<ScreenButton> buttons)
+    {
+        if (PlayerScreen.CaseOnScreen() is not { } r) return false;
+        var sticker = buttons.FirstOrDefault(b => b.Button.SceneObject.Transform.IsChildOf(_step!.Transform));
+        if (sticker == null) return false;
+        Pressed.Add(sticker.Label);
+        Drag(sticker.Rect.Center, r.Center, 12);
+        return true;
+    }
+
+    void Drag(Vector2 from, Vector2 to, int frames)
+    {
+        _host.PointerDown(from);
+        Frame();
+        for (var i = 1; i <= frames; i++)
+        {
+            _host.MoveTo(Vector2.Lerp(from, to, i / (float)frames));
+            Frame();
+        }
+        _host.PointerUp();
+        Frame();
+    }
+
+    void Frame()
+    {
+        _host.Frame();
+        EachFrame?.Invoke();
+    }
+}
