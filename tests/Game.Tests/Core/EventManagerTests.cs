@@ -26,6 +26,9 @@ public class EventManagerTests : CoreTest
         Preferences.SetInt("GoldCount", 250);
         Preferences.SetInt("VipTotalTimes", 3);
         Preferences.SetInt("AirPod_LevelID", 4);
+        // No goods are newly unlocked unless a test says so, whatever an earlier test's scene left behind.
+        Links.ItemManager.UnLockTwoStciker = Links.ItemManager.UnLockThreeSticker = Links.ItemManager.UnLockSprayCan =
+            Links.ItemManager.UnLockArcylic = Links.ItemManager.UnLockGlitter = Links.ItemManager.UnLockPhone = Links.ItemManager.TotalVipDic = () => [];
     }
 
     public override void Dispose()
