@@ -9,4 +9,7 @@ public sealed class MiniGamePre_Cleaning : ComponentSingleton<MiniGamePre_Cleani
     public Action? MiniGamePre_CleaningEnd;
 
     public void InitModePhone() { }
+
+    /// <summary>Stores the pre-cleaning phone of a completed game; none is played in this build.</summary>
+    public void OnSave() { }
 }

@@ -39,6 +39,7 @@ public sealed class CaseSelect : Component
     {
         Instance = null;
         playPhone = null;
+        twoCase = false;
     });
 
     /// <summary>Starts the phone-case flow; the order panel passes its maker selection.</summary>
@@ -54,8 +55,8 @@ public sealed class CaseSelect : Component
     public Transform? phoneParent;
     public Transform? airParent;
 
-    /// <summary>The first case is finished: the next end of a case is the end of both.</summary>
-    public bool twoCase;
+    /// <summary>The first case is finished: the next end of a case is the end of both. One selection lives per scene.</summary>
+    public static bool twoCase;
 
     public SceneObject? phone;
     public SceneObject? air;
@@ -74,6 +75,7 @@ public sealed class CaseSelect : Component
     protected override void OnCreate()
     {
         Instance = this;
+        twoCase = false;
         Tweens.DelayedCall(InitDelay, () => { if (this.Exists()) Init(); });
         var root = PhoneRoot.Instance?.Transform;
         phoneParent = Stand("phoneParent", root, PhoneStand, phoneEur);

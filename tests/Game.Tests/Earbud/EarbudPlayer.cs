@@ -33,13 +33,13 @@ public sealed class EarbudPlayer
     public void FinishPhoneCase()
     {
         Assert.True(_game.Until(() => _game.ActiveStep() != null, 5f), "the phone case's first step never starts");
-        for (var guard = 0; guard < 12 && CaseSelect.Instance?.twoCase != true; guard++)
+        for (var guard = 0; guard < 12 && !CaseSelect.twoCase; guard++)
         {
-            _game.Until(() => _game.ActiveStep() != null || CaseSelect.Instance?.twoCase == true, 10f);
+            _game.Until(() => _game.ActiveStep() != null || CaseSelect.twoCase, 10f);
             _game.ActiveStep()?.Next();
             _game.Host.Frames(2);
         }
-        Assert.True(CaseSelect.Instance!.twoCase, "the phone case never reached its stand");
+        Assert.True(CaseSelect.twoCase, "the phone case never reached its stand");
     }
 
     /// <summary>Picks the earbud maker in the earbud maker selection.</summary>

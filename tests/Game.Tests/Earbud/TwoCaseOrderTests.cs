@@ -46,9 +46,10 @@ public sealed class TwoCaseOrderTests
         var result = Runtime.FindObjectOfType<ResultPanel>()!;
         Assert.True(game.Until(() => result.m_NoThanksBtn!.SceneObject.ActiveInHierarchy, 6f));
         play.TapUi(result.m_NoThanksBtn!.SceneObject);
-        Assert.True(game.Until(() => manager.VisitBookings == 1, 15f), "the visit was never booked");
+        var level = GameSettingPrefs.Level;
+        Assert.True(game.Until(() => manager.HadShowUnLock, 15f), "the visit was never booked");
         manager.TwoCaseCalculate();
-        Assert.Equal(1, manager.VisitBookings);
+        Assert.Equal(level + 1, GameSettingPrefs.Level);
         Assert.Equal(0, GameSettingPrefs.AirPodCustomersCout);
         Assert.Equal(2, GameSettingPrefs.AirPod_LevelID);
         Assert.Equal(2, GameSettingPrefs.AirPod_CompleteNormalNum);

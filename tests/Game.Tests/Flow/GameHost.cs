@@ -16,9 +16,10 @@ public sealed class GameHost : IDisposable
     /// <summary>The scenes loaded since the host was made, in order.</summary>
     public readonly List<string> Visited = new();
 
-    public GameHost(int day = 1, int small = 1)
+    public GameHost(int day = 1, int small = 1, int seed = 1)
     {
         Host = new HeadlessHost();
+        Rand.Seed(seed); // the same orders, wishes and customers every run
         Preferences.Use(new MemoryFileStore(), "prefs.json");
         FlowTestStatics.ResetRunFlags();
         GameSettingPrefs.ShowDay = day;
@@ -48,6 +49,27 @@ public sealed class GameHost : IDisposable
         new(x / ReferenceWidth * Screen.Width, (1f - y / ReferenceHeight) * Screen.Height);
 
     public string? ActiveScene => Scenes.ActiveScene.Name;
+
+    /// <summary>The maker selection that is open, if any.</summary>
+    public static FeatureSelectPopUp? MakerPopUp() => Runtime.FindObjectsOfType<FeatureSelectPopUp>().FirstOrDefault(p => !p.IsDestroyed);
+
+    /// <summary>From day 2 the maker selection opens at the start: waits for it and picks the order's own maker.</summary>
+    public void TakeTheOrdersMaker()
+    {
+        Assert.True(Until(() => MakerPopUp() != null, 5f), "no maker selection opened");
+        var popUp = MakerPopUp()!;
+        Action choose = MissionManager.Instance!.PrepareType switch
+        {
+            PrepareType.Acrylic => popUp.OnAcrylicAction,
+            PrepareType.Marble => popUp.OnMarbleAction,
+            PrepareType.Injection => popUp.OnInjectionAction,
+            PrepareType.LiquidGlitter => popUp.OnGlitterAction,
+            PrepareType.PopIt => popUp.OnPopItAction,
+            PrepareType.StringPull => popUp.OnStringPullAction,
+            _ => popUp.OnSprayAction,
+        };
+        choose();
+    }
 
     /// <summary>The step that is on, if any.</summary>
     public Crafting.StepView? ActiveStep() => Crafting.StepView.Active();

@@ -26,6 +26,7 @@ public sealed class OrderStartTests
         panel.OnStartClick();
         Assert.Equal(1, starts);
         Assert.False(panel.Exists() && panel.SceneObject.Exists());
+        game.TakeTheOrdersMaker();
         Assert.True(game.Until(() => Started(game) == 1, 3f));
         var first = MissionManager.Instance!.PrepareType == PrepareType.Acrylic ? "StepAcrylic" : "StepGlue";
         Assert.Equal(first, game.ActiveStep()!.StepName);
@@ -84,6 +85,7 @@ public sealed class CustomerArrivalTests
         for (var i = 1; i < seen.Count; i++) Assert.NotEqual(seen[i - 1], seen[i]);
 
         UIPanel.Instance!.OnStartClick();
+        game.TakeTheOrdersMaker();
         Assert.True(game.Until(() => game.ActiveStep() != null, 5f));
         var phones = PhoneManager.Instance!;
         var model = MissionManager.Instance!.PrepareType == PrepareType.Acrylic ? phones.Phone_AcrylicModle : phones.Phone_Glue;

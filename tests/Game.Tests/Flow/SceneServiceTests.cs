@@ -25,6 +25,7 @@ public sealed class SceneServiceTests
         GameSettingPrefs.AirPodCustomersCout = 0; // a customer who wants no earbud case
         game.Boot(MLStringDefine.PhoneScene);
         UIPanel.Instance!.OnStartClick();
+        game.TakeTheOrdersMaker();
         Assert.True(game.Until(() => game.ActiveStep() != null, 5f));
         var manager = GameSceneManager.Instance!;
         var phones = PhoneManager.Instance!;

@@ -79,7 +79,8 @@ public sealed class StepChainSceneTests
         Assert.Equal(1, d.Manager.EndedTimes);
         Assert.All(completed, s => Assert.Equal(1, s.Completions ?? 1));
         Assert.Equal(Enumerable.Range(1, walked.Count), steps);
-        Assert.Null(d.Active());
+        // After the chain only a maker's own finishing stage (tilt or play) may come on.
+        Assert.True(d.Active() is null || d.Active()!.StepName is "StepInjection" or "StepWaterGlitter" or "StepPopItPlay", d.Active()?.StepName);
         var lights = UiLightManager.Instance!.LightList;
         Assert.Equal(walked.Count, lights.Count);
         Assert.Equal(StepLightState.Current, lights[^1].GetComponent<UILightImage>()?.State ?? StepLightState.Current);

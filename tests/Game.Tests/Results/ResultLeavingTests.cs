@@ -97,7 +97,8 @@ public sealed class ResultLeavingTests
         Assert.Equal(LocalizationMgr.GetLocalization("txt_vip_item_unlocked"), panel.vipLockPanel!.m_TitleText!.Content);
         Assert.Equal(vipGoods[0].Id, Assert.Single(stage.EventsNamed("itemUnlock"))["itemName"]);
         ResultStage.Press(panel.vipLockPanel.ContinueBtn);
-        stage.Seconds(0.1f);
+        // One frame: the hand-back that follows books the order and reloads the scene soon after.
+        stage.Host.Frame();
 
         Assert.True(panel.vipLockPanel.Exists());
         Assert.False(panel.vipLockPanel.SceneObject.ActiveSelf);

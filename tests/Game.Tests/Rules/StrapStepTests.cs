@@ -25,7 +25,7 @@ public sealed class StrapStepTests : RulesTest
 
     readonly PhoneGirlAnim _wearer;
 
-    bool OrderEnded => _scene.ParticleSystem!.ActiveSelf;
+    bool OrderEnded => _scene.OverGameTimes > 0;
 
     [Theory]
     [InlineData(1)]

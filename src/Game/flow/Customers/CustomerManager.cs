@@ -6,7 +6,7 @@ namespace CaseStudio.Game;
 /// Creates and holds the customer of the current order: a returning client, the revenge customer, a
 /// VIP or a normal customer, never the same normal model twice in a row.
 /// </summary>
-public sealed class CustomerManager : Component
+public sealed partial class CustomerManager : Component
 {
     public static CustomerManager? Instance;
 

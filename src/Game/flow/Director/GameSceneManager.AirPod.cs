@@ -147,7 +147,7 @@ public sealed partial class GameSceneManager
         ShadowCamera?.SetActive(false);
         Plan?.SetActive(false);
         if (CanvasGroup != null) CanvasGroup.Alpha = 0f;
-        if (GameSettingPrefs.DayIndex <= 1) PlayOnPhoneRoot(MLStringDefine.AnimNameStage02, AirPod_DoOverGame);
+        if (GameSettingPrefs.DayIndex <= 1) PlayPhoneRoot(MLStringDefine.AnimNameStage02, AirPod_DoOverGame);
         else if (FlowInputs.Maker == PrepareType.Spray) OnAirPod_GlueResult();
         else if (FlowInputs.Maker == PrepareType.PopIt) AirPod_sOnPopItResult();
         ShortTimeHUD.Destroy();
@@ -155,23 +155,19 @@ public sealed partial class GameSceneManager
 
     void OnAirPod_GlueResult()
     {
-        AirPod_FinishLook();
+        FinishLook();
         AirPod_ShowKeychainPopup();
     }
 
     // An earbud case is offered no keychain: it is only shown off before the hand-over.
-    void AirPod_ShowKeychainPopup() => PlayOnPhoneRoot(MLStringDefine.AnimNameStage02, AirPod_DoOverGame);
+    void AirPod_ShowKeychainPopup() => PlayPhoneRoot(MLStringDefine.AnimNameStage02, AirPod_DoOverGame);
 
     void AirPod_sOnPopItResult()
     {
         PaintType = PaintType.Compelete;
         FinishLights();
-        if (CanvasGroup != null)
-        {
-            CanvasGroup.Alpha = 0f;
-            CanvasGroup.BlocksRaycasts = false;
-        }
-        PlayOnPhoneRoot(MLStringDefine.AnimNameStage02, () =>
+        StepUiAway();
+        PlayPhoneRoot(MLStringDefine.AnimNameStage02, () =>
         {
             var play = AirPod_StepPopItPlay;
             play.OnNextAction = AirPod_DoOverGame;
@@ -180,41 +176,12 @@ public sealed partial class GameSceneManager
         });
     }
 
-    /// <summary>The finished case under the finish light, free to be turned, with the step UI out of the way.</summary>
-    void AirPod_FinishLook()
-    {
-        PaintType = PaintType.Compelete;
-        FinishLights();
-        SetCollider(false, false);
-        if (DragUi?.GetComponent<Image>() is { } drag) drag.RaycastTarget = true;
-        if (CanvasGroup == null) return;
-        CanvasGroup.Alpha = 0f;
-        CanvasGroup.BlocksRaycasts = false;
-    }
-
-    void FinishLights()
-    {
-        SceneLight01?.SetActive(false);
-        SceneLight02?.SetActive(true);
-    }
-
-    void PlayOnPhoneRoot(string clip, Action then)
-    {
-        var animator = PhoneManager.Instance?.PhoneRoot?.SceneObject.GetComponent<Animator>();
-        if (animator != null)
-        {
-            animator.Enabled = true;
-            animator.Play(clip);
-        }
-        Tweens.DelayedCall(ClipTimes.Length(animator, clip), () => { if (this.Exists()) then(); });
-    }
-
     /// <summary>The earbud case's celebration, then the two-case end or the customer's reaction.</summary>
     public void AirPod_DoOverGame()
     {
         AirPodOverTimes++;
-        if (GameSettingPrefs.IsShock) StartRoutine(AirPodHaptic());
-        if (KeyChain.Exists() && KeyChain.GetComponent<ChainMove>() is { } move) Destroy(move);
+        if (GameSettingPrefs.IsShock) StartRoutine(Haptic());
+        DestroyMove();
         ParticleSystem?.SetActive(true);
         SoundManager?.PlaySFX(MLStringDefine.Success, false);
         KeyChainTool.ClearKeychainPopup();
@@ -225,13 +192,5 @@ public sealed partial class GameSceneManager
             if (AirPod_Manager.IsAirPodLevelTwoCase() && GameSettingPrefs.v320_CaseTogether) TwoCaseEnd(false);
             else AirPod_ResetScene();
         });
-    }
-
-    static IEnumerator AirPodHaptic()
-    {
-        CoreLinks.Haptics.Play(HapticTypes.Failure);
-        yield return Wait.Seconds(0.3f);
-        CoreLinks.Haptics.Play(HapticTypes.Failure);
-        yield return Wait.Seconds(0.3f);
     }
 }

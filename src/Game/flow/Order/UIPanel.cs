@@ -10,7 +10,7 @@ namespace CaseStudio.Game;
 /// over to the first step. Its object goes when the order starts; the start sequence runs on from
 /// delayed calls that touch only the other managers.
 /// </summary>
-public sealed class UIPanel : Component
+public sealed partial class UIPanel : Component
 {
     public static UIPanel? Instance;
 
@@ -42,10 +42,13 @@ public sealed class UIPanel : Component
     {
         Instance = this;
         m_StartButton?.OnClick.AddListener(OnStartClick);
+        WireButtons();
+        Subscribe();
     }
 
     protected override void OnDestroyed()
     {
+        Unsubscribe();
         if (Instance == this) Instance = null;
     }
 
@@ -65,6 +68,7 @@ public sealed class UIPanel : Component
             StartText.Content = LocalizationMgr.GetLocalization("txt_tap_to_start");
         }
         Grid?.SceneObject.SetActive(true);
+        SpeechTextSettings.Apply(m_SpeekText, LanguageSettings.Language);
         if (m_StartButton != null) m_StartButton.Interactable = false;
         // After a run's first order the day-1 customers walk in too, so that their tap can start the order.
         if (GameSettingPrefs.DayIndex < 2 && !GameSettingPrefs.HaveCheckFirstPlay) return;

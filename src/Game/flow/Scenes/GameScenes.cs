@@ -17,31 +17,20 @@ public static class GameScenes
         StepTemplates.Register();
         CaseModelTemplates.Register();
         FlowSprites.Register();
+        HudSprites.Register();
+        DebugPopUpTemplate.Register();
         HudTemplate.Register();
         SideModeTemplates.Register();
         OrderPanelTemplate.RegisterPhoneIcon();
         CustomerSetup.Register();
-        LinkCore();
+        MakerTemplates.Register();
+        SpecialOrderTemplates.Register();
         ResultTemplates.Register();
         AirPodTemplates.Register();
         Scenes.Register(MLStringDefine.InitScene, BuildLoading);
         Scenes.Register(MLStringDefine.TransitionScene, BuildTransition);
         Scenes.Register(MLStringDefine.PhoneScene, PhoneScene.Build);
         Scenes.Register(MLStringDefine.ClearMemory, BuildClearMemory);
-    }
-
-    /// <summary>Points the framework's questions about customers and unlocks at the play scene's managers.</summary>
-    static void LinkCore()
-    {
-        CoreLinks.CustomerManager.VipStartGame = () => CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
-        CoreLinks.CustomerManager.IsVipCustomer = () => CustomerManager.Instance.Exists() && CustomerManager.Instance.IsVipCustomer;
-        CoreLinks.ItemManager.UnLockTwoStciker = () => (IEnumerable<string>?)ItemManager.Instance?.UnLockTwoStciker.Keys ?? [];
-        CoreLinks.ItemManager.UnLockThreeSticker = () => (IEnumerable<string>?)ItemManager.Instance?.UnLockThreeSticker.Keys ?? [];
-        CoreLinks.ItemManager.UnLockSprayCan = () => (IEnumerable<string>?)ItemManager.Instance?.UnLockSprayCan.Keys ?? [];
-        CoreLinks.ItemManager.UnLockArcylic = () => (IEnumerable<string>?)ItemManager.Instance?.UnLockArcylic.Keys ?? [];
-        CoreLinks.ItemManager.UnLockGlitter = () => (IEnumerable<string>?)ItemManager.Instance?.UnLockGlitter.Keys ?? [];
-        CoreLinks.ItemManager.UnLockPhone = () => (IEnumerable<string>?)ItemManager.Instance?.UnLockPhone.Keys ?? [];
-        CoreLinks.ItemManager.TotalVipDic = () => (IEnumerable<string>?)ItemManager.Instance?.TotalVipDic.Keys ?? [];
     }
 
     static void BuildLoading()
@@ -64,4 +53,5 @@ public static class GameScenes
     }
 
     static void BuildClearMemory() => new SceneObject("ClearMemory").AddComponent<ClearMemory>();
+
 }

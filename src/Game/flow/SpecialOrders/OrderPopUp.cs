@@ -43,6 +43,12 @@ public sealed class OrderPopUp : Component
 
     public void StartOrder()
     {
+        // The offer belongs to the time before an order starts; once one has started it only closes.
+        if (!UIPanel.Instance.Exists() || UIPanel.Instance.m_isStartCall)
+        {
+            Close();
+            return;
+        }
         QLPAnalytics.LogEvent(4, "specialOrdersLevelStart", new Dictionary<string, object> { ["missionID"] = GameSettingPrefs.Level }, false, false);
         OrderTimeControl.Instance?.InitTime();
         GameSettingPrefs.isOrderMaker = true;

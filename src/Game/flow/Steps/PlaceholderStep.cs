@@ -37,10 +37,43 @@ public sealed class PlaceholderStep : Component
     /// <summary>Switches the step off, as a real step's end operation does.</summary>
     public void End() => SceneObject.SetActive(false);
 
+    /// <summary>What the Next button does in a stage after the order's chain: the tilt or play before the hand-over.</summary>
+    Action? _stageNext;
+
+    /// <summary>The injection's tilt stage: shown again, its Next ends the order as the real step does.</summary>
+    public void SetLiftUi() => BeginStage(EndOrder);
+
+    public void SetGravitySensor() { }
+
+    /// <summary>The water glitter's tilt stage.</summary>
+    public void ShowLift() => BeginStage(EndOrder);
+
+    /// <summary>The pop-it play stage: its Next runs <paramref name="next"/>.</summary>
+    public void Init(Action? next) => BeginStage(next);
+
+    void BeginStage(Action? next)
+    {
+        _stageNext = next ?? (() => { });
+        SceneObject.SetActive(true);
+    }
+
+    static void EndOrder()
+    {
+        if (GameSettingPrefs.useCrossbody) CrossbodyStep.Create();
+        else GameSceneManager.Instance?.DoOverGame();
+    }
+
     /// <summary>The Next button: completes the step once per time it is switched on.</summary>
     public void Next()
     {
         if (!SceneObject.ActiveInHierarchy) return;
+        if (_stageNext is { } stage)
+        {
+            _stageNext = null;
+            SceneObject.SetActive(false);
+            stage();
+            return;
+        }
         end = true;
         Completions++;
         if (BeginsFirstStepOnEnd && GameSceneManager.Instance.Exists()) GameSceneManager.Instance.BeginFirstStep();

@@ -58,6 +58,7 @@ public static class OrderPanelTemplate
         outline.EffectColor = Palette.TextOutline;
         panel.skip = FlowUi.LabelButton(FlowUi.Rect(root, "Skip", Bottom, new Vector2(370, 400), new Vector2(240, 110)), "Skip", Palette.Accent);
         panel.skip.SceneObject.SetActive(false);
+        PanelButtonsTemplate.Build(root, panel);
         return panel;
     }
 

@@ -1,0 +1,193 @@
+using System.Numerics;
+using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
+using CaseStudio.Game.Art;
+
+namespace CaseStudio.Game;
+
+/// <summary>
+/// The maker selection's templates: the pop-up with its grid of makers, one maker button with every
+/// look its states switch, and the makers' unlock animations (each carries an animator).
+/// </summary>
+public static class MakerTemplates
+{
+    static readonly Vector2 Centre = new(0.5f, 0.5f), Top = new(0.5f, 1f), Bottom = new(0.5f, 0f);
+
+    public const float CellWidth = 300, CellHeight = 400;
+    const float Tile = 260;
+
+    /// <summary>The unlock animation templates of the makers and of the earbud selection.</summary>
+    public static IEnumerable<(string Path, Maker Maker)> Animations =>
+        Enum.GetValues<Maker>().Where(m => m != Maker.ComingSoon).Select(m => (MakerLook.ForButton(m).Animation, m))
+            .Append(("AirPod_FeatureSelect/AirPod_FeatureSelect", Maker.Spray))
+            .Append(("AirPod_FeatureSelect/AirPod_Stencil", Maker.Stencil))
+            .Append(("AirPod_FeatureSelect/AirPods_PopItGif", Maker.PopIt));
+
+    public static void Register()
+    {
+        MakerArt.Register();
+        Resources.Register(FeatureSelectPopUp.TemplatePath, BuildSelect);
+        Resources.Register(FeatureSelectPopUp.ItemPath, BuildItem);
+        foreach (var (path, maker) in Animations) Resources.Register(path, () => BuildAnimation(path, maker));
+    }
+
+    static SceneObject BuildSelect()
+    {
+        var root = new SceneObject("FeatureSelect", ui: true);
+        var rt = root.RectTransform!;
+        rt.SetAnchors(Vector2.Zero, Vector2.One);
+        rt.SizeDelta = Vector2.Zero;
+        // The dim layer takes every tap outside the makers: the choice is the only way on.
+        FlowUi.Image(rt, Palette.Shadow, raycast: true);
+        var popUp = root.AddComponent<FeatureSelectPopUp>();
+        var links = root.AddComponent<FeatureSelect>();
+
+        var moving = FlowUi.Fill(rt, FeatureSelectPopUp.AnimationChild);
+        moving.SceneObject.AddComponent<Animator>().Controller = OpeningController();
+        var card = FlowUi.Card(moving, "Panel", Centre, new Vector2(0, 40), new Vector2(1000, 1040));
+        links.Image_Bg = FlowUi.Image(FlowUi.Rect(card, "Image_Bg", Centre, Vector2.Zero, new Vector2(960, 1000)), Palette.PanelInset, ArtPaths.Panel, sliced: true);
+        var ribbon = FlowUi.Rect(card, "Image_Title", Top, new Vector2(0, 0), new Vector2(720, 130));
+        links.Image_Title = FlowUi.Image(ribbon, Palette.Primary, ArtPaths.Pill, sliced: true);
+        links.Text_Title = FlowUi.Text(FlowUi.Fill(ribbon, "Text_Title"), "", Palette.HeadingSize, Palette.TextOnPrimary);
+
+        var content = FlowUi.Rect(card, "Content", Centre, new Vector2(0, -40), new Vector2(3 * CellWidth + 2 * 20, 2 * CellHeight + 40));
+        var grid = content.SceneObject.AddComponent<GridLayout>();
+        grid.CellSize = new Vector2(CellWidth, CellHeight);
+        grid.Spacing = new Vector2(20, 30);
+        grid.Constraint = GridLayout.ConstraintKind.FixedColumnCount;
+        grid.ConstraintCount = 3;
+        grid.ChildAlignment = TextAnchor.UpperCenter;
+        popUp.Content = content;
+
+        // A direct pop-it choice some layouts carry; this one keeps it out of sight.
+        var popIt = FlowUi.Button(FlowUi.Rect(card, "PopIt", Bottom, new Vector2(0, 60), new Vector2(200, 80)), Palette.Primary, ArtPaths.Button);
+        popIt.SceneObject.SetActive(false);
+        popUp.PopIt = popIt;
+        popUp.UI = links;
+        return root;
+    }
+
+    static AnimatorController OpeningController()
+    {
+        var controller = new AnimatorController("FeatureSelect");
+        controller.AddState("Idle", null);
+        controller.AddState(Pop("FeatureSelect", 0.35f));
+        controller.AddState(Pop("FeatureSelectOld", 0.5f));
+        return controller;
+    }
+
+    static AnimationClip Pop(string name, float seconds)
+    {
+        var clip = new AnimationClip(name, seconds);
+        clip.Scale("", (0, new Vector3(0.6f)), (seconds * 0.7f, new Vector3(1.05f)), (seconds, Vector3.One));
+        return clip;
+    }
+
+    static SceneObject BuildItem()
+    {
+        var root = new SceneObject("FeatureItem", ui: true);
+        var rt = root.RectTransform!;
+        rt.SizeDelta = new Vector2(CellWidth, CellHeight);
+        var ui = root.AddComponent<FeatureItem>();
+        var tileAt = new Vector2(0, CellHeight / 2 - Tile / 2 - 6);
+
+        var bg = FlowUi.Rect(rt, "Button_bg", Centre, tileAt, new Vector2(Tile, Tile));
+        ui.Button_bg = FlowUi.Button(bg, Color.White);
+        ui.Image_Feature = ui.Button_bg.TargetGraphic as Image;
+        ui.Tran_marbleanim = FlowUi.Fill(bg, "Tran_marbleanim");
+
+        var fill = FlowUi.Fill(bg, "Image_fill");
+        ui.Image_fill = FlowUi.Image(fill, Color.White, "mask_01");
+        ui.Image_fill.Type = ImageType.Filled;
+        ui.Image_fill.FillMethod = FillMethod.Vertical;
+        ui.Image_fill.FillOrigin = 1;
+        ui.Image_fill.FillAmount = 1f;
+        fill.SceneObject.SetActive(false);
+
+        ui.Tran_Lock = FlowUi.Rect(bg, "Tran_Lock", Centre, new Vector2(0, 20), new Vector2(110, 110));
+        FlowUi.Image((RectTransform)ui.Tran_Lock, Color.White, ArtPaths.Icon("lock"));
+        ui.Text_day = FlowUi.Text(FlowUi.Rect(bg, "Text_day", Bottom, new Vector2(0, 44), new Vector2(Tile - 20, 64)), "", Palette.BodySize, Palette.TextOnPrimary);
+        Outline(ui.Text_day);
+
+        var coming = FlowUi.Rect(bg, "Tran_Coming", Centre, Vector2.Zero, new Vector2(Tile, 80));
+        FlowUi.Image(coming, Palette.Text.WithAlpha(0.8f), ArtPaths.Pill, sliced: true);
+        ui.Text_Coming = FlowUi.Text(FlowUi.Fill(coming, "Text_Coming"), LocalizationMgr.GetLocalization("txt_coming_soon"), Palette.CaptionSize, Palette.TextOnPrimary);
+        ui.Tran_Coming = coming;
+        coming.SceneObject.SetActive(false);
+
+        // The locked tap area lies over the tile, so a locked maker's tap tells its day instead of choosing it.
+        var mask = FlowUi.Fill(bg, "Tran_Mask");
+        FlowUi.Image(mask, Color.White.WithAlpha(0f), raycast: true);
+        mask.SceneObject.AddComponent<CommonSoundButton>();
+        ui.Tran_Mask = mask;
+        mask.SceneObject.SetActive(false);
+
+        var plateAt = new Vector2(0, CellHeight / 2 - Tile - 50);
+        var novip = FlowUi.Rect(rt, "Tran_novip", Centre, plateAt, new Vector2(CellWidth - 10, 70));
+        ui.Tran_novip = novip;
+        ui.Tran_name = FlowUi.Fill(novip, "Tran_name");
+        ui.Text_FeatureName = FlowUi.Text((RectTransform)ui.Tran_name, "", Palette.BodySize, Palette.Text);
+
+        var vip = FlowUi.Rect(rt, "Tran_vip", Centre, plateAt, new Vector2(CellWidth - 10, 70));
+        FlowUi.Image(vip, Palette.Vip, ArtPaths.Pill, sliced: true);
+        ui.Tran_vip = vip;
+        ui.Tran_namevip = FlowUi.Fill(vip, "Tran_namevip");
+        ui.Text_FeatureNamevip = FlowUi.Text((RectTransform)ui.Tran_namevip, "", Palette.BodySize, Palette.TextOnPrimary);
+        var crown = FlowUi.Rect(vip, "Tran_crown", Top, new Vector2(0, 30), new Vector2(80, 58));
+        ui.Image_Crown = FlowUi.Image(crown, Color.White, MakerArt.Crown);
+        ui.Tran_crown = crown;
+        vip.SceneObject.SetActive(false);
+
+        var videoAt = new Vector2(0, -CellHeight / 2 + 34);
+        ui.Tran_Rv = FlowUi.Rect(rt, "Tran_Rv", Centre, videoAt, new Vector2(200, 64));
+        ui.Button_Rv = VideoButton(ui.Tran_Rv, "Button_Rv", Palette.Accent, out ui.Text_rv);
+        ui.Tran_NoRv = FlowUi.Rect(rt, "Tran_NoRv", Centre, videoAt, new Vector2(200, 64));
+        ui.Button_NoRv = VideoButton(ui.Tran_NoRv, "Button_NoRv", Palette.Disabled, out ui.Text_NoRv);
+        ui.Tran_Rv.SceneObject.SetActive(false);
+        ui.Tran_NoRv.SceneObject.SetActive(false);
+
+        var rv = root.AddComponent<CommonRvButton>();
+        rv._rvAvailable = ui.Button_Rv;
+        rv._rvUnAvilable = ui.Button_NoRv;
+        rv._rvText = ui.Text_rv;
+        rv._rvUnText = ui.Text_NoRv;
+        // The maker's state decides whether it offers a video; until then the component waits switched off.
+        rv.Enabled = false;
+        return root;
+    }
+
+    static Button VideoButton(Transform parent, string name, Color color, out Text? label)
+    {
+        var rt = FlowUi.Fill(parent, name);
+        var button = FlowUi.Button(rt, color, ArtPaths.Pill);
+        FlowUi.Image(FlowUi.Rect(rt, "Icon", Centre, Vector2.Zero, new Vector2(52, 52)), Palette.TextOnPrimary, ArtPaths.Icon("video"));
+        label = null;
+        rt.SceneObject.SetActive(false);
+        return button;
+    }
+
+    static void Outline(Text text)
+    {
+        var edge = text.SceneObject.AddComponent<Outline>();
+        edge.EffectColor = Palette.TextOutline;
+        edge.EffectDistance = new Vector2(Palette.TextOutlineWidth, -Palette.TextOutlineWidth);
+    }
+
+    /// <summary>The maker's tool bobbing over its tile, looping gently.</summary>
+    static SceneObject BuildAnimation(string path, Maker maker)
+    {
+        var root = new SceneObject(path[(path.LastIndexOf('/') + 1)..], ui: true);
+        var rt = root.RectTransform!;
+        rt.SetAnchors(Centre, Centre);
+        rt.SizeDelta = new Vector2(Tile, Tile);
+        var glyph = FlowUi.Rect(rt, "Glyph", Centre, Vector2.Zero, new Vector2(Tile * 0.8f, Tile * 0.8f));
+        FlowUi.Image(glyph, Color.White, MakerArt.Glyph(maker));
+        var clip = new AnimationClip("Play", 2.4f, loop: true);
+        clip.Scale("Glyph", (0, Vector3.One), (0.6f, new Vector3(1.08f)), (1.2f, Vector3.One), (1.8f, new Vector3(0.96f)), (2.4f, Vector3.One));
+        clip.Rotate("Glyph", (0, Vector3.Zero), (0.6f, new Vector3(0, 0, -6)), (1.8f, new Vector3(0, 0, 6)), (2.4f, Vector3.Zero));
+        var controller = new AnimatorController(root.Name);
+        controller.AddState(clip);
+        root.AddComponent<Animator>().Controller = controller;
+        return root;
+    }
+}

@@ -1,0 +1,7 @@
+namespace CaseStudio.Game;
+
+/// <summary>The revenge order's end panel; not in the game yet, so none is made.</summary>
+public sealed class RevengeEndPanel : Component
+{
+    public static RevengeEndPanel? Create() => null;
+}
