@@ -35,7 +35,8 @@ public class WorkshopWindowTests
         var working = Path.Combine(dir, "working.png");
 
         var first = GameProcess.Run(display, ["--frames", "240", "--tap", $"{StartTap}@20", "--screenshot", waiting, "--data-dir", dir]);
-        var second = GameProcess.Run(display, ["--frames", "420", "--tap", $"{StartTap}@20", "--tap", "0.5,0.5@240", "--screenshot", working, "--data-dir", dir]);
+        // From day 2 the start tap opens the maker choice: spray is the first tile.
+        var second = GameProcess.Run(display, ["--frames", "520", "--tap", $"{StartTap}@20", "--tap", "0.5,0.5@240", "--tap", "0.2,0.35@400", "--screenshot", working, "--data-dir", dir]);
 
         Assert.True(first.ExitCode == 0, first.Stderr);
         Assert.True(second.ExitCode == 0, second.Stderr);
@@ -44,7 +45,7 @@ public class WorkshopWindowTests
         Assert.True(Share(shop, 0.1, 0.04, 0.65, 0.15, IsPanel) > 0.4, "no day card");
         Assert.True(shop.DistinctColours() >= 40, "the shop looks flat: no customer, counter and wall");
         var work = Png.Read(working);
-        Assert.True(Share(work, 0.33, 0.83, 0.67, 0.87, IsCoral) > 0.5, "no Next button of the order's first step");
+        Assert.True(Share(work, 0.35, 0.3, 0.65, 0.55, IsPanel) > 0.5, "no bare case on the desk for the order's first step");
         Assert.True(Share(work, 0.1, 0.12, 0.2, 0.16, IsPanel) < 0.2, "the day card is still shown after the start");
     }
 

@@ -41,6 +41,10 @@ public sealed class CraftScene : IDisposable
         Assert.True(Game.Until(() => MissionManager.Instance.Exists(), 5));
         Mission.PrepareType = PrepareType.Spray;
         if (UIPanel.Instance.Exists()) UIPanel.Instance.OnStartClick();
+        // From day 2 the player picks the technique first.
+        var pick = Runtime.FindObjectOfType<FeatureSelectPopUp>();
+        if (pick.Exists() || Game.Until(() => Runtime.FindObjectOfType<FeatureSelectPopUp>().Exists() || Manager.CurStep >= 1, 3))
+            Runtime.FindObjectOfType<FeatureSelectPopUp>()?.OnSprayAction();
     }
 
     /// <summary>Plays the order with the scripted player up to the start of a step, then hands over.</summary>

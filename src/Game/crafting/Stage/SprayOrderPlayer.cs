@@ -78,6 +78,12 @@ public sealed class SprayOrderPlayer : Component
                 foreach (var x in Tap(Centre(start.SceneObject))) yield return x;
                 continue;
             }
+            // From day 2 the technique is picked first: the spray maker's button.
+            if (SprayMakerButton() is { } maker)
+            {
+                foreach (var x in Tap(Centre(maker.SceneObject))) yield return x;
+                continue;
+            }
             if (Manager?.EndedTimes > 0) yield break;
             var step = ActiveStep();
             if (step == null || done.Contains(step)) { yield return null; continue; }
@@ -101,6 +107,14 @@ public sealed class SprayOrderPlayer : Component
             };
             foreach (var x in work) yield return x;
         }
+    }
+
+    static Button? SprayMakerButton()
+    {
+        foreach (var b in Runtime.FindObjectsOfType<FeatureItemButtonSpray>())
+            if (b.SceneObject.ActiveInHierarchy && b.GetComponent<FeatureItem>()?.Button_bg is { Interactable: true } bg && bg.SceneObject.ActiveInHierarchy)
+                return bg;
+        return null;
     }
 
     Component? ActiveStep()
