@@ -16,6 +16,7 @@ public sealed class CraftScene : IDisposable
     public CraftScene(int day, int small = 1, bool ads = false)
     {
         Game = new GameHost(day, small);
+        GameSettingPrefs.AirPodCustomersCout = 0; // a customer who wants no earbud case
         GameSettingPrefs.HaveCheckFirstPlay = day > 1 || small > 1;
         GameSettingPrefs.NoAds = !ads;
         MissionManager.QShow = true;

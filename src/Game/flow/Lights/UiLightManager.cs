@@ -3,7 +3,7 @@ using CaseStudio.Engine;
 namespace CaseStudio.Game;
 
 /// <summary>The HUD's row of step lights: one per step of the order, lit as the order moves on.</summary>
-public sealed class UiLightManager : Component
+public sealed partial class UiLightManager : Component
 {
     public static UiLightManager? Instance;
 
