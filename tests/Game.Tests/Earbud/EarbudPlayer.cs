@@ -29,17 +29,22 @@ public sealed class EarbudPlayer
         TapUi(CaseSelect.Instance!.continueButton!.SceneObject);
     }
 
-    /// <summary>Completes every stand-in step of the phone case and any keychain offer until the case is finished.</summary>
+    /// <summary>Takes the phone case's maker, then completes each of its steps and the keychain offer until the case stands finished.</summary>
     public void FinishPhoneCase()
     {
-        Assert.True(_game.Until(() => _game.ActiveStep() != null, 5f), "the phone case's first step never starts");
-        for (var guard = 0; guard < 12 && !CaseSelect.twoCase; guard++)
+        _game.TakeTheOrdersMaker();
+        Assert.True(_game.Until(() =>
         {
-            _game.Until(() => _game.ActiveStep() != null || CaseSelect.twoCase, 10f);
             _game.ActiveStep()?.Next();
-            _game.Host.Frames(2);
-        }
-        Assert.True(CaseSelect.twoCase, "the phone case never reached its stand");
+            var keychain = Runtime.FindObjectOfType<KeychainPopUp>();
+            if (keychain.Exists() && keychain.m_KeychainItems.Count > 0)
+            {
+                // No keychain: the first item takes any off, and Next comes.
+                if (keychain._aviable is { } next && next.SceneObject.ActiveInHierarchy) next.OnClick.Invoke();
+                else if (keychain.m_KeychainItems[0].Image_Icon is { } none && none.SceneObject.ActiveInHierarchy) TapUi(none.SceneObject);
+            }
+            return CaseSelect.twoCase;
+        }, 30f), "the phone case never reached its stand");
     }
 
     /// <summary>Picks the earbud maker in the earbud maker selection.</summary>
