@@ -29,17 +29,47 @@ public sealed class EarbudPlayer
         TapUi(CaseSelect.Instance!.continueButton!.SceneObject);
     }
 
-    /// <summary>Completes every stand-in step of the phone case and any keychain offer until the case is finished.</summary>
-    public void FinishPhoneCase()
+    /// <summary>Takes the phone case's maker, then completes each of its steps and the keychain offer until the case stands finished.</summary>
+    public void FinishPhoneCase() => PlayPhoneCase(() => CaseSelect.twoCase, "the phone case never reached its stand");
+
+    /// <summary>As <see cref="FinishPhoneCase"/>, for a phone case whose order ends in its result panel.</summary>
+    public void PlayPhoneCaseToResult() => PlayPhoneCase(() => Runtime.FindObjectOfType<ResultPanel>().Exists(), "the phone case never reached its result");
+
+    /// <summary>Takes the plain coins of the result once offered; the panel then hands back.</summary>
+    public void LeaveResult()
     {
-        Assert.True(_game.Until(() => _game.ActiveStep() != null, 5f), "the phone case's first step never starts");
-        for (var guard = 0; guard < 12 && !CaseSelect.twoCase; guard++)
+        var panel = Runtime.FindObjectOfType<ResultPanel>()!;
+        Assert.True(_game.Until(() => panel.canClick && panel.m_NoThanksBtn!.SceneObject.ActiveInHierarchy, 10f), "no way out of the result");
+        TapUi(panel.m_NoThanksBtn!.SceneObject);
+    }
+
+    /// <summary>Sprays, then dries the earbud case, through its paint and dry steps.</summary>
+    public void PaintAndDry()
+    {
+        var paint = WaitForStep<AirPod_StepPaint>();
+        Scrub();
+        Assert.True(_game.Until(() => paint.m_Next!.ActiveInHierarchy, 2f), "the paint step never offered Next");
+        TapUi(paint.m_Next!);
+        var dry = WaitForStep<AirPod_StepDry>();
+        Assert.True(_game.Until(() => dry.p3dChannelCounter.Exists(), 3f), "the paint was never made ready to dry");
+        Blow(4.5f);
+    }
+
+    void PlayPhoneCase(Func<bool> finished, string failure)
+    {
+        _game.TakeTheOrdersMaker();
+        Assert.True(_game.Until(() =>
         {
-            _game.Until(() => _game.ActiveStep() != null || CaseSelect.twoCase, 10f);
             _game.ActiveStep()?.Next();
-            _game.Host.Frames(2);
-        }
-        Assert.True(CaseSelect.twoCase, "the phone case never reached its stand");
+            var keychain = Runtime.FindObjectOfType<KeychainPopUp>();
+            if (keychain.Exists() && keychain.m_KeychainItems.Count > 0)
+            {
+                // No keychain: the first item takes any off, and Next comes.
+                if (keychain._aviable is { } next && next.SceneObject.ActiveInHierarchy) next.OnClick.Invoke();
+                else if (keychain.m_KeychainItems[0].Image_Icon is { } none && none.SceneObject.ActiveInHierarchy) TapUi(none.SceneObject);
+            }
+            return finished();
+        }, 30f), failure);
     }
 
     /// <summary>Picks the earbud maker in the earbud maker selection.</summary>

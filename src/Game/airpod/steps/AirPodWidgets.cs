@@ -60,12 +60,15 @@ public static class AirPodWidgets
     {
         var buttons = new List<Button>();
         foreach (var child in content.Children.ToArray()) EngineObject.Destroy(child.SceneObject);
+        // However many colours are owned, the row keeps to its tray.
+        var width = content.SceneObject.RectTransform?.SizeDelta.X ?? 840f;
+        var size = Math.Clamp((width - 12f * Math.Max(0, colours.Count - 1)) / Math.Max(1, colours.Count), 56f, 120f);
         for (var i = 0; i < colours.Count; i++)
         {
             var index = i;
-            var slot = FlowUi.Rect(content, "Colour" + i, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(120, 120));
+            var slot = FlowUi.Rect(content, "Colour" + i, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(size, size));
             var button = FlowUi.Button(slot, colours[i], ArtPaths.Circle);
-            var ring = FlowUi.Image(FlowUi.Rect(slot, "Selected", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(144, 144)), Palette.Panel, ArtPaths.Ring);
+            var ring = FlowUi.Image(FlowUi.Rect(slot, "Selected", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(size * 1.2f, size * 1.2f)), Palette.Panel, ArtPaths.Ring);
             ring.SceneObject.SetActive(false);
             button.OnClick.AddListener(() => pick(index));
             buttons.Add(button);

@@ -120,9 +120,9 @@ public static class AirPodStepTemplates
         var tray = Panel(ui, "ImageBg", Bottom, new Vector2(0, 1920 - TrayPoint.Y), new Vector2(1040, 190));
         step.m_Image_Bg = tray.SceneObject;
         tray.SceneObject.SetActive(false);
-        var content = FlowUi.Rect(tray, "Content", Centre, new Vector2(-60, 0), new Vector2(840, 150));
+        var content = FlowUi.Rect(tray, "Content", Centre, new Vector2(-70, 0), new Vector2(820, 150));
         var row = content.SceneObject.AddComponent<HorizontalLayout>();
-        row.Spacing = 14;
+        row.Spacing = 12;
         row.ChildForceExpandWidth = false;
         row.ChildForceExpandHeight = false;
         row.ChildAlignment = TextAnchor.MiddleCenter;

@@ -19,6 +19,8 @@ public sealed partial class PhoneManager
         if (FlowInputs.Maker != PrepareType.Spray) return;
         var first = GameSettingPrefs.DayIndex == 1 && GameSettingPrefs.SmallIndex == 1 && GameSettingPrefs.FasterPx;
         Phone_Glue = LoadTool.InstantiateOrCreate(first ? AirPodCaseTemplates.CaseFirst : AirPodCaseTemplates.Case, PhoneRoot_Phone, LoadTool.TransStayOption.Non);
+        // As large in the work view as a phone case.
+        Phone_Glue.Transform.LocalScale = new System.Numerics.Vector3(CaseScale);
         Phone_Glue.SetActive(pShow);
         m_AllPhoneInstance.Add(Phone_Glue);
         EnsureEarbudImage();
