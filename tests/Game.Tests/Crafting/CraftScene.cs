@@ -39,7 +39,11 @@ public sealed class CraftScene : IDisposable
     {
         Assert.True(Game.Until(() => MissionManager.Instance.Exists(), 5));
         Mission.PrepareType = PrepareType.Spray;
-        if (UIPanel.Instance.Exists()) UIPanel.Instance.OnStartClick();
+        if (!UIPanel.Instance.Exists()) return;
+        UIPanel.Instance.OnStartClick();
+        // From day 2 the player chooses the maker first.
+        if (Game.Until(() => Runtime.FindObjectOfType<FeatureSelectPopUp>() != null || CraftScene.Manager.CurStep >= 1, 3))
+            Runtime.FindObjectOfType<FeatureSelectPopUp>()?.OnSprayAction();
     }
 
     /// <summary>Plays the order with the scripted player up to the start of a step, then hands over.</summary>

@@ -78,6 +78,14 @@ public sealed class SprayOrderPlayer : Component
                 foreach (var x in Tap(Centre(start.SceneObject))) yield return x;
                 continue;
             }
+            if (Runtime.FindObjectOfType<FeatureSelectPopUp>() is { } makers)
+            {
+                foreach (var x in Wait(60)) yield return x;
+                if (Runtime.FindObjectOfType<FeatureItemButtonSpray>() is { } spray && makers.Exists())
+                    foreach (var x in Tap(Centre(spray.SceneObject))) yield return x;
+                foreach (var x in Wait(10)) yield return x;
+                continue;
+            }
             if (Manager?.EndedTimes > 0) yield break;
             var step = ActiveStep();
             if (step == null || done.Contains(step)) { yield return null; continue; }
@@ -118,6 +126,7 @@ public sealed class SprayOrderPlayer : Component
         for (var pass = 0; pass < 12 && !glue.end; pass++)
             foreach (var x in Stroke(ZigZag(pass % 2 == 0, 9), 50)) yield return x;
         Worked.Add((nameof(StepGlue), _frameCount));
+        Log.Info($"spray-order: {nameof(StepGlue)} worked at frame {_frameCount}");
         foreach (var x in Until(() => !glue.SceneObject.ActiveInHierarchy, 600)) yield return x;
     }
 
@@ -133,6 +142,7 @@ public sealed class SprayOrderPlayer : Component
             foreach (var x in Stroke([new(-0.3f, -0.35f), new(0.3f, -0.1f), new(-0.3f, 0.15f), new(0.3f, 0.4f)], 50)) yield return x;
         }
         Worked.Add((nameof(StepPaint), _frameCount));
+        Log.Info($"spray-order: {nameof(StepPaint)} worked at frame {_frameCount}");
         foreach (var x in Until(() => paint._nextButtonView?.IsShown == true, 60)) yield return x;
         foreach (var x in PressNext(paint.m_NextBtn?.SceneObject)) yield return x;
         foreach (var x in Until(() => !paint.SceneObject.ActiveInHierarchy, 600)) yield return x;
@@ -145,6 +155,7 @@ public sealed class SprayOrderPlayer : Component
         for (var pass = 0; pass < 8 && !dry.hadShow; pass++)
             foreach (var x in Stroke(ZigZag(pass % 2 == 0, 5), 60)) yield return x;
         Worked.Add((nameof(StepDry), _frameCount));
+        Log.Info($"spray-order: {nameof(StepDry)} worked at frame {_frameCount}");
         foreach (var x in Until(() => !dry.SceneObject.ActiveInHierarchy, 900)) yield return x;
     }
 
@@ -153,6 +164,7 @@ public sealed class SprayOrderPlayer : Component
         foreach (var x in Until(() => BrushManager.Instance?.GlitterBox?.ActiveSelf == true, 120)) yield return x;
         foreach (var x in Stroke(ZigZag(true, 7), 120)) yield return x;
         Worked.Add((nameof(StepGlitter), _frameCount));
+        Log.Info($"spray-order: {nameof(StepGlitter)} worked at frame {_frameCount}");
         foreach (var x in Wait(30)) yield return x;
         foreach (var x in PressNext(glitter.m_Next?.SceneObject)) yield return x;
         foreach (var x in Until(() => !glitter.SceneObject.ActiveInHierarchy, 600)) yield return x;
@@ -172,6 +184,7 @@ public sealed class SprayOrderPlayer : Component
             foreach (var x in Stroke([new(-0.25f, -0.05f), new(-0.1f, 0.05f), new(0.05f, -0.05f), new(0.2f, 0.05f), new(0.3f, -0.05f)], 60)) yield return x;
         }
         Worked.Add((nameof(StepDecoration), _frameCount));
+        Log.Info($"spray-order: {nameof(StepDecoration)} worked at frame {_frameCount}");
         foreach (var x in Wait(20)) yield return x;
         foreach (var x in PressNext(deco.m_NextBtn?.SceneObject)) yield return x;
         foreach (var x in Until(() => !deco.SceneObject.ActiveInHierarchy, 600)) yield return x;
