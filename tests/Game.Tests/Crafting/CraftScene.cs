@@ -16,6 +16,7 @@ public sealed class CraftScene : IDisposable
     public CraftScene(int day, int small = 1, bool ads = false)
     {
         Game = new GameHost(day, small);
+        GameSettingPrefs.AirPodCustomersCout = 0; // a customer who wants no earbud case
         GameSettingPrefs.HaveCheckFirstPlay = day > 1 || small > 1;
         GameSettingPrefs.NoAds = !ads;
         MissionManager.QShow = true;
@@ -39,10 +40,10 @@ public sealed class CraftScene : IDisposable
     {
         Assert.True(Game.Until(() => MissionManager.Instance.Exists(), 5));
         Mission.PrepareType = PrepareType.Spray;
-        if (!UIPanel.Instance.Exists()) return;
-        UIPanel.Instance.OnStartClick();
-        // From day 2 the player chooses the maker first.
-        if (Game.Until(() => Runtime.FindObjectOfType<FeatureSelectPopUp>() != null || CraftScene.Manager.CurStep >= 1, 3))
+        if (UIPanel.Instance.Exists()) UIPanel.Instance.OnStartClick();
+        // From day 2 the player picks the technique first.
+        var pick = Runtime.FindObjectOfType<FeatureSelectPopUp>();
+        if (pick.Exists() || Game.Until(() => Runtime.FindObjectOfType<FeatureSelectPopUp>().Exists() || Manager.CurStep >= 1, 3))
             Runtime.FindObjectOfType<FeatureSelectPopUp>()?.OnSprayAction();
     }
 

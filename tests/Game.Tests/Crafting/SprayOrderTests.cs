@@ -20,6 +20,7 @@ public sealed class SprayOrderTests : IDisposable
     public void A_spray_order_runs_its_chain_to_the_end_once_per_step_under_double_clicks(int day, int small, string steps, string states)
     {
         using var game = new GameHost(day, small);
+        GameSettingPrefs.AirPodCustomersCout = 0; // a customer who wants no earbud case
         GameSettingPrefs.HaveCheckFirstPlay = day > 1 || small > 1;
         GameSettingPrefs.NoAds = true;
         game.Boot(MLStringDefine.PhoneScene);

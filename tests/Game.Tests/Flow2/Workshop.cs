@@ -17,6 +17,7 @@ public sealed class Workshop : IDisposable
     public Workshop(int day = 1, int small = 1)
     {
         Game = new GameHost(day, small);
+        GameSettingPrefs.AirPodCustomersCout = 0; // customers who want no earbud case
         _keptData = Paths.PersistentData;
         DataDir = Path.Combine(Path.GetTempPath(), "casestudio-flow2-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataDir);
@@ -30,6 +31,15 @@ public sealed class Workshop : IDisposable
     public readonly List<(string Name, Dictionary<string, object> Params)> Events = new();
 
     public IEnumerable<Dictionary<string, object>> EventsNamed(string name) => Events.Where(e => e.Name == name).Select(e => e.Params);
+
+    /// <summary>The parameters of the events sent straight to the publisher's analytics call, as logged in the data folder.</summary>
+    public List<System.Text.Json.JsonElement> Published(string name)
+    {
+        var path = Path.Combine(DataDir, AnalyticsLog.FileName);
+        if (!File.Exists(path)) return [];
+        return File.ReadAllLines(path).Select(l => System.Text.Json.JsonDocument.Parse(l).RootElement)
+            .Where(e => e.GetProperty("event").GetString() == name).Select(e => e.GetProperty("params").Clone()).ToList();
+    }
 
     public HeadlessHost Host => Game.Host;
 

@@ -78,12 +78,10 @@ public sealed class SprayOrderPlayer : Component
                 foreach (var x in Tap(Centre(start.SceneObject))) yield return x;
                 continue;
             }
-            if (Runtime.FindObjectOfType<FeatureSelectPopUp>() is { } makers)
+            // From day 2 the technique is picked first: the spray maker's button.
+            if (SprayMakerButton() is { } maker)
             {
-                foreach (var x in Wait(60)) yield return x;
-                if (Runtime.FindObjectOfType<FeatureItemButtonSpray>() is { } spray && makers.Exists())
-                    foreach (var x in Tap(Centre(spray.SceneObject))) yield return x;
-                foreach (var x in Wait(10)) yield return x;
+                foreach (var x in Tap(Centre(maker.SceneObject))) yield return x;
                 continue;
             }
             if (Manager?.EndedTimes > 0) yield break;
@@ -109,6 +107,14 @@ public sealed class SprayOrderPlayer : Component
             };
             foreach (var x in work) yield return x;
         }
+    }
+
+    static Button? SprayMakerButton()
+    {
+        foreach (var b in Runtime.FindObjectsOfType<FeatureItemButtonSpray>())
+            if (b.SceneObject.ActiveInHierarchy && b.GetComponent<FeatureItem>()?.Button_bg is { Interactable: true } bg && bg.SceneObject.ActiveInHierarchy)
+                return bg;
+        return null;
     }
 
     Component? ActiveStep()

@@ -26,6 +26,7 @@ public static class GameScenes
         MakerTemplates.Register();
         SpecialOrderTemplates.Register();
         ResultTemplates.Register();
+        AirPodTemplates.Register();
         Scenes.Register(MLStringDefine.InitScene, BuildLoading);
         Scenes.Register(MLStringDefine.TransitionScene, BuildTransition);
         Scenes.Register(MLStringDefine.PhoneScene, PhoneScene.Build);

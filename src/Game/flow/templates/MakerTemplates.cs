@@ -104,7 +104,8 @@ public static class MakerTemplates
         ui.Image_fill.FillAmount = 1f;
         fill.SceneObject.SetActive(false);
 
-        ui.Tran_Lock = FlowUi.Rect(bg, "Tran_Lock", Centre, new Vector2(0, 20), new Vector2(110, 110));
+        // The lock sits on the locked overlay; the marble's charge bar uses the overlay without it.
+        ui.Tran_Lock = FlowUi.Rect(fill, "Tran_Lock", Centre, new Vector2(0, 20), new Vector2(110, 110));
         FlowUi.Image((RectTransform)ui.Tran_Lock, Color.White, ArtPaths.Icon("lock"));
         ui.Text_day = FlowUi.Text(FlowUi.Rect(bg, "Text_day", Bottom, new Vector2(0, 44), new Vector2(Tile - 20, 64)), "", Palette.BodySize, Palette.TextOnPrimary);
         Outline(ui.Text_day);
