@@ -34,7 +34,6 @@ public sealed class SoakBench : IBenchCase
             run.PlayOrder();
             if (i + 1 == Warmup) counting = true;
             if (i + 1 >= Warmup) samples.Add(Measure(process));
-            if ((i + 1) % 20 == 0) output.Note($"soak: after {i + 1}: {samples[^1]}");
         }
         var start = samples[0];
         var last = samples[^1];

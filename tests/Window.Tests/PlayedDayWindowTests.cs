@@ -4,7 +4,7 @@ namespace CaseStudio.Window.Tests;
 
 /// <summary>
 /// The first order of a fresh install played in the real window by taps alone, with a screenshot
-/// where each screen of the order starts. Each screenshot is a run of the same tap script cut at
+/// where each screen of the order starts or is finished. Each screenshot is a run of the same tap script cut at
 /// that frame, so every picture shows the game exactly as the player reaches it.
 /// </summary>
 [Trait("Category", "Window")]
@@ -12,13 +12,23 @@ public class PlayedDayWindowTests(ITestOutputHelper output)
 {
     const string StartTap = "0.5,0.757";
     const string BubbleTap = "0.5,0.5";
-    const string NextTap = "0.5,0.854";
+    const string NextTap = "0.824,0.771";
 
-    /// <summary>The tap script of the first order: the start screen, the customer's bubble, then Next on each step.</summary>
-    static readonly (string Point, int Frame)[] Taps = [(StartTap, 20), (BubbleTap, 240), (NextTap, 360), (NextTap, 480)];
+    /// <summary>The tap script of the first order: start, the bubble, a sweep of taps over the case and Next, twice.</summary>
+    static readonly (string Point, int Frame)[] Taps =
+        [(StartTap, 20), (BubbleTap, 240), .. Sweep(360), (NextTap, 600), .. Sweep(680)];
 
-    /// <summary>Where each screen has started: the start screen, the first step, the second step, the order's end.</summary>
-    static readonly (string Name, int Frame)[] Shots = [("start", 15), ("StepPaint", 330), ("StepDry", 450), ("end", 570)];
+    /// <summary>Where each screen has started or been finished.</summary>
+    static readonly (string Name, int Frame)[] Shots =
+        [("start", 15), ("StepPaint", 330), ("painted", 590), ("StepDry", 660), ("dried", 900)];
+
+    /// <summary>Taps over the case row by row, one every other frame: each press sprays or dries where it lands.</summary>
+    static IEnumerable<(string, int)> Sweep(int frame)
+    {
+        for (var row = 0; row < 12; row++)
+            for (var col = 0; col < 8; col++, frame += 2)
+                yield return (string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{0.31 + 0.38 * col / 7:0.###},{0.16 + 0.45 * row / 11:0.###}"), frame);
+    }
 
     [Fact]
     public void The_first_order_of_day_one_is_played_in_the_window_by_taps_with_a_picture_at_each_step()
@@ -32,7 +42,7 @@ public class PlayedDayWindowTests(ITestOutputHelper output)
         {
             var dir = GameProcess.TempDir("played-day");
             var shot = Path.Combine(pictures, $"{shots.Count + 1}-{name}.png");
-            var args = new List<string> { "--frames", frame.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", dir };
+            var args = new List<string> { "--frames", frame.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", dir, "--no-ads" };
             foreach (var (point, at) in Taps.Where(t => t.Frame < frame)) args.AddRange(["--tap", $"{point}@{at}"]);
             var result = GameProcess.Run(display, args);
             Assert.True(result.ExitCode == 0, result.Stderr);
@@ -43,11 +53,14 @@ public class PlayedDayWindowTests(ITestOutputHelper output)
 
         Assert.All(shots, s => Assert.True(s.DistinctColours() >= 20, "a blank frame"));
         for (var i = 1; i < shots.Count; i++)
-            Assert.True(Difference(shots[i - 1], shots[i]) > 0.002, $"'{Shots[i].Name}' looks like '{Shots[i - 1].Name}': the tap did not move the order on");
-        Assert.True(Share(shots[1], 0.33, 0.83, 0.67, 0.87, IsCoral) > 0.5, "no Next button on the first step");
-        Assert.True(Share(shots[2], 0.33, 0.83, 0.67, 0.87, IsCoral) > 0.5, "no Next button on the second step");
-        Assert.True(Share(shots[3], 0.33, 0.83, 0.67, 0.87, IsCoral) < 0.2, "a Next button is still shown after the order's last step");
+            Assert.True(Difference(shots[i - 1], shots[i]) > 0.002, $"'{Shots[i].Name}' looks like '{Shots[i - 1].Name}': the taps did not move the order on");
+        Assert.True(Share(shots[1], 0.35, 0.3, 0.41, 0.45, IsWhite) > 0.8, "the case is not bare when the paint step starts");
+        Assert.True(Share(shots[2], 0.35, 0.3, 0.41, 0.45, IsWhite) < 0.2, "the sweep of taps left the case bare");
+        Assert.True(Share(shots[2], 0.7, 0.745, 0.95, 0.795, IsCoral) > 0.5, "no Next once the case is sprayed");
+        Assert.True(Share(shots[4], 0.7, 0.745, 0.95, 0.795, IsCoral) > 0.5, "no Next once the case is dried");
     }
+
+    static bool IsWhite((byte R, byte G, byte B) c) => c.R > 245 && c.G > 245 && c.B > 245;
 
     static bool IsCoral((byte R, byte G, byte B) c) => c.R > 220 && c.G is > 90 and < 150 && c.B is > 80 and < 140;
 

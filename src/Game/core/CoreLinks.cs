@@ -12,26 +12,12 @@ public static class CoreLinks
 {
     public static class CustomerManager
     {
-        /// <summary>A VIP customer's order is running.</summary>
-        public static Func<bool> VipStartGame = () => false;
         public static Func<bool> IsVipCustomer = () => CaseStudio.Game.CustomerManager.Instance?.IsVipCustomer ?? false;
     }
 
     public static class RevengeManger
     {
         public static Func<bool> LevelRevengeEnable = () => false;
-    }
-
-    /// <summary>The unlock groups as goods ids in map order.</summary>
-    public static class ItemManager
-    {
-        public static Func<IEnumerable<string>> UnLockTwoStciker = () => [];
-        public static Func<IEnumerable<string>> UnLockArcylic = () => [];
-        public static Func<IEnumerable<string>> UnLockGlitter = () => [];
-        public static Func<IEnumerable<string>> UnLockPhone = () => [];
-        public static Func<IEnumerable<string>> UnLockSprayCan = () => [];
-        public static Func<IEnumerable<string>> UnLockThreeSticker = () => [];
-        public static Func<IEnumerable<string>> TotalVipDic = () => [];
     }
 
     public static class PaintPhoneData

@@ -65,7 +65,9 @@ public sealed partial class ResultPanel
     {
         var shooter = m_ShotCamera?.GetComponent<PhoneScreenShot>();
         if (shooter == null || m_ShotCamera == null) return null;
-        return shooter.CaptureCameras(m_ShotCamera, PhoneManager.Instance?.PhoneRoot_Phone);
+        // Both cases of a matching set stand on the phone root's stands, outside the case parent.
+        var subject = GameSettingPrefs.v320_CaseTogether && CaseSelect.Instance.Exists() ? PhoneRoot.Instance?.Transform : PhoneManager.Instance?.PhoneRoot_Phone;
+        return shooter.CaptureCameras(m_ShotCamera, subject);
     }
 
     static void ResetCaseAngles()

@@ -16,7 +16,7 @@ public static class QLPInterstitalManager
             callback?.Invoke();
             return;
         }
-        Log.Error("<color=#00ff00>QLPInterstitials.Show => Location:" + location + "</color>");
+        Log.Info("<color=#00ff00>QLPInterstitials.Show => Location:" + location + "</color>");
         var once = Once(callback);
         var shown = QLPInterstitials.Show(location, once);
         Log.Info(string.Format(CultureInfo.InvariantCulture, "<color=#00ff00>QLPInterstitials.End => Location:{0} Result:{1}</color>", location, shown));

@@ -115,6 +115,20 @@ public sealed class PhoneScreenShot : Component
         camera.Transform.LocalPosition = new Vector3(0, strap ? 1.2f : 1f, 0);
         camera.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
         camera.OrthographicSize = strap ? 0.38f : 0.32f;
+        // The stands hold the two cases side by side: the picture is centred on both and made to fit them.
+        var select = CaseSelect.Instance;
+        var renderers = new[] { select?.phoneParent, select?.airParent }
+            .Where(t => t.Exists()).SelectMany(t => t!.SceneObject.GetComponentsInChildren<Renderer>()).Where(r => r.Enabled).ToList();
+        if (renderers.Count == 0) return;
+        var box = renderers[0].Bounds;
+        foreach (var r in renderers.Skip(1))
+        {
+            box.Encapsulate(r.Bounds.Min);
+            box.Encapsulate(r.Bounds.Max);
+        }
+        var at = camera.Transform.Position;
+        camera.Transform.Position = new Vector3(box.Center.X, box.Center.Y, at.Z);
+        camera.OrthographicSize = FitSize(renderers);
     }
 
     static bool HasStrap() => GameSceneManager.Instance?.CrossbodyStrap.Exists() == true;

@@ -12,11 +12,15 @@ public sealed class PlayedGame : IDisposable
 {
     readonly bool _ownsFolder;
 
-    public PlayedGame(string? dataFolder = null)
+    public PlayedGame(string? dataFolder = null, int day = 1, int order = 1)
     {
         _ownsFolder = dataFolder == null;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "casestudio-played-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
+        // A player further on: the preference file as an earlier run left it.
+        if (_ownsFolder && (day, order) != (1, 1))
+            File.WriteAllText(Path.Combine(DataFolder, "prefs.json"),
+                $$$"""{"version":1,"int":{"LevelIndex":{{{day}}},"SmallIndex":{{{order}}}},"float":{},"string":{}}""");
         Launch();
     }
 

@@ -14,14 +14,23 @@ public class EventManagerTests : CoreTest
     }
 
     readonly List<Sent> _sent = new();
-    bool _vipGame;
+    readonly CustomerManager _customers;
+    readonly ItemManager _items;
+    bool _vip;
+
+    bool _vipGame
+    {
+        get => _vip;
+        set => _customers.VipStartGame = _vip = value;
+    }
 
     public EventManagerTests()
     {
         Links.QLPAnalytics.LogEvent = (t, n, p, timed, i) => _sent.Add(new Sent(t, n, p, timed, i));
         Links.Device.InternetReachable = () => true;
-        Links.CustomerManager.VipStartGame = () => _vipGame;
         Links.CustomerManager.IsVipCustomer = () => _vipGame;
+        _customers = new SceneObject("Customers").AddComponent<CustomerManager>();
+        _items = new SceneObject("Items").AddComponent<ItemManager>();
         Preferences.SetInt("LevelId", 7);
         Preferences.SetInt("GoldCount", 250);
         Preferences.SetInt("VipTotalTimes", 3);
@@ -32,12 +41,11 @@ public class EventManagerTests : CoreTest
     {
         Links.QLPAnalytics.LogEvent = (_, _, _, _, _) => { };
         Links.Device.InternetReachable = System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable;
-        Links.CustomerManager.VipStartGame = () => false;
-        Links.CustomerManager.IsVipCustomer = () => false;
+        Links.CustomerManager.IsVipCustomer = () => CustomerManager.Instance?.IsVipCustomer ?? false;
         Links.QLPRewardedAds.IsReady = () => false;
+        EngineObject.DestroyImmediate(_customers.SceneObject);
+        EngineObject.DestroyImmediate(_items.SceneObject);
         Links.RevengeManger.LevelRevengeEnable = () => false;
-        Links.ItemManager.UnLockPhone = () => [];
-        Links.ItemManager.UnLockGlitter = () => [];
         base.Dispose();
     }
 
@@ -92,8 +100,8 @@ public class EventManagerTests : CoreTest
     [Fact]
     public void Unlock_groups_send_one_event_per_goods_group_by_group_and_nothing_for_empty_groups()
     {
-        Links.ItemManager.UnLockPhone = () => ["phone_a", "phone_b"];
-        Links.ItemManager.UnLockGlitter = () => ["glitter_a"];
+        Fill(_items.UnLockPhone, "phone_a", "phone_b");
+        Fill(_items.UnLockGlitter, "glitter_a");
         _vipGame = true;
         EventManager.SendUnLockItem();
         EventManager.AddToDic(new Dictionary<string, GoodContent> { ["spray_z"] = new() });
@@ -107,12 +115,11 @@ public class EventManagerTests : CoreTest
     [Fact]
     public void The_VIP_reward_event_names_the_entry_at_the_VIP_count_and_sends_nothing_past_the_end()
     {
-        Links.ItemManager.TotalVipDic = () => ["crown", "cape"];
+        Fill(_items.TotalVipDic, "crown", "cape");
         Preferences.SetInt("VipTimes", 1);
         EventManager.SendVipUnLockItem();
         Preferences.SetInt("VipTimes", 2);
         EventManager.SendVipUnLockItem();
-        Links.ItemManager.TotalVipDic = () => [];
 
         Assert.Equal("cape", Assert.Single(_sent).Params["itemName"]);
     }
@@ -133,6 +140,11 @@ public class EventManagerTests : CoreTest
         EventManager.Auction_CompleteEvent(1, false, 5);
         Assert.Contains("<color=#FF0000><b>auctionComplete</b></color><color=#21FF16><b>{\"lastMissionID\":6,\"offerNumber\":1,\"isBestRV\":0,\"coinsValue\":5}</b></color>",
             Lines(LogLevel.Info));
+    }
+
+    static void Fill(OrderedDictionary<string, GoodContent> group, params string[] ids)
+    {
+        foreach (var id in ids) group.Add(id, new GoodContent { Id = id });
     }
 
     static void Send(string call)

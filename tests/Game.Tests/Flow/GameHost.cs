@@ -16,9 +16,10 @@ public sealed class GameHost : IDisposable
     /// <summary>The scenes loaded since the host was made, in order.</summary>
     public readonly List<string> Visited = new();
 
-    public GameHost(int day = 1, int small = 1)
+    public GameHost(int day = 1, int small = 1, int seed = 1)
     {
         Host = new HeadlessHost();
+        Rand.Seed(seed); // the same orders, wishes and customers every run
         Preferences.Use(new MemoryFileStore(), "prefs.json");
         FlowTestStatics.ResetRunFlags();
         GameSettingPrefs.ShowDay = day;

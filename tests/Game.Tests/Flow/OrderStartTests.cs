@@ -11,6 +11,7 @@ public sealed class OrderStartTests
     public void The_start_tap_is_taken_once_the_bubble_is_in_and_only_once()
     {
         using var game = new GameHost(day: 2);
+        GameSettingPrefs.AirPodCustomersCout = 0; // a customer who wants no earbud case
         var starts = 0;
         game.Boot(MLStringDefine.PhoneScene);
         var panel = UIPanel.Instance!;
@@ -74,6 +75,7 @@ public sealed class CustomerArrivalTests
     public void The_next_normal_customer_is_never_the_same_model_and_the_case_is_built_on_start()
     {
         using var game = new GameHost(day: 2);
+        GameSettingPrefs.AirPodCustomersCout = 0; // a customer who wants no earbud case
         var seen = new List<int>();
         for (var i = 0; i < 6; i++)
         {

@@ -22,6 +22,7 @@ public sealed class SceneServiceTests
     public void A_drag_across_the_screen_turns_the_case()
     {
         using var game = new GameHost(day: 2);
+        GameSettingPrefs.AirPodCustomersCout = 0; // a customer who wants no earbud case
         game.Boot(MLStringDefine.PhoneScene);
         UIPanel.Instance!.OnStartClick();
         game.TakeTheOrdersMaker();

@@ -17,6 +17,7 @@ public sealed class Workshop : IDisposable
     public Workshop(int day = 1, int small = 1)
     {
         Game = new GameHost(day, small);
+        GameSettingPrefs.AirPodCustomersCout = 0; // customers who want no earbud case
         _keptData = Paths.PersistentData;
         DataDir = Path.Combine(Path.GetTempPath(), "casestudio-flow2-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataDir);

@@ -26,7 +26,7 @@ public static class PlayerScreen
             if (EventSystem.HandlerOf<IPointerClickHandler>(hits[0].Target) != button.SceneObject) continue;
             seen.Add(new ScreenButton(LabelOf(button), button.SceneObject.Name, rect, button));
         }
-        seen.Sort((a, b) => b.Rect.Center.Y.CompareTo(a.Rect.Center.Y));
+        seen.Sort((a, b) => a.Rect.Center.Y != b.Rect.Center.Y ? b.Rect.Center.Y.CompareTo(a.Rect.Center.Y) : a.Rect.Center.X.CompareTo(b.Rect.Center.X));
         return seen;
     }
 

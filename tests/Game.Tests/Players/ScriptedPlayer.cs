@@ -16,6 +16,9 @@ public sealed class ScriptedPlayer(HeadlessHost host)
     /// <summary>Buttons that move a pop-up or a screen on, in the order a player would choose them.</summary>
     static readonly string[] MoveOn = ["Next", "Continue", "ContinueBtn", "Close", "Skip", "OK", "Tap to start", "StartButton", "Start", "Play"];
 
+    /// <summary>Tiles of a pop-up that asks the player to pick one before the order goes on.</summary>
+    static readonly string[] Choices = ["Button_bg"];
+
     readonly HeadlessHost _host = host;
     Component? _step;
     int _strokes;
@@ -90,6 +93,12 @@ public sealed class ScriptedPlayer(HeadlessHost host)
         if (press != null)
         {
             Tap(press);
+            return true;
+        }
+        // A choice of maker or colour: a player takes the first tile offered.
+        if (PlayerScreen.Find(buttons, Choices) is { } choice)
+        {
+            Tap(choice);
             return true;
         }
         if (_step == null || _step is PlaceholderStep) return false;

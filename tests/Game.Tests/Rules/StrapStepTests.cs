@@ -11,6 +11,7 @@ public sealed class StrapStepTests : RulesTest
     public StrapStepTests()
     {
         Host.Step = 1f / 60f;
+        GameSettingPrefs.AirPodCustomersCout = 0; // a customer who wants no earbud case
         _scene = PopupScene.Build();
         _scene.ParticleSystem = new SceneObject("Celebration");
         _scene.ParticleSystem.SetActive(false);

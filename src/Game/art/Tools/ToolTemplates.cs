@@ -7,7 +7,8 @@ namespace CaseStudio.Game.Art.Tools;
 /// <summary>
 /// The hand tools as templates: the glue bottles and hair dryers of every skin, the spray can, the
 /// glitter shaker, the marker and the sequin. In the case's space a tool's tip sits at its origin
-/// and points along +Z at the case; its body leans up and to the right, towards the camera.
+/// and points along +Z at the case; its body leans down and to the right, towards the camera, as a
+/// right hand holds it.
 /// </summary>
 public static class ToolTemplates
 {
@@ -16,7 +17,7 @@ public static class ToolTemplates
     public const int DryerSkins = 12;
     public const string Sequin = "MeshBake/Particleshape";
 
-    static readonly Vector3 Lean = Vector3.Normalize(new Vector3(0.55f, 0.55f, -0.62f));
+    static readonly Vector3 Lean = Vector3.Normalize(new Vector3(0.55f, -0.5f, -0.35f));
 
     /// <summary>Body and accent colours per skin (index − 1).</summary>
     static readonly (Color Body, Color Accent)[] Skins =
@@ -73,6 +74,7 @@ public static class ToolTemplates
         var root = new SceneObject($"Dryer_{skin:D3}");
         var model = SceneObject.Create("Model", root.Transform);
         model.Transform.LocalRotation = MeshKit.Towards(Lean);
+        model.Transform.LocalScale = new Vector3(0.75f);
         var mesh = new MeshKit()
             .Add(PrimitiveMeshes.Cylinder(0.055f, 0.08f, 20), MeshKit.At(new Vector3(0, 0.04f, 0)), 1)
             .Add(PrimitiveMeshes.Cylinder(0.085f, 0.22f, 24), MeshKit.At(new Vector3(0, 0.19f, 0)), 0)
@@ -103,6 +105,7 @@ public static class ToolTemplates
         var mover = root.AddComponent<GameMoveTool>();
         mover.zOffset = -0.5f;
         var can = SceneObject.Create("Can", root.Transform);
+        can.Transform.LocalScale = new Vector3(0.8f);
         // The nozzle at the origin, the can hanging below it.
         var mesh = new MeshKit()
             .Add(PrimitiveMeshes.Cylinder(0.085f, 0.3f, 24), MeshKit.At(new Vector3(0, -0.2f, 0)), 1)
@@ -198,7 +201,7 @@ public static class ToolTemplates
     {
         var root = new SceneObject("Particleshape");
         // A flat hexagon lying in the case's plane (its normal along Z).
-        root.AddComponent<MeshFilter>().SharedMesh = new MeshKit().Add(PrimitiveMeshes.Cylinder(0.012f, 0.002f, 6), MeshKit.At(System.Numerics.Vector3.Zero, new System.Numerics.Vector3(90, 0, 0)), 0).Build("Sequin");
+        root.AddComponent<MeshFilter>().SharedMesh = new MeshKit().Add(PrimitiveMeshes.Cylinder(0.017f, 0.003f, 6), MeshKit.At(System.Numerics.Vector3.Zero, new System.Numerics.Vector3(90, 0, 0)), 0).Build("Sequin");
         root.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Lit) { Color = Color.White };
         return root;
     }

@@ -7,15 +7,15 @@ public static partial class EventManager
 
     public static void SendUnLockItem()
     {
-        AddIds(Links.ItemManager.UnLockTwoStciker());
-        AddIds(Links.ItemManager.UnLockArcylic());
-        AddIds(Links.ItemManager.UnLockGlitter());
-        AddIds(Links.ItemManager.UnLockPhone());
-        AddIds(Links.ItemManager.UnLockSprayCan());
-        AddIds(Links.ItemManager.UnLockThreeSticker());
+        AddIds(Ids(ItemManager.Instance?.UnLockTwoStciker));
+        AddIds(Ids(ItemManager.Instance?.UnLockArcylic));
+        AddIds(Ids(ItemManager.Instance?.UnLockGlitter));
+        AddIds(Ids(ItemManager.Instance?.UnLockPhone));
+        AddIds(Ids(ItemManager.Instance?.UnLockSprayCan));
+        AddIds(Ids(ItemManager.Instance?.UnLockThreeSticker));
     }
 
-    public static void SendSelectUnLockItem() => AddIds(Links.ItemManager.UnLockPhone());
+    public static void SendSelectUnLockItem() => AddIds(Ids(ItemManager.Instance?.UnLockPhone));
 
     /// <summary>One "itemUnlock" per entry of a map from goods id to goods record, in the map's order.</summary>
     public static void AddToDic<TGoods>(IEnumerable<KeyValuePair<string, TGoods>>? pDic)
@@ -31,7 +31,7 @@ public static partial class EventManager
     public static void SendVipUnLockItem()
     {
         var index = GameSettingPrefs.VipTimes;
-        var id = Links.ItemManager.TotalVipDic().Skip(index).Select(x => (string?)x).FirstOrDefault();
+        var id = Ids(ItemManager.Instance?.TotalVipDic).Skip(index).Select(x => (string?)x).FirstOrDefault();
         if (index < 0 || id == null)
         {
             CaseStudio.Engine.Log.Warning($"EventManager.SendVipUnLockItem: no VIP reward at position {index}");
@@ -42,6 +42,9 @@ public static partial class EventManager
 
     public static void SendDailyUnLockItem(GoodContent item) =>
         Send(EventNames.ItemUnLock, new() { ["itemName"] = item.Id, ["lastMissionID"] = Level - 1, ["online"] = Online });
+
+    /// <summary>The goods ids of an unlock group in map order; none while the play scene has no item manager.</summary>
+    static IEnumerable<string> Ids(IEnumerable<KeyValuePair<string, GoodContent>>? group) => group?.Select(p => p.Key) ?? [];
 
     static void AddIds(IEnumerable<string> ids)
     {

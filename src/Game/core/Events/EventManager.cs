@@ -16,7 +16,7 @@ public static partial class EventManager
     static readonly JsonSerializerOptions LogJson = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     static int Level => GameSettingPrefs.Level;
-    static bool VipGame => Links.CustomerManager.VipStartGame();
+    static bool VipGame => CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
     static int Online => InternetReachable() ? 1 : 0;
 
     public static bool HasInternet => InternetReachable();

@@ -162,7 +162,7 @@ public sealed class StickerItem : PellScrollDragButton
             Release();
             return;
         }
-        if (Ray(100f, CaseMask, out var hit) && !OffCase(hit.SceneObject)) Preview(hit);
+        if (Ray(100f, CaseMask, out var hit) && !OffCase(hit.SceneObject)) Preview(_Sticker, hit);
         else
         {
             if (image != null) image.RaycastTarget = true;
@@ -170,22 +170,22 @@ public sealed class StickerItem : PellScrollDragButton
         }
     }
 
-    void Preview(RaycastHit hit)
+    void Preview(SceneObject sticker, RaycastHit hit)
     {
         var phone = CaseModel();
-        _Sticker!.SetActive(true);
+        sticker.SetActive(true);
         var depth = MissionManager.Instance?.PrepareType == PrepareType.Acrylic ? arcyZoffset : zOffset;
         var local = phone.Exists() ? phone.Transform.InverseTransformPoint(hit.Point) : Vector3.Zero;
-        var is3D = _Sticker.GetComponent<StickerMark>()?.StickerType == StickerType.Stciker_3D;
+        var is3D = sticker.GetComponent<StickerMark>()?.StickerType == StickerType.Stciker_3D;
         var airPod = AirPod_Manager.Instance?.AirPodStepStart == true;
         float scale, z;
         if (is3D) { scale = airPod ? 1.5f : PreviewScale3D; z = airPod ? 0.1f : 0.08f; }
         else { scale = airPod ? 0.04f : PreviewScale2D; z = airPod ? 0.15f : depth; }
-        if (phone.Exists() && _Sticker.Transform.Parent != phone.Transform) _Sticker.Transform.SetParent(phone.Transform, false);
+        if (phone.Exists() && sticker.Transform.Parent != phone.Transform) sticker.Transform.SetParent(phone.Transform, false);
         // Our case's outside faces local −Z: the preview sits in front of it, facing out.
-        _Sticker.Transform.LocalPosition = new Vector3(local.X, local.Y, -z);
-        _Sticker.Transform.LocalRotation = Quaternion.Identity;
-        _Sticker.Transform.LocalScale = new Vector3(scale);
+        sticker.Transform.LocalPosition = new Vector3(local.X, local.Y, -z);
+        sticker.Transform.LocalRotation = Quaternion.Identity;
+        sticker.Transform.LocalScale = new Vector3(scale);
         if (image != null) image.RaycastTarget = false;
     }
 
@@ -206,7 +206,7 @@ public sealed class StickerItem : PellScrollDragButton
         var mark = sticker.GetComponent<StickerMark>();
         if (mark?.StickerType == StickerType.Stciker_3D)
         {
-            Preview(hit);
+            Preview(sticker, hit);
             m?._3DSticker.Add(sticker);
             StepDecoration.Instance?.DecarotionCheck?.Invoke();
             StepSounds.PlaySFX("attaching_sticker");

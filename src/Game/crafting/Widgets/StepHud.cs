@@ -26,7 +26,7 @@ public static class StepHud
 
     static void BuildBar(GameSceneManager m, Transform canvas)
     {
-        var root = FlowUi.Rect(canvas, "ProgressBar", new Vector2(0.5f, 1f), new Vector2(0, -250), new Vector2(BarWidth + 16, BarHeight + 16));
+        var root = FlowUi.Rect(canvas, "ProgressBar", new Vector2(0.5f, 1f), new Vector2(0, -172), new Vector2(BarWidth + 16, BarHeight + 16));
         FlowUi.Image(root, Palette.PanelEdge, ArtPaths.Pill).Type = ImageType.Sliced;
         var track = FlowUi.Rect(root, "Track", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(BarWidth, BarHeight));
         FlowUi.Image(track, Palette.PanelInset, ArtPaths.Pill).Type = ImageType.Sliced;
@@ -47,10 +47,11 @@ public static class StepHud
 
     static Transform BuildBubbleRow(Transform canvas)
     {
-        var row = FlowUi.Rect(canvas, "QPGrid", new Vector2(0.5f, 1f), new Vector2(0, -420), new Vector2(900, 220));
-        var layout = row.SceneObject.AddComponent<HorizontalLayout>();
-        layout.Spacing = 24;
-        layout.ChildAlignment = TextAnchor.MiddleCenter;
+        // A column beside the case, on the right, so that the bubbles never hide the work.
+        var row = FlowUi.Rect(canvas, "QPGrid", new Vector2(1f, 1f), new Vector2(-125, -560), new Vector2(210, 640));
+        var layout = row.SceneObject.AddComponent<VerticalLayout>();
+        layout.Spacing = 20;
+        layout.ChildAlignment = TextAnchor.UpperCenter;
         layout.ChildForceExpandWidth = false;
         layout.ChildForceExpandHeight = false;
         return row;

@@ -41,7 +41,8 @@ public static class CraftTemplates
         step.m_Tool = tool.SceneObject;
         step.m_WuQ = StepPanels.Instruction(canvas, "WuQ", CraftTexts.HoldToGlue, Palette.HeadingSize);
         step.m_WuQ.SetActive(false);
-        step.m_HaddTip = HandHint(canvas);
+        // The hand belongs to the spreading hint: it goes with it at the first touch.
+        step.m_HaddTip = HandHint(step.m_WuQ.RectTransform!, 380);
         var (next, view) = StepPanels.Next(canvas);
         step.m_Next = next;
         step._nextButtonView = view;
@@ -66,7 +67,7 @@ public static class CraftTemplates
         step.Tool = tool.SceneObject;
         step.m_Wuq = StepPanels.Instruction(canvas, "Wuq", CraftTexts.HoldToDry, Palette.HeadingSize);
         step.m_Wuq.SetActive(false);
-        step.HandTip = HandHint(canvas);
+        step.HandTip = HandHint(step.m_Wuq.RectTransform!, 380);
         var (next, view) = StepPanels.Next(canvas);
         step.m_NextBtn = next;
         step.m_Next = view;
@@ -97,13 +98,16 @@ public static class CraftTemplates
     }
 
     /// <summary>A pointing hand over the case that bobs to say "rub here".</summary>
-    public static SceneObject HandHint(RectTransform canvas)
+    public static SceneObject HandHint(RectTransform parent, float lift)
     {
-        var rt = FlowUi.Rect(canvas, "HandTip", new Vector2(0.5f, 0.5f), new Vector2(150, -80), new Vector2(160, 160));
+        // Over the middle of the case: the parent sits lower on the screen by about lift.
+        var a = new Vector2(150, -80 + lift);
+        var b = new Vector2(-40, 40 + lift);
+        var rt = FlowUi.Rect(parent, "HandTip", new Vector2(0.5f, 0.5f), a, new Vector2(160, 160));
         FlowUi.Image(rt, Color.White, Hand);
         var controller = new AnimatorController("Hand");
         var clip = new AnimationClip("hand_rub", 1.2f, loop: true);
-        clip.AnchoredMove("", (0f, new Vector2(150, -80)), (0.6f, new Vector2(-40, 40)), (1.2f, new Vector2(150, -80)));
+        clip.AnchoredMove("", (0f, a), (0.6f, b), (1.2f, a));
         controller.AddState(clip);
         rt.SceneObject.AddComponent<Animator>().Controller = controller;
         rt.SceneObject.SetActive(false);

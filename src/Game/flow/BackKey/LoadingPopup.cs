@@ -52,9 +52,19 @@ public sealed class LoadingPopup : Component
         load.AllowSceneActivation = false;
         while (!(m_playedLoading && load.Progress >= 0.9f && PivraRemoteConfigController.Instance is { Initialized: true }))
             yield return null;
+        if (CommonDebugData.InGodMode) yield return DebugBeforeGame();
         yield return Wait.FixedStep;
+        // The desktop keeps its logger on: the log file and the on-screen notice of a broken save ride on it.
         Log.Error("ABTEST Remote => load main scene");
         load.AllowSceneActivation = true;
         if (!CommonDebugData.SkipInterstitialEnabled) QLPManager.Instance?.ShowBanners();
+    }
+
+    /// <summary>In god mode the cheat pop-up comes first; the game goes on once it is closed.</summary>
+    IEnumerator DebugBeforeGame()
+    {
+        Transform.LocalScale = System.Numerics.Vector3.Zero;
+        var popUp = DebugPopUp.Creat(Transform.Parent);
+        while (popUp.Exists()) yield return null;
     }
 }

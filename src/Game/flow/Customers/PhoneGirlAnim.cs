@@ -7,7 +7,7 @@ namespace CaseStudio.Game;
 /// The component on every customer model: idle variations while she waits, the revenge customer's
 /// pointing, the photo gesture with the case, and what she holds in her hand.
 /// </summary>
-public sealed class PhoneGirlAnim : Component
+public sealed partial class PhoneGirlAnim : Component
 {
     public Transform? m_HandR;
     public Animator? _animator;
@@ -40,6 +40,7 @@ public sealed class PhoneGirlAnim : Component
     {
         m_roleAnim = GetComponent<Animator>();
         m_interval = Rand.Range(5, 9);
+        StartTwoCase();
     }
 
     protected override void OnUpdate()
@@ -103,6 +104,7 @@ public sealed class PhoneGirlAnim : Component
             if (phones.Phone_AcrylicModle.Exists()) finished = phones.Phone_AcrylicModle;
             if (phones.Phone_Marble.Exists()) finished = phones.Phone_Marble;
         }
+        if (TwoCaseSelection?.phone is { } chosen && chosen.Exists()) finished = chosen;
         if (!finished.Exists()) return;
         stock?.SetActive(false);
         screen?.SetActive(false);
@@ -114,10 +116,4 @@ public sealed class PhoneGirlAnim : Component
         finished.SetActive(true);
         phones?.RemovePhone(finished);
     }
-
-    /// <summary>The finished earbud case goes into her hand; earbud cases are not made in the game yet, so none is there.</summary>
-    public void SetDiyAirPodCase() { }
-
-    /// <summary>She takes her earbud case to be decorated; earbud cases are not made in the game yet.</summary>
-    public void SetAirPodCase() { }
 }

@@ -3,7 +3,7 @@ using CaseStudio.Engine;
 namespace CaseStudio.Game;
 
 // What the hands-on steps read and call of the director: the HUD bar, the painting callbacks, the
-// praise, the order bubbles and the sticker drag state.
+// order bubbles and the sticker drag state.
 public sealed partial class GameSceneManager
 {
     /// <summary>The HUD progress bar all steps write to; shown and hidden through <see cref="FillGameobject"/>.</summary>
@@ -25,22 +25,4 @@ public sealed partial class GameSceneManager
     public int MoveCount;
 
     public readonly Vibration vibration = new();
-
-    /// <summary>
-    /// Praise for a finished step: the small reward sound, a praise word over the case (none when
-    /// <paramref name="pHideText"/>), the case's effect; <paramref name="callback"/> 2 s later.
-    /// </summary>
-    public void CreateEffectTip(Action? callback, bool pHideText)
-    {
-        StepSounds.StopLoopSFX();
-        StepSounds.PlaySFX("rewarding_small_game");
-        StepHud.Ensure(this);
-        EffectTip.Create(m_tipRoot, pHideText);
-        m_phoneEffect?.SetActive(true);
-        this.DelayedCall(2f, () =>
-        {
-            callback?.Invoke();
-            m_phoneEffect?.SetActive(false);
-        });
-    }
 }

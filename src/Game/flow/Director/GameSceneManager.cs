@@ -89,6 +89,8 @@ public sealed partial class GameSceneManager : Component
     public void Initialized()
     {
         InitMisc();
+        if (ItemManager.Instance?.TotalNewUnLock.Count > 0 && IconBar != null && ShowTypeMisc.InitShowType(IconBar, m_iconBg, m_multiItemBg, m_normalBg))
+            LockBar?.SetActive(true);
     }
 
     /// <summary>Wires the order's step chain for its maker and sets the first step.</summary>

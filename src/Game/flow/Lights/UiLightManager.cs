@@ -3,7 +3,7 @@ using CaseStudio.Engine;
 namespace CaseStudio.Game;
 
 /// <summary>The HUD's row of step lights: one per step of the order, lit as the order moves on.</summary>
-public sealed class UiLightManager : Component
+public sealed partial class UiLightManager : Component
 {
     public static UiLightManager? Instance;
 
@@ -31,6 +31,16 @@ public sealed class UiLightManager : Component
             if (kind == GameStepType.Chain) continue;
             LightList.Add(MakeLight(kind));
         }
+    }
+
+    /// <summary>The single light of the pre-cleaning mini-game.</summary>
+    public void CreatPre_CleaingLight()
+    {
+        LightList.Clear();
+        var light = MakeLight(GameStepType.Clean);
+        light.Name = "Pre_cleaning";
+        light.GetComponent<UILightImage>()?.SetIcon(MLStringDefine.StepPre_cleaning);
+        LightList.Add(light);
     }
 
     /// <summary>Lights the row for the 1-based current step; a step past the row changes nothing.</summary>

@@ -61,6 +61,9 @@ public sealed partial class MissionManager : Component
 
     public Bubble Bubble => _bubble ?? InitMission();
 
+    /// <summary>Forgets the drawn wishes; the next read draws them again.</summary>
+    public void ClearBubble() => _bubble = null;
+
     public int RequireCount => GetCount(GameSettingPrefs.GLDDayIndex, GameSettingPrefs.SmallIndex);
 
     public List<VardleGLD> VardleGlds => GetList();

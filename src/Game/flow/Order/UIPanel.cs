@@ -10,7 +10,7 @@ namespace CaseStudio.Game;
 /// over to the first step. Its object goes when the order starts; the start sequence runs on from
 /// delayed calls that touch only the other managers.
 /// </summary>
-public sealed class UIPanel : Component
+public sealed partial class UIPanel : Component
 {
     public static UIPanel? Instance;
 
@@ -42,14 +42,20 @@ public sealed class UIPanel : Component
     {
         Instance = this;
         m_StartButton?.OnClick.AddListener(OnStartClick);
+        WireButtons();
+        Subscribe();
     }
 
     protected override void OnDestroyed()
     {
+        Unsubscribe();
         if (Instance == this) Instance = null;
     }
 
     public Button? StartButton => m_StartButton;
+
+    /// <summary>What a customer who wants a matching set says.</summary>
+    public const string MatchingSetAsk = "Can you make me a matching set?";
 
     /// <summary>Prepares the panel for the customer who has just come in.</summary>
     public void Initialized()
@@ -62,6 +68,7 @@ public sealed class UIPanel : Component
             StartText.Content = LocalizationMgr.GetLocalization("txt_tap_to_start");
         }
         Grid?.SceneObject.SetActive(true);
+        SpeechTextSettings.Apply(m_SpeekText, LanguageSettings.Language);
         if (m_StartButton != null) m_StartButton.Interactable = false;
         // After a run's first order the day-1 customers walk in too, so that their tap can start the order.
         if (GameSettingPrefs.DayIndex < 2 && !GameSettingPrefs.HaveCheckFirstPlay) return;
@@ -75,9 +82,13 @@ public sealed class UIPanel : Component
     public void OnStartClick()
     {
         if (!BeginStart()) return;
-        SceneCharactor?.SetActive(false);
-        Desk?.SetActive(true);
-        Phone?.SetActive(true);
+        if (GameSceneManager.IsTwoCaseOrder) CustomerManager.Instance?.PlayerModle?.SetActive(false);
+        else
+        {
+            SceneCharactor?.SetActive(false);
+            Desk?.SetActive(true);
+            Phone?.SetActive(true);
+        }
         if (GameSettingPrefs.DayIndex <= 1) DoAction();
         else SplashWhite.Creat().ShowSplashWhite(DoAction, false);
         if (!RevengeManger.LevelRevengeEnable() && (!GameSettingPrefs.Pre_Cleaning || GameSettingPrefs.DayIndex <= 1))
@@ -188,12 +199,13 @@ public sealed class UIPanel : Component
         var icon = bubble.Transform.FindChild("TipQP/Icon")?.SceneObject.GetComponent<Image>();
         var vip = CustomerManager.Instance.Exists() && CustomerManager.Instance.IsVipCustomer;
         var speeches = CustomerManager.VipCustomData.VipSpeek;
-        if (vip && speeches.Count > 0 && m_SpeekText != null)
+        var set = GameSceneManager.IsTwoCaseOrder;
+        if ((set || (vip && speeches.Count > 0)) && m_SpeekText != null)
         {
             if (background != null) background.Sprite = Resources.Load<Sprite>("WW1/Bubble/popup_bg_speek");
             icon?.SceneObject.SetActive(false);
             m_SpeekText.SceneObject.SetActive(true);
-            m_SpeekText.Content = LocalizationMgr.GetLocalization(speeches[Rand.Range(0, speeches.Count)]);
+            m_SpeekText.Content = set ? MatchingSetAsk : LocalizationMgr.GetLocalization(speeches[Rand.Range(0, speeches.Count)]);
             return;
         }
         m_SpeekText?.SceneObject.SetActive(false);
@@ -208,6 +220,7 @@ public sealed class UIPanel : Component
     void DoAction()
     {
         if (RevengeManger.LevelRevengeEnable()) { OnSelectCallBack(); return; }
+        if (GameSceneManager.IsTwoCaseOrder) { CaseSelect.Creat(PopUpSelect); return; }
         var vipStarted = CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
         var paintSelect = MissionManager.Instance?.PaintSelect ?? true;
         if ((GameSettingPrefs.DayIndex >= 2 && paintSelect) || vipStarted) { PopUpSelect(); return; }
@@ -275,8 +288,8 @@ public sealed class UIPanel : Component
         {
             manager.StepVipSelect.SceneObject.SetActive(true);
             manager.StepVipSelect.Begin();
-            return;
         }
-        manager.BeginFirstStep();
+        else manager.BeginFirstStep();
+        ShortTimeHUD.Create(true);
     }
 }

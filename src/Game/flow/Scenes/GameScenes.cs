@@ -17,35 +17,20 @@ public static class GameScenes
         StepTemplates.Register();
         CaseModelTemplates.Register();
         FlowSprites.Register();
+        HudSprites.Register();
+        DebugPopUpTemplate.Register();
         HudTemplate.Register();
         SideModeTemplates.Register();
         OrderPanelTemplate.RegisterPhoneIcon();
         CustomerSetup.Register();
         MakerTemplates.Register();
         SpecialOrderTemplates.Register();
-        LinkCore();
         ResultTemplates.Register();
+        AirPodTemplates.Register();
         Scenes.Register(MLStringDefine.InitScene, BuildLoading);
         Scenes.Register(MLStringDefine.TransitionScene, BuildTransition);
         Scenes.Register(MLStringDefine.PhoneScene, PhoneScene.Build);
         Scenes.Register(MLStringDefine.ClearMemory, BuildClearMemory);
-    }
-
-    /// <summary>Points the framework's questions about customers and unlocks at the play scene's managers.</summary>
-    /// <summary>The play scene's item manager while it is alive; one left from an earlier scene answers nothing.</summary>
-    static ItemManager? Items => ItemManager.Instance.Exists() ? ItemManager.Instance : null;
-
-    static void LinkCore()
-    {
-        CoreLinks.CustomerManager.VipStartGame = () => CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
-        CoreLinks.CustomerManager.IsVipCustomer = () => CustomerManager.Instance.Exists() && CustomerManager.Instance.IsVipCustomer;
-        CoreLinks.ItemManager.UnLockTwoStciker = () => (IEnumerable<string>?)Items?.UnLockTwoStciker.Keys ?? [];
-        CoreLinks.ItemManager.UnLockThreeSticker = () => (IEnumerable<string>?)Items?.UnLockThreeSticker.Keys ?? [];
-        CoreLinks.ItemManager.UnLockSprayCan = () => (IEnumerable<string>?)Items?.UnLockSprayCan.Keys ?? [];
-        CoreLinks.ItemManager.UnLockArcylic = () => (IEnumerable<string>?)Items?.UnLockArcylic.Keys ?? [];
-        CoreLinks.ItemManager.UnLockGlitter = () => (IEnumerable<string>?)Items?.UnLockGlitter.Keys ?? [];
-        CoreLinks.ItemManager.UnLockPhone = () => (IEnumerable<string>?)Items?.UnLockPhone.Keys ?? [];
-        CoreLinks.ItemManager.TotalVipDic = () => (IEnumerable<string>?)Items?.TotalVipDic.Keys ?? [];
     }
 
     static void BuildLoading()
@@ -68,4 +53,5 @@ public static class GameScenes
     }
 
     static void BuildClearMemory() => new SceneObject("ClearMemory").AddComponent<ClearMemory>();
+
 }

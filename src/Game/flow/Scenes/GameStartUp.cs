@@ -1,16 +1,22 @@
+using System.Collections;
 using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
+using Pellora;
 
 namespace CaseStudio.Game;
 
 /// <summary>
 /// The play scene's bootstrap: once every manager has registered itself, it initialises them in a
 /// fixed order, and on a run's first entry while the game is on day 1 starts the first order at once.
+/// In god mode its debug button opens the cheat pop-up, whose closing initialises the scene again.
 /// </summary>
 public sealed class GameStartUp : Component
 {
     public UIPanel? UiPanel;
     public GameSceneManager? GameSceneManager;
-    public SceneObject? DebugBtn;
+    public PhoneManager? PhoneManager;
+    public DebugPopUp? DebugPopUp;
+    public Button? DebugBtn;
     public Transform? Canvas;
 
     public static bool PopUp;
@@ -20,6 +26,8 @@ public sealed class GameStartUp : Component
     /// <summary>The normal customer model drawn last, so the next normal customer differs.</summary>
     public static int LastPlayerIndex = -1;
 
+    protected override void OnCreate() => SetScreenOrientation();
+
     protected override void OnStart()
     {
         InitGame();
@@ -28,13 +36,26 @@ public sealed class GameStartUp : Component
             FirstPlay();
             GameSettingPrefs.HaveCheckFirstPlay = true;
         }
-        DebugBtn?.SetActive(false);
+        if (CommonDebugData.InGodMode) DebugBtn?.OnClick.AddListener(ShowDebug);
+        else DebugBtn?.SceneObject.SetActive(false);
         if (UiPanel.Exists()) UiPanel.OnStartCallBack += HideDebugBtn;
     }
 
     protected override void OnDestroyed()
     {
         if (UiPanel.Exists()) UiPanel.OnStartCallBack -= HideDebugBtn;
+    }
+
+    /// <summary>
+    /// The desktop window is portrait already. With the debug switch the frame-rate overlay comes up,
+    /// once for the run: it lives on its own kept object, so a later play scene does not add a second.
+    /// </summary>
+    public static void SetScreenOrientation()
+    {
+        if (!CommonDebugData.FpsHUDEable || Runtime.FindObjectOfType<PellHudFPS>() != null) return;
+        var overlay = new SceneObject(nameof(PellHudFPS));
+        overlay.AddComponent<PellHudFPS>();
+        overlay.KeepAcrossLoads();
     }
 
     /// <summary>Initialises the play scene's managers; the order matters, later ones read what earlier ones set.</summary>
@@ -60,5 +81,21 @@ public sealed class GameStartUp : Component
         UiPanel.OnStartClick();
     }
 
-    void HideDebugBtn() => DebugBtn?.SetActive(false);
+    /// <summary>Opens the cheat pop-up; closing it runs the initialisation again with what was set there.</summary>
+    public void ShowDebug()
+    {
+        DebugPop = null;
+        Game.DebugPopUp.Creat(Canvas);
+        DebugPop = InitGame;
+    }
+
+    /// <summary>Shows the scene's own cheat pop-up unless one has opened already, and initialises again once it is closed.</summary>
+    public IEnumerator ShowDebugPopUp()
+    {
+        if (!PopUp) DebugPopUp?.SceneObject.SetActive(true);
+        while (DebugPopUp.Exists() && DebugPopUp.SceneObject.ActiveSelf) yield return null;
+        InitGame();
+    }
+
+    void HideDebugBtn() => DebugBtn?.SceneObject.SetActive(false);
 }

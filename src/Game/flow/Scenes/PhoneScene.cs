@@ -57,20 +57,32 @@ public static class PhoneScene
         var lights = stepUi.SceneObject.AddComponent<UiLightManager>();
         lights.m_Parent = HudTemplate.Build(uiRoot.Transform, stepUi);
         SideModeScene.Build(root.Transform, uiRoot.Transform, manager);
+        TipTemplate.Build(uiRoot.Transform, manager);
 
         var panel = OrderPanelTemplate.Build(uiRoot.Transform, manager);
         SpecialOrderTemplates.BuildButton(panel.Transform);
+        panel.GameSetting = SettingsPanelTemplate.Build(uiRoot.Transform);
         panel.Desk = room.Desk;
         panel.SceneCharactor = room.SceneCharactor;
         panel.Phone = phoneRoot.Phone.SceneObject;
+        SceneObject.Create("GlowLightManager", root.Transform).AddComponent<GlowLightManager>();
         room.Desk.SetActive(false);
         phoneRoot.Phone.SceneObject.SetActive(false);
-        var startUp = root.AddComponent<GameStartUp>();
+        var startUp = SceneObject.Create("GameStartUp", root.Transform).AddComponent<GameStartUp>();
         startUp.UiPanel = panel;
         startUp.GameSceneManager = manager;
+        startUp.PhoneManager = phones;
         startUp.Canvas = uiRoot.Transform;
+        startUp.DebugBtn = DebugButton(uiRoot.Transform);
         _ = items;
         _ = customers;
+    }
+
+    /// <summary>The developer's button at the bottom left; the start-up hides it unless god mode is on.</summary>
+    static Button DebugButton(Transform canvas)
+    {
+        var rt = FlowUi.Rect(canvas, "DebugBtn", System.Numerics.Vector2.Zero, new System.Numerics.Vector2(110, 110), new System.Numerics.Vector2(160, 90));
+        return FlowUi.LabelButton(rt, "Debug", CaseStudio.Game.Art.Palette.Warning);
     }
 
     /// <summary>The marble work's controller with its stand-in step.</summary>

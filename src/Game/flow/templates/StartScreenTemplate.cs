@@ -13,6 +13,9 @@ public static class StartScreenTemplate
     /// <summary>The start button's centre on the reference canvas, from the top left.</summary>
     public static readonly Vector2 StartButtonPoint = new(540, 1455);
 
+    /// <summary>The loading bar's height on the reference canvas, from the top.</summary>
+    const float LoadingBarY = 1250;
+
     public static StartPanel Build()
     {
         var canvas = FlowUi.Canvas("StartCanvas");
@@ -26,9 +29,24 @@ public static class StartScreenTemplate
         FlowUi.Text(FlowUi.Rect(card, "Consent", Centre, new Vector2(0, -220), new Vector2(760, 110)),
             "We keep your progress on this computer only.", Palette.CaptionSize, Palette.TextMuted);
 
+        LoadingBar(root);
         var panel = canvas.AddComponent<StartPanel>();
         var position = new Vector2(StartButtonPoint.X - 540, 960 - StartButtonPoint.Y);
         panel.m_StartBtn = FlowUi.LabelButton(FlowUi.Rect(root, "StartButton", Centre, position, new Vector2(520, 150)), "Start", Palette.Primary);
         return panel;
+    }
+
+    /// <summary>The loading bar between the card and the start button; when it is full the game goes on by itself.</summary>
+    static LoadingPopup LoadingBar(RectTransform root)
+    {
+        var bar = FlowUi.Rect(root, "LoadingPopup", Centre, new Vector2(0, 960 - LoadingBarY), new Vector2(640, 34));
+        FlowUi.Image(bar, Palette.PanelInset, ArtPaths.Pill, sliced: true);
+        var fill = FlowUi.Image(FlowUi.Fill(bar, "Fill"), Palette.Accent, ArtPaths.Pill);
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0f;
+        var loading = bar.SceneObject.AddComponent<LoadingPopup>();
+        loading.m_progressFg = fill;
+        return loading;
     }
 }

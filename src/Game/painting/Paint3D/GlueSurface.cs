@@ -14,7 +14,7 @@ public static class GlueSurface
     public const int Size = 128;
 
     /// <summary>The film's colour where glue lies; its red marks the area.</summary>
-    public static readonly Color Film = new(0.78f, 0.9f, 1f, 0f);
+    public static readonly Color Film = new(0.52f, 0.76f, 1f, 0f);
 
     /// <summary>Gives the model its glue layer and counter unless it carries them already.</summary>
     public static PaintableTexture? Ensure(SceneObject phone)
@@ -54,9 +54,9 @@ public static class GlueSurface
     public static void Configure(PaintSphere brush)
     {
         brush.Color = Color.White;
-        brush.Radius = 0.1f;
-        brush.Opacity = 0.8f;
-        brush.Hardness = 0.4f;
+        brush.Radius = 0.13f;
+        brush.Opacity = 0.9f;
+        brush.Hardness = 0.5f;
         brush.BlendMode = new PaintBlendMode(PaintBlendKind.AlphaBlend, new Vector4(0, 0, 0, 1), Color.White);
     }
 }

@@ -36,10 +36,16 @@ public static class PaintLayers
         return counter;
     }
 
-    /// <summary>Destroys the model's material cloner of that slot and adds a new one.</summary>
+    /// <summary>
+    /// Destroys the model's material cloner of that slot and adds a new one. The material the slot
+    /// holds now stays (a destroyed cloner would put back the one it first copied).
+    /// </summary>
     public static PaintMaterialCloner ReplaceCloner(SceneObject model, int index = 0)
     {
+        var renderer = model.GetComponent<Renderer>();
+        var current = renderer?.GetSharedMaterial(index);
         foreach (var c in model.GetComponents<PaintMaterialCloner>().Where(c => c.Index == index).ToList()) EngineObject.DestroyImmediate(c);
+        if (renderer != null && current != null) renderer.SetMaterial(index, current);
         var cloner = model.AddComponent<PaintMaterialCloner>();
         cloner.Index = index;
         return cloner;

@@ -44,9 +44,7 @@ public static class PickerTemplates
         var select = Part(rt, MLStringDefine.Select, 1.08f);
         FlowUi.Image(select, Palette.Accent, ArtPaths.Ring);
         select.SceneObject.SetActive(false);
-        var ok = FlowUi.Rect(rt, "Ok", new Vector2(1, 0), new Vector2(-28, 28), new Vector2(64, 64));
-        FlowUi.Image(ok, Palette.Success, ArtPaths.Check);
-        ok.SceneObject.SetActive(false);
+        Tick(rt, new Vector2(-28, 28), 64);
         Lock(rt, lockName, "lock", withDay: true);
         Lock(rt, "VipMask", "play", withDay: false);
         var vipTry = FlowUi.Rect(rt, "VipTry", new Vector2(0.5f, 0), new Vector2(0, 18), new Vector2(110, 44));
@@ -62,6 +60,15 @@ public static class PickerTemplates
         vip.ThisBtn = button;
         vip.ClickBtn = button;
         return root;
+    }
+
+    /// <summary>The "Ok" tick of a met wish: a white tick on a green disc at the bottom right, hidden.</summary>
+    public static void Tick(RectTransform parent, Vector2 position, float size)
+    {
+        var ok = FlowUi.Rect(parent, "Ok", new Vector2(1, 0), position, new Vector2(size, size));
+        FlowUi.Image(ok, Palette.Success, ArtPaths.Circle);
+        FlowUi.Image(FlowUi.Rect(ok, "Tick", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(size * 0.7f, size * 0.7f)), Palette.TextOnPrimary, ArtPaths.Icon("tick"));
+        ok.SceneObject.SetActive(false);
     }
 
     static RectTransform Part(RectTransform parent, string name, float scale)
@@ -90,9 +97,7 @@ public static class PickerTemplates
         var root = new SceneObject("RequireColor", ui: true);
         root.RectTransform!.SizeDelta = new Vector2(100, 100);
         root.AddComponent<Image>().RaycastTarget = false;
-        var ok = FlowUi.Rect(root.RectTransform, "Ok", new Vector2(1, 0), new Vector2(-14, 14), new Vector2(56, 56));
-        FlowUi.Image(ok, Palette.Success, ArtPaths.Check);
-        ok.SceneObject.SetActive(false);
+        Tick(root.RectTransform, new Vector2(-14, 14), 56);
         return root;
     }
 

@@ -1,0 +1,188 @@
+using System.Numerics;
+using CaseStudio.Engine;
+using CaseStudio.Game;
+
+namespace CaseStudio.App.Demos;
+
+/// <summary>
+/// Plays a matching set through pointer input: the start tap, the continue, the phone case by the
+/// spray-order player, no keychain, the continue again, the spray maker, then the earbud case's glue,
+/// paint and drying. It can stop while the earbud case is being sprayed, holding the spray on it.
+/// </summary>
+public sealed class TwoCaseOrderPlayer : Component
+{
+    InputFrame _frame;
+    IEnumerator<object?>? _script;
+
+    /// <summary>Keep spraying the earbud case instead of finishing the order.</summary>
+    public bool HoldSpray;
+
+    public bool Done { get; private set; }
+
+    public static TwoCaseOrderPlayer Start(bool holdSpray)
+    {
+        var player = new SceneObject("TwoCaseOrderPlayer").AddComponent<TwoCaseOrderPlayer>();
+        player.HoldSpray = holdSpray;
+        player.SceneObject.KeepAcrossLoads();
+        return player;
+    }
+
+    protected override void OnCreate() => _script = Script();
+
+    protected override void OnDestroyed()
+    {
+        if (Input.Override != null) Input.Override = null;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_script == null || _script.MoveNext()) return;
+        _script = null;
+        Done = true;
+        Log.Info("two-case-order: done at frame " + Time.FrameCount);
+    }
+
+    void Drive() => Input.Override = _ => _frame;
+
+    void Point(Vector2 screen, bool down) => _frame = new InputFrame { Pointer = screen, Button0 = down };
+
+    IEnumerator<object?> Script()
+    {
+        Drive();
+        foreach (var x in Until(() => UIPanel.Instance?.m_StartButton is { Interactable: true }, 600)) yield return x;
+        if (MissionManager.Instance is { } mission) mission.PrepareType = PrepareType.Spray;
+        foreach (var x in Tap(Centre(UIPanel.Instance!.m_StartButton!.SceneObject))) yield return x;
+        foreach (var x in Continue()) yield return x;
+
+        Input.Override = null;
+        var phone = SprayOrderPlayer.Start();
+        phone.DoubleClick = false;
+        while (!phone.Done) yield return null;
+        Destroy(phone.SceneObject);
+        yield return null;
+        Drive();
+        for (var guard = 0; guard < 1800 && !CaseSelect.twoCase; guard++)
+        {
+            var keychain = Runtime.FindObjectOfType<KeychainPopUp>();
+            if (keychain.Exists() && keychain._aviable is { } next && next.SceneObject.ActiveInHierarchy)
+                foreach (var x in Tap(Centre(next.SceneObject))) yield return x;
+            else if (keychain.Exists() && keychain.m_KeychainItems.Count > 0 && keychain.m_KeychainItems[0].Image_Icon is { } none && none.SceneObject.ActiveInHierarchy)
+                foreach (var x in Tap(Centre(none.SceneObject))) yield return x;
+            else yield return null;
+        }
+        Log.Info("two-case-order: phone case on its stand at frame " + Time.FrameCount);
+        foreach (var x in Continue()) yield return x;
+
+        foreach (var x in Until(() => Runtime.FindObjectOfType<AirPod_FeatureSelectPopUp>() != null, 600)) yield return x;
+        foreach (var x in Wait(30)) yield return x;
+        var spray = Runtime.FindObjectOfType<AirPod_FeatureSelectPopUp>()!.Items.First(i => i.Maker == EarbudMaker.Spray);
+        foreach (var x in Tap(Centre(spray.Button_bg!.SceneObject))) yield return x;
+
+        foreach (var x in Until(() => Active<AirPod_StepGlue>() is { begin: true }, 900)) yield return x;
+        var glue = Active<AirPod_StepGlue>()!;
+        Log.Info("two-case-order: earbud glue at frame " + Time.FrameCount);
+        for (var pass = 0; pass < 16 && !glue.end; pass++)
+            foreach (var x in Stroke(ZigZag(pass % 2 == 0, 9 + pass % 3), 50)) yield return x;
+
+        foreach (var x in Until(() => Active<AirPod_StepPaint>() != null, 900)) yield return x;
+        var paint = Active<AirPod_StepPaint>()!;
+        Log.Info("two-case-order: earbud paint at frame " + Time.FrameCount);
+        foreach (var x in Wait(30)) yield return x;
+        if (HoldSpray)
+        {
+            // Spray in a slow circle for as long as the run lasts.
+            for (var f = 0; ; f++)
+            {
+                var a = f * 0.05f;
+                Point(CaseScreen(new Vector2(MathF.Cos(a) * 0.28f, MathF.Sin(a) * 0.22f)), true);
+                yield return null;
+            }
+        }
+        foreach (var x in Stroke(ZigZag(true, 7), 70)) yield return x;
+        paint.SelectColour(1);
+        foreach (var x in Stroke([new(-0.35f, -0.3f), new(0.35f, -0.1f), new(-0.35f, 0.1f), new(0.35f, 0.3f)], 50)) yield return x;
+        foreach (var x in Until(() => paint.m_Next?.ActiveInHierarchy == true, 120)) yield return x;
+        foreach (var x in Tap(Centre(paint.m_Next!))) yield return x;
+
+        foreach (var x in Until(() => Active<AirPod_StepDry>() is { p3dChannelCounter: not null }, 900)) yield return x;
+        var dry = Active<AirPod_StepDry>()!;
+        Log.Info("two-case-order: earbud dry at frame " + Time.FrameCount);
+        foreach (var x in Wait(50)) yield return x;
+        for (var pass = 0; pass < 8 && !dry.hadShow; pass++)
+            foreach (var x in Stroke(ZigZag(pass % 2 == 0, 5), 60)) yield return x;
+        foreach (var x in Until(() => Runtime.FindObjectOfType<ResultPanel>() != null, 900)) yield return x;
+        Log.Info("two-case-order: photograph at frame " + Time.FrameCount);
+        Input.Override = null;
+    }
+
+    IEnumerable<object?> Continue()
+    {
+        foreach (var x in Until(() => CaseSelect.Instance?.continuePanel?.ActiveInHierarchy == true, 900)) yield return x;
+        foreach (var x in Wait(20)) yield return x;
+        foreach (var x in Tap(Centre(CaseSelect.Instance!.continueButton!.SceneObject))) yield return x;
+    }
+
+    static T? Active<T>() where T : Component => Runtime.FindObjectsOfType<T>().FirstOrDefault(s => s.SceneObject.ActiveInHierarchy);
+
+    IEnumerable<object?> Tap(Vector2 at)
+    {
+        Point(at, true);
+        yield return null;
+        Point(at, false);
+        yield return null;
+    }
+
+    IEnumerable<object?> Stroke(IReadOnlyList<Vector2> path, int frames)
+    {
+        Point(CaseScreen(path[0]), true);
+        yield return null;
+        for (var f = 1; f <= frames; f++)
+        {
+            var t = f / (float)frames * (path.Count - 1);
+            var k = Math.Min(path.Count - 2, (int)t);
+            Point(CaseScreen(Vector2.Lerp(path[k], path[k + 1], t - k)), true);
+            yield return null;
+        }
+        Point(_frame.Pointer, false);
+        yield return null;
+    }
+
+    static Vector2[] ZigZag(bool down, int rows)
+    {
+        var pts = new List<Vector2>();
+        for (var i = 0; i < rows; i++)
+        {
+            var y = -0.34f + 0.68f * i / (rows - 1);
+            if (!down) y = -y;
+            pts.Add(new Vector2(i % 2 == 0 ? -0.43f : 0.43f, y));
+            pts.Add(new Vector2(i % 2 == 0 ? 0.43f : -0.43f, y));
+        }
+        return pts.ToArray();
+    }
+
+    IEnumerable<object?> Until(Func<bool> condition, int frames)
+    {
+        for (var i = 0; i < frames && !condition(); i++) yield return null;
+    }
+
+    IEnumerable<object?> Wait(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            _frame = _frame with { Button0 = false };
+            yield return null;
+        }
+    }
+
+    /// <summary>A point of the earbud case's front, in its local units, on screen.</summary>
+    static Vector2 CaseScreen(Vector2 local)
+    {
+        var model = PhoneManager.Instance?.Phone_Glue;
+        var cam = GameSceneManager.Instance?.MainCamera ?? Camera.Main;
+        if (model == null || cam == null) return Vector2.Zero;
+        var s = cam.WorldToScreenPoint(model.Transform.TransformPoint(new Vector3(local.X, local.Y, -EarbudCaseMesh.Depth * 0.5f)));
+        return new Vector2(s.X, s.Y);
+    }
+
+    static Vector2 Centre(SceneObject o) => o.RectTransform is { } rt ? rt.LocalToScreen(rt.Rect.Center) : Vector2.Zero;
+}

@@ -1,0 +1,340 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using CaseStudio.Engine;
+using CaseStudio.Engine.Painting;
+using CaseStudio.Engine.UI;
+
+namespace CaseStudio.Game;
+
+/// <summary>
+/// The earbud case's drying: the dryer slides in and follows the finger; four seconds of blowing over
+/// the case dry the paint, the dryer slides out, praise plays and the order moves on. Next may be
+/// pressed any time once the paint is ready to dry.
+/// </summary>
+public sealed class AirPod_StepDry : Component
+{
+    public const string Placement = "OnStepDryIn";
+    public const string SkinPath = "_Dryer/Dryer_{0:D3}";
+    public const string SmokePath = "em/em (1)/Particle_Smoke";
+    public static readonly Vector3 OutOfScreenPos = new(-3.04f, -2.82f, 0.09f);
+    public static readonly Vector3 BottonRightCorner = new(-0.33f, -0.52f, 0.09f);
+    public const float HariOutOfScreenPosX = 3.14f;
+    const float EarbudDryerScale = 0.7f;
+
+    public Button? m_NextBtn;
+    public SceneObject? m_Next;
+    public SceneObject? Tool;
+    public SceneObject? m_Wuq;
+    public SceneObject? HairDry;
+    public SceneObject? Smoke;
+    public SceneObject? HandTip;
+    public Action? OnNextClick;
+    public Button? m_CancleBtn;
+    public SceneObject? mask;
+    public float totalpressTime = 4f;
+    public bool beginHand;
+    public VibrateGate isVibrate = new();
+    public bool begin;
+    public float totalPress;
+    public ChannelCounter? p3dChannelCounter;
+    public bool hadShow;
+
+    bool _listening;
+    bool _ended;
+
+    static SceneObject? Case => PhoneManager.Instance?.Phone_Glue;
+
+    /// <summary>How often the step has reported its completion in this scene.</summary>
+    public int Completions { get; private set; }
+
+    public void SetTool()
+    {
+        if (GameSceneManager.Instance != null) GameSceneManager.Instance.PaintType = PaintType.Dry;
+        Tool?.SetActive(true);
+        SetBrush(false);
+        m_Wuq?.SetActive(true);
+        InitState();
+        var offer = FloatRvUi.Instance;
+        if (offer == null) return;
+        offer.Init(SkinType.Dryer);
+        offer.OnRvClick += ChangeDryMode;
+    }
+
+    protected override void OnStart()
+    {
+        mask?.SetActive(false);
+        GameSceneManager.Instance?.RemoveAllBubble();
+        m_NextBtn?.OnClick.AddListener(PlayIntertital);
+        m_CancleBtn?.OnClick.AddListener(ResetPaint);
+        CameraTweenControl.EnableCameraTweenControl(true);
+        Listen(true);
+    }
+
+    protected override void OnDestroyed() => Listen(false);
+
+    void Listen(bool on)
+    {
+        if (on == _listening) return;
+        _listening = on;
+        if (on)
+        {
+            P3dPaintableManager.Painted += OnPainted;
+            P3dPaintableManager.FingerLifted += EndMoveHari;
+        }
+        else
+        {
+            P3dPaintableManager.Painted -= OnPainted;
+            P3dPaintableManager.FingerLifted -= EndMoveHari;
+        }
+    }
+
+    void OnPainted(PaintedPoint point)
+    {
+        if (Tool.Exists() && point.Brush.Transform.IsChildOf(Tool.Transform) && GameSceneManager.Instance?.PaintType == PaintType.Dry) MoveHariDry();
+    }
+
+    // The dryer paints only the wet layer the preparation makes, never the paint itself.
+    void SetBrush(bool on)
+    {
+        foreach (var brush in Tool?.GetComponentsInChildren<PaintBrush>(true) ?? []) brush.Enabled = on;
+    }
+
+    /// <summary>The chosen dryer slides in from off the screen to its corner.</summary>
+    public void InitState()
+    {
+        HairDry = MakeDryer(SkinSaveData.GetInstance().GetSkinSelection(SkinType.Dryer));
+        if (HairDry.Exists())
+        {
+            HairDry.Transform.LocalPosition = OutOfScreenPos;
+            if (AirPod_Manager.Instance?.AirPodStepStart == true) HairDry.Transform.LocalScale *= EarbudDryerScale;
+            HairDry.Transform.LocalMoveTo(BottonRightCorner, 0.8f).OnComplete(() =>
+            {
+                if (!Recod.HandShowSpray) HandTip?.SetActive(true);
+            });
+            Smoke = HairDry.Transform.FindChild(SmokePath)?.SceneObject;
+            Smoke?.SetActive(false);
+        }
+        m_Wuq?.SetActive(true);
+        beginHand = true;
+    }
+
+    static SceneObject? MakeDryer(int index)
+    {
+        var path = string.Format(CultureInfo.InvariantCulture, SkinPath, index);
+        var dryer = LoadTool.Instantiate(path, PhoneManager.Instance?.PhoneRoot_Phone, LoadTool.TransStayOption.Local);
+        if (!dryer.Exists()) return null;
+        dryer.Transform.LocalScale = Vector3.One;
+        dryer.SetActive(true);
+        return dryer;
+    }
+
+    /// <summary>A rewarded dryer takes the place of the one in use, where it is, and becomes the player's choice.</summary>
+    public void ChangeDryMode(int index)
+    {
+        var at = HairDry.Exists() ? HairDry.Transform.LocalPosition : BottonRightCorner;
+        if (HairDry.Exists()) Destroy(HairDry);
+        HairDry = MakeDryer(index);
+        if (HairDry.Exists())
+        {
+            HairDry.Transform.LocalPosition = at;
+            if (AirPod_Manager.Instance?.AirPodStepStart == true) HairDry.Transform.LocalScale *= EarbudDryerScale;
+            Smoke = HairDry.Transform.FindChild(SmokePath)?.SceneObject;
+            Smoke?.SetActive(false);
+        }
+        var skins = SkinSaveData.GetInstance();
+        skins.GainNewSkin(SkinType.Dryer, index);
+        skins.SetSkinSelection(SkinType.Dryer, index);
+        SkinManager.Instance?.UpdateItemData(SkinType.Dryer);
+    }
+
+    /// <summary>The paint becomes the base of a new wet layer, which the dryer then dries where it blows.</summary>
+    public IEnumerator PrepareDry()
+    {
+        var phones = PhoneManager.Instance;
+        AirPodWidgets.SetFill(0f);
+        AirPodWidgets.ShowFill(true);
+        phones?.ImagePhone?.SceneObject.SetActive(false);
+        phones?.Canvas?.SetActive(true);
+        phones?.HariDryCamera?.SetActive(true);
+        yield return null;
+        yield return Wait.EndOfFrame;
+        var model = Case;
+        var material = model?.GetComponent<MeshRenderer>()?.Material;
+        if (material?.GetTexture(AirPodPaintLayer.PaintSlot) is RenderTexture paint && phones?.AriPod_ImagePhone.Exists() == true)
+        {
+            var copy = Util.RenderTexture2Texture2D(paint);
+            var blurred = new RenderTexture(paint.Width, paint.Height, 0);
+            var blur = Resources.Load<Material>(MLStringDefine.Blur) ?? new Material(Shader.Find(Shader.BlurName)!);
+            Graphics.Blit(paint, blurred, blur);
+            yield return Wait.EndOfFrame;
+            yield return Wait.Seconds(0.1f);
+            if (phones.AriPod_ImagePhone.Exists()) Destroy(phones.AriPod_ImagePhone);
+            if (model.Exists()) MakeWetLayer(model, material, copy, blurred);
+        }
+        phones?.Canvas?.SetActive(false);
+        phones?.HariDryCamera?.SetActive(false);
+        if (GameSceneManager.Instance != null) GameSceneManager.Instance.ShieldPaint = false;
+        m_Next?.SetActive(true);
+    }
+
+    void MakeWetLayer(SceneObject model, Material material, Texture paint, RenderTexture blurred)
+    {
+        var mix = Resources.Load<Texture>(MLStringDefine.Hunhe);
+        var mixCopy = new Texture(mix?.Width ?? paint.Width, mix?.Height ?? paint.Height) { Name = "hunhe" };
+        if (mix != null) Graphics.CopyTexture(mix, mixCopy);
+        else
+        {
+            mixCopy.Fill(Color.Clear);
+            mixCopy.Apply();
+        }
+        AirPodPaintLayer.DropCloners(model);
+        AirPodPaintLayer.Strip(model);
+        var wet = new Material(material);
+        wet.SetTexture("_yunran", blurred);
+        wet.SetTexture(AirPodPaintLayer.MixSlot, mixCopy);
+        wet.SetTexture(AirPodPaintLayer.PaintSlot, paint);
+        if (model.GetComponent<MeshRenderer>() is { } renderer) renderer.SharedMaterial = wet;
+        var layer = model.AddComponent<PaintableTexture>();
+        layer.SlotName = AirPodPaintLayer.MixSlot;
+        layer.Width = mixCopy.Width;
+        layer.Height = mixCopy.Height;
+        layer.MipMaps = false;
+        p3dChannelCounter = model.AddComponent<ChannelCounter>();
+        p3dChannelCounter.PaintableTexture = layer;
+        AirPodPaintLayer.Recloned(model);
+        SetBrush(true);
+    }
+
+    protected override void OnUpdate()
+    {
+        FollowFinger();
+        if (!p3dChannelCounter.Exists()) return;
+        if (begin)
+        {
+            totalPress += Time.DeltaTime;
+            AirPodWidgets.SetFill(totalPress / totalpressTime);
+        }
+        if (Case.Exists() && GameSceneManager.Instance?.PaintType == PaintType.Dry && !hadShow && AirPodWidgets.Fill >= 1f) Complete();
+        if (Input.GetMouseButtonDown(0) && !Recod.HandShowSpray && GameSceneManager.Instance?.PaintType == PaintType.Dry && beginHand)
+        {
+            beginHand = false;
+            Recod.HandShowSpray = true;
+            m_Wuq?.SetActive(false);
+        }
+    }
+
+    // The dryer goes where the finger is, over the case, while the finger is down.
+    void FollowFinger()
+    {
+        if (!HairDry.Exists() || hadShow || !Input.GetMouseButton(0) || Engine.Camera.Main is not { } camera || Case is not { } model) return;
+        if (EventSystemOverUi()) return;
+        var ray = camera.ScreenPointToRay(Input.MousePosition);
+        var plane = model.Transform.Position;
+        var normal = camera.Transform.Forward;
+        var denom = Vector3.Dot(ray.Direction, normal);
+        if (MathF.Abs(denom) < 1e-4f) return;
+        var t = Vector3.Dot(plane - ray.Origin, normal) / denom;
+        // A little in front of the case and below the finger, so the finger never hides the nozzle's work.
+        HairDry.Transform.Position = ray.Origin + ray.Direction * (t - 0.35f) - camera.Transform.Up * 0.18f;
+    }
+
+    static bool EventSystemOverUi() => EventSystem.IsPointerOverUI(Input.MousePosition);
+
+    void Complete()
+    {
+        mask?.SetActive(true);
+        begin = false;
+        hadShow = true;
+        var material = Case?.GetComponent<MeshRenderer>()?.Material;
+        var white = Resources.Load<Texture>("UI/realwhite");
+        if (material != null && white != null) material.SetTexture(AirPodPaintLayer.MixSlot, Util.Texture2D2RenderTexture(white));
+        if (HairDry.Exists())
+        {
+            var dryer = HairDry;
+            dryer.Transform.LocalMoveTo(new Vector3(HariOutOfScreenPosX, dryer.Transform.LocalPosition.Y, dryer.Transform.LocalPosition.Z), 0.5f).OnComplete(() =>
+            {
+                if (dryer.Exists()) Destroy(dryer);
+                EndHairDry();
+                m_Next?.SetActive(true);
+            });
+        }
+        GameSceneManager.Instance?.CreateEffectTip(() =>
+        {
+            mask?.SetActive(true);
+            PlayIntertital();
+        }, false);
+    }
+
+    public void MoveHariDry()
+    {
+        begin = true;
+        var animator = HairDry.Exists() ? HairDry.GetComponentInChildren<Animator>() : null;
+        if (animator != null) animator.Enabled = true;
+        Smoke?.SetActive(true);
+        Util.Haptic(isVibrate, HapticTypes.LightImpact);
+    }
+
+    public void EndMoveHari()
+    {
+        begin = false;
+        if (HairDry.Exists())
+        {
+            Smoke?.SetActive(false);
+            if (HairDry.GetComponentInChildren<Animator>() is { } animator) animator.Enabled = false;
+        }
+        GameSceneManager.Instance?.SoundManager?.StopLoopSFX();
+    }
+
+    /// <summary>The undo: the wet layer starts over and the bar empties; the time blown so far is kept.</summary>
+    public void ResetPaint()
+    {
+        var model = Case;
+        if (!model.Exists() || model.GetComponent<PaintableTexture>() is not { } layer) return;
+        if (p3dChannelCounter.Exists()) DestroyImmediate(p3dChannelCounter);
+        p3dChannelCounter = model.AddComponent<ChannelCounter>();
+        p3dChannelCounter.PaintableTexture = layer;
+        AirPodWidgets.SetFill(0f);
+        layer.Replace();
+    }
+
+    /// <summary>Ends the drying, once however many times Next and the praise's callback ask for it.</summary>
+    public void PlayIntertital()
+    {
+        if (_ended) return;
+        _ended = true;
+        if (HairDry.Exists())
+        {
+            Destroy(HairDry);
+            EndHairDry();
+            GameSceneManager.Instance?.SoundManager?.StopLoopSFX();
+        }
+        if (FlowInputs.Maker == PrepareType.Spray) QLPInterstitalManager.ShowInterstitials(Placement, OnClick);
+    }
+
+    void OnClick()
+    {
+        Log.Error(string.Format(CultureInfo.InvariantCulture, "<color=#00ff00>{0}</color>", "StepDryNextCallBack"));
+        EndDry();
+        Completions++;
+        OnNextClick?.Invoke();
+    }
+
+    public void EndDry()
+    {
+        FloatRvUi.Instance?.ClearFloatRV();
+        AirPodWidgets.ShowFill(false);
+        Tool?.SetActive(false);
+        SceneObject.SetActive(false);
+        var mix = Case?.GetComponent<MeshRenderer>()?.Material?.GetTexture(AirPodPaintLayer.MixSlot);
+        var phones = PhoneManager.Instance;
+        if (phones == null || mix == null) return;
+        phones.DryPaint = mix is RenderTexture rt ? Util.RenderTexture2Texture2D(rt) : mix;
+    }
+
+    public void EndHairDry()
+    {
+        CameraTweenControl.EnableCameraTweenControl(false);
+        Listen(false);
+    }
+}

@@ -1,0 +1,15 @@
+namespace CaseStudio.Game;
+
+/// <summary>Registers the earbud mode's templates and, last, the shared tools it needs where the game has none yet.</summary>
+public static class AirPodTemplates
+{
+    public static void Register()
+    {
+        AirPodCaseTemplates.Register();
+        AirPodStepTemplates.Register();
+        AirPodPanelTemplates.Register();
+        CaseSelectTemplates.Register();
+        AirPodToolArt.Register();
+        AirPodSprites.Register();
+    }
+}

@@ -1,0 +1,303 @@
+using System.Numerics;
+using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
+
+namespace CaseStudio.Game;
+
+/// <summary>
+/// A scripted player for one spray order, through the same input path a finger uses: it taps the
+/// order's start, rubs glue over the case, sprays it in two colours, blows it dry, sprinkles
+/// glitter, sticks a sticker and a 3D decoration on and draws a pen stroke, pressing every Next
+/// twice. It reports each step it starts, with the frame, so that a window run can be photographed.
+/// </summary>
+public sealed class SprayOrderPlayer : Component
+{
+    InputFrame _frame;
+    IEnumerator<object?>? _script;
+    int _frameCount;
+
+    /// <summary>The steps the player started, in order, with the frame each began on.</summary>
+    public readonly List<(string Step, int Frame)> Started = new();
+
+    /// <summary>The frames at which the player finished the work of a step (just before its Next).</summary>
+    public readonly List<(string Step, int Frame)> Worked = new();
+
+    public bool Done { get; private set; }
+
+    /// <summary>Press Next twice in a row, as a hurried player does.</summary>
+    public bool DoubleClick = true;
+
+    /// <summary>The step at whose start the player hands the input back and stops; none plays the whole order.</summary>
+    public string? StopAt;
+
+    public static SprayOrderPlayer Start()
+    {
+        var player = new SceneObject("SprayOrderPlayer").AddComponent<SprayOrderPlayer>();
+        player.SceneObject.KeepAcrossLoads();
+        return player;
+    }
+
+    protected override void OnCreate()
+    {
+        Input.Override = _ => _frame;
+        _script = Script();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (Input.Override != null) Input.Override = null;
+    }
+
+    protected override void OnUpdate()
+    {
+        _frameCount++;
+        if (_script == null) return;
+        if (!_script.MoveNext())
+        {
+            _script = null;
+            Done = true;
+            _frame = _frame with { Button0 = false };
+            Log.Info($"spray-order: done at frame {_frameCount}");
+        }
+    }
+
+    void Point(Vector2 screen, bool down) => _frame = new InputFrame { Pointer = screen, Button0 = down };
+
+    static GameSceneManager? Manager => GameSceneManager.Instance;
+
+    IEnumerator<object?> Script()
+    {
+        while (Manager == null || PhoneManager.Instance == null) yield return null;
+        if (MissionManager.Instance is { } mission) mission.PrepareType = PrepareType.Spray;
+        var done = new HashSet<Component>();
+        for (var guard = 0; guard < 60 * 120; guard++)
+        {
+            if (UIPanel.Instance.Exists() && UIPanel.Instance.m_StartButton is { Interactable: true } start && start.SceneObject.ActiveInHierarchy)
+            {
+                if (MissionManager.Instance is { } m) m.PrepareType = PrepareType.Spray;
+                foreach (var x in Tap(Centre(start.SceneObject))) yield return x;
+                continue;
+            }
+            // From day 2 the technique is picked first: the spray maker's button.
+            if (SprayMakerButton() is { } maker)
+            {
+                foreach (var x in Tap(Centre(maker.SceneObject))) yield return x;
+                continue;
+            }
+            if (Manager?.EndedTimes > 0) yield break;
+            var step = ActiveStep();
+            if (step == null || done.Contains(step)) { yield return null; continue; }
+            done.Add(step);
+            Started.Add((step.GetType().Name, _frameCount));
+            if (step.GetType().Name == StopAt)
+            {
+                Input.Override = null;
+                yield break;
+            }
+            Log.Info($"spray-order: {step.GetType().Name} at frame {_frameCount}");
+            var work = step switch
+            {
+                StepGlue g => Glue(g),
+                StepPaint p => Paint(p),
+                StepDry d => Dry(d),
+                StepGlitter g => Glitter(g),
+                StepDecoration d => Decorate(d),
+                PlaceholderStep p => StandIn(p),
+                _ => Wait(30),
+            };
+            foreach (var x in work) yield return x;
+        }
+    }
+
+    static Button? SprayMakerButton()
+    {
+        foreach (var b in Runtime.FindObjectsOfType<FeatureItemButtonSpray>())
+            if (b.SceneObject.ActiveInHierarchy && b.GetComponent<FeatureItem>()?.Button_bg is { Interactable: true } bg && bg.SceneObject.ActiveInHierarchy)
+                return bg;
+        return null;
+    }
+
+    Component? ActiveStep()
+    {
+        var m = Manager;
+        if (m == null) return null;
+        foreach (var c in m.GetComponentsInChildren<Component>())
+            if (c is StepGlue or StepPaint or StepDry or StepGlitter or StepDecoration or PlaceholderStep && c.SceneObject.ActiveInHierarchy) return c;
+        return null;
+    }
+
+    IEnumerable<object?> Glue(StepGlue glue)
+    {
+        foreach (var x in Until(() => glue.begin, 120)) yield return x;
+        for (var pass = 0; pass < 12 && !glue.end; pass++)
+            foreach (var x in Stroke(ZigZag(pass % 2 == 0, 9), 50)) yield return x;
+        Worked.Add((nameof(StepGlue), _frameCount));
+        Log.Info($"spray-order: {nameof(StepGlue)} worked at frame {_frameCount}");
+        foreach (var x in Until(() => !glue.SceneObject.ActiveInHierarchy, 600)) yield return x;
+    }
+
+    IEnumerable<object?> Paint(StepPaint paint)
+    {
+        foreach (var x in Until(() => BrushManager.Instance?.SprayCanView?.IsVisible == true, 120)) yield return x;
+        foreach (var x in Stroke(ZigZag(true, 7), 70)) yield return x;
+        var icons = BrushManager.Instance?.BrushIconList?.Where(i => i.Exists() && i.Transform.FindChild("BrushIcon")?.SceneObject.GetComponent<Button>() is { Interactable: true }).ToList();
+        if (icons is { Count: > 1 })
+        {
+            foreach (var x in Tap(Centre(icons[1].Transform.FindChild("BrushIcon")!.SceneObject))) yield return x;
+            foreach (var x in Wait(20)) yield return x;
+            foreach (var x in Stroke([new(-0.3f, -0.35f), new(0.3f, -0.1f), new(-0.3f, 0.15f), new(0.3f, 0.4f)], 50)) yield return x;
+        }
+        Worked.Add((nameof(StepPaint), _frameCount));
+        Log.Info($"spray-order: {nameof(StepPaint)} worked at frame {_frameCount}");
+        foreach (var x in Until(() => paint._nextButtonView?.IsShown == true, 60)) yield return x;
+        foreach (var x in PressNext(paint.m_NextBtn?.SceneObject)) yield return x;
+        foreach (var x in Until(() => !paint.SceneObject.ActiveInHierarchy, 600)) yield return x;
+    }
+
+    IEnumerable<object?> Dry(StepDry dry)
+    {
+        foreach (var x in Until(() => dry.PaintChannelCounter != null && dry.HairDry.Exists(), 180)) yield return x;
+        foreach (var x in Wait(50)) yield return x;
+        for (var pass = 0; pass < 8 && !dry.hadShow; pass++)
+            foreach (var x in Stroke(ZigZag(pass % 2 == 0, 5), 60)) yield return x;
+        Worked.Add((nameof(StepDry), _frameCount));
+        Log.Info($"spray-order: {nameof(StepDry)} worked at frame {_frameCount}");
+        foreach (var x in Until(() => !dry.SceneObject.ActiveInHierarchy, 900)) yield return x;
+    }
+
+    IEnumerable<object?> Glitter(StepGlitter glitter)
+    {
+        foreach (var x in Until(() => BrushManager.Instance?.GlitterBox?.ActiveSelf == true, 120)) yield return x;
+        foreach (var x in Stroke(ZigZag(true, 7), 120)) yield return x;
+        Worked.Add((nameof(StepGlitter), _frameCount));
+        Log.Info($"spray-order: {nameof(StepGlitter)} worked at frame {_frameCount}");
+        foreach (var x in Wait(30)) yield return x;
+        foreach (var x in PressNext(glitter.m_Next?.SceneObject)) yield return x;
+        foreach (var x in Until(() => !glitter.SceneObject.ActiveInHierarchy, 600)) yield return x;
+    }
+
+    IEnumerable<object?> Decorate(StepDecoration deco)
+    {
+        foreach (var x in Until(() => deco.m_Cancle?.SceneObject.ActiveSelf == true, 120)) yield return x;
+        foreach (var x in DragEntry(deco.content_2D, new Vector2(-0.12f, 0.25f))) yield return x;
+        foreach (var x in Tap(Centre(deco._3DButton!.SceneObject))) yield return x;
+        foreach (var x in Wait(10)) yield return x;
+        foreach (var x in DragEntry(deco.content_3D, new Vector2(0.15f, -0.3f))) yield return x;
+        if (deco.MarkPen is { } pen && pen.SceneObject.ActiveInHierarchy)
+        {
+            foreach (var x in Tap(Centre(pen.SceneObject))) yield return x;
+            foreach (var x in Wait(10)) yield return x;
+            foreach (var x in Stroke([new(-0.25f, -0.05f), new(-0.1f, 0.05f), new(0.05f, -0.05f), new(0.2f, 0.05f), new(0.3f, -0.05f)], 60)) yield return x;
+        }
+        Worked.Add((nameof(StepDecoration), _frameCount));
+        Log.Info($"spray-order: {nameof(StepDecoration)} worked at frame {_frameCount}");
+        foreach (var x in Wait(20)) yield return x;
+        foreach (var x in PressNext(deco.m_NextBtn?.SceneObject)) yield return x;
+        foreach (var x in Until(() => !deco.SceneObject.ActiveInHierarchy, 600)) yield return x;
+    }
+
+    IEnumerable<object?> StandIn(PlaceholderStep step)
+    {
+        foreach (var x in Wait(20)) yield return x;
+        step.Next();
+        yield return null;
+    }
+
+    /// <summary>Drags the first entry of a sticker row onto a point of the case.</summary>
+    IEnumerable<object?> DragEntry(Transform? row, Vector2 target)
+    {
+        var entry = row != null && row.Children.Count > 0 ? row.Children[0] : null;
+        if (entry == null) yield break;
+        var from = Centre(entry.SceneObject);
+        var to = CaseScreen(target);
+        Point(from, true);
+        yield return null;
+        for (var i = 1; i <= 40; i++)
+        {
+            Point(Vector2.Lerp(from, to, i / 40f), true);
+            yield return null;
+        }
+        foreach (var x in Wait(10, true)) yield return x;
+        Point(to, false);
+        yield return null;
+        yield return null;
+    }
+
+    IEnumerable<object?> PressNext(SceneObject? next)
+    {
+        if (next == null) yield break;
+        var at = Centre(next);
+        foreach (var x in Tap(at)) yield return x;
+        if (!DoubleClick) yield break;
+        foreach (var x in Tap(at)) yield return x;
+    }
+
+    IEnumerable<object?> Tap(Vector2 at)
+    {
+        Point(at, true);
+        yield return null;
+        Point(at, false);
+        yield return null;
+    }
+
+    /// <summary>Holds the finger down along points of the case's back (x and y in its local units), over the frames given.</summary>
+    IEnumerable<object?> Stroke(IReadOnlyList<Vector2> path, int frames)
+    {
+        Point(CaseScreen(path[0]), true);
+        yield return null;
+        for (var f = 1; f <= frames; f++)
+        {
+            var t = f / (float)frames * (path.Count - 1);
+            var k = Math.Min(path.Count - 2, (int)t);
+            Point(CaseScreen(Vector2.Lerp(path[k], path[k + 1], t - k)), true);
+            yield return null;
+        }
+        Point(_frame.Pointer, false);
+        yield return null;
+    }
+
+    static Vector2[] ZigZag(bool down, int rows)
+    {
+        var pts = new List<Vector2>();
+        for (var i = 0; i < rows; i++)
+        {
+            var y = -0.68f + 1.36f * i / (rows - 1);
+            if (!down) y = -y;
+            pts.Add(new Vector2(i % 2 == 0 ? -0.3f : 0.3f, y));
+            pts.Add(new Vector2(i % 2 == 0 ? 0.3f : -0.3f, y));
+        }
+        return pts.ToArray();
+    }
+
+    IEnumerable<object?> Until(Func<bool> condition, int frames)
+    {
+        for (var i = 0; i < frames && !condition(); i++) yield return null;
+    }
+
+    IEnumerable<object?> Wait(int frames, bool hold = false)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            if (!hold) _frame = _frame with { Button0 = false };
+            yield return null;
+        }
+    }
+
+    /// <summary>A point of the case's back, given in its local units, on screen.</summary>
+    static Vector2 CaseScreen(Vector2 local)
+    {
+        var phone = PhoneManager.Instance?.Phone_Glue;
+        var cam = Manager?.MainCamera ?? Camera.Main;
+        if (phone == null || cam == null) return Vector2.Zero;
+        var depth = phone.GetComponent<MeshFilter>()?.SharedMesh?.Bounds.Min.Z ?? -0.06f;
+        var s = cam.WorldToScreenPoint(phone.Transform.TransformPoint(new Vector3(local.X, local.Y, depth)));
+        return new Vector2(s.X, s.Y);
+    }
+
+    /// <summary>Where a UI object is on the frame the player sees.</summary>
+    static Vector2 Centre(SceneObject o)
+    {
+        UISystem.UpdateLayout();
+        return o.RectTransform is { } rt ? rt.LocalToScreen(rt.Rect.Center) : Vector2.Zero;
+    }
+}

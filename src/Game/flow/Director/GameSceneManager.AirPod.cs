@@ -1,0 +1,196 @@
+using System.Collections;
+using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
+
+namespace CaseStudio.Game;
+
+// The earbud case played in the phone case's scene: its own steps, chain, first step and end.
+public sealed partial class GameSceneManager
+{
+    AirPod_StepGlue? airPod_StepGlue;
+    AirPod_StepPaint? airPod_StepPaint;
+    AirPod_StepDry? airPod_StepDry;
+    PlaceholderStep? airPod_StepDecoration, airPod_StepPopItPaint, airPod_StepPopItDry, airPod_StepPopItPlay;
+
+    public AirPod_StepGlue AirPod_StepGlue => Load(ref airPod_StepGlue, airPodStep + "AirPodStepGlue");
+    public AirPod_StepPaint AirPod_StepPaint => Load(ref airPod_StepPaint, airPodStep + "AirPodStepPaint");
+    public AirPod_StepDry AirPod_StepDry => Load(ref airPod_StepDry, airPodStep + "AirPodsStepDry");
+    public PlaceholderStep Airpod_StepDecoration => Load(ref airPod_StepDecoration, airPodStep + "AirpodStepDecoration");
+    public PlaceholderStep Airpod_StepPopItPaint => Load(ref airPod_StepPopItPaint, airPodStep + "AirPodsStepPopItPaint");
+    public PlaceholderStep Airpod_StepPopItDry => Load(ref airPod_StepPopItDry, airPodStep + "AirPodsStepPopItDry");
+    public PlaceholderStep AirPod_StepPopItPlay => Load(ref airPod_StepPopItPlay, airPodStep + "AirPodStepPopItPlay");
+
+    /// <summary>How often an earbud case has reached its hand-over in this scene.</summary>
+    internal int AirPodOverTimes { get; private set; }
+
+    /// <summary>Wires the earbud case's steps for its maker and sets the first step.</summary>
+    public void AirPod_InitNextBtnClick()
+    {
+        OnStepChange -= ChangeLight;
+        OnStepChange += ChangeLight;
+        var maker = AirPodMaker();
+        AirPods_LightCreat(maker);
+        CurStep = 1;
+        OnStepChange?.Invoke(CurStep);
+        foreach (var link in AirPodChainRules.Links(maker, GameSettingPrefs.StencilPaint, GameSettingPrefs.DayIndex))
+            AddAirPodCompletion(link.Step, AirPodHandlerFor(link.Handler));
+    }
+
+    /// <summary>
+    /// The maker the earbud case is played with. Only spray and pop-it have earbud steps; another maker
+    /// would wire phone-case steps that never start, so it is played as spray.
+    /// </summary>
+    PrepareType AirPodMaker()
+    {
+        var maker = FlowInputs.Maker;
+        var playable = AirPodChainRules.Playable(maker);
+        if (playable == maker) return maker;
+        Log.Error($"an earbud case cannot be made as {maker}; it is made as {playable}");
+        if (MissionManager.Instance != null) MissionManager.Instance.PrepareType = playable;
+        return playable;
+    }
+
+    void AirPods_LightCreat(PrepareType maker)
+    {
+        if (GameSettingPrefs.IsSelectPhone || GameSettingPrefs.Combo_2_4_8)
+        {
+            LightCreat(maker);
+            return;
+        }
+        UiLightManager.Instance?.AirPod_CreatLight();
+        if (maker != PrepareType.PopIt && StepManager.Instance != null)
+            KeychainControl.GetInstance().RandomCanGainKey(StepManager.Instance.GameStepTypes.Where(s => s != GameStepType.Chain).ToList());
+        KeyBarObject?.SetActive(true);
+    }
+
+    Action AirPodHandlerFor(AirPodHandler handler) => handler switch
+    {
+        AirPodHandler.OnGlueNext => AirPod_OnGlueNext,
+        AirPodHandler.OnPaintNext => AirPods_OnPaintNext,
+        AirPodHandler.OnDryNext => AirPods_OnDryNext,
+        AirPodHandler.OnPopItPaintNext => AirPod_OnPopItPaintNext,
+        _ => AirPod_OnEnd,
+    };
+
+    void AddAirPodCompletion(AirPodStep step, Action handler)
+    {
+        switch (step)
+        {
+            case AirPodStep.Glue: AirPod_StepGlue.OnNextClick += handler; break;
+            case AirPodStep.Paint: AirPod_StepPaint.OnNextClick += handler; break;
+            case AirPodStep.Dry: AirPod_StepDry.OnNextClick += handler; break;
+            case AirPodStep.Decoration: Airpod_StepDecoration.OnNextClick += handler; break;
+            case AirPodStep.PopItPaint: Airpod_StepPopItPaint.OnNextAction += handler; break;
+            case AirPodStep.PopItDry: Airpod_StepPopItDry.OnNextAction += handler; break;
+        }
+    }
+
+    void AirPod_OnGlueNext()
+    {
+        ChangeStep();
+        AirPod_StepGlue.EndGlue();
+        On(AirPod_StepPaint);
+    }
+
+    void AirPods_OnPaintNext()
+    {
+        ChangeStep();
+        AirPod_StepPaint.EndPaint();
+        On(AirPod_StepDry);
+        AirPod_StepDry.SetTool();
+        StartRoutine(AirPod_StepDry.PrepareDry());
+    }
+
+    void AirPods_OnDryNext()
+    {
+        CurStep++;
+        if (GameSettingPrefs.StencilPaint && airPod_StepPaint.Exists() && airPod_StepPaint.SceneObject.ActiveSelf) AirPod_StepPaint.EndPaint();
+        OnStepChange?.Invoke(CurStep);
+        On(Airpod_StepDecoration);
+        Airpod_StepDecoration.Begin();
+    }
+
+    void AirPod_OnPopItPaintNext()
+    {
+        ChangeStep();
+        On(Airpod_StepPopItDry);
+    }
+
+    static void On(Component step) => step.SceneObject.SetActive(true);
+
+    /// <summary>Starts the earbud case's first step: painting for the game's very first case, else glue; pop-it paint for a pop-it case.</summary>
+    public void AirPod_BeginFirstStep()
+    {
+        var first = AirPodChainRules.FirstStep(AirPodMaker(), GameSettingPrefs.DayIndex, GameSettingPrefs.SmallIndex, GameSettingPrefs.FasterPx);
+        switch (first)
+        {
+            case AirPodStep.Paint:
+                On(AirPod_StepPaint);
+                AirPod_StepPaint.PrepareToPaint();
+                break;
+            case AirPodStep.Glue:
+                On(AirPod_StepGlue);
+                AirPod_StepGlue.ShowGlue();
+                AirPod_StepGlue.InitGlueStep();
+                break;
+            case AirPodStep.PopItPaint:
+                On(Airpod_StepPopItPaint);
+                Airpod_StepPopItPaint.Begin();
+                break;
+        }
+    }
+
+    /// <summary>The earbud case's last step is done: it is shown off, then handed over.</summary>
+    public void AirPod_OnEnd()
+    {
+        if (GameSettingPrefs.StencilPaint && airPod_StepPaint.Exists() && airPod_StepPaint.SceneObject.ActiveSelf) AirPod_StepPaint.EndPaint();
+        ShadowCamera?.SetActive(false);
+        Plan?.SetActive(false);
+        if (CanvasGroup != null) CanvasGroup.Alpha = 0f;
+        if (GameSettingPrefs.DayIndex <= 1) PlayPhoneRoot(MLStringDefine.AnimNameStage02, AirPod_DoOverGame);
+        else if (FlowInputs.Maker == PrepareType.Spray) OnAirPod_GlueResult();
+        else if (FlowInputs.Maker == PrepareType.PopIt) AirPod_sOnPopItResult();
+        ShortTimeHUD.Destroy();
+    }
+
+    void OnAirPod_GlueResult()
+    {
+        FinishLook();
+        AirPod_ShowKeychainPopup();
+    }
+
+    // An earbud case is offered no keychain: it is only shown off before the hand-over.
+    void AirPod_ShowKeychainPopup() => PlayPhoneRoot(MLStringDefine.AnimNameStage02, AirPod_DoOverGame);
+
+    void AirPod_sOnPopItResult()
+    {
+        PaintType = PaintType.Compelete;
+        FinishLights();
+        StepUiAway();
+        PlayPhoneRoot(MLStringDefine.AnimNameStage02, () =>
+        {
+            var play = AirPod_StepPopItPlay;
+            play.OnNextAction = AirPod_DoOverGame;
+            On(play);
+            play.Begin();
+        });
+    }
+
+    /// <summary>The earbud case's celebration, then the two-case end or the customer's reaction.</summary>
+    public void AirPod_DoOverGame()
+    {
+        AirPodOverTimes++;
+        if (GameSettingPrefs.IsShock) StartRoutine(Haptic());
+        DestroyMove();
+        ParticleSystem?.SetActive(true);
+        SoundManager?.PlaySFX(MLStringDefine.Success, false);
+        KeyChainTool.ClearKeychainPopup();
+        Tweens.DelayedCall(AirPodChainRules.OverWait(FlowInputs.Maker), () =>
+        {
+            if (!this.Exists()) return;
+            ParticleSystem?.SetActive(false);
+            if (AirPod_Manager.IsAirPodLevelTwoCase() && GameSettingPrefs.v320_CaseTogether) TwoCaseEnd(false);
+            else AirPod_ResetScene();
+        });
+    }
+}

@@ -1,0 +1,68 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game;
+
+// The HUD's settings and skin buttons, the timed-event HUD, and what the panel listens to while it is there.
+public sealed partial class UIPanel
+{
+    public GameSetting? GameSetting;
+
+    bool _subscribed;
+    CustomerManager? _customers;
+
+    /// <summary>The timed-event HUD comes half a second after the panel, unless the calendar pop-up is up.</summary>
+    protected override void OnEnabled()
+    {
+        Tweens.DelayedCall(0.5f, () =>
+        {
+            if (Runtime.FindObjectOfType<ThirtyDayPopUp>() == null) ShortTimeHUD.Create(false);
+        });
+        if (!GameSettingPrefs.v330_redesign_main_screen) return;
+        if (DayText != null)
+        {
+            DayText.FontSize = 62;
+            DayText.ResizeTextMaxSize = 62;
+        }
+        GetComponentInChildren<KeyBar>(true)?.SceneObject.SetActive(true);
+    }
+
+    void WireButtons()
+    {
+        SettingButton?.OnClick.AddListener(OpenSettings);
+        SkinButton?.OnClick.AddListener(OpenSkins);
+    }
+
+    void OpenSettings() => GameSetting?.Show();
+
+    static void OpenSkins() => SkinPanelControl.Create();
+
+    /// <summary>The customer manager's start actions and a new customer after a turned-away one; coin changes for the skin badge.</summary>
+    void Subscribe()
+    {
+        var customers = _customers = CustomerManager.Instance;
+        if (customers.Exists())
+        {
+            customers.OnNextPlayerCome += Initialized;
+            customers.OnVipStartSuccess += OnStartClick;
+            customers.OnRevengeStartSuccess += OnStartClick;
+        }
+        GameSettingPrefs.OnGoldCountChange += UpdateSkinButtonTipState;
+        _subscribed = true;
+        UpdateSkinButtonTipState();
+    }
+
+    void Unsubscribe()
+    {
+        if (!_subscribed) return;
+        _subscribed = false;
+        GameSettingPrefs.OnGoldCountChange -= UpdateSkinButtonTipState;
+        var customers = _customers;
+        if (customers == null) return;
+        customers.OnNextPlayerCome -= Initialized;
+        customers.OnVipStartSuccess -= OnStartClick;
+        customers.OnRevengeStartSuccess -= OnStartClick;
+    }
+
+    /// <summary>The skin button's badge shows while the coins buy a skin.</summary>
+    public void UpdateSkinButtonTipState() => SkinButtonTip?.SetActive(SkinManager.Instance?.HaveEnoughCoinToGainSkin() == true);
+}

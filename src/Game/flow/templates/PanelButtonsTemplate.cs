@@ -1,0 +1,33 @@
+using System.Numerics;
+using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
+using CaseStudio.Game.Art;
+
+namespace CaseStudio.Game;
+
+/// <summary>The order panel's round settings and skin buttons under the coin bar, the skin one with its badge.</summary>
+public static class PanelButtonsTemplate
+{
+    static readonly Vector2 TopRight = new(1f, 1f), Centre = new(0.5f, 0.5f);
+
+    /// <summary>The buttons' centres on the reference canvas, from the top left.</summary>
+    public static readonly Vector2 SettingPoint = new(990, 215), SkinPoint = new(990, 355);
+
+    public static void Build(RectTransform root, UIPanel panel)
+    {
+        panel.SettingButton = Round(root, "SettingButton", SettingPoint, ArtPaths.Icon("settings"));
+        panel.SkinButton = Round(root, "SkinButton", SkinPoint, HudSprites.SkinIcon);
+        var badge = FlowUi.Rect(panel.SkinButton.RectTransform!, "SkinButtonTip", TopRight, new Vector2(-14, -14), new Vector2(40, 40));
+        FlowUi.Image(badge, Palette.Danger, ArtPaths.Circle);
+        panel.SkinButtonTip = badge.SceneObject;
+        badge.SceneObject.SetActive(false);
+    }
+
+    static Button Round(RectTransform root, string name, Vector2 point, string icon)
+    {
+        var rt = FlowUi.Rect(root, name, TopRight, new Vector2(point.X - 1080, -point.Y), new Vector2(120, 120));
+        var button = FlowUi.Button(rt, Palette.Panel, ArtPaths.Circle);
+        FlowUi.Image(FlowUi.Rect(rt, "Icon", Centre, Vector2.Zero, new Vector2(76, 76)), Palette.Text, icon);
+        return button;
+    }
+}

@@ -1,0 +1,38 @@
+using System.Numerics;
+using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
+using CaseStudio.Game.Art;
+
+namespace CaseStudio.Game;
+
+/// <summary>
+/// The director's HUD pieces around the case: the lock bar that previews the next unlocks under the
+/// day card, the glow over the case and the place of the praise word above it.
+/// </summary>
+public static class TipTemplate
+{
+    static readonly Vector2 Top = new(0.5f, 1f), Centre = new(0.5f, 0.5f);
+
+    public static void Build(Transform canvas, GameSceneManager manager)
+    {
+        var glow = FlowUi.Rect(canvas, "PhoneEffect", Centre, new Vector2(0, 220), new Vector2(980, 1180));
+        FlowUi.Image(glow, Color.White, HudSprites.PhoneGlow);
+        glow.SceneObject.SetActive(false);
+        manager.m_phoneEffect = glow.SceneObject;
+        manager.m_tipRoot = FlowUi.Rect(canvas, "TipRoot", Centre, new Vector2(0, 600), new Vector2(900, 200));
+
+        var bar = FlowUi.Rect(canvas, "LockBar", Top, new Vector2(-130, -390), new Vector2(260, 120));
+        manager.m_iconBg = FlowUi.Image(bar, Color.White, HudSprites.LockBarNormal, sliced: true);
+        manager.m_normalBg = Resources.Load<Sprite>(HudSprites.LockBarNormal);
+        manager.m_multiItemBg = Resources.Load<Sprite>(HudSprites.LockBarMulti);
+        var icons = FlowUi.Rect(bar, "IconBar", Centre, Vector2.Zero, new Vector2(360, 96));
+        var row = icons.SceneObject.AddComponent<HorizontalLayout>();
+        row.Spacing = 12;
+        row.ChildForceExpandWidth = false;
+        row.ChildForceExpandHeight = false;
+        row.ChildAlignment = TextAnchor.MiddleCenter;
+        manager.IconBar = icons;
+        manager.LockBar = bar.SceneObject;
+        bar.SceneObject.SetActive(false);
+    }
+}

@@ -1,0 +1,63 @@
+using CaseStudio.Engine;
+using CaseStudio.Engine.Painting;
+
+namespace CaseStudio.Game.Tests.Crafting;
+
+[Collection("Game")]
+public sealed class GlueStepTests
+{
+    /// <summary>A 10 × 10 glue layer: red marks <paramref name="area"/> texels, <paramref name="glued"/> of them carry glue.</summary>
+    static Texture Synthetic(int area, int glued)
+    {
+        var t = new Texture(10, 10);
+        for (var i = 0; i < 100; i++)
+            t.SetPixel(i % 10, i / 10, new Color(i < area ? 1 : 0, 0, 0, i < glued ? 1 : 0));
+        t.Apply();
+        return t;
+    }
+
+    [Theory]
+    [InlineData(50, 45, true)]
+    [InlineData(50, 44, false)]
+    [InlineData(0, 0, false)]
+    public void Glue_completes_at_ninety_percent_of_the_glue_area(int area, int glued, bool completes)
+    {
+        using var scene = new CraftScene(day: 1, small: 2);
+        var glue = scene.PlayTo<StepGlue>();
+        var layer = PaintLayers.Find(CraftScene.Phone, GlueSurface.Slot)!;
+        layer.Resize(10, 10, copyContent: false);
+        layer.LocalMask = null;
+        layer.Replace(Synthetic(area, glued), Color.White);
+        scene.Host.Frames(3);
+
+        var counter = CraftScene.Phone.GetComponent<ChannelCounter>()!;
+        Assert.Equal((area, glued), (counter.CountR, counter.CountA));
+        Assert.Equal(completes, glue.end);
+        var expected = area == 0 ? 0f : Math.Min(1f, glued / (0.9f * area));
+        Assert.Equal(expected, CraftScene.Manager.FillAmount!.GetFillValue(), 3);
+    }
+
+    [Fact]
+    public void Rubbing_glue_over_the_case_fills_the_bar_sets_the_glue_and_readies_the_paint_layers()
+    {
+        using var scene = new CraftScene(day: 1, small: 2);
+        var glue = scene.PlayTo<StepGlue>();
+        Assert.True(scene.Game.Until(() => glue.begin, 2));
+        scene.RubAll(30);
+        var partway = CraftScene.Manager.FillAmount!.GetFillValue();
+        Assert.InRange(partway, 0.05f, 0.99f);
+        for (var i = 0; i < 8 && !glue.end; i++) scene.RubAll(40);
+        Assert.True(glue.end, $"the glue did not set at {CraftScene.Manager.FillAmount.GetFillValue():P0}");
+
+        // The glue sets over a second: the case's blend rises to 1 before the step hands over.
+        var set = 0f;
+        Assert.True(scene.Game.Until(() =>
+        {
+            if (glue.SceneObject.ActiveInHierarchy) set = CraftScene.Phone.GetComponent<MeshRenderer>()!.SharedMaterial!.GetFloat(MLStringDefine._hunhe);
+            return !glue.SceneObject.ActiveInHierarchy;
+        }, 6));
+        Assert.Equal(1f, set, 3);
+        var layers = CraftScene.Phone.GetComponents<PaintableTexture>().Select(t => (t.SlotName, t.Group, t.Width)).ToList();
+        Assert.Equal([("_paint", 0, 256), ("_Bumpmask", 5, 256)], layers);
+    }
+}

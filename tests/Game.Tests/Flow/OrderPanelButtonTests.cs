@@ -1,0 +1,103 @@
+using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
+
+namespace CaseStudio.Game.Tests.Flow;
+
+[Collection("Game")]
+public sealed class OrderPanelButtonTests
+{
+    [Fact]
+    public void The_settings_button_opens_the_settings_over_the_shop_and_the_back_key_closes_them()
+    {
+        using var game = new GameHost(day: 2);
+        game.Boot(MLStringDefine.PhoneScene);
+        var settings = UIPanel.Instance!.GameSetting!;
+        var start = UIPanel.Instance.m_isStartCall;
+
+        game.Tap(PanelButtonsTemplate.SettingPoint.X, PanelButtonsTemplate.SettingPoint.Y);
+        game.Seconds(0.3f);
+        Assert.Equal(1f, settings.CanvasGroup!.Alpha, 2);
+
+        var music = GameSettingPrefs.IsBGM;
+        game.Tap(SettingsPanelTemplate.SwitchPoints[1].X, SettingsPanelTemplate.SwitchPoints[1].Y);
+        Assert.NotEqual(music, GameSettingPrefs.IsBGM);
+        Assert.Equal(start, UIPanel.Instance.m_isStartCall);
+
+        Assert.Equal(BackPress.RanHandler, BackButtonControl.Instance!.Press());
+        game.Seconds(0.3f);
+        Assert.Equal(0f, settings.CanvasGroup.Alpha, 2);
+        Assert.True(UIPanel.Instance.Exists());
+    }
+
+    [Fact]
+    public void The_skin_button_opens_nothing_while_the_skin_panel_is_not_in_the_game()
+    {
+        using var game = new GameHost(day: 2);
+        game.Boot(MLStringDefine.PhoneScene);
+        var children = GameUIRoot.Instance!.Transform.ChildCount;
+
+        game.Tap(PanelButtonsTemplate.SkinPoint.X, PanelButtonsTemplate.SkinPoint.Y);
+        game.Host.Frame();
+        Assert.Equal(children, GameUIRoot.Instance.Transform.ChildCount);
+        Assert.True(UIPanel.Instance.Exists());
+    }
+
+    [Fact]
+    public void The_skin_badge_follows_whether_the_coins_buy_a_skin()
+    {
+        using var game = new GameHost(day: 2);
+        game.Boot(MLStringDefine.PhoneScene);
+        var badge = UIPanel.Instance!.SkinButtonTip!;
+
+        GameSettingPrefs.CoinCount = 100000;
+        Assert.Equal(SkinManager.Instance!.HaveEnoughCoinToGainSkin(), badge.ActiveSelf);
+        Assert.True(badge.ActiveSelf);
+        GameSettingPrefs.CoinCount = 0;
+        Assert.False(badge.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_VIP_and_revenge_start_actions_start_the_order_once()
+    {
+        using var game = new GameHost(day: 2);
+        game.Boot(MLStringDefine.PhoneScene);
+        var panel = UIPanel.Instance!;
+        var starts = 0;
+        panel.OnStartCallBack += () => starts++;
+
+        CustomerManager.Instance!.OnVipStartSuccess!();
+        CustomerManager.Instance.OnRevengeStartSuccess!();
+        Assert.Equal(1, starts);
+        Assert.True(panel.m_isStartCall);
+    }
+
+    [Fact]
+    public void The_timed_event_HUD_comes_half_a_second_after_the_order_panel()
+    {
+        using var game = new GameHost(day: 2);
+        ShortTimeHUD.SwitchOn = () => true;
+        game.Boot(MLStringDefine.PhoneScene);
+        game.Seconds(0.3f);
+        Assert.Null(Runtime.FindObjectOfType<ShortTimeHUD>());
+        game.Seconds(0.4f);
+        Assert.NotNull(Runtime.FindObjectOfType<ShortTimeHUD>());
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.Chinese, 0.9f, 28, false, 2, 28)]
+    [InlineData(SystemLanguage.ChineseTraditional, 0.9f, 28, false, 2, 28)]
+    [InlineData(SystemLanguage.Japanese, 0.6f, 40, true, 28, 50)]
+    [InlineData(SystemLanguage.Thai, 0.6f, 40, true, 28, 50)]
+    [InlineData(SystemLanguage.Korean, 0.9f, 28, true, 2, 28)]
+    [InlineData(SystemLanguage.English, 1f, 40, true, 10, 50)]
+    [InlineData(SystemLanguage.French, 1f, 40, true, 10, 50)]
+    public void The_speech_text_takes_the_settings_of_scripts_that_need_them(SystemLanguage language, float spacing, int size, bool bestFit, int min, int max)
+    {
+        _ = new HeadlessHost();
+        var text = new SceneObject("Speech", ui: true).AddComponent<Text>();
+        (text.LineSpacing, text.FontSize, text.ResizeTextForBestFit, text.ResizeTextMinSize, text.ResizeTextMaxSize) = (1f, 40, true, 10, 50);
+
+        SpeechTextSettings.Apply(text, language);
+        Assert.Equal((spacing, size, bestFit, min, max), (text.LineSpacing, text.FontSize, text.ResizeTextForBestFit, text.ResizeTextMinSize, text.ResizeTextMaxSize));
+    }
+}
