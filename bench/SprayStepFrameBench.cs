@@ -31,6 +31,7 @@ public sealed class SprayStepFrameBench : IBenchCase
         GameSettingPrefs.SmallIndex = 1;
         GameSettingPrefs.HaveCheckFirstPlay = false;
         GameSettingPrefs.NoAds = true;
+        GameSettingPrefs.AirPodCustomersCout = 0; // a customer who wants no earbud case
         Scenes.Load(MLStringDefine.PhoneScene);
         var probe = new SceneObject("FrameProbe").AddComponent<SprayEveryFrame>();
         probe.SceneObject.KeepAcrossLoads();
