@@ -78,6 +78,12 @@ public sealed class SprayOrderPlayer : Component
                 foreach (var x in Tap(Centre(start.SceneObject))) yield return x;
                 continue;
             }
+            // A matching set starts at the stands: continue with the phone case.
+            if (CaseSelect.Instance is { continuePanel.ActiveInHierarchy: true, continueButton: { Interactable: true } next } && next.SceneObject.ActiveInHierarchy)
+            {
+                foreach (var x in Tap(Centre(next.SceneObject))) yield return x;
+                continue;
+            }
             // From day 2 the technique is picked first: the spray maker's button.
             if (SprayMakerButton() is { } maker)
             {
