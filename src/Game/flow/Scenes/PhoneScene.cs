@@ -61,6 +61,9 @@ public static class PhoneScene
 
         var panel = OrderPanelTemplate.Build(uiRoot.Transform, manager);
         SpecialOrderTemplates.BuildButton(panel.Transform);
+        // The burst over the finished case while it is celebrated.
+        manager.ParticleSystem = Confetti.Build((RectTransform)uiRoot.Transform);
+        manager.ParticleSystem.SetActive(false);
         panel.GameSetting = SettingsPanelTemplate.Build(uiRoot.Transform);
         panel.Desk = room.Desk;
         panel.SceneCharactor = room.SceneCharactor;
