@@ -12,37 +12,25 @@ namespace CaseStudio.Game;
 /// </summary>
 public static class AirPodWidgets
 {
-    public const string FillName = "FillBar";
-
-    /// <summary>The order's progress bar; made under the step UI when the scene has none.</summary>
+    /// <summary>The order's progress bar, as the phone-case steps have it.</summary>
     public static SceneObject? FillBar()
     {
         var manager = GameSceneManager.Instance;
         if (manager == null) return null;
-        if (manager.FillGameobject.Exists()) return manager.FillGameobject;
-        var parent = manager.CanvasGroup?.Transform ?? manager._Canvas;
-        if (parent == null) return null;
-        var bar = FlowUi.Rect(parent, FillName, new Vector2(0.5f, 1f), new Vector2(0, -210), new Vector2(620, 44));
-        FlowUi.Image(bar, Palette.PanelInset, ArtPaths.Pill, sliced: true);
-        var fill = FlowUi.Image(FlowUi.Fill(bar, "Fill"), Palette.Accent, ArtPaths.Pill);
-        fill.Type = ImageType.Filled;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.FillAmount = 0f;
-        bar.SceneObject.SetActive(false);
-        manager.FillGameobject = bar.SceneObject;
-        return bar.SceneObject;
+        StepHud.Ensure(manager);
+        return manager.FillGameobject;
     }
 
     public static void ShowFill(bool show) => FillBar()?.SetActive(show);
 
-    /// <summary>The bar's value, clamped to 0..1.</summary>
+    /// <summary>The bar's value, clamped to 0..1; the bar rises to it smoothly.</summary>
     public static void SetFill(float value)
     {
-        var fill = FillBar()?.Transform.FindChild("Fill")?.SceneObject.GetComponent<Image>();
-        if (fill != null) fill.FillAmount = Math.Clamp(value, 0f, 1f);
+        FillBar();
+        GameSceneManager.Instance?.FillAmount?.SetFillValue(value);
     }
 
-    public static float Fill => FillBar()?.Transform.FindChild("Fill")?.SceneObject.GetComponent<Image>()?.FillAmount ?? 0f;
+    public static float Fill => GameSceneManager.Instance?.FillAmount?.GetFillValue() ?? 0f;
 
     /// <summary>The spray colours the player owns, in the order they were unlocked; the first colour when none is owned yet.</summary>
     public static List<Color> OwnedSprayColours()

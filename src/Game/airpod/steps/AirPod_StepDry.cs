@@ -75,23 +75,14 @@ public sealed class AirPod_StepDry : Component
 
     void Listen(bool on)
     {
-        if (on == _listening) return;
+        var manager = GameSceneManager.Instance;
+        if (on == _listening || manager == null) return;
         _listening = on;
-        if (on)
-        {
-            P3dPaintableManager.Painted += OnPainted;
-            P3dPaintableManager.FingerLifted += EndMoveHari;
-        }
-        else
-        {
-            P3dPaintableManager.Painted -= OnPainted;
-            P3dPaintableManager.FingerLifted -= EndMoveHari;
-        }
-    }
-
-    void OnPainted(PaintedPoint point)
-    {
-        if (Tool.Exists() && point.Brush.Transform.IsChildOf(Tool.Transform) && GameSceneManager.Instance?.PaintType == PaintType.Dry) MoveHariDry();
+        manager.OnControlMove -= MoveHariDry;
+        manager.OnEndControlMove -= EndMoveHari;
+        if (!on) return;
+        manager.OnControlMove += MoveHariDry;
+        manager.OnEndControlMove += EndMoveHari;
     }
 
     // The dryer paints only the wet layer the preparation makes, never the paint itself.

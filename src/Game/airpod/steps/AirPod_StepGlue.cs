@@ -66,24 +66,14 @@ public sealed class AirPod_StepGlue : Component
 
     void Listen(bool on)
     {
-        if (on == _listening) return;
+        var manager = GameSceneManager.Instance;
+        if (on == _listening || manager == null) return;
         _listening = on;
-        if (on)
-        {
-            P3dPaintableManager.Painted += OnPainted;
-            P3dPaintableManager.FingerLifted += EndMoveGlue;
-        }
-        else
-        {
-            P3dPaintableManager.Painted -= OnPainted;
-            P3dPaintableManager.FingerLifted -= EndMoveGlue;
-        }
-    }
-
-    // The glue tool's strokes, while the case is being glued, drive the glue bottle's animation.
-    void OnPainted(PaintedPoint point)
-    {
-        if (m_Tool.Exists() && point.Brush.SceneObject.Transform.IsChildOf(m_Tool.Transform) && GameSceneManager.Instance?.PaintType == PaintType.Glue) MoveGlue();
+        manager.OnControlMove -= MoveGlue;
+        manager.OnEndControlMove -= EndMoveGlue;
+        if (!on) return;
+        manager.OnControlMove += MoveGlue;
+        manager.OnEndControlMove += EndMoveGlue;
     }
 
     public void ShowGlue()

@@ -89,7 +89,7 @@ public static class EarbudCaseMesh
     }
 
     /// <summary>
-    /// The texels of the case's front, in red with no alpha: the glue area that gluing is measured
+    /// The texels of the case's front, in the glue's cream (full red) with no alpha: the glue area that gluing is measured
     /// against. The rim and back, which turn away from the player while gluing, and the unused corners of
     /// the texture are clear, so they never count.
     /// </summary>
@@ -99,7 +99,8 @@ public static class EarbudCaseMesh
         texture.Fill(Color.Clear);
         var uv = mesh.Uv;
         var tris = mesh.Triangles;
-        var red = new Color(1f, 0f, 0f, 0f);
+        // Glue laid over it blends from its own colour, so the glue area carries the glue's cream.
+        var red = new Color(1f, 0.97f, 0.86f, 0f);
         for (var i = 0; i + 2 < tris.Length; i += 3)
         {
             if (!OnFace(uv[tris[i]]) || !OnFace(uv[tris[i + 1]]) || !OnFace(uv[tris[i + 2]])) continue;
