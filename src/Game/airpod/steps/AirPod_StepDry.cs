@@ -116,6 +116,7 @@ public sealed class AirPod_StepDry : Component
         var dryer = LoadTool.Instantiate(path, PhoneManager.Instance?.PhoneRoot_Phone, LoadTool.TransStayOption.Local);
         if (!dryer.Exists()) return null;
         dryer.Transform.LocalScale = Vector3.One;
+        dryer.GetOrAddComponent<GameMoveTool>();
         dryer.SetActive(true);
         return dryer;
     }
@@ -199,7 +200,6 @@ public sealed class AirPod_StepDry : Component
 
     protected override void OnUpdate()
     {
-        FollowFinger();
         if (!p3dChannelCounter.Exists()) return;
         if (begin)
         {
@@ -214,23 +214,6 @@ public sealed class AirPod_StepDry : Component
             m_Wuq?.SetActive(false);
         }
     }
-
-    // The dryer goes where the finger is, over the case, while the finger is down.
-    void FollowFinger()
-    {
-        if (!HairDry.Exists() || hadShow || !Input.GetMouseButton(0) || Engine.Camera.Main is not { } camera || Case is not { } model) return;
-        if (EventSystemOverUi()) return;
-        var ray = camera.ScreenPointToRay(Input.MousePosition);
-        var plane = model.Transform.Position;
-        var normal = camera.Transform.Forward;
-        var denom = Vector3.Dot(ray.Direction, normal);
-        if (MathF.Abs(denom) < 1e-4f) return;
-        var t = Vector3.Dot(plane - ray.Origin, normal) / denom;
-        // A little in front of the case and below the finger, so the finger never hides the nozzle's work.
-        HairDry.Transform.Position = ray.Origin + ray.Direction * (t - 0.35f) - camera.Transform.Up * 0.18f;
-    }
-
-    static bool EventSystemOverUi() => EventSystem.IsPointerOverUI(Input.MousePosition);
 
     void Complete()
     {

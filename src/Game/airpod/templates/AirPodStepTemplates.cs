@@ -115,8 +115,9 @@ public static class AirPodStepTemplates
     {
         var root = Root("AirPodStepPaint", out var ui);
         var step = root.AddComponent<AirPod_StepPaint>();
-        step.m_Tool = Tool(root.Transform, "SprayTool", Color.White, 0.1f, 0.45f);
-        step.m_Tool.SceneObject.SetActive(true);
+        // The colour row's tools lie below the step, so its screen painter paints with the picked one.
+        step.m_Tool = root.AddComponent<HitScreen>();
+        step.m_Tool.Spacing = 0.3f;
         var tray = Panel(ui, "ImageBg", Bottom, new Vector2(0, 1920 - TrayPoint.Y), new Vector2(1040, 190));
         step.m_Image_Bg = tray.SceneObject;
         tray.SceneObject.SetActive(false);
