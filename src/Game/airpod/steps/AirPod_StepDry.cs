@@ -23,7 +23,7 @@ public sealed class AirPod_StepDry : Component
     const float EarbudDryerScale = 0.7f;
 
     public Button? m_NextBtn;
-    public SceneObject? m_Next;
+    public NextButtonView? m_Next;
     public SceneObject? Tool;
     public SceneObject? m_Wuq;
     public SceneObject? HairDry;
@@ -167,7 +167,7 @@ public sealed class AirPod_StepDry : Component
         phones?.Canvas?.SetActive(false);
         phones?.HariDryCamera?.SetActive(false);
         if (GameSceneManager.Instance != null) GameSceneManager.Instance.ShieldPaint = false;
-        m_Next?.SetActive(true);
+        m_Next?.Show();
     }
 
     void MakeWetLayer(SceneObject model, Material material, Texture paint, RenderTexture blurred)
@@ -180,21 +180,18 @@ public sealed class AirPod_StepDry : Component
             mixCopy.Fill(Color.Clear);
             mixCopy.Apply();
         }
-        AirPodPaintLayer.DropCloners(model);
-        AirPodPaintLayer.Strip(model);
+        PaintLayers.DestroyAll(model);
         var wet = new Material(material);
         wet.SetTexture("_yunran", blurred);
         wet.SetTexture(AirPodPaintLayer.MixSlot, mixCopy);
         wet.SetTexture(AirPodPaintLayer.PaintSlot, paint);
         if (model.GetComponent<MeshRenderer>() is { } renderer) renderer.SharedMaterial = wet;
-        var layer = model.AddComponent<PaintableTexture>();
-        layer.SlotName = AirPodPaintLayer.MixSlot;
+        var layer = PaintLayers.AddTexture(model, 0, AirPodPaintLayer.MixSlot);
         layer.Width = mixCopy.Width;
         layer.Height = mixCopy.Height;
-        layer.MipMaps = false;
-        p3dChannelCounter = model.AddComponent<ChannelCounter>();
-        p3dChannelCounter.PaintableTexture = layer;
-        AirPodPaintLayer.Recloned(model);
+        PaintLayers.ReplaceCloner(model);
+        p3dChannelCounter = PaintLayers.AddCounter(model, layer);
+        PaintLayers.Activate(model);
         SetBrush(true);
     }
 
@@ -230,7 +227,7 @@ public sealed class AirPod_StepDry : Component
             {
                 if (dryer.Exists()) Destroy(dryer);
                 EndHairDry();
-                m_Next?.SetActive(true);
+                m_Next?.Show();
             });
         }
         GameSceneManager.Instance?.CreateEffectTip(() =>

@@ -22,7 +22,7 @@ public sealed class AirPod_StepGlue : Component
     public SceneObject? m_HaddTip;
     public SceneObject? m_WuQ;
     public SceneObject? m_Tool;
-    public SceneObject? nextButtonView;
+    public NextButtonView? nextButtonView;
     public SceneObject? m_MarkGlue;
     public Animator? glueAnim;
     public Action? OnNextClick;
@@ -80,7 +80,7 @@ public sealed class AirPod_StepGlue : Component
     {
         m_Tool?.SetActive(true);
         begin = true;
-        Case?.GetComponent<Paintable>()?.Activate();
+        if (Case is { } model) GlueSurface.Ensure(model);
     }
 
     public void InitGlueStep()
@@ -123,7 +123,7 @@ public sealed class AirPod_StepGlue : Component
         Tweens.DelayedCall(ClipTimes.Length(star, "phoneStar"), () =>
         {
             if (!this.Exists()) return;
-            nextButtonView?.SetActive(true);
+            nextButtonView?.Show();
             QLPInterstitalManager.ShowInterstitials(Placement, OnEnd);
         });
     }
@@ -162,7 +162,7 @@ public sealed class AirPod_StepGlue : Component
             AirPodWidgets.ShowFill(false);
             GameSceneManager.Instance?.SoundManager?.PlayQuestpopupopen();
             if (m_MarkGlue.Exists()) Destroy(m_MarkGlue);
-            nextButtonView?.SetActive(false);
+            nextButtonView?.Hide();
         }
         PrepareToPaint();
     }
@@ -200,7 +200,11 @@ public sealed class AirPod_StepGlue : Component
         m_HaddTip?.SetActive(true);
     }
 
-    public void HideNext() => m_Next?.SceneObject.SetActive(false);
+    public void HideNext()
+    {
+        if (nextButtonView != null) nextButtonView.Hide();
+        else m_Next?.SceneObject.SetActive(false);
+    }
 
     public void MoveGlue()
     {

@@ -14,8 +14,8 @@ public sealed class AirPod_StepPaint : Component
     public const string Placement = "OnPaintNextInterstitals";
     public const string BaseTexture = "DefaultAlbedo_Grey";
 
-    public SceneObject? _nextButtonView;
-    public SceneObject? m_Next;
+    public NextButtonView? _nextButtonView;
+    public NextButtonView? m_Next;
     public Button? m_NextBtn;
     public Button? m_CancleBtn;
     public SceneObject? m_Image_Bg;
@@ -56,7 +56,7 @@ public sealed class AirPod_StepPaint : Component
         AirPodWidgets.ShowFill(false);
         manager?.SoundManager?.PlayQuestpopupopen();
         manager?.RemoveAllBubble();
-        _nextButtonView?.SetActive(false);
+        _nextButtonView?.Hide();
         m_Image_Bg?.SetActive(true);
     }
 
@@ -73,7 +73,7 @@ public sealed class AirPod_StepPaint : Component
         CreateSprayCan();
         if (GameSettingPrefs.StencilPaint) Log.Error("earbud stencil painting is not in the game yet; the case is sprayed freely");
         BrushManager.Instance?.AirPods_SelectBrushIcon();
-        m_Next?.SetActive(false);
+        m_Next?.Hide();
         m_CancleBtn?.OnClick.AddListener(CancleSparayColor);
         m_NextBtn?.OnClick.AddListener(DoABTest);
         Listen(true);
@@ -143,7 +143,7 @@ public sealed class AirPod_StepPaint : Component
     /// <summary>Enough paint may dry: the Next button comes (free spraying only).</summary>
     void ShowDry()
     {
-        if (GameSceneManager.Instance?.PaintType == PaintType.Paint && !GameSettingPrefs.StencilPaint) m_Next?.SetActive(true);
+        if (GameSceneManager.Instance?.PaintType == PaintType.Paint && !GameSettingPrefs.StencilPaint) m_Next?.Show();
     }
 
     void DoABTest()
@@ -179,12 +179,12 @@ public sealed class AirPod_StepPaint : Component
             var size = GameConstConfig.P3D_Texture_Size;
             paint.Resize(size, size, copyContent: true);
         }
-        m_Next?.SetActive(false);
+        m_Next?.Hide();
     }
 
     public void EndPaint()
     {
-        m_Next?.SetActive(false);
+        m_Next?.Hide();
         if (m_SprayCan.Exists()) Destroy(m_SprayCan);
         m_Image_Bg?.SetActive(false);
         m_CancleBtn?.SceneObject.SetActive(false);
