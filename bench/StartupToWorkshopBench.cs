@@ -22,8 +22,11 @@ public sealed partial class StartupToWorkshopBench : IBenchCase
             var data = Directory.CreateTempSubdirectory("cs-bench-to-workshop").FullName;
             File.WriteAllText(Path.Combine(data, "prefs.json"), """{"version":1,"int":{"LevelIndex":2,"SmallIndex":1},"float":{},"string":{}}""");
             var sw = Stopwatch.StartNew();
-            var psi = new ProcessStartInfo(exe, ["--frames", "600", "--tap", "0.5,0.757@3", "--data-dir", data]) { RedirectStandardError = true, RedirectStandardOutput = true };
+            // No frame limit: a limited run steps a fixed 1/60 s per frame, which the start screen's
+            // 30 frames a second would stretch to twice the real time. A stuck run is cut after a minute.
+            var psi = new ProcessStartInfo(exe, ["--tap", "0.5,0.757@3", "--data-dir", data]) { RedirectStandardError = true, RedirectStandardOutput = true };
             using var p = Process.Start(psi)!;
+            using var watchdog = new Timer(_ => { try { p.Kill(); } catch (InvalidOperationException) { } }, null, TimeSpan.FromMinutes(1), Timeout.InfiniteTimeSpan);
             double? shown = null;
             p.OutputDataReceived += (_, _) => { };
             p.BeginOutputReadLine();

@@ -14,6 +14,7 @@ public sealed record Options
           --headless          run without a window
           --scene NAME        start in a named scene or demo
           --tap X,Y@N         tap at X,Y (fractions of the window from its top left) on frame N; repeatable
+          --drag X,Y:X,Y@N+F  press at the first point on frame N, move to the second over F frames, release; repeatable
           --no-ads            show no advert cards or banner (rewards are given at once)
           --help              show this text
         """;
@@ -26,6 +27,7 @@ public sealed record Options
     public bool Headless { get; init; }
     public string? Scene { get; init; }
     public IReadOnlyList<(int Frame, System.Numerics.Vector2 Point)> Taps { get; init; } = [];
+    public IReadOnlyList<(int Frame, int Frames, System.Numerics.Vector2 From, System.Numerics.Vector2 To)> Drags { get; init; } = [];
     public bool NoAds { get; init; }
     public bool Help { get; init; }
 
@@ -54,6 +56,7 @@ public sealed record Options
                     case "--headless": o = o with { Headless = true }; break;
                     case "--scene": o = o with { Scene = Next() }; break;
                     case "--tap": o = o with { Taps = [.. o.Taps, ParseTap(Next())] }; break;
+                    case "--drag": o = o with { Drags = [.. o.Drags, ParseDrag(Next())] }; break;
                     case "--no-ads": o = o with { NoAds = true }; break;
                     case "--help" or "-h": o = o with { Help = true }; break;
                     default: throw new FormatException($"unknown option '{a}'");
@@ -92,6 +95,32 @@ public sealed record Options
             || x is < 0 or > 1 || y is < 0 or > 1 || frame <= 0)
             throw new FormatException($"--tap wants X,Y@N with X and Y from 0 to 1 and a frame above 0, such as 0.5,0.75@90 (got '{s}')");
         return (frame, new System.Numerics.Vector2(x, y));
+    }
+
+    static (int, int, System.Numerics.Vector2, System.Numerics.Vector2) ParseDrag(string s)
+    {
+        var at = s.Split('@');
+        var points = at[0].Split(':');
+        var when = at.Length == 2 ? at[1].Split('+') : [];
+        if (points.Length != 2 || when.Length != 2
+            || !TryPoint(points[0], out var from) || !TryPoint(points[1], out var to)
+            || !int.TryParse(when[0], NumberStyles.None, CultureInfo.InvariantCulture, out var frame)
+            || !int.TryParse(when[1], NumberStyles.None, CultureInfo.InvariantCulture, out var frames)
+            || frame <= 0 || frames <= 0)
+            throw new FormatException($"--drag wants X,Y:X,Y@N+F with points from 0 to 1 and frames above 0, such as 0.3,0.5:0.7,0.5@90+12 (got '{s}')");
+        return (frame, frames, from, to);
+    }
+
+    static bool TryPoint(string s, out System.Numerics.Vector2 point)
+    {
+        point = default;
+        var xy = s.Split(',');
+        if (xy.Length != 2
+            || !float.TryParse(xy[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var x)
+            || !float.TryParse(xy[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var y)
+            || x is < 0 or > 1 || y is < 0 or > 1) return false;
+        point = new System.Numerics.Vector2(x, y);
+        return true;
     }
 
     static int ParsePositive(string s, string option)

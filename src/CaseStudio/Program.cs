@@ -48,7 +48,7 @@ if (!Scenes.IsRegistered(sceneName))
 try
 {
     if (options.Headless) return RunHeadless(options, sceneName);
-    var host = new RaylibHost(new WindowOptions(options.Width, options.Height, options.Frames, options.Screenshot) { Taps = options.Taps }, launched);
+    var host = new RaylibHost(new WindowOptions(options.Width, options.Height, options.Frames, options.Screenshot) { Taps = options.Taps, Drags = options.Drags }, launched);
     host.Open();
     Scenes.Load(sceneName);
     host.Run();

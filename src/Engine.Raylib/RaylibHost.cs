@@ -9,6 +9,9 @@ public sealed record WindowOptions(int Width, int Height, int Frames = 0, string
 {
     /// <summary>Scripted taps: on the given frame the pointer presses at a point (fractions of the window from its top left), and lifts on the next.</summary>
     public IReadOnlyList<(int Frame, Vector2 Point)> Taps { get; init; } = [];
+
+    /// <summary>Scripted drags: pressed at the first point on a frame, moved to the second over a number of frames, released.</summary>
+    public IReadOnlyList<(int Frame, int Frames, Vector2 From, Vector2 To)> Drags { get; init; } = [];
 }
 
 /// <summary>
@@ -118,6 +121,13 @@ public sealed class RaylibHost
             if (frame != at && frame != at + 1) continue;
             mouse = new Vector2(point.X * Screen.Width, point.Y * Screen.Height);
             button0 = frame == at;
+        }
+        foreach (var (at, frames, from, to) in _options.Drags)
+        {
+            if (frame < at || frame > at + frames) continue;
+            var p = Vector2.Lerp(from, to, (frame - at) / (float)frames);
+            mouse = new Vector2(p.X * Screen.Width, p.Y * Screen.Height);
+            button0 = frame < at + frames;
         }
         Input.Feed(new InputFrame
         {

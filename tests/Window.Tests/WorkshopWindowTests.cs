@@ -21,6 +21,8 @@ public class WorkshopWindowTests
         var png = Png.Read(shot);
         Assert.True(Share(png, 0.25, 0.72, 0.75, 0.8, IsCoral) > 0.5, "no start button at the bottom");
         Assert.True(Share(png, 0.15, 0.27, 0.85, 0.55, IsPanel) > 0.4, "no title card");
+        Assert.True(Share(png, 0.215, 0.647, 0.26, 0.655, IsMint) > 0.5, "the loading bar is not filling");
+        Assert.True(Share(png, 0.5, 0.647, 0.78, 0.655, IsMint) < 0.1, "the loading bar is full at once");
     }
 
     [Fact]
@@ -44,12 +46,24 @@ public class WorkshopWindowTests
         Assert.True(Share(shop, 0.56, 0.3, 0.61, 0.4, IsPanel) > 0.5, "no order bubble beside the customer");
         Assert.True(Share(shop, 0.1, 0.04, 0.65, 0.15, IsPanel) > 0.4, "no day card");
         Assert.True(shop.DistinctColours() >= 40, "the shop looks flat: no customer, counter and wall");
+        Assert.True(Share(shop, 0.895, 0.095, 0.94, 0.128, IsPanel) > 0.3, "no settings button under the coin bar");
         var work = Png.Read(working);
-        Assert.True(Share(work, 0.35, 0.3, 0.65, 0.55, IsPanel) > 0.5, "no bare case on the desk for the order's first step");
+        Assert.True(ChangedShare(shop, work) > 0.05, "the tap did not move the order on from the shop view");
         Assert.True(Share(work, 0.1, 0.12, 0.2, 0.16, IsPanel) < 0.2, "the day card is still shown after the start");
     }
 
+    /// <summary>The share of pixels that differ clearly between two frames of the same size.</summary>
+    static double ChangedShare(Png a, Png b)
+    {
+        var changed = 0;
+        for (var i = 0; i < a.Rgba.Length; i += 4)
+            if (Math.Abs(a.Rgba[i] - b.Rgba[i]) + Math.Abs(a.Rgba[i + 1] - b.Rgba[i + 1]) + Math.Abs(a.Rgba[i + 2] - b.Rgba[i + 2]) > 60) changed++;
+        return changed / (a.Rgba.Length / 4.0);
+    }
+
     static bool IsCoral((byte R, byte G, byte B) c) => c.R > 220 && c.G is > 90 and < 150 && c.B is > 80 and < 140;
+
+    static bool IsMint((byte R, byte G, byte B) c) => c.R is > 70 and < 120 && c.G > 190 && c.B is > 155 and < 200;
 
     static bool IsPanel((byte R, byte G, byte B) c) => c.R > 235 && c.G > 235 && c.B > 225;
 

@@ -23,6 +23,10 @@ public class SprayOrderDemo : IDemoScene
         GameSettingPrefs.NoAds = true;
         // Every wish the day allows, so that every tick shows.
         MissionManager.QShow = true;
+        // One fixed draw of customers, wishes and keys, so that a run can be photographed at known frames.
+        Rand.Seed(20261230);
+        // Frames as fast as the machine draws them: a timed run steps its clock by a fixed amount anyway.
+        Time.TargetFrameRate = 0;
         PhoneScene.Build();
         SprayOrderPlayer.Start();
     }

@@ -63,6 +63,8 @@ public static class UIRenderer
     {
         // Scrolled out of its mask: nothing of it can show.
         if (clip is { } cr && g.RectTransform is { } rt && rt.WorldRect.Intersect(cr) is { Width: <= 0 } or { Height: <= 0 }) return;
+        // Fully clear (a tap area, a drag area): it shows nothing, so it costs no fill either.
+        if (g.Color.A * g.Tint.A * alpha <= 0f) return;
         var mesh = g.GetMesh(scale);
         var verts = mesh.Vertices;
         if (verts.Count == 0) return;

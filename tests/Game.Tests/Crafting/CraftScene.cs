@@ -88,17 +88,23 @@ public sealed class CraftScene : IDisposable
     /// <summary>Back and forth over the whole back.</summary>
     public void RubAll(int frames) => Rub(frames, new(-0.3f, 0.7f), new(0.3f, 0.5f), new(-0.3f, 0.3f), new(0.3f, 0.1f), new(-0.3f, -0.1f), new(0.3f, -0.3f), new(-0.3f, -0.5f), new(0.3f, -0.7f));
 
+    /// <summary>Where a UI object is now, as the player sees it on the drawn frame.</summary>
+    static Vector2 OnScreen(SceneObject ui)
+    {
+        UISystem.UpdateLayout();
+        var rt = ui.RectTransform!;
+        return rt.LocalToScreen(rt.Rect.Center);
+    }
+
     public void Tap(SceneObject ui)
     {
-        var rt = ui.RectTransform!;
-        Host.Tap(rt.LocalToScreen(rt.Rect.Center));
+        Host.Tap(OnScreen(ui));
     }
 
     /// <summary>Drags from a UI object onto a point of the case and lets go there.</summary>
     public void DragOnto(SceneObject ui, float x, float y, int frames = 30)
     {
-        var rt = ui.RectTransform!;
-        var from = rt.LocalToScreen(rt.Rect.Center);
+        var from = OnScreen(ui);
         var to = Case(x, y);
         Host.PointerDown(from);
         Host.Frame();

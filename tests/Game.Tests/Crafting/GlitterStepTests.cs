@@ -70,6 +70,8 @@ public sealed class GlitterStepTests
         step.OnNextButtonClick();
         scene.Host.Frames(3);
         Assert.False(BrushManager.Instance.GlitterBox.Exists());
-        Assert.Equal(first.Count + later.Count, Sequins().Count);
+        // The sequins stay on the case after the box goes (sparkles still in the air may add a few).
+        Assert.True(Sequins().Count >= first.Count + later.Count);
+        Assert.All(first.Concat(later), s => Assert.True(s.Exists()));
     }
 }

@@ -6,6 +6,7 @@ public static class KillChildProgram
     public static int Main(string[] args)
     {
         if (args.Length == 3 && args[0] == SaveKillTest.ChildMode) return SaveKillTest.RunChild(args[1], args[2]);
+        if (args.Length == 3 && args[0] == Flow2.BookingKillTests.ChildMode) return Flow2.BookingKillTests.RunChild(args[1], args[2]);
         if (args.Length == 2 && args[0] == Acceptance.FaultRunChild.Mode) return Acceptance.FaultRunChild.Run(args[1]);
         return 0;
     }

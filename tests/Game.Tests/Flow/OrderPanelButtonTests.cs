@@ -71,6 +71,18 @@ public sealed class OrderPanelButtonTests
         Assert.True(panel.m_isStartCall);
     }
 
+    [Fact]
+    public void The_timed_event_HUD_comes_half_a_second_after_the_order_panel()
+    {
+        using var game = new GameHost(day: 2);
+        ShortTimeHUD.SwitchOn = () => true;
+        game.Boot(MLStringDefine.PhoneScene);
+        game.Seconds(0.3f);
+        Assert.Null(Runtime.FindObjectOfType<ShortTimeHUD>());
+        game.Seconds(0.4f);
+        Assert.NotNull(Runtime.FindObjectOfType<ShortTimeHUD>());
+    }
+
     [Theory]
     [InlineData(SystemLanguage.Chinese, 0.9f, 28, false, 2, 28)]
     [InlineData(SystemLanguage.ChineseTraditional, 0.9f, 28, false, 2, 28)]

@@ -32,6 +32,15 @@ public sealed class Workshop : IDisposable
 
     public IEnumerable<Dictionary<string, object>> EventsNamed(string name) => Events.Where(e => e.Name == name).Select(e => e.Params);
 
+    /// <summary>The parameters of the events sent straight to the publisher's analytics call, as logged in the data folder.</summary>
+    public List<System.Text.Json.JsonElement> Published(string name)
+    {
+        var path = Path.Combine(DataDir, AnalyticsLog.FileName);
+        if (!File.Exists(path)) return [];
+        return File.ReadAllLines(path).Select(l => System.Text.Json.JsonDocument.Parse(l).RootElement)
+            .Where(e => e.GetProperty("event").GetString() == name).Select(e => e.GetProperty("params").Clone()).ToList();
+    }
+
     public HeadlessHost Host => Game.Host;
 
     public void Dispose()

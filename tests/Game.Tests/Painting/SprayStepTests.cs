@@ -94,4 +94,24 @@ public sealed class SprayStepTests
         scene.Host.Frames(30);
         Assert.Equal(other.Transform.FindChild("Color")!.SceneObject.GetComponent<Image>()!.Color, can._currentColor);
     }
+
+    [Fact]
+    public void A_bad_spray_leaves_its_cloud_on_the_case_once_and_undoing_to_the_start_takes_it_away()
+    {
+        using var scene = new CraftScene(day: 1);
+        var step = Spraying(scene);
+        scene.RubAll(20);
+        var chili = MLStringDefine.AllColorList[15];
+
+        step.RecordColorState(chili, 1);
+        step.RecordColorState(chili, 1);
+
+        var cloud = Assert.Single(step.RevengePhoneEffects).Value;
+        Assert.Same(CraftScene.Phone.Transform, cloud.Transform.Parent);
+        Assert.True(RevengeManger.Instance!.pepperUsed && RevengeManger.Instance.usedBadSpray);
+        step.m_CancleBtn!.OnClick.Invoke();
+        scene.Host.Frame();
+        Assert.Empty(step.RevengePhoneEffects);
+        Assert.False(cloud.Exists());
+    }
 }

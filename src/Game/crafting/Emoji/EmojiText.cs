@@ -24,6 +24,17 @@ public sealed partial class EmojiText : Text
     [GeneratedRegex(@"\[[a-z0-9A-Z]+\]", RegexOptions.CultureInvariant)]
     private static partial Regex Token();
 
+    /// <summary>An emoji text on a rectangle, set up as the game's other texts are.</summary>
+    public static EmojiText Create(RectTransform rt, int size, Color color)
+    {
+        var text = rt.SceneObject.AddComponent<EmojiText>();
+        text.FontSize = size;
+        text.Color = color;
+        text.Alignment = TextAnchor.MiddleCenter;
+        text.RaycastTarget = false;
+        return text;
+    }
+
     /// <summary>The text with every token replaced by "%%".</summary>
     public string emojiText => Token().Replace(Content, Placeholder);
 

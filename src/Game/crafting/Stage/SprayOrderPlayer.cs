@@ -78,6 +78,12 @@ public sealed class SprayOrderPlayer : Component
                 foreach (var x in Tap(Centre(start.SceneObject))) yield return x;
                 continue;
             }
+            // A matching set starts at the stands: continue with the phone case.
+            if (CaseSelect.Instance is { continuePanel.ActiveInHierarchy: true, continueButton: { Interactable: true } next } && next.SceneObject.ActiveInHierarchy)
+            {
+                foreach (var x in Tap(Centre(next.SceneObject))) yield return x;
+                continue;
+            }
             // From day 2 the technique is picked first: the spray maker's button.
             if (SprayMakerButton() is { } maker)
             {
@@ -132,6 +138,7 @@ public sealed class SprayOrderPlayer : Component
         for (var pass = 0; pass < 12 && !glue.end; pass++)
             foreach (var x in Stroke(ZigZag(pass % 2 == 0, 9), 50)) yield return x;
         Worked.Add((nameof(StepGlue), _frameCount));
+        Log.Info($"spray-order: {nameof(StepGlue)} worked at frame {_frameCount}");
         foreach (var x in Until(() => !glue.SceneObject.ActiveInHierarchy, 600)) yield return x;
     }
 
@@ -147,6 +154,7 @@ public sealed class SprayOrderPlayer : Component
             foreach (var x in Stroke([new(-0.3f, -0.35f), new(0.3f, -0.1f), new(-0.3f, 0.15f), new(0.3f, 0.4f)], 50)) yield return x;
         }
         Worked.Add((nameof(StepPaint), _frameCount));
+        Log.Info($"spray-order: {nameof(StepPaint)} worked at frame {_frameCount}");
         foreach (var x in Until(() => paint._nextButtonView?.IsShown == true, 60)) yield return x;
         foreach (var x in PressNext(paint.m_NextBtn?.SceneObject)) yield return x;
         foreach (var x in Until(() => !paint.SceneObject.ActiveInHierarchy, 600)) yield return x;
@@ -159,6 +167,7 @@ public sealed class SprayOrderPlayer : Component
         for (var pass = 0; pass < 8 && !dry.hadShow; pass++)
             foreach (var x in Stroke(ZigZag(pass % 2 == 0, 5), 60)) yield return x;
         Worked.Add((nameof(StepDry), _frameCount));
+        Log.Info($"spray-order: {nameof(StepDry)} worked at frame {_frameCount}");
         foreach (var x in Until(() => !dry.SceneObject.ActiveInHierarchy, 900)) yield return x;
     }
 
@@ -167,6 +176,7 @@ public sealed class SprayOrderPlayer : Component
         foreach (var x in Until(() => BrushManager.Instance?.GlitterBox?.ActiveSelf == true, 120)) yield return x;
         foreach (var x in Stroke(ZigZag(true, 7), 120)) yield return x;
         Worked.Add((nameof(StepGlitter), _frameCount));
+        Log.Info($"spray-order: {nameof(StepGlitter)} worked at frame {_frameCount}");
         foreach (var x in Wait(30)) yield return x;
         foreach (var x in PressNext(glitter.m_Next?.SceneObject)) yield return x;
         foreach (var x in Until(() => !glitter.SceneObject.ActiveInHierarchy, 600)) yield return x;
@@ -186,6 +196,7 @@ public sealed class SprayOrderPlayer : Component
             foreach (var x in Stroke([new(-0.25f, -0.05f), new(-0.1f, 0.05f), new(0.05f, -0.05f), new(0.2f, 0.05f), new(0.3f, -0.05f)], 60)) yield return x;
         }
         Worked.Add((nameof(StepDecoration), _frameCount));
+        Log.Info($"spray-order: {nameof(StepDecoration)} worked at frame {_frameCount}");
         foreach (var x in Wait(20)) yield return x;
         foreach (var x in PressNext(deco.m_NextBtn?.SceneObject)) yield return x;
         foreach (var x in Until(() => !deco.SceneObject.ActiveInHierarchy, 600)) yield return x;
@@ -289,5 +300,10 @@ public sealed class SprayOrderPlayer : Component
         return new Vector2(s.X, s.Y);
     }
 
-    static Vector2 Centre(SceneObject o) => o.RectTransform is { } rt ? rt.LocalToScreen(rt.Rect.Center) : Vector2.Zero;
+    /// <summary>Where a UI object is on the frame the player sees.</summary>
+    static Vector2 Centre(SceneObject o)
+    {
+        UISystem.UpdateLayout();
+        return o.RectTransform is { } rt ? rt.LocalToScreen(rt.Rect.Center) : Vector2.Zero;
+    }
 }

@@ -47,10 +47,25 @@ public sealed partial class CustomerManager : Component
     public void CreatPlayer()
     {
         if (MiniGameCleanDirty.Instance?.nextReturn == true) CreatReturning();
-        else if (RevengeManger.LevelRevengeEnable()) CreatRevengePlayer();
+        else if (RevengeManger.LevelRevengeEnable())
+        {
+            CreatRevengePlayer();
+            if (GameSettingPrefs.V310_customer_select) OfferSecond(ref OnRevengeStartSuccess);
+        }
         else if (!IsVipCustomer) CreatNormal();
-        else CreatBossOrVipPlayer();
+        else
+        {
+            CreatBossOrVipPlayer();
+            if (GameSettingPrefs.V310_customer_select) OfferSecond(ref OnVipStartSuccess);
+        }
         phoneGirlAnim = PlayerModle?.GetComponent<PhoneGirlAnim>();
+    }
+
+    /// <summary>A normal customer beside the special one; starting with the special one sends her away.</summary>
+    void OfferSecond(ref Action? start)
+    {
+        CreatSecond();
+        start += RemoveSecond;
     }
 
     void CreatReturning()

@@ -22,7 +22,7 @@ public sealed partial class GameSceneManager
     {
         Draged = true;
         var phones = PhoneManager.Instance;
-        foreach (var model in new[] { phones?.Phone_Glue, phones?.Phone_AcrylicModle, phones?.Phone_Marble, MiniGameCleanDirty.Instance?.DirtyPhone })
+        foreach (var model in new[] { phones?.Phone_Glue, phones?.Phone_AcrylicModle, phones?.Phone_Marble, StepPopItBase.GetInstance().PopItPhone, MiniGameCleanDirty.Instance?.DirtyPhone })
             if (model.Exists()) model.Transform.Rotate(Vector3.UnitY, -delta, Space.Self);
         var glue = phones?.Phone_Glue;
         if (FlowInputs.Maker != PrepareType.Injection || !glue.Exists() || !InjectEndLight.Exists()) return;

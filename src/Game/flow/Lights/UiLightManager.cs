@@ -33,6 +33,16 @@ public sealed partial class UiLightManager : Component
         }
     }
 
+    /// <summary>The single light of the pre-cleaning mini-game.</summary>
+    public void CreatPre_CleaingLight()
+    {
+        LightList.Clear();
+        var light = MakeLight(GameStepType.Clean);
+        light.Name = "Pre_cleaning";
+        light.GetComponent<UILightImage>()?.SetIcon(MLStringDefine.StepPre_cleaning);
+        LightList.Add(light);
+    }
+
     /// <summary>Lights the row for the 1-based current step; a step past the row changes nothing.</summary>
     public void SetLight(int pCurStep)
     {

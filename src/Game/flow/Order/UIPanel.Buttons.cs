@@ -2,13 +2,29 @@ using CaseStudio.Engine;
 
 namespace CaseStudio.Game;
 
-// The HUD's settings and skin buttons, and what the panel listens to while it is there.
+// The HUD's settings and skin buttons, the timed-event HUD, and what the panel listens to while it is there.
 public sealed partial class UIPanel
 {
     public GameSetting? GameSetting;
 
     bool _subscribed;
     CustomerManager? _customers;
+
+    /// <summary>The timed-event HUD comes half a second after the panel, unless the calendar pop-up is up.</summary>
+    protected override void OnEnabled()
+    {
+        Tweens.DelayedCall(0.5f, () =>
+        {
+            if (Runtime.FindObjectOfType<ThirtyDayPopUp>() == null) ShortTimeHUD.Create(false);
+        });
+        if (!GameSettingPrefs.v330_redesign_main_screen) return;
+        if (DayText != null)
+        {
+            DayText.FontSize = 62;
+            DayText.ResizeTextMaxSize = 62;
+        }
+        GetComponentInChildren<KeyBar>(true)?.SceneObject.SetActive(true);
+    }
 
     void WireButtons()
     {

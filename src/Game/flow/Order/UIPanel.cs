@@ -288,8 +288,8 @@ public sealed partial class UIPanel : Component
         {
             manager.StepVipSelect.SceneObject.SetActive(true);
             manager.StepVipSelect.Begin();
-            return;
         }
-        manager.BeginFirstStep();
+        else manager.BeginFirstStep();
+        ShortTimeHUD.Create(true);
     }
 }

@@ -13,8 +13,10 @@ public static class MakerTemplates
 {
     static readonly Vector2 Centre = new(0.5f, 0.5f), Top = new(0.5f, 1f), Bottom = new(0.5f, 0f);
 
-    public const float CellWidth = 300, CellHeight = 400;
-    const float Tile = 260;
+    public const float CellWidth = 300, CellHeight = 360;
+    const float Tile = 240;
+    const int Columns = 3, Rows = 3;
+    const float Gap = 24;
 
     /// <summary>The unlock animation templates of the makers and of the earbud selection.</summary>
     public static IEnumerable<(string Path, Maker Maker)> Animations =>
@@ -44,18 +46,18 @@ public static class MakerTemplates
 
         var moving = FlowUi.Fill(rt, FeatureSelectPopUp.AnimationChild);
         moving.SceneObject.AddComponent<Animator>().Controller = OpeningController();
-        var card = FlowUi.Card(moving, "Panel", Centre, new Vector2(0, 40), new Vector2(1000, 1040));
-        links.Image_Bg = FlowUi.Image(FlowUi.Rect(card, "Image_Bg", Centre, Vector2.Zero, new Vector2(960, 1000)), Palette.PanelInset, ArtPaths.Panel, sliced: true);
+        var card = FlowUi.Card(moving, "Panel", Centre, new Vector2(0, 0), new Vector2(1000, Rows * CellHeight + (Rows - 1) * Gap + 220));
+        links.Image_Bg = FlowUi.Image(FlowUi.Rect(card, "Image_Bg", Centre, Vector2.Zero, new Vector2(960, Rows * CellHeight + 200)), Palette.PanelInset, ArtPaths.Panel, sliced: true);
         var ribbon = FlowUi.Rect(card, "Image_Title", Top, new Vector2(0, 0), new Vector2(720, 130));
         links.Image_Title = FlowUi.Image(ribbon, Palette.Primary, ArtPaths.Pill, sliced: true);
         links.Text_Title = FlowUi.Text(FlowUi.Fill(ribbon, "Text_Title"), "", Palette.HeadingSize, Palette.TextOnPrimary);
 
-        var content = FlowUi.Rect(card, "Content", Centre, new Vector2(0, -40), new Vector2(3 * CellWidth + 2 * 20, 2 * CellHeight + 40));
+        var content = FlowUi.Rect(card, "Content", Centre, new Vector2(0, -30), new Vector2(Columns * CellWidth + (Columns - 1) * Gap, Rows * CellHeight + (Rows - 1) * Gap));
         var grid = content.SceneObject.AddComponent<GridLayout>();
         grid.CellSize = new Vector2(CellWidth, CellHeight);
-        grid.Spacing = new Vector2(20, 30);
+        grid.Spacing = new Vector2(Gap, Gap);
         grid.Constraint = GridLayout.ConstraintKind.FixedColumnCount;
-        grid.ConstraintCount = 3;
+        grid.ConstraintCount = Columns;
         grid.ChildAlignment = TextAnchor.UpperCenter;
         popUp.Content = content;
 
@@ -89,7 +91,7 @@ public static class MakerTemplates
         var rt = root.RectTransform!;
         rt.SizeDelta = new Vector2(CellWidth, CellHeight);
         var ui = root.AddComponent<FeatureItem>();
-        var tileAt = new Vector2(0, CellHeight / 2 - Tile / 2 - 6);
+        var tileAt = new Vector2(0, CellHeight / 2 - Tile / 2);
 
         var bg = FlowUi.Rect(rt, "Button_bg", Centre, tileAt, new Vector2(Tile, Tile));
         ui.Button_bg = FlowUi.Button(bg, Color.White);
@@ -104,9 +106,11 @@ public static class MakerTemplates
         ui.Image_fill.FillAmount = 1f;
         fill.SceneObject.SetActive(false);
 
-        ui.Tran_Lock = FlowUi.Rect(bg, "Tran_Lock", Centre, new Vector2(0, 20), new Vector2(110, 110));
+        // The lock sits on the locked overlay; the marble's charge bar uses the overlay without it.
+        ui.Tran_Lock = FlowUi.Rect(fill, "Tran_Lock", Centre, new Vector2(0, 20), new Vector2(110, 110));
         FlowUi.Image((RectTransform)ui.Tran_Lock, Color.White, ArtPaths.Icon("lock"));
-        ui.Text_day = FlowUi.Text(FlowUi.Rect(bg, "Text_day", Bottom, new Vector2(0, 44), new Vector2(Tile - 20, 64)), "", Palette.BodySize, Palette.TextOnPrimary);
+        // The day (or the marble's charge) shows on the overlay, so an available maker shows none.
+        ui.Text_day = FlowUi.Text(FlowUi.Rect(fill, "Text_day", Bottom, new Vector2(0, 40), new Vector2(Tile - 20, 64)), "", Palette.BodySize, Palette.TextOnPrimary);
         Outline(ui.Text_day);
 
         var coming = FlowUi.Rect(bg, "Tran_Coming", Centre, Vector2.Zero, new Vector2(Tile, 80));
@@ -122,13 +126,13 @@ public static class MakerTemplates
         ui.Tran_Mask = mask;
         mask.SceneObject.SetActive(false);
 
-        var plateAt = new Vector2(0, CellHeight / 2 - Tile - 50);
-        var novip = FlowUi.Rect(rt, "Tran_novip", Centre, plateAt, new Vector2(CellWidth - 10, 70));
+        var plateAt = new Vector2(0, CellHeight / 2 - Tile - 38);
+        var novip = FlowUi.Rect(rt, "Tran_novip", Centre, plateAt, new Vector2(CellWidth - 10, 60));
         ui.Tran_novip = novip;
         ui.Tran_name = FlowUi.Fill(novip, "Tran_name");
         ui.Text_FeatureName = FlowUi.Text((RectTransform)ui.Tran_name, "", Palette.BodySize, Palette.Text);
 
-        var vip = FlowUi.Rect(rt, "Tran_vip", Centre, plateAt, new Vector2(CellWidth - 10, 70));
+        var vip = FlowUi.Rect(rt, "Tran_vip", Centre, plateAt, new Vector2(CellWidth - 10, 60));
         FlowUi.Image(vip, Palette.Vip, ArtPaths.Pill, sliced: true);
         ui.Tran_vip = vip;
         ui.Tran_namevip = FlowUi.Fill(vip, "Tran_namevip");
@@ -138,10 +142,10 @@ public static class MakerTemplates
         ui.Tran_crown = crown;
         vip.SceneObject.SetActive(false);
 
-        var videoAt = new Vector2(0, -CellHeight / 2 + 34);
-        ui.Tran_Rv = FlowUi.Rect(rt, "Tran_Rv", Centre, videoAt, new Vector2(200, 64));
+        var videoAt = new Vector2(0, -CellHeight / 2 + 28);
+        ui.Tran_Rv = FlowUi.Rect(rt, "Tran_Rv", Centre, videoAt, new Vector2(180, 52));
         ui.Button_Rv = VideoButton(ui.Tran_Rv, "Button_Rv", Palette.Accent, out ui.Text_rv);
-        ui.Tran_NoRv = FlowUi.Rect(rt, "Tran_NoRv", Centre, videoAt, new Vector2(200, 64));
+        ui.Tran_NoRv = FlowUi.Rect(rt, "Tran_NoRv", Centre, videoAt, new Vector2(180, 52));
         ui.Button_NoRv = VideoButton(ui.Tran_NoRv, "Button_NoRv", Palette.Disabled, out ui.Text_NoRv);
         ui.Tran_Rv.SceneObject.SetActive(false);
         ui.Tran_NoRv.SceneObject.SetActive(false);
@@ -160,7 +164,7 @@ public static class MakerTemplates
     {
         var rt = FlowUi.Fill(parent, name);
         var button = FlowUi.Button(rt, color, ArtPaths.Pill);
-        FlowUi.Image(FlowUi.Rect(rt, "Icon", Centre, Vector2.Zero, new Vector2(52, 52)), Palette.TextOnPrimary, ArtPaths.Icon("video"));
+        FlowUi.Image(FlowUi.Rect(rt, "Icon", Centre, Vector2.Zero, new Vector2(44, 44)), Palette.TextOnPrimary, ArtPaths.Icon("video"));
         label = null;
         rt.SceneObject.SetActive(false);
         return button;

@@ -49,7 +49,7 @@ public static class OrderPanelTemplate
         var tip = FlowUi.Fill(bubble, "TipQP");
         FlowUi.Image(tip, Color.White, "WW1/Bubble/popup_bg");
         FlowUi.Image(FlowUi.Rect(tip, "Icon", Centre, new Vector2(0, 30), new Vector2(130, 228)), Color.White);
-        panel.m_SpeekText = FlowUi.Text(FlowUi.Rect(tip, "SpeekText", Centre, new Vector2(0, 30), new Vector2(270, 220)), "", Palette.CaptionSize, Palette.Text);
+        panel.m_SpeekText = EmojiText.Create(FlowUi.Rect(tip, "SpeekText", Centre, new Vector2(0, 30), new Vector2(270, 220)), Palette.CaptionSize, Palette.Text);
         panel.m_SpeekText.SceneObject.SetActive(false);
         bubble.SceneObject.SetActive(false);
 

@@ -35,7 +35,6 @@ public static class SpecialOrderTemplates
     {
         var rt = FlowUi.Rect(parent, "OrderButton", TopRight, new Vector2(ButtonPoint.X - 1080, -ButtonPoint.Y), new Vector2(190, 190));
         FlowUi.Button(rt, Palette.Panel, ArtPaths.Circle);
-        var button = rt.SceneObject.AddComponent<OrderButton>();
         var time = FlowUi.Fill(rt, "time");
         FlowUi.Image(FlowUi.Rect(time, "Icon", Centre, new Vector2(0, 22), new Vector2(96, 96)), Palette.Disabled, EmailIcon);
         FlowUi.Text(FlowUi.Rect(time, "Text", Bottom, new Vector2(0, 34), new Vector2(180, 50)), "", Palette.CaptionSize, Palette.Text);
@@ -43,8 +42,12 @@ public static class SpecialOrderTemplates
         FlowUi.Image(FlowUi.Rect(ready, "Icon", Centre, new Vector2(0, 6), new Vector2(120, 120)), Palette.Primary, EmailIcon);
         FlowUi.Image(FlowUi.Rect(ready, "Badge", TopRight, new Vector2(-30, -30), new Vector2(44, 44)), Palette.Danger, ArtPaths.Circle);
         ready.SceneObject.SetActive(false);
+        // In a live scene a component comes alive as it is added, and the button needs its looks by then.
+        rt.SceneObject.SetActive(false);
+        var button = rt.SceneObject.AddComponent<OrderButton>();
         button.time = time.SceneObject;
         button.order = ready.SceneObject;
+        rt.SceneObject.SetActive(true);
         return button;
     }
 

@@ -12,6 +12,7 @@ public static class PaintTemplates
     {
         PaintResources.Register();
         PickerTemplates.Register();
+        RevengeArt.Register();
         Resources.Register("Step/StepPaint", BuildStepPaint);
     }
 

@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using System.Numerics;
+using CaseStudio.Engine;
+using CaseStudio.Engine.RaylibBackend;
+using CaseStudio.Game;
+
+namespace CaseStudio.Bench;
+
+/// <summary>
+/// Whole window frames of the spray step in the play scene while the finger sprays a stroke every
+/// frame: painting the case, the can following the finger with its mist, the colour tick, the HUD
+/// and the 3D draw. Needs a display (xvfb-run).
+/// </summary>
+public sealed class SprayStepFrameBench : IBenchCase
+{
+    const int Frames = 1100;
+    const int Measured = 700;
+
+    public string Name => "spray-step-frame";
+
+    public void Run(BenchOutput output)
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) { output.Note($"{Name}: no DISPLAY (run under xvfb-run)"); return; }
+        Paths.PersistentData = Directory.CreateTempSubdirectory("cs-bench-spray-").FullName;
+        Runtime.Reset();
+        var host = new RaylibHost(new WindowOptions(540, 960, Frames, Title: Name));
+        host.Open();
+        GameScenes.RegisterAll();
+        Time.TargetFrameRate = 0;
+        GameSettingPrefs.ShowDay = 1;
+        GameSettingPrefs.SmallIndex = 1;
+        GameSettingPrefs.HaveCheckFirstPlay = false;
+        GameSettingPrefs.NoAds = true;
+        Scenes.Load(MLStringDefine.PhoneScene);
+        var probe = new SceneObject("FrameProbe").AddComponent<SprayEveryFrame>();
+        probe.SceneObject.KeepAcrossLoads();
+        host.Run();
+        host.Close();
+        var samples = probe.FrameMs.Take(Measured).ToList();
+        if (samples.Count < Measured / 2) { output.Note($"{Name}: the spray step was timed for {samples.Count} frames only"); return; }
+        output.Figure(Name, "median", Stats.Median(samples), "ms");
+        output.Figure(Name, "p95", Stats.Percentile(samples, 0.95), "ms");
+        output.Figure(Name, "p90", Stats.Percentile(samples, 0.90), "ms");
+        output.Figure(Name, "max", samples.Max(), "ms");
+        output.Figure(Name, "gc0", probe.Collections, "count");
+        output.Figure(Name, "painted", probe.PaintedShare * 100, "%");
+    }
+
+    /// <summary>Once the spray step is on and its can shown, holds the finger down and sweeps it over the case, timing each frame.</summary>
+    sealed class SprayEveryFrame : Component
+    {
+        public readonly List<double> FrameMs = new();
+        public double PaintedShare;
+        public int Collections => GC.CollectionCount(0) - _gcStart;
+        int _gcStart = -1;
+        readonly Stopwatch _clock = Stopwatch.StartNew();
+        double _last = -1;
+        int _frame;
+        Vector2 _pointer;
+        bool _down;
+
+        protected override void OnCreate() => Input.Override = _ => new InputFrame { Pointer = _pointer, Button0 = _down };
+
+        protected override void OnUpdate()
+        {
+            var phone = PhoneManager.Instance?.Phone_Glue;
+            var cam = GameSceneManager.Instance?.MainCamera;
+            var spraying = StepPaint.Instance.Exists() && BrushManager.Instance?.SprayCanView?.IsVisible == true;
+            if (!spraying || phone == null || cam == null) return;
+            var now = _clock.Elapsed.TotalMilliseconds;
+            if (_last >= 0 && _frame > 30) FrameMs.Add(now - _last);
+            if (_frame == 30) _gcStart = GC.CollectionCount(0);
+            _last = now;
+            var t = _frame++ / 60f;
+            var local = new Vector3(0.3f * MathF.Sin(t * 2.1f), 0.65f * MathF.Sin(t * 1.3f), -PhoneCaseShape.Standard.Depth / 2);
+            var s = cam.WorldToScreenPoint(phone.Transform.TransformPoint(local));
+            _pointer = new Vector2(s.X, s.Y);
+            _down = true;
+            if (phone.GetComponent<CaseStudio.Engine.Painting.ChannelCounter>() is { Total: > 0 } counter) PaintedShare = counter.CountA / (double)counter.Total;
+        }
+    }
+}
