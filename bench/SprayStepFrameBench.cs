@@ -31,6 +31,7 @@ public sealed class SprayStepFrameBench : IBenchCase
         GameSettingPrefs.SmallIndex = 1;
         GameSettingPrefs.HaveCheckFirstPlay = false;
         GameSettingPrefs.NoAds = true;
+        GameSettingPrefs.AirPodCustomersCout = 0; // a customer who wants no earbud case
         Scenes.Load(MLStringDefine.PhoneScene);
         var probe = new SceneObject("FrameProbe").AddComponent<SprayEveryFrame>();
         probe.SceneObject.KeepAcrossLoads();
@@ -41,6 +42,8 @@ public sealed class SprayStepFrameBench : IBenchCase
         output.Figure(Name, "median", Stats.Median(samples), "ms");
         output.Figure(Name, "p95", Stats.Percentile(samples, 0.95), "ms");
         output.Figure(Name, "p90", Stats.Percentile(samples, 0.90), "ms");
+        var logic = probe.LogicMs.Take(Measured).ToList();
+        if (logic.Count > 0) output.Figure(Name, "logic.median", Stats.Median(logic), "ms");
         output.Figure(Name, "max", samples.Max(), "ms");
         output.Figure(Name, "gc0", probe.Collections, "count");
         output.Figure(Name, "painted", probe.PaintedShare * 100, "%");
@@ -50,6 +53,10 @@ public sealed class SprayStepFrameBench : IBenchCase
     sealed class SprayEveryFrame : Component
     {
         public readonly List<double> FrameMs = new();
+
+        /// <summary>From the frame's input to its animation stage: the game's own work, without the draw.</summary>
+        public readonly List<double> LogicMs = new();
+        double _frameStart;
         public double PaintedShare;
         public int Collections => GC.CollectionCount(0) - _gcStart;
         int _gcStart = -1;
@@ -59,7 +66,15 @@ public sealed class SprayStepFrameBench : IBenchCase
         Vector2 _pointer;
         bool _down;
 
-        protected override void OnCreate() => Input.Override = _ => new InputFrame { Pointer = _pointer, Button0 = _down };
+        protected override void OnCreate()
+        {
+            Input.Override = _ => new InputFrame { Pointer = _pointer, Button0 = _down };
+            Runtime.AddSystem(FrameStage.Events, "probe.start", () => _frameStart = _clock.Elapsed.TotalMilliseconds);
+            Runtime.AddSystem(FrameStage.Animation, "probe.logic", () =>
+            {
+                if (_frame > 30 && FrameMs.Count > 0) LogicMs.Add(_clock.Elapsed.TotalMilliseconds - _frameStart);
+            });
+        }
 
         protected override void OnUpdate()
         {

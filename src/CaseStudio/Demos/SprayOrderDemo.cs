@@ -21,8 +21,7 @@ public class SprayOrderDemo : IDemoScene
         GameSettingPrefs.SmallIndex = Small;
         GameSettingPrefs.HaveCheckFirstPlay = Day > 1 || Small > 1;
         GameSettingPrefs.NoAds = true;
-        // A customer who wants no earbud case, so the run is the phone case alone.
-        GameSettingPrefs.AirPodCustomersCout = 0;
+        GameSettingPrefs.AirPodCustomersCout = 0; // a customer who wants no earbud case
         // Every wish the day allows, so that every tick shows.
         MissionManager.QShow = true;
         // One fixed draw of customers, wishes and keys, so that a run can be photographed at known frames.

@@ -59,6 +59,41 @@ public sealed class DecorationStepTests
     }
 
     [Fact]
+    public void A_placed_sticker_follows_a_drag_over_the_case_and_dragged_off_it_goes_and_withdraws_its_wish()
+    {
+        using var scene = new CraftScene(day: 4);
+        var step = Decorating(scene);
+        scene.DragOnto(Entry(step.content_2D, CraftScene.Mission.Bubble.TwoId), -0.1f, 0.2f);
+        var decal = StickerConfig.CurSelectStick!;
+        scene.Host.Frame();
+
+        Drag(scene, CraftScene.Case(-0.1f, 0.2f), CraftScene.Case(0.15f, -0.3f));
+        var at = CraftScene.Phone.Transform.InverseTransformPoint(decal.Transform.Position);
+        Assert.InRange(at.X, 0.12f, 0.18f);
+        Assert.InRange(at.Y, -0.33f, -0.27f);
+        Assert.True(Ticked(step.StickerWish));
+
+        Drag(scene, CraftScene.Case(0.15f, -0.3f), CraftScene.Case(1.8f, -0.3f));
+        scene.Host.Frame();
+        Assert.False(decal.Exists());
+        Assert.False(Ticked(step.StickerWish));
+        Assert.Empty(CraftScene.Manager._2DSticker);
+    }
+
+    static void Drag(CraftScene scene, System.Numerics.Vector2 from, System.Numerics.Vector2 to)
+    {
+        scene.Host.PointerDown(from);
+        scene.Host.Frame();
+        for (var i = 1; i <= 20; i++)
+        {
+            scene.Host.MoveTo(System.Numerics.Vector2.Lerp(from, to, i / 20f));
+            scene.Host.Frame();
+        }
+        scene.Host.PointerUp();
+        scene.Host.Frames(2);
+    }
+
+    [Fact]
     public void A_sticker_dropped_off_the_case_places_nothing()
     {
         using var scene = new CraftScene(day: 4);
