@@ -99,10 +99,11 @@ public sealed class TwoCaseOrderPlayer : Component
             }
         }
         foreach (var x in Stroke(ZigZag(true, 7), 70)) yield return x;
-        paint.SelectColour(1);
+        if (BrushManager.Instance?.BrushIconList is { Count: > 1 } icons && icons[1].Transform.FindChild("BrushIcon") is { } second)
+            foreach (var x in Tap(Centre(second.SceneObject))) yield return x;
         foreach (var x in Stroke([new(-0.35f, -0.3f), new(0.35f, -0.1f), new(-0.35f, 0.1f), new(0.35f, 0.3f)], 50)) yield return x;
-        foreach (var x in Until(() => paint.m_Next?.ActiveInHierarchy == true, 120)) yield return x;
-        foreach (var x in Tap(Centre(paint.m_Next!))) yield return x;
+        foreach (var x in Until(() => paint.m_Next?.IsShown == true, 120)) yield return x;
+        foreach (var x in Tap(Centre(paint.m_NextBtn!.SceneObject))) yield return x;
 
         foreach (var x in Until(() => Active<AirPod_StepDry>() is { p3dChannelCounter: not null }, 900)) yield return x;
         var dry = Active<AirPod_StepDry>()!;

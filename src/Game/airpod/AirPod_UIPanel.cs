@@ -66,6 +66,7 @@ public sealed class AirPod_UIPanel : Component
         InitButtonsEvent();
         if (StartText != null) StartText.Content = LocalizationMgr.GetLocalization("txt_tap_to_start");
         InitState(true);
+        SpeechTextSettings.Apply(m_SpeekText, LanguageSettings.Language);
         SetSpeakTxt();
         PopUpBubble();
         if (m_SpeekText != null) m_SpeekText.Content = LocalizationMgr.GetLocalization("txt_airpod_ask");

@@ -48,8 +48,8 @@ public sealed class EarbudPlayer
     {
         var paint = WaitForStep<AirPod_StepPaint>();
         Scrub();
-        Assert.True(_game.Until(() => paint.m_Next!.ActiveInHierarchy, 2f), "the paint step never offered Next");
-        TapUi(paint.m_Next!);
+        Assert.True(_game.Until(() => paint.m_Next!.IsShown, 2f), "the paint step never offered Next");
+        TapUi(paint.m_NextBtn!.SceneObject);
         var dry = WaitForStep<AirPod_StepDry>();
         Assert.True(_game.Until(() => dry.p3dChannelCounter.Exists(), 3f), "the paint was never made ready to dry");
         Blow(4.5f);

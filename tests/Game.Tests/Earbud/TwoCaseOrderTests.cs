@@ -29,8 +29,8 @@ public sealed class TwoCaseOrderTests
         play.GlueAll(glue);
         var paint = play.WaitForStep<AirPod_StepPaint>();
         play.Scrub();
-        Assert.True(game.Until(() => paint.m_Next!.ActiveInHierarchy, 2f));
-        play.TapUi(paint.m_Next!);
+        Assert.True(game.Until(() => paint.m_Next!.IsShown, 2f));
+        play.TapUi(paint.m_NextBtn!.SceneObject);
         var dry = play.WaitForStep<AirPod_StepDry>();
         Assert.True(game.Until(() => dry.p3dChannelCounter.Exists(), 3f));
         play.Blow(4.5f);

@@ -23,7 +23,7 @@ public sealed class AirPod_StepDry : Component
     const float EarbudDryerScale = 0.7f;
 
     public Button? m_NextBtn;
-    public SceneObject? m_Next;
+    public NextButtonView? m_Next;
     public SceneObject? Tool;
     public SceneObject? m_Wuq;
     public SceneObject? HairDry;
@@ -75,23 +75,14 @@ public sealed class AirPod_StepDry : Component
 
     void Listen(bool on)
     {
-        if (on == _listening) return;
+        var manager = GameSceneManager.Instance;
+        if (on == _listening || manager == null) return;
         _listening = on;
-        if (on)
-        {
-            P3dPaintableManager.Painted += OnPainted;
-            P3dPaintableManager.FingerLifted += EndMoveHari;
-        }
-        else
-        {
-            P3dPaintableManager.Painted -= OnPainted;
-            P3dPaintableManager.FingerLifted -= EndMoveHari;
-        }
-    }
-
-    void OnPainted(PaintedPoint point)
-    {
-        if (Tool.Exists() && point.Brush.Transform.IsChildOf(Tool.Transform) && GameSceneManager.Instance?.PaintType == PaintType.Dry) MoveHariDry();
+        manager.OnControlMove -= MoveHariDry;
+        manager.OnEndControlMove -= EndMoveHari;
+        if (!on) return;
+        manager.OnControlMove += MoveHariDry;
+        manager.OnEndControlMove += EndMoveHari;
     }
 
     // The dryer paints only the wet layer the preparation makes, never the paint itself.
@@ -125,6 +116,7 @@ public sealed class AirPod_StepDry : Component
         var dryer = LoadTool.Instantiate(path, PhoneManager.Instance?.PhoneRoot_Phone, LoadTool.TransStayOption.Local);
         if (!dryer.Exists()) return null;
         dryer.Transform.LocalScale = Vector3.One;
+        dryer.GetOrAddComponent<GameMoveTool>();
         dryer.SetActive(true);
         return dryer;
     }
@@ -175,7 +167,7 @@ public sealed class AirPod_StepDry : Component
         phones?.Canvas?.SetActive(false);
         phones?.HariDryCamera?.SetActive(false);
         if (GameSceneManager.Instance != null) GameSceneManager.Instance.ShieldPaint = false;
-        m_Next?.SetActive(true);
+        m_Next?.Show();
     }
 
     void MakeWetLayer(SceneObject model, Material material, Texture paint, RenderTexture blurred)
@@ -188,27 +180,23 @@ public sealed class AirPod_StepDry : Component
             mixCopy.Fill(Color.Clear);
             mixCopy.Apply();
         }
-        AirPodPaintLayer.DropCloners(model);
-        AirPodPaintLayer.Strip(model);
+        PaintLayers.DestroyAll(model);
         var wet = new Material(material);
         wet.SetTexture("_yunran", blurred);
         wet.SetTexture(AirPodPaintLayer.MixSlot, mixCopy);
         wet.SetTexture(AirPodPaintLayer.PaintSlot, paint);
         if (model.GetComponent<MeshRenderer>() is { } renderer) renderer.SharedMaterial = wet;
-        var layer = model.AddComponent<PaintableTexture>();
-        layer.SlotName = AirPodPaintLayer.MixSlot;
+        var layer = PaintLayers.AddTexture(model, 0, AirPodPaintLayer.MixSlot);
         layer.Width = mixCopy.Width;
         layer.Height = mixCopy.Height;
-        layer.MipMaps = false;
-        p3dChannelCounter = model.AddComponent<ChannelCounter>();
-        p3dChannelCounter.PaintableTexture = layer;
-        AirPodPaintLayer.Recloned(model);
+        PaintLayers.ReplaceCloner(model);
+        p3dChannelCounter = PaintLayers.AddCounter(model, layer);
+        PaintLayers.Activate(model);
         SetBrush(true);
     }
 
     protected override void OnUpdate()
     {
-        FollowFinger();
         if (!p3dChannelCounter.Exists()) return;
         if (begin)
         {
@@ -223,23 +211,6 @@ public sealed class AirPod_StepDry : Component
             m_Wuq?.SetActive(false);
         }
     }
-
-    // The dryer goes where the finger is, over the case, while the finger is down.
-    void FollowFinger()
-    {
-        if (!HairDry.Exists() || hadShow || !Input.GetMouseButton(0) || Engine.Camera.Main is not { } camera || Case is not { } model) return;
-        if (EventSystemOverUi()) return;
-        var ray = camera.ScreenPointToRay(Input.MousePosition);
-        var plane = model.Transform.Position;
-        var normal = camera.Transform.Forward;
-        var denom = Vector3.Dot(ray.Direction, normal);
-        if (MathF.Abs(denom) < 1e-4f) return;
-        var t = Vector3.Dot(plane - ray.Origin, normal) / denom;
-        // A little in front of the case and below the finger, so the finger never hides the nozzle's work.
-        HairDry.Transform.Position = ray.Origin + ray.Direction * (t - 0.35f) - camera.Transform.Up * 0.18f;
-    }
-
-    static bool EventSystemOverUi() => EventSystem.IsPointerOverUI(Input.MousePosition);
 
     void Complete()
     {
@@ -256,7 +227,7 @@ public sealed class AirPod_StepDry : Component
             {
                 if (dryer.Exists()) Destroy(dryer);
                 EndHairDry();
-                m_Next?.SetActive(true);
+                m_Next?.Show();
             });
         }
         GameSceneManager.Instance?.CreateEffectTip(() =>

@@ -22,7 +22,7 @@ public sealed class AirPod_StepGlue : Component
     public SceneObject? m_HaddTip;
     public SceneObject? m_WuQ;
     public SceneObject? m_Tool;
-    public SceneObject? nextButtonView;
+    public NextButtonView? nextButtonView;
     public SceneObject? m_MarkGlue;
     public Animator? glueAnim;
     public Action? OnNextClick;
@@ -66,31 +66,21 @@ public sealed class AirPod_StepGlue : Component
 
     void Listen(bool on)
     {
-        if (on == _listening) return;
+        var manager = GameSceneManager.Instance;
+        if (on == _listening || manager == null) return;
         _listening = on;
-        if (on)
-        {
-            P3dPaintableManager.Painted += OnPainted;
-            P3dPaintableManager.FingerLifted += EndMoveGlue;
-        }
-        else
-        {
-            P3dPaintableManager.Painted -= OnPainted;
-            P3dPaintableManager.FingerLifted -= EndMoveGlue;
-        }
-    }
-
-    // The glue tool's strokes, while the case is being glued, drive the glue bottle's animation.
-    void OnPainted(PaintedPoint point)
-    {
-        if (m_Tool.Exists() && point.Brush.SceneObject.Transform.IsChildOf(m_Tool.Transform) && GameSceneManager.Instance?.PaintType == PaintType.Glue) MoveGlue();
+        manager.OnControlMove -= MoveGlue;
+        manager.OnEndControlMove -= EndMoveGlue;
+        if (!on) return;
+        manager.OnControlMove += MoveGlue;
+        manager.OnEndControlMove += EndMoveGlue;
     }
 
     public void ShowGlue()
     {
         m_Tool?.SetActive(true);
         begin = true;
-        Case?.GetComponent<Paintable>()?.Activate();
+        if (Case is { } model) GlueSurface.Ensure(model);
     }
 
     public void InitGlueStep()
@@ -133,7 +123,7 @@ public sealed class AirPod_StepGlue : Component
         Tweens.DelayedCall(ClipTimes.Length(star, "phoneStar"), () =>
         {
             if (!this.Exists()) return;
-            nextButtonView?.SetActive(true);
+            nextButtonView?.Show();
             QLPInterstitalManager.ShowInterstitials(Placement, OnEnd);
         });
     }
@@ -172,7 +162,7 @@ public sealed class AirPod_StepGlue : Component
             AirPodWidgets.ShowFill(false);
             GameSceneManager.Instance?.SoundManager?.PlayQuestpopupopen();
             if (m_MarkGlue.Exists()) Destroy(m_MarkGlue);
-            nextButtonView?.SetActive(false);
+            nextButtonView?.Hide();
         }
         PrepareToPaint();
     }
@@ -210,7 +200,11 @@ public sealed class AirPod_StepGlue : Component
         m_HaddTip?.SetActive(true);
     }
 
-    public void HideNext() => m_Next?.SceneObject.SetActive(false);
+    public void HideNext()
+    {
+        if (nextButtonView != null) nextButtonView.Hide();
+        else m_Next?.SceneObject.SetActive(false);
+    }
 
     public void MoveGlue()
     {

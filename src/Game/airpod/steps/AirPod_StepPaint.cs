@@ -14,8 +14,8 @@ public sealed class AirPod_StepPaint : Component
     public const string Placement = "OnPaintNextInterstitals";
     public const string BaseTexture = "DefaultAlbedo_Grey";
 
-    public SceneObject? _nextButtonView;
-    public SceneObject? m_Next;
+    public NextButtonView? _nextButtonView;
+    public NextButtonView? m_Next;
     public Button? m_NextBtn;
     public Button? m_CancleBtn;
     public SceneObject? m_Image_Bg;
@@ -29,11 +29,11 @@ public sealed class AirPod_StepPaint : Component
     public SceneObject? _ok;
     public bool played;
 
-    /// <summary>The spray tool: the painting layer's screen painter with its round soft brush.</summary>
+    public SprayCanView? _sprayCanView;
+
+    /// <summary>The painting layer's screen painter; the picked colour's tool under the colour row paints with it.</summary>
     public HitScreen? m_Tool;
 
-    List<Button> _icons = new();
-    List<Color> _colours = new();
     bool _listening;
     bool _ending;
 
@@ -41,14 +41,9 @@ public sealed class AirPod_StepPaint : Component
 
     public int Completions { get; private set; }
 
-    /// <summary>The colour the spray lays now.</summary>
-    public Color CurrentColour => m_Tool?.GetComponentInChildren<PaintBrush>()?.Color ?? Color.White;
-
-    public IReadOnlyList<Color> Colours => _colours;
-
     protected override void OnCreate()
     {
-        BuildColourIcons();
+        BrushManager.Instance?.AirPod_BrushIconCreat();
         if (GameSceneManager.Instance != null) GameSceneManager.Instance.PaintType = PaintType.Paint;
         if (FlowInputs.Maker == PrepareType.Spray) PreparePaint();
     }
@@ -61,7 +56,7 @@ public sealed class AirPod_StepPaint : Component
         AirPodWidgets.ShowFill(false);
         manager?.SoundManager?.PlayQuestpopupopen();
         manager?.RemoveAllBubble();
-        _nextButtonView?.SetActive(false);
+        _nextButtonView?.Hide();
         m_Image_Bg?.SetActive(true);
     }
 
@@ -77,8 +72,8 @@ public sealed class AirPod_StepPaint : Component
         GameSceneManager.Instance?.Plan?.SetActive(false);
         CreateSprayCan();
         if (GameSettingPrefs.StencilPaint) Log.Error("earbud stencil painting is not in the game yet; the case is sprayed freely");
-        SelectColour(0);
-        m_Next?.SetActive(false);
+        BrushManager.Instance?.AirPods_SelectBrushIcon();
+        m_Next?.Hide();
         m_CancleBtn?.OnClick.AddListener(CancleSparayColor);
         m_NextBtn?.OnClick.AddListener(DoABTest);
         Listen(true);
@@ -116,50 +111,39 @@ public sealed class AirPod_StepPaint : Component
 
     void OnPainted(PaintedPoint point)
     {
-        if (!m_Tool.Exists() || !point.Brush.Transform.IsChildOf(m_Tool.Transform)) return;
+        if (!point.Brush.Transform.IsChildOf(Transform)) return;
         PaintColor?.Invoke(point.Color);
         hand?.SetActive(false);
         chooseColor?.SetActive(false);
     }
 
-    protected override void OnUpdate()
-    {
-        if (!m_SprayCan.Exists() || !m_Tool.Exists()) return;
-        var spraying = m_Tool.IsPainting && m_Tool.HitPhone;
-        m_SprayCan.SetActive(spraying);
-        if (!spraying || Engine.Camera.Main is not { } camera) return;
-        // The can hovers beside the finger, between the case and the camera.
-        var ray = camera.ScreenPointToRay(Input.MousePosition);
-        m_SprayCan.Transform.Position = ray.Origin + ray.Direction * 2.2f + camera.Transform.Right * 0.12f;
-        m_SprayCan.Transform.Rotation = camera.Transform.Rotation;
-    }
-
-    void BuildColourIcons()
-    {
-        _colours = AirPodWidgets.OwnedSprayColours();
-        if (Content != null) _icons = AirPodWidgets.BuildColourIcons(Content, _colours, SelectColour);
-    }
-
-    /// <summary>The spray takes the colour of the icon at <paramref name="index"/>.</summary>
+    /// <summary>Picks the colour at <paramref name="index"/> in the row, as a tap on its icon does.</summary>
     public void SelectColour(int index)
     {
-        if (index < 0 || index >= _colours.Count) return;
-        foreach (var brush in m_Tool?.GetComponentsInChildren<PaintBrush>(true) ?? []) brush.Color = _colours[index];
-        AirPodWidgets.MarkSelected(_icons, index);
-        if (m_SprayCan?.GetComponentInChildren<MeshRenderer>()?.Material is { } can) can.Color = _colours[index];
+        var icons = BrushManager.Instance?.BrushIconList;
+        if (icons == null || index < 0 || index >= icons.Count || !icons[index].Exists()) return;
+        BrushManager.Instance!.OnPaintSparyIconClick(icons[index], false, 0);
     }
 
     void CreateSprayCan()
     {
-        var parent = PhoneManager.Instance?.PhoneRoot_Phone;
-        m_SprayCan = LoadTool.Instantiate(MLStringDefine.SprayCan, parent, LoadTool.TransStayOption.Local);
-        m_SprayCan?.SetActive(false);
+        m_SprayCan = LoadTool.Instantiate(MLStringDefine.SprayCan, PhoneManager.Instance?.PhoneRoot_Phone, LoadTool.TransStayOption.Local);
+        if (m_SprayCan == null) return;
+        _sprayCanView = m_SprayCan.GetComponent<SprayCanView>();
+        _sprayCanView?.SceneObject.SetActive(false);
+        if (BrushManager.Instance is { } brushes)
+        {
+            brushes.SprayCanView = _sprayCanView;
+            brushes.SpranPos = m_SprayCan.Transform.Position;
+            brushes.SprayParticle = m_SprayCan.Transform.FindChild(MLStringDefine.SprayPaint)?.SceneObject.GetComponent<ParticleSystem>();
+        }
+        m_SprayCan.SetActive(false);
     }
 
     /// <summary>Enough paint may dry: the Next button comes (free spraying only).</summary>
     void ShowDry()
     {
-        if (GameSceneManager.Instance?.PaintType == PaintType.Paint && !GameSettingPrefs.StencilPaint) m_Next?.SetActive(true);
+        if (GameSceneManager.Instance?.PaintType == PaintType.Paint && !GameSettingPrefs.StencilPaint) m_Next?.Show();
     }
 
     void DoABTest()
@@ -175,7 +159,7 @@ public sealed class AirPod_StepPaint : Component
         _ending = true;
         GameSettingPrefs.GlobalMask = false;
         AirPodWidgets.ShowFill(false);
-        m_SprayCan?.SetActive(false);
+        _sprayCanView?.Hide();
         CameraTweenControl.EnableCameraTweenControl(false);
         EventManager.SendStateCompleted(GameSettingPrefs.StencilPaint ? 9 : 2);
         if (GameSceneManager.Instance != null) GameSceneManager.Instance.ShieldPaint = true;
@@ -195,12 +179,12 @@ public sealed class AirPod_StepPaint : Component
             var size = GameConstConfig.P3D_Texture_Size;
             paint.Resize(size, size, copyContent: true);
         }
-        m_Next?.SetActive(false);
+        m_Next?.Hide();
     }
 
     public void EndPaint()
     {
-        m_Next?.SetActive(false);
+        m_Next?.Hide();
         if (m_SprayCan.Exists()) Destroy(m_SprayCan);
         m_Image_Bg?.SetActive(false);
         m_CancleBtn?.SceneObject.SetActive(false);

@@ -1,14 +1,12 @@
 using System.Numerics;
 using CaseStudio.Engine;
-using CaseStudio.Engine.Painting;
 
 namespace CaseStudio.Game;
 
 /// <summary>
 /// The earbud case models: the case that is worked on (its body hidden until an animated copy has
 /// flown in and landed in its place), the stock case a customer brings along, and the stock case on
-/// its stand in the two-case selection. The worked-on case carries the glue layer its glue step
-/// measures: red where the case's surface lies in the texture.
+/// its stand in the two-case selection. Its paint layers come with the steps.
 /// </summary>
 public static class AirPodCaseTemplates
 {
@@ -18,7 +16,6 @@ public static class AirPodCaseTemplates
     public const string StandCase = "AirPodCaseStart";
     public const string PaintMaterial = "Materials/AirPod_paint";
     public const string AniCase = "AniCase";
-    public const int GlueTextureSize = 256;
 
     public static readonly Color Plastic = Color.FromBytes(0xFB, 0xFA, 0xFC);
 
@@ -34,7 +31,7 @@ public static class AirPodCaseTemplates
         Resources.Register(HandCase, () => Plain("AirPodCase"));
         Resources.Register(StandCase, BuildStandCase);
         Resources.Register(PaintMaterial, () => new Material(Shader.Lit) { Name = "AirPod_paint", Color = Plastic });
-        Resources.Register("DefaultAlbedo_Grey", () => Solid(new Color(0.5f, 0.5f, 0.5f, 0f)));
+        if (!Resources.IsRegistered(AirPod_StepPaint.BaseTexture)) Resources.Register(AirPod_StepPaint.BaseTexture, () => Solid(new Color(0.5f, 0.5f, 0.5f, 0f)));
     }
 
     static Texture Solid(Color color)
@@ -53,12 +50,6 @@ public static class AirPodCaseTemplates
         renderer.SharedMaterial = new Material(Shader.Lit) { Name = "AirPod_glue", Color = Plastic };
         renderer.Enabled = false;
         root.AddComponent<MeshCollider>().SharedMesh = Mesh;
-        root.AddComponent<PaintMaterialCloner>();
-        var glue = root.AddComponent<PaintableTexture>();
-        glue.SlotName = "_paint";
-        glue.Texture = EarbudCaseMesh.GlueArea(Mesh, GlueTextureSize);
-        root.AddComponent<ChannelCounter>().PaintableTexture = glue;
-        root.AddComponent<Paintable>();
 
         var copy = Plain(AniCase);
         copy.Transform.SetParent(root.Transform, false);

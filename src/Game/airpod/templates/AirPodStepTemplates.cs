@@ -1,15 +1,14 @@
 using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.Painting;
-using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art;
 
 namespace CaseStudio.Game;
 
 /// <summary>
 /// The earbud steps' templates, stored inactive so that making one does not start it: each a step
-/// object with its UI canvas and, for the hands-on steps, the tool whose screen painter paints the case.
-/// The earbud steps not in the game yet are stand-ins that can only be completed.
+/// object with the screen painter that paints the case and the same step panels the phone-case steps
+/// have. The earbud steps not in the game yet are stand-ins that can only be completed.
 /// </summary>
 public static class AirPodStepTemplates
 {
@@ -25,14 +24,6 @@ public static class AirPodStepTemplates
         (GameSceneManager.airPodStep + "AirPodStepPopItPlay", "AirPod_StepPopItPlay"),
     ];
 
-    /// <summary>Where the steps' Next buttons sit on the reference canvas, from the top left.</summary>
-    public static readonly Vector2 NextPoint = new(540, 1600);
-
-    /// <summary>Where the paint step's colour tray sits on the reference canvas, from the top left.</summary>
-    public static readonly Vector2 TrayPoint = new(540, 1790);
-
-    static readonly Vector2 Bottom = new(0.5f, 0f), Top = new(0.5f, 1f), Centre = new(0.5f, 0.5f);
-    public static readonly Color GlueColour = new(1f, 0.97f, 0.86f, 0.75f);
     public static readonly Color DryColour = new(0f, 1f, 0f, 1f);
 
     public static void Register()
@@ -43,128 +34,102 @@ public static class AirPodStepTemplates
         foreach (var (path, name) in StandIns) Resources.Register(path, () => StandIn(name));
     }
 
-    static SceneObject Root(string name, out Transform ui)
+    static SceneObject StandIn(string name)
+    {
+        var canvas = FlowUi.Canvas(name, sortingOrder: 10);
+        var root = canvas.SceneObject;
+        root.SetActive(false);
+        var step = root.AddComponent<PlaceholderStep>();
+        step.StepName = name;
+        StepTemplates.AddPanel(canvas.Transform, step);
+        return root;
+    }
+
+    static SceneObject Root(string name, out RectTransform canvas, float spacing)
     {
         var root = new SceneObject(name);
         root.SetActive(false);
-        var canvas = FlowUi.Canvas(name + "UI", sortingOrder: 10);
-        canvas.Transform.SetParent(root.Transform, false);
-        ui = canvas.Transform;
+        root.AddComponent<HitScreen>().Spacing = spacing;
+        canvas = StepPanels.Canvas(root.Transform);
         return root;
     }
 
-    static SceneObject StandIn(string name)
+    /// <summary>A tool group under the step that its painter paints with, hidden until the step shows it.</summary>
+    static SceneObject ToolGroup(SceneObject root, Action<PaintSphere> configure)
     {
-        var root = Root(name, out var ui);
-        var step = root.AddComponent<PlaceholderStep>();
-        step.StepName = name;
-        StepTemplates.AddPanel(ui, step);
-        return root;
-    }
-
-    static HitScreen Tool(Transform parent, string name, Color colour, float radius, float opacity)
-    {
-        var tool = SceneObject.Create(name, parent);
-        var painter = tool.AddComponent<HitScreen>();
-        painter.Spacing = 0.35f;
-        var brush = tool.AddComponent<PaintSphere>();
-        brush.Color = colour;
-        brush.Radius = radius;
-        brush.Opacity = opacity;
-        brush.Hardness = 0.2f;
+        var tool = SceneObject.Create("Tool", root.Transform);
+        configure(SceneObject.Create("Brush", tool.Transform).AddComponent<PaintSphere>());
         tool.SetActive(false);
-        return painter;
-    }
-
-    static Button Next(Transform ui, string label = "Next")
-    {
-        var rt = FlowUi.Rect(ui, "Next", Bottom, new Vector2(0, 1920 - NextPoint.Y), new Vector2(420, 140));
-        return FlowUi.LabelButton(rt, label, Palette.Primary);
-    }
-
-    static SceneObject Hint(Transform ui, string name, string text)
-    {
-        var card = Panel(ui, name, Top, new Vector2(0, -330), new Vector2(760, 130));
-        FlowUi.Text(FlowUi.Fill(card, "Text"), text, Palette.BodySize, Palette.Text);
-        card.SceneObject.SetActive(false);
-        return card.SceneObject;
-    }
-
-    /// <summary>A panel that comes and goes as one object.</summary>
-    static RectTransform Panel(Transform ui, string name, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var rt = FlowUi.Rect(ui, name, anchor, position, size);
-        FlowUi.Image(rt, Palette.Panel, ArtPaths.Panel, sliced: true);
-        return rt;
+        return tool;
     }
 
     static SceneObject BuildGlue()
     {
-        var root = Root("AirPodStepGlue", out var ui);
+        var root = Root("AirPodStepGlue", out var canvas, 0.25f);
         var step = root.AddComponent<AirPod_StepGlue>();
-        step.m_Tool = Tool(root.Transform, "GlueTool", GlueColour, 0.12f, 0.6f).SceneObject;
-        step.m_Next = Next(ui);
-        step.m_Next.SceneObject.SetActive(false);
-        step.m_WuQ = Hint(ui, "WuQ", "Rub glue all over the case");
-        step.m_HaddTip = Hand(ui, "HandTip");
-        step.nextButtonView = step.m_Next.SceneObject;
+        step.m_Tool = ToolGroup(root, GlueSurface.Configure);
+        step.m_WuQ = StepPanels.Instruction(canvas, "WuQ", CraftTexts.HoldToGlue, Palette.HeadingSize);
+        step.m_WuQ.SetActive(false);
+        step.m_HaddTip = Hand(step.m_WuQ.RectTransform!);
+        var (next, view) = StepPanels.Next(canvas);
+        step.m_Next = next;
+        step.nextButtonView = view;
         return root;
     }
 
     static SceneObject BuildPaint()
     {
-        var root = Root("AirPodStepPaint", out var ui);
+        // The colour row's tools lie below the step, so its painter paints with the picked one.
+        var root = Root("AirPodStepPaint", out var canvas, 0.25f);
         var step = root.AddComponent<AirPod_StepPaint>();
-        step.m_Tool = Tool(root.Transform, "SprayTool", Color.White, 0.1f, 0.45f);
-        step.m_Tool.SceneObject.SetActive(true);
-        var tray = Panel(ui, "ImageBg", Bottom, new Vector2(0, 1920 - TrayPoint.Y), new Vector2(1040, 190));
-        step.m_Image_Bg = tray.SceneObject;
-        tray.SceneObject.SetActive(false);
-        var content = FlowUi.Rect(tray, "Content", Centre, new Vector2(-70, 0), new Vector2(820, 150));
-        var row = content.SceneObject.AddComponent<HorizontalLayout>();
-        row.Spacing = 12;
-        row.ChildForceExpandWidth = false;
-        row.ChildForceExpandHeight = false;
-        row.ChildAlignment = TextAnchor.MiddleCenter;
+        step.m_Tool = root.GetComponent<HitScreen>();
+        var panel = StepPanels.Panel(canvas);
+        var (_, content) = StepPanels.Row(panel);
+        var (next, view) = StepPanels.Next(canvas);
+        step.m_Image_Bg = panel.SceneObject;
+        panel.SceneObject.SetActive(false);
         step.Content = content;
-        var reset = FlowUi.Button(FlowUi.Rect(tray, "Cancle", new Vector2(1, 0.5f), new Vector2(-75, 0), new Vector2(110, 110)), Palette.Accent, ArtPaths.Circle);
-        FlowUi.Image(FlowUi.Rect(reset.Transform, "Icon", Centre, Vector2.Zero, new Vector2(64, 64)), Palette.TextOnPrimary, ArtPaths.Icon("close"));
-        step.m_CancleBtn = reset;
-        var next = Next(ui);
         step.m_NextBtn = next;
-        step.m_Next = next.SceneObject;
-        step.m_Next.SetActive(false);
-        step._nextButtonView = step.m_Next;
-        step.chooseColor = Hint(ui, "ChooseColor", "Pick a colour and spray");
-        step.newChooseColor = Hint(ui, "NewChooseColor", "Pick a colour, then spray the case");
-        step.chooseColor.SetActive(true);
-        step.hand = Hand(ui, "Hand");
+        step.m_Next = view;
+        step._nextButtonView = view;
+        step.m_CancleBtn = StepPanels.Round(canvas, "CancleBtn", Vector2.Zero, StepPanels.UndoPosition, ArtPaths.Icon("close"), Palette.Accent);
+        step.chooseColor = StepPanels.Instruction(canvas, "chooseColor", CraftTexts.ChooseColor, Palette.BodySize);
+        step.newChooseColor = StepPanels.Instruction(canvas, "newChooseColor", CraftTexts.ChooseColor, Palette.HeadingSize);
+        step.newChooseColor.SetActive(false);
         return root;
     }
 
     static SceneObject BuildDry()
     {
-        var root = Root("AirPodsStepDry", out var ui);
+        var root = Root("AirPodsStepDry", out var canvas, 0.3f);
         var step = root.AddComponent<AirPod_StepDry>();
-        step.Tool = Tool(root.Transform, "DryTool", DryColour, 0.16f, 0.9f).SceneObject;
-        var next = Next(ui);
+        step.Tool = ToolGroup(root, brush =>
+        {
+            // The dryer marks only the green of the wet layer: where it is green the paint shows dried.
+            brush.Color = DryColour;
+            brush.Radius = 0.16f;
+            brush.Opacity = 0.5f;
+            brush.Hardness = 0.2f;
+            brush.BlendMode = new PaintBlendMode(PaintBlendKind.AlphaBlend, new Vector4(0, 1, 0, 0), Color.White);
+        });
+        step.m_Wuq = StepPanels.Instruction(canvas, "Wuq", CraftTexts.HoldToDry, Palette.HeadingSize);
+        step.m_Wuq.SetActive(false);
+        step.HandTip = Hand(step.m_Wuq.RectTransform!);
+        var (next, view) = StepPanels.Next(canvas);
         step.m_NextBtn = next;
-        step.m_Next = next.SceneObject;
-        step.m_Next.SetActive(false);
-        var undo = FlowUi.Button(FlowUi.Rect(ui, "Cancle", Bottom, new Vector2(380, 1920 - NextPoint.Y), new Vector2(120, 120)), Palette.Accent, ArtPaths.Circle);
-        FlowUi.Image(FlowUi.Rect(undo.Transform, "Icon", Centre, Vector2.Zero, new Vector2(64, 64)), Palette.TextOnPrimary, ArtPaths.Icon("arrow_left"));
-        step.m_CancleBtn = undo;
-        step.m_Wuq = Hint(ui, "Wuq", "Blow the paint dry");
-        step.HandTip = Hand(ui, "HandTip");
-        step.mask = FlowUi.Image(FlowUi.Fill(ui, "Mask"), Color.White.WithAlpha(0f)).SceneObject;
+        step.m_Next = view;
+        step.m_CancleBtn = StepPanels.Round(canvas, "CancleBtn", Vector2.Zero, StepPanels.UndoPosition, ArtPaths.Icon("arrow_left"), Palette.Accent);
+        var mask = FlowUi.Fill(canvas, "mask");
+        FlowUi.Image(mask, Color.Clear);
+        step.mask = mask.SceneObject;
         step.mask.SetActive(false);
         return root;
     }
 
-    /// <summary>A pointing hand over the case, hidden until its step shows it.</summary>
-    static SceneObject Hand(Transform ui, string name)
+    /// <summary>A pointing hand under its hint, hidden until its step shows it.</summary>
+    static SceneObject Hand(RectTransform hint)
     {
-        var hand = FlowUi.Rect(ui, name, Centre, new Vector2(90, -120), new Vector2(120, 120));
+        var hand = FlowUi.Rect(hint, "Hand", new Vector2(0.5f, 0f), new Vector2(0, -380), new Vector2(120, 120));
         FlowUi.Image(hand, Palette.Panel, ArtPaths.Icon("arrow_up"));
         hand.SceneObject.SetActive(false);
         return hand.SceneObject;

@@ -11,12 +11,15 @@ public sealed partial class BrushManager
     public const string TexturePath = "UI/SprayCan";
 
     /// <summary>Builds the spray row from the owned colours (revenge colours on a revenge level), then the locked ones.</summary>
-    public void BrushIconCreat()
+    public void BrushIconCreat() => BrushIconCreat(GameSceneManager.Instance?.StepPaint.Content);
+
+    /// <summary>The spray colour row under <paramref name="content"/>: the phone-case paint step's, or the earbud case's.</summary>
+    void BrushIconCreat(Transform? content)
     {
         BrushIconList = new List<SceneObject>();
         BrushToolList = new List<SceneObject>();
         var toolTemplate = Resources.Load<SceneObject>(MLStringDefine.BrushTool);
-        m_BrushContent = GameSceneManager.Instance?.StepPaint.Content;
+        m_BrushContent = content;
         if (m_BrushContent == null) return;
         PellTransformExtensions.RemoveAllChildren(m_BrushContent);
         var iconTemplate = Resources.Load<SceneObject>(MLStringDefine.BrushIcon);
