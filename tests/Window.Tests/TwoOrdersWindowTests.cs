@@ -21,6 +21,9 @@ public class TwoOrdersWindowTests(ITestOutputHelper output)
     const string AcrylicMaker = "0.5,0.284";
     const string NoKeychain = "0.111,0.771";
     const string KeychainNext = "0.815,0.656";
+    // Three chests away from the middle, where the next customer stands: keys are rolled at random, and
+    // a third key on the way opens the chest pop-up after the result.
+    static readonly string[] Chests = ["0.231,0.451", "0.769,0.451", "0.231,0.602"];
 
     [Fact]
     public void Two_orders_of_day_one_and_a_day_two_order_with_the_maker_selection_each_bring_the_next_customer()
@@ -48,7 +51,7 @@ public class TwoOrdersWindowTests(ITestOutputHelper output)
         Assert.True(selection.DistinctColours() >= 40, "the makers' tiles are missing");
         Assert.Equal((2, 1, 3), Progress(dir));
 
-        var third = Run(display, dir, pictures, "4-day-two-second-customer", 2200, DayTwoAcrylicOrder());
+        var third = Run(display, dir, pictures, "4-day-two-second-customer", 3000, DayTwoAcrylicOrder());
         Assert.Equal((2, 2, 4), Progress(dir));
         AssertCustomerWaits(third);
         Directory.Delete(dir, true);
@@ -68,11 +71,12 @@ public class TwoOrdersWindowTests(ITestOutputHelper output)
         .. Rub(900, 24), .. Taps(StepNext, 1160, 1400, 40), .. Taps(NoThanks, 1500, 1800, 60), .. Taps(RevealNext, 2000, 2700, 90),
     ];
 
-    /// <summary>Day 2's first order: the maker selection, acrylic, glitter, no keychain, the plain coins.</summary>
+    /// <summary>Day 2's first order: the maker selection, acrylic, glitter, no keychain, the plain coins, and the chests if three keys were earned.</summary>
     static List<string> DayTwoAcrylicOrder() =>
     [
         .. Tap(Start, 20), .. Tap(Customer, 240), .. Tap(AcrylicMaker, 440), .. Taps(StandInNext, 600, 700, 50), .. Taps(StepNext, 780, 810, 30),
         .. Taps(NoKeychain, 960, 1000, 40), .. Taps(KeychainNext, 1060, 1100, 40), .. Taps(NoThanks, 1400, 1640, 60),
+        .. Chests.SelectMany((chest, i) => Taps(chest, 1700 + i * 20, 2100, 60)), .. Taps(NoThanks, 2160, 2520, 60),
     ];
 
     static IEnumerable<string> Taps(string point, int from, int to, int every)
