@@ -9,9 +9,8 @@ namespace CaseStudio.App.Demos;
 /// spray-order player, no keychain, the continue again, the spray maker, then the earbud case's glue,
 /// paint and drying. It can stop while the earbud case is being sprayed, holding the spray on it.
 /// </summary>
-public sealed class TwoCaseOrderPlayer : Component
+public sealed class TwoCaseOrderPlayer : PointerScript
 {
-    InputFrame _frame;
     IEnumerator<object?>? _script;
 
     /// <summary>Keep spraying the earbud case instead of finishing the order.</summary>
@@ -29,11 +28,6 @@ public sealed class TwoCaseOrderPlayer : Component
 
     protected override void OnCreate() => _script = Script();
 
-    protected override void OnDestroyed()
-    {
-        if (Input.Override != null) Input.Override = null;
-    }
-
     protected override void OnUpdate()
     {
         if (_script == null || _script.MoveNext()) return;
@@ -41,10 +35,6 @@ public sealed class TwoCaseOrderPlayer : Component
         Done = true;
         Log.Info("two-case-order: done at frame " + Time.FrameCount);
     }
-
-    void Drive() => Input.Override = _ => _frame;
-
-    void Point(Vector2 screen, bool down) => _frame = new InputFrame { Pointer = screen, Button0 = down };
 
     IEnumerator<object?> Script()
     {
@@ -54,7 +44,7 @@ public sealed class TwoCaseOrderPlayer : Component
         foreach (var x in Tap(Centre(UIPanel.Instance!.m_StartButton!.SceneObject))) yield return x;
         foreach (var x in Continue()) yield return x;
 
-        Input.Override = null;
+        Release();
         var phone = SprayOrderPlayer.Start();
         phone.DoubleClick = false;
         while (!phone.Done) yield return null;
@@ -82,7 +72,7 @@ public sealed class TwoCaseOrderPlayer : Component
         var glue = Active<AirPod_StepGlue>()!;
         Log.Info("two-case-order: earbud glue at frame " + Time.FrameCount);
         for (var pass = 0; pass < 16 && !glue.end; pass++)
-            foreach (var x in Stroke(ZigZag(pass % 2 == 0, 9 + pass % 3), 50)) yield return x;
+            foreach (var x in Stroke(ZigZag(pass % 2 == 0, 9 + pass % 3, 0.43f, 0.34f), 50)) yield return x;
 
         foreach (var x in Until(() => Active<AirPod_StepPaint>() != null, 900)) yield return x;
         var paint = Active<AirPod_StepPaint>()!;
@@ -98,7 +88,7 @@ public sealed class TwoCaseOrderPlayer : Component
                 yield return null;
             }
         }
-        foreach (var x in Stroke(ZigZag(true, 7), 70)) yield return x;
+        foreach (var x in Stroke(ZigZag(true, 7, 0.43f, 0.34f), 70)) yield return x;
         if (BrushManager.Instance?.BrushIconList is { Count: > 1 } icons && icons[1].Transform.FindChild("BrushIcon") is { } second)
             foreach (var x in Tap(Centre(second.SceneObject))) yield return x;
         foreach (var x in Stroke([new(-0.35f, -0.3f), new(0.35f, -0.1f), new(-0.35f, 0.1f), new(0.35f, 0.3f)], 50)) yield return x;
@@ -110,10 +100,10 @@ public sealed class TwoCaseOrderPlayer : Component
         Log.Info("two-case-order: earbud dry at frame " + Time.FrameCount);
         foreach (var x in Wait(50)) yield return x;
         for (var pass = 0; pass < 8 && !dry.hadShow; pass++)
-            foreach (var x in Stroke(ZigZag(pass % 2 == 0, 5), 60)) yield return x;
+            foreach (var x in Stroke(ZigZag(pass % 2 == 0, 5, 0.43f, 0.34f), 60)) yield return x;
         foreach (var x in Until(() => Runtime.FindObjectOfType<ResultPanel>() != null, 900)) yield return x;
         Log.Info("two-case-order: photograph at frame " + Time.FrameCount);
-        Input.Override = null;
+        Release();
     }
 
     IEnumerable<object?> Continue()
@@ -125,58 +115,8 @@ public sealed class TwoCaseOrderPlayer : Component
 
     static T? Active<T>() where T : Component => Runtime.FindObjectsOfType<T>().FirstOrDefault(s => s.SceneObject.ActiveInHierarchy);
 
-    IEnumerable<object?> Tap(Vector2 at)
-    {
-        Point(at, true);
-        yield return null;
-        Point(at, false);
-        yield return null;
-    }
-
-    IEnumerable<object?> Stroke(IReadOnlyList<Vector2> path, int frames)
-    {
-        Point(CaseScreen(path[0]), true);
-        yield return null;
-        for (var f = 1; f <= frames; f++)
-        {
-            var t = f / (float)frames * (path.Count - 1);
-            var k = Math.Min(path.Count - 2, (int)t);
-            Point(CaseScreen(Vector2.Lerp(path[k], path[k + 1], t - k)), true);
-            yield return null;
-        }
-        Point(_frame.Pointer, false);
-        yield return null;
-    }
-
-    static Vector2[] ZigZag(bool down, int rows)
-    {
-        var pts = new List<Vector2>();
-        for (var i = 0; i < rows; i++)
-        {
-            var y = -0.34f + 0.68f * i / (rows - 1);
-            if (!down) y = -y;
-            pts.Add(new Vector2(i % 2 == 0 ? -0.43f : 0.43f, y));
-            pts.Add(new Vector2(i % 2 == 0 ? 0.43f : -0.43f, y));
-        }
-        return pts.ToArray();
-    }
-
-    IEnumerable<object?> Until(Func<bool> condition, int frames)
-    {
-        for (var i = 0; i < frames && !condition(); i++) yield return null;
-    }
-
-    IEnumerable<object?> Wait(int frames)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            _frame = _frame with { Button0 = false };
-            yield return null;
-        }
-    }
-
     /// <summary>A point of the earbud case's front, in its local units, on screen.</summary>
-    static Vector2 CaseScreen(Vector2 local)
+    protected override Vector2 CaseScreen(Vector2 local)
     {
         var model = PhoneManager.Instance?.Phone_Glue;
         var cam = GameSceneManager.Instance?.MainCamera ?? Camera.Main;
@@ -185,5 +125,4 @@ public sealed class TwoCaseOrderPlayer : Component
         return new Vector2(s.X, s.Y);
     }
 
-    static Vector2 Centre(SceneObject o) => o.RectTransform is { } rt ? rt.LocalToScreen(rt.Rect.Center) : Vector2.Zero;
 }

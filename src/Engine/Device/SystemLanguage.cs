@@ -1,6 +1,9 @@
 namespace CaseStudio.Engine;
 
-/// <summary>Device languages the game knows, with the numbers its settings store.</summary>
+/// <summary>
+/// Device languages. Those the game has texts for keep the numbers its saved settings use; the others
+/// exist so a device language can be named and answered with English.
+/// </summary>
 public enum SystemLanguage
 {
     Unknown = -1,
@@ -20,4 +23,17 @@ public enum SystemLanguage
     Vietnamese = 39,
     ChineseSimplified = 40,
     ChineseTraditional = 41,
+    Arabic = 100,
+    Czech = 101,
+    Danish = 102,
+    Dutch = 103,
+    Finnish = 104,
+    Greek = 105,
+    Hebrew = 106,
+    Hungarian = 107,
+    Norwegian = 108,
+    Polish = 109,
+    Romanian = 110,
+    Swedish = 111,
+    Ukrainian = 112,
 }

@@ -1,12 +1,11 @@
 using System.Net.NetworkInformation;
-using System.Reflection;
 using CaseStudio.Engine;
 
 namespace CaseStudio.Game;
 
 /// <summary>
-/// What the framework reads of subsystems that are not built yet, one nested class per owner with the
-/// owner's member names. Until an owner sets its members they answer as the feature does while inactive.
+/// Seams through which the framework reaches a few owners (customers, revenge, adverts, analytics,
+/// haptics, the network): each owner sets its member, and tests replace them to watch the calls.
 /// </summary>
 public static class CoreLinks
 {
@@ -20,12 +19,6 @@ public static class CoreLinks
         public static Func<bool> LevelRevengeEnable = () => false;
     }
 
-    public static class PaintPhoneData
-    {
-        /// <summary>The resource path of a phone record's normal map: its public "BumpTexture" member.</summary>
-        public static Func<object, string?> BumpTexture = record => ReadMember(record, "BumpTexture")?.ToString();
-    }
-
     public static class QLPRewardedAds
     {
         public static Func<bool> IsReady = () => false;
@@ -35,11 +28,6 @@ public static class CoreLinks
     {
         /// <summary>The publisher's analytics call: targets, name, parameters, timed, internal.</summary>
         public static Action<long, string, Dictionary<string, object>, bool, bool> LogEvent = (_, _, _, _, _) => { };
-    }
-
-    public static class CommonDebugData
-    {
-        public static Func<bool> SkipInterstitialEnabled = () => CaseStudio.Game.CommonDebugData.SkipInterstitialEnabled;
     }
 
     public static class Haptics
@@ -66,12 +54,5 @@ public static class CoreLinks
     {
         /// <summary>Any network reachability (carrier data or local network).</summary>
         public static Func<bool> InternetReachable = NetworkInterface.GetIsNetworkAvailable;
-    }
-
-    static object? ReadMember(object record, string name)
-    {
-        var type = record.GetType();
-        return type.GetField(name, BindingFlags.Instance | BindingFlags.Public)?.GetValue(record)
-            ?? type.GetProperty(name, BindingFlags.Instance | BindingFlags.Public)?.GetValue(record);
     }
 }

@@ -6,11 +6,6 @@ namespace CaseStudio.Game.Tests.Core;
 [Collection("Game")]
 public class GraphicsUtilTests : CoreTest
 {
-    sealed class PhoneRecord
-    {
-        public string BumpTexture = "Textures/bump_x";
-    }
-
     [Fact]
     public void A_texture_goes_into_a_render_texture_of_whole_number_halves_and_back()
     {
@@ -54,7 +49,7 @@ public class GraphicsUtilTests : CoreTest
         CaseStudio.Engine.Resources.Register("Textures/bump_x", () => bump);
         var phone = new SceneObject("phone");
         phone.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Lit);
-        Util.SetBump(phone, new PhoneRecord());
+        Util.SetBump(phone, new PaintPhoneData(null, null, null, "", null, null, null, null, "Textures/bump_x"));
         Assert.Same(bump, phone.GetComponent<MeshRenderer>()!.GetMaterial(0)!.GetTexture("_Bump"));
     }
 }

@@ -11,5 +11,5 @@ public class AutoAdapt : Component
     }
 
     /// <summary>0 while the debug switch that skips interstitial adverts is on, else 125.</summary>
-    public static float GetHeight() => CoreLinks.CommonDebugData.SkipInterstitialEnabled() ? 0 : 125;
+    public static float GetHeight() => CommonDebugData.SkipInterstitialEnabled ? 0 : 125;
 }

@@ -4,11 +4,11 @@ using CaseStudio.Game;
 public static partial class Util
 {
     /// <summary>The case material's "_Bump" texture from the resource path in the phone record's <c>BumpTexture</c>.</summary>
-    public static void SetBump(SceneObject target, object paintPhoneData)
+    public static void SetBump(SceneObject target, PaintPhoneData paintPhoneData)
     {
         var material = target.GetComponent<MeshRenderer>()?.GetMaterial(0);
         if (material == null) return;
-        material.SetTexture("_Bump", CaseStudio.Engine.Resources.Load<Texture>(CoreLinks.PaintPhoneData.BumpTexture(paintPhoneData)));
+        material.SetTexture("_Bump", CaseStudio.Engine.Resources.Load<Texture>(paintPhoneData.BumpTexture));
     }
 
     /// <summary>A new clamped texture of the render texture's size filled from its pixels; the render texture stays the active one.</summary>

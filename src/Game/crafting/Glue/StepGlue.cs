@@ -226,18 +226,9 @@ public sealed class StepGlue : Component
     public void PrepareToPaint()
     {
         var phone = Phone;
-        if (!phone.Exists()) return;
-        var renderer = phone.GetComponent<MeshRenderer>();
-        if (renderer != null && Resources.Load<Material>(PaintResources.PaintMaterial) is { } material) renderer.SharedMaterial = material;
-        PaintLayers.DestroyAll(phone);
-        var paint = PaintLayers.AddTexture(phone, 0, MLStringDefine._paint, clear: Color.Clear);
-        PaintLayers.AddCounter(phone, paint);
-        PaintLayers.ReplaceCloner(phone);
-        PaintLayers.Activate(phone);
-        var size = GameConstConfig.Paint_Texture_Size;
-        PaintLayers.ResizeSquare(paint, size);
-        var bump = PaintLayers.AddTexture(phone, 0, "_Bumpmask", group: 5, clear: Color.Clear);
-        PaintLayers.Activate(phone);
-        PaintLayers.ResizeSquare(bump, size);
+        if (PaintLayers.PrepareSpraySurface(phone) == null) return;
+        var bump = PaintLayers.AddTexture(phone!, 0, "_Bumpmask", group: 5, clear: Color.Clear);
+        PaintLayers.Activate(phone!);
+        PaintLayers.ResizeSquare(bump, GameConstConfig.Paint_Texture_Size);
     }
 }

@@ -10,9 +10,8 @@ namespace CaseStudio.Game;
 /// glitter, sticks a sticker and a 3D decoration on and draws a pen stroke, pressing every Next
 /// twice. It reports each step it starts, with the frame, so that a window run can be photographed.
 /// </summary>
-public sealed class SprayOrderPlayer : Component
+public sealed class SprayOrderPlayer : PointerScript
 {
-    InputFrame _frame;
     IEnumerator<object?>? _script;
     int _frameCount;
 
@@ -39,13 +38,8 @@ public sealed class SprayOrderPlayer : Component
 
     protected override void OnCreate()
     {
-        Input.Override = _ => _frame;
+        Drive();
         _script = Script();
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (Input.Override != null) Input.Override = null;
     }
 
     protected override void OnUpdate()
@@ -56,12 +50,10 @@ public sealed class SprayOrderPlayer : Component
         {
             _script = null;
             Done = true;
-            _frame = _frame with { Button0 = false };
+            Frame = Frame with { Button0 = false };
             Log.Info($"spray-order: done at frame {_frameCount}");
         }
     }
-
-    void Point(Vector2 screen, bool down) => _frame = new InputFrame { Pointer = screen, Button0 = down };
 
     static GameSceneManager? Manager => GameSceneManager.Instance;
 
@@ -97,7 +89,7 @@ public sealed class SprayOrderPlayer : Component
             Started.Add((step.GetType().Name, _frameCount));
             if (step.GetType().Name == StopAt)
             {
-                Input.Override = null;
+                Release();
                 yield break;
             }
             Log.Info($"spray-order: {step.GetType().Name} at frame {_frameCount}");
@@ -136,7 +128,7 @@ public sealed class SprayOrderPlayer : Component
     {
         foreach (var x in Until(() => glue.begin, 120)) yield return x;
         for (var pass = 0; pass < 12 && !glue.end; pass++)
-            foreach (var x in Stroke(ZigZag(pass % 2 == 0, 9), 50)) yield return x;
+            foreach (var x in Stroke(ZigZag(pass % 2 == 0, 9, 0.3f, 0.68f), 50)) yield return x;
         Worked.Add((nameof(StepGlue), _frameCount));
         Log.Info($"spray-order: {nameof(StepGlue)} worked at frame {_frameCount}");
         foreach (var x in Until(() => !glue.SceneObject.ActiveInHierarchy, 600)) yield return x;
@@ -145,7 +137,7 @@ public sealed class SprayOrderPlayer : Component
     IEnumerable<object?> Paint(StepPaint paint)
     {
         foreach (var x in Until(() => BrushManager.Instance?.SprayCanView?.IsVisible == true, 120)) yield return x;
-        foreach (var x in Stroke(ZigZag(true, 7), 70)) yield return x;
+        foreach (var x in Stroke(ZigZag(true, 7, 0.3f, 0.68f), 70)) yield return x;
         var icons = BrushManager.Instance?.BrushIconList?.Where(i => i.Exists() && i.Transform.FindChild("BrushIcon")?.SceneObject.GetComponent<Button>() is { Interactable: true }).ToList();
         if (icons is { Count: > 1 })
         {
@@ -165,7 +157,7 @@ public sealed class SprayOrderPlayer : Component
         foreach (var x in Until(() => dry.PaintChannelCounter != null && dry.HairDry.Exists(), 180)) yield return x;
         foreach (var x in Wait(50)) yield return x;
         for (var pass = 0; pass < 8 && !dry.hadShow; pass++)
-            foreach (var x in Stroke(ZigZag(pass % 2 == 0, 5), 60)) yield return x;
+            foreach (var x in Stroke(ZigZag(pass % 2 == 0, 5, 0.3f, 0.68f), 60)) yield return x;
         Worked.Add((nameof(StepDry), _frameCount));
         Log.Info($"spray-order: {nameof(StepDry)} worked at frame {_frameCount}");
         foreach (var x in Until(() => !dry.SceneObject.ActiveInHierarchy, 900)) yield return x;
@@ -174,7 +166,7 @@ public sealed class SprayOrderPlayer : Component
     IEnumerable<object?> Glitter(StepGlitter glitter)
     {
         foreach (var x in Until(() => BrushManager.Instance?.GlitterBox?.ActiveSelf == true, 120)) yield return x;
-        foreach (var x in Stroke(ZigZag(true, 7), 120)) yield return x;
+        foreach (var x in Stroke(ZigZag(true, 7, 0.3f, 0.68f), 120)) yield return x;
         Worked.Add((nameof(StepGlitter), _frameCount));
         Log.Info($"spray-order: {nameof(StepGlitter)} worked at frame {_frameCount}");
         foreach (var x in Wait(30)) yield return x;
@@ -238,59 +230,8 @@ public sealed class SprayOrderPlayer : Component
         foreach (var x in Tap(at)) yield return x;
     }
 
-    IEnumerable<object?> Tap(Vector2 at)
-    {
-        Point(at, true);
-        yield return null;
-        Point(at, false);
-        yield return null;
-    }
-
-    /// <summary>Holds the finger down along points of the case's back (x and y in its local units), over the frames given.</summary>
-    IEnumerable<object?> Stroke(IReadOnlyList<Vector2> path, int frames)
-    {
-        Point(CaseScreen(path[0]), true);
-        yield return null;
-        for (var f = 1; f <= frames; f++)
-        {
-            var t = f / (float)frames * (path.Count - 1);
-            var k = Math.Min(path.Count - 2, (int)t);
-            Point(CaseScreen(Vector2.Lerp(path[k], path[k + 1], t - k)), true);
-            yield return null;
-        }
-        Point(_frame.Pointer, false);
-        yield return null;
-    }
-
-    static Vector2[] ZigZag(bool down, int rows)
-    {
-        var pts = new List<Vector2>();
-        for (var i = 0; i < rows; i++)
-        {
-            var y = -0.68f + 1.36f * i / (rows - 1);
-            if (!down) y = -y;
-            pts.Add(new Vector2(i % 2 == 0 ? -0.3f : 0.3f, y));
-            pts.Add(new Vector2(i % 2 == 0 ? 0.3f : -0.3f, y));
-        }
-        return pts.ToArray();
-    }
-
-    IEnumerable<object?> Until(Func<bool> condition, int frames)
-    {
-        for (var i = 0; i < frames && !condition(); i++) yield return null;
-    }
-
-    IEnumerable<object?> Wait(int frames, bool hold = false)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            if (!hold) _frame = _frame with { Button0 = false };
-            yield return null;
-        }
-    }
-
     /// <summary>A point of the case's back, given in its local units, on screen.</summary>
-    static Vector2 CaseScreen(Vector2 local)
+    protected override Vector2 CaseScreen(Vector2 local)
     {
         var phone = PhoneManager.Instance?.Phone_Glue;
         var cam = Manager?.MainCamera ?? Camera.Main;
@@ -298,12 +239,5 @@ public sealed class SprayOrderPlayer : Component
         var depth = phone.GetComponent<MeshFilter>()?.SharedMesh?.Bounds.Min.Z ?? -0.06f;
         var s = cam.WorldToScreenPoint(phone.Transform.TransformPoint(new Vector3(local.X, local.Y, depth)));
         return new Vector2(s.X, s.Y);
-    }
-
-    /// <summary>Where a UI object is on the frame the player sees.</summary>
-    static Vector2 Centre(SceneObject o)
-    {
-        UISystem.UpdateLayout();
-        return o.RectTransform is { } rt ? rt.LocalToScreen(rt.Rect.Center) : Vector2.Zero;
     }
 }

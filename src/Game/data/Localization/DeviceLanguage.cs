@@ -9,30 +9,13 @@ public static class DeviceLanguage
 
     public static SystemLanguage Current => Override?.Invoke() ?? FromCulture(CultureInfo.CurrentUICulture);
 
+    /// <summary>The device's reading of a culture, naming also the languages the game has no texts for.</summary>
     public static SystemLanguage FromCulture(CultureInfo culture)
     {
-        if (culture.TwoLetterISOLanguageName == "zh")
-        {
-            var name = culture.Name;
-            return name.Contains("Hant", StringComparison.Ordinal) || name.EndsWith("TW", StringComparison.Ordinal) || name.EndsWith("HK", StringComparison.Ordinal) || name.EndsWith("MO", StringComparison.Ordinal)
-                ? SystemLanguage.ChineseTraditional
-                : SystemLanguage.ChineseSimplified;
-        }
+        var known = DeviceInfo.LanguageOf(culture);
+        if (known != SystemLanguage.Unknown) return known;
         return culture.TwoLetterISOLanguageName switch
         {
-            "en" => SystemLanguage.English,
-            "fr" => SystemLanguage.French,
-            "de" => SystemLanguage.German,
-            "id" => SystemLanguage.Indonesian,
-            "it" => SystemLanguage.Italian,
-            "ja" => SystemLanguage.Japanese,
-            "ko" => SystemLanguage.Korean,
-            "pt" => SystemLanguage.Portuguese,
-            "ru" => SystemLanguage.Russian,
-            "es" => SystemLanguage.Spanish,
-            "th" => SystemLanguage.Thai,
-            "tr" => SystemLanguage.Turkish,
-            "vi" => SystemLanguage.Vietnamese,
             "ar" => SystemLanguage.Arabic,
             "cs" => SystemLanguage.Czech,
             "da" => SystemLanguage.Danish,

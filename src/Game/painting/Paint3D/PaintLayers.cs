@@ -61,6 +61,24 @@ public static class PaintLayers
     /// <summary>Resizes to a square keeping the content.</summary>
     public static void ResizeSquare(PaintableTexture t, int size) => t.Resize(size, size, copyContent: true);
 
+    /// <summary>
+    /// Gives a case a fresh spray surface: the paint material, a clear "_paint" layer with its counter at
+    /// the configured size, a new cloner; answers the layer, or null without a case.
+    /// </summary>
+    public static PaintableTexture? PrepareSpraySurface(SceneObject? phone)
+    {
+        if (!phone.Exists()) return null;
+        var renderer = phone.GetComponent<MeshRenderer>();
+        if (renderer != null && Resources.Load<Material>(PaintResources.PaintMaterial) is { } material) renderer.SharedMaterial = material;
+        DestroyAll(phone);
+        var paint = AddTexture(phone, 0, MLStringDefine._paint, clear: Color.Clear);
+        AddCounter(phone, paint);
+        ReplaceCloner(phone);
+        Activate(phone);
+        ResizeSquare(paint, GameConstConfig.Paint_Texture_Size);
+        return paint;
+    }
+
     public static PaintableTexture? Find(SceneObject? model, string slotName) =>
         model?.GetComponentsInChildren<PaintableTexture>(true).FirstOrDefault(t => t.SlotName == slotName);
 }

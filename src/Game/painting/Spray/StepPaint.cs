@@ -97,19 +97,7 @@ public sealed partial class StepPaint : Component
     }
 
     /// <summary>Gives the case a fresh paint surface; the scene manager calls it when the glue step is skipped.</summary>
-    public void PrepareToPaint()
-    {
-        var phone = Phone;
-        if (!phone.Exists()) return;
-        var renderer = phone.GetComponent<MeshRenderer>();
-        if (renderer != null && Resources.Load<Material>(PaintResources.PaintMaterial) is { } material) renderer.SharedMaterial = material;
-        PaintLayers.DestroyAll(phone);
-        var paint = PaintLayers.AddTexture(phone, 0, MLStringDefine._paint, clear: Color.Clear);
-        PaintLayers.AddCounter(phone, paint);
-        PaintLayers.ReplaceCloner(phone);
-        PaintLayers.Activate(phone);
-        PaintLayers.ResizeSquare(paint, GameConstConfig.Paint_Texture_Size);
-    }
+    public void PrepareToPaint() => PaintLayers.PrepareSpraySurface(Phone);
 
     void PreparePaint()
     {

@@ -1,0 +1,88 @@
+using System.Numerics;
+using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
+
+namespace CaseStudio.Game;
+
+/// <summary>
+/// The finger of a scripted player: it feeds the engine's pointer through <see cref="Input.Override"/>
+/// and offers the gestures a player makes (taps, strokes over the case, waits). Subclasses say where a
+/// point of their case is on screen.
+/// </summary>
+public abstract class PointerScript : Component
+{
+    protected InputFrame Frame;
+
+    /// <summary>Where a point of the case, in its local units, is on screen.</summary>
+    protected abstract Vector2 CaseScreen(Vector2 local);
+
+    protected void Drive() => Input.Override = _ => Frame;
+
+    protected static void Release() => Input.Override = null;
+
+    protected override void OnDestroyed()
+    {
+        if (Input.Override != null) Release();
+    }
+
+    protected void Point(Vector2 screen, bool down) => Frame = new InputFrame { Pointer = screen, Button0 = down };
+
+    protected IEnumerable<object?> Tap(Vector2 at)
+    {
+        Point(at, true);
+        yield return null;
+        Point(at, false);
+        yield return null;
+    }
+
+    /// <summary>Holds the finger down along points of the case (its local units), over the frames given.</summary>
+    protected IEnumerable<object?> Stroke(IReadOnlyList<Vector2> path, int frames)
+    {
+        Point(CaseScreen(path[0]), true);
+        yield return null;
+        for (var f = 1; f <= frames; f++)
+        {
+            var t = f / (float)frames * (path.Count - 1);
+            var k = Math.Min(path.Count - 2, (int)t);
+            Point(CaseScreen(Vector2.Lerp(path[k], path[k + 1], t - k)), true);
+            yield return null;
+        }
+        Point(Frame.Pointer, false);
+        yield return null;
+    }
+
+    /// <summary>Rows across the case from side to side, from the bottom up (or the top down).</summary>
+    protected static Vector2[] ZigZag(bool down, int rows, float halfWidth, float halfHeight)
+    {
+        var pts = new List<Vector2>();
+        for (var i = 0; i < rows; i++)
+        {
+            var y = -halfHeight + 2f * halfHeight * i / (rows - 1);
+            if (!down) y = -y;
+            pts.Add(new Vector2(i % 2 == 0 ? -halfWidth : halfWidth, y));
+            pts.Add(new Vector2(i % 2 == 0 ? halfWidth : -halfWidth, y));
+        }
+        return pts.ToArray();
+    }
+
+    protected static IEnumerable<object?> Until(Func<bool> condition, int frames)
+    {
+        for (var i = 0; i < frames && !condition(); i++) yield return null;
+    }
+
+    protected IEnumerable<object?> Wait(int frames, bool hold = false)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            if (!hold) Frame = Frame with { Button0 = false };
+            yield return null;
+        }
+    }
+
+    /// <summary>Where a UI object is on the frame the player sees.</summary>
+    protected static Vector2 Centre(SceneObject o)
+    {
+        UISystem.UpdateLayout();
+        return o.RectTransform is { } rt ? rt.LocalToScreen(rt.Rect.Center) : Vector2.Zero;
+    }
+}
