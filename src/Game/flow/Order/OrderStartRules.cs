@@ -1,13 +1,5 @@
 namespace CaseStudio.Game;
 
-/// <summary>What the order panel's start tap does.</summary>
-public enum StartTap
-{
-    Start,
-    PreCleaning,
-    Clean,
-}
-
 /// <summary>The order panel's start choices, apart from the scene.</summary>
 public static class OrderStartRules
 {
