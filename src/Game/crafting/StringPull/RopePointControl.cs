@@ -13,6 +13,9 @@ public sealed class RopePointControl : Component
 
     public PullLevelData? pullLevelData;
 
+    // The controller belongs to the play scene; a fresh run starts without one.
+    static RopePointControl() => CoreStatics.OnReset(() => Instance = null);
+
     protected override void OnCreate() => Instance = this;
 
     protected override void OnDestroyed()

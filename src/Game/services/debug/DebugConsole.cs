@@ -29,6 +29,13 @@ public sealed class DebugConsole : Component
     public SceneObject? Panel;
     public Text? LinesText;
 
+    // A fresh run starts without a console and with nothing listening to the log.
+    static DebugConsole() => CoreStatics.OnReset(() =>
+    {
+        if (Instance != null) Log.Written -= Instance.Add;
+        Instance = null;
+    });
+
     readonly Queue<string> _lines = new();
     readonly object _gate = new();
     bool _dirty;
