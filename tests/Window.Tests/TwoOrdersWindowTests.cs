@@ -43,6 +43,8 @@ public class TwoOrdersWindowTests(ITestOutputHelper output)
         Assert.True(Int(dir, "GoldCount") > coins, "the second order paid nothing");
         AssertCustomerWaits(second);
 
+        AssertAlbumShowsBoth(display, dir, pictures);
+
         var selection = Run(display, dir, pictures, "3-maker-selection", 440, [.. Tap(Start, 20), .. Tap(Customer, 240)]);
         Assert.True(Share(selection, 0.25, 0.13, 0.75, 0.17, IsCoral) > 0.5, "no maker selection title");
         Assert.True(Share(selection, 0.1, 0.2, 0.9, 0.3, IsPanel) > 0.1, "no maker selection card");
@@ -106,6 +108,27 @@ public class TwoOrdersWindowTests(ITestOutputHelper output)
         Assert.True(result.ExitCode == 0, result.Stderr);
         output.WriteLine(shot);
         return Png.Read(shot);
+    }
+
+    /// <summary>
+    /// The album opened over a copy of the data folder (its own button belongs to the shop upgrades):
+    /// both orders' photographs, filed by the booking, side by side under day 1.
+    /// </summary>
+    void AssertAlbumShowsBoth(string display, string dir, string pictures)
+    {
+        var copy = GameProcess.TempDir("two-orders-album");
+        foreach (var file in Directory.EnumerateFiles(dir, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(dir, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target, true);
+        }
+        Assert.True(File.Exists(Path.Combine(copy, "VARDLE", "1_1.png")), "the first order's photograph was not filed");
+        Assert.True(File.Exists(Path.Combine(copy, "VARDLE", "1_2.png")), "the second order's photograph was not filed");
+        var album = Run(display, copy, pictures, "1b-album", 60, ["--scene", "album-demo"]);
+        foreach (var (x0, x1) in new[] { (0.2, 0.46), (0.51, 0.78) })
+            Assert.True(1 - Share(album, x0, 0.25, x1, 0.39, IsPanel) > 0.8, "a photograph is missing from the album");
+        Directory.Delete(copy, true);
     }
 
     static void AssertCustomerWaits(Png shop)
