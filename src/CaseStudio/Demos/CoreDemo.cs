@@ -2,6 +2,7 @@ using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art;
+using static CaseStudio.App.Demos.DemoWidgets;
 
 namespace CaseStudio.App.Demos;
 
@@ -104,25 +105,6 @@ public sealed class CoreDemo : IDemoScene
         return bg.SceneObject.AddComponent<PellUINormalButton>();
     }
 
-    static Image Img(Transform parent, string name, string? sprite, Color color, ImageType type = ImageType.Simple)
-    {
-        var img = SceneObject.Create(name, parent, ui: true).AddComponent<Image>();
-        img.Sprite = sprite == null ? null : GameArt.Sprite(sprite);
-        img.Color = color;
-        img.Type = type;
-        return img;
-    }
-
-    static Text Txt(Transform parent, string name, string content, int size, Color color, TextAnchor alignment)
-    {
-        var t = SceneObject.Create(name, parent, ui: true).AddComponent<Text>();
-        t.Font = Resources.Load<Font>(GameArt.FontName) ?? Fonts.Default;
-        t.Content = content;
-        t.FontSize = size;
-        t.Color = color;
-        t.Alignment = alignment;
-        return t;
-    }
 
     static void Stretch(RectTransform r, float left = 0, float bottom = 0, float right = 0, float top = 0)
     {

@@ -128,17 +128,9 @@ public sealed class AirPod_UIPanel : Component
             if (StartButton != null) StartButton.Enabled = true;
             return;
         }
-        bubble.SceneObject.SetActive(true);
-        bubble.Alpha = 0f;
-        bubble.Transform.LocalScale = Vector3.Zero;
-        bubble.SceneObject.DelayedCall(0.2f, () =>
+        BubblePop.Show(bubble, AlphaAniTime, alphaHideType, scaleHideType, () =>
         {
-            GameSceneManager.Instance?.SoundManager?.PlayQuestpopupopen();
-            bubble.FadeTo(1f, AlphaAniTime).SetEase(alphaHideType).SetUpdate(true);
-            bubble.Transform.ScaleTo(1f, AlphaAniTime).SetEase(scaleHideType).SetUpdate(true).OnComplete(() =>
-            {
-                if (StartButton.Exists()) StartButton.Enabled = true;
-            });
+            if (StartButton.Exists()) StartButton.Enabled = true;
         });
     }
 

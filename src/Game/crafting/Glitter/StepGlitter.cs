@@ -81,19 +81,7 @@ public sealed class StepGlitter : Component
         if (mission == null || !mission.NewSpecies.ContainsValue(Species.Glitter)) return;
         _HasMission = true;
         var bubble = mission.Bubble;
-        _bubbleObject = OrderBubble.Create();
-        var animRoot = OrderBubble.AnimRoot(_bubbleObject);
-        _target = LoadTool.Instantiate(MLStringDefine.GlitterIcon, animRoot, LoadTool.TransStayOption.Non);
-        if (_target == null) return;
-        _target.Transform.LocalScale = new System.Numerics.Vector3(0.7f);
-        Util.SetAnchorCenter(_target);
-        _target.Transform.LocalPosition = System.Numerics.Vector3.Zero;
-        if (_target.Transform.FindChild("color")?.SceneObject.GetComponent<Image>() is { } swatch) swatch.Color = bubble.GlitterColor;
-        _target.AddComponent<StepType>().Species = Species.Glitter;
-        _target.GetComponent<PlayVipRv>()?.ShowOnlyIcon();
-        if (OrderBubble.Navigation(_bubbleObject) is not { } nav) return;
-        nav.Species = Species.Glitter;
-        nav.Color = bubble.GlitterColor;
+        (_bubbleObject, _target) = OrderBubble.ShowColourWish(MLStringDefine.GlitterIcon, "color", Species.Glitter, bubble.GlitterColor, centreIcon: true);
     }
 
     /// <summary>While glitter is shaken: the wished colour ticks the bubble once.</summary>

@@ -1,4 +1,5 @@
 using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
 
 namespace CaseStudio.Game;
 
@@ -15,6 +16,29 @@ public static class OrderBubble
         var bubble = LoadTool.Instantiate(MLStringDefine.TipTemplate, manager?.QPGrid, LoadTool.TransStayOption.Non);
         if (bubble != null) Util.SetAnchorCenter(bubble);
         return bubble;
+    }
+
+    /// <summary>
+    /// A new bubble wishing one colour: the step's icon in it with its <paramref name="swatch"/> child tinted,
+    /// marked with the wish's kind, and its navigation pointing at the colour. Answers the bubble and the icon.
+    /// </summary>
+    public static (SceneObject? Bubble, SceneObject? Icon) ShowColourWish(string iconPath, string swatch, Species species, Color color, bool centreIcon)
+    {
+        var bubble = Create();
+        var icon = LoadTool.Instantiate(iconPath, AnimRoot(bubble), LoadTool.TransStayOption.Non);
+        if (icon == null) return (bubble, null);
+        icon.Transform.LocalScale = new System.Numerics.Vector3(0.7f);
+        if (centreIcon) Util.SetAnchorCenter(icon);
+        icon.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+        if (icon.Transform.FindChild(swatch)?.SceneObject.GetComponent<Image>() is { } tint) tint.Color = color;
+        icon.AddComponent<StepType>().Species = species;
+        icon.GetComponent<PlayVipRv>()?.ShowOnlyIcon();
+        if (Navigation(bubble) is { } nav)
+        {
+            nav.Species = species;
+            nav.Color = color;
+        }
+        return (bubble, icon);
     }
 
     public static Transform? AnimRoot(SceneObject? bubble) => bubble?.Transform.FindChild("AnimRoot");

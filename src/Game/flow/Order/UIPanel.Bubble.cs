@@ -30,17 +30,9 @@ public sealed partial class UIPanel
     {
         var bubble = QiPaoVanvasGroup;
         if (!bubble.Exists()) return;
-        bubble.SceneObject.SetActive(true);
-        bubble.Alpha = 0f;
-        bubble.Transform.LocalScale = Vector3.Zero;
-        bubble.SceneObject.DelayedCall(0.2f, () =>
+        BubblePop.Show(bubble, AlphaAniTime, alphaHideType, scaleHideType, () =>
         {
-            GameSceneManager.Instance?.SoundManager?.PlayQuestpopupopen();
-            bubble.FadeTo(1f, AlphaAniTime).SetEase(alphaHideType).SetUpdate(true);
-            bubble.Transform.ScaleTo(1f, AlphaAniTime).SetEase(scaleHideType).SetUpdate(true).OnComplete(() =>
-            {
-                if (m_StartButton != null) m_StartButton.Interactable = true;
-            });
+            if (m_StartButton != null) m_StartButton.Interactable = true;
         });
     }
 

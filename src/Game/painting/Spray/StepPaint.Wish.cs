@@ -13,20 +13,8 @@ public sealed partial class StepPaint
         if (mission == null || !mission.NewSpecies.ContainsValue(Species.PaintColor)) return;
         _HasMission = true;
         var bubble = mission.Bubble;
-        _bubbleObject = OrderBubble.Create();
-        var animRoot = OrderBubble.AnimRoot(_bubbleObject);
-        _target = LoadTool.Instantiate(MLStringDefine.BrushIcon, animRoot, LoadTool.TransStayOption.Non);
+        (_bubbleObject, _target) = OrderBubble.ShowColourWish(MLStringDefine.BrushIcon, "Color", Species.PaintColor, bubble.PaintColor, centreIcon: false);
         if (_target == null) return;
-        _target.Transform.LocalScale = new System.Numerics.Vector3(0.7f);
-        _target.Transform.LocalPosition = System.Numerics.Vector3.Zero;
-        if (_target.Transform.FindChild("Color")?.SceneObject.GetComponent<Image>() is { } swatch) swatch.Color = bubble.PaintColor;
-        _target.AddComponent<StepType>().Species = Species.PaintColor;
-        _target.GetComponent<PlayVipRv>()?.ShowOnlyIcon();
-        if (OrderBubble.Navigation(_bubbleObject) is { } nav)
-        {
-            nav.Species = Species.PaintColor;
-            nav.Color = bubble.PaintColor;
-        }
         if (!RevengeDefine.brushData.TryGetValue(bubble.PaintColor_Index, out var bad)) return;
         _target.Transform.FindChild("Color")?.SceneObject.SetActive(false);
         if (_target.Transform.FindChild("BrushIcon")?.SceneObject.GetComponent<Image>() is { } picture)
