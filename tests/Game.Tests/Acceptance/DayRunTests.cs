@@ -13,11 +13,18 @@ public sealed class DayRunTests(ITestOutputHelper output)
 {
     static readonly int[] Days = [1, 2];
 
+    /// <summary>
+    /// Keys are rolled from the game's own random draws: with this seed day one earns one and day two
+    /// two more, so the third opens the chests after day two's second order. Another seed plays too,
+    /// with fewer pop-ups on its way.
+    /// </summary>
+    const int Seed = 36;
+
     [Fact]
     public void A_fresh_install_plays_every_order_of_days_one_and_two_as_the_table_pays_and_a_relaunch_after_each_day_finds_it_as_left()
     {
         var table = DayTable.Shipped();
-        using var game = new PlayedGame();
+        using var game = new PlayedGame(seed: Seed);
         var before = SavedState.Read(game.DbPath);
         foreach (var day in Days)
         {
@@ -46,8 +53,12 @@ public sealed class DayRunTests(ITestOutputHelper output)
         Assert.True(play.ChestCoins >= 0, $"{where}: the chest took coins");
         Assert.Equal(row.PayFor(play.Stars), after.Coins - before.Coins - play.ChestCoins);
         Assert.Equal(next, (after.Day, after.Order));
-        if (play.ChestOpened) Assert.True(after.Keys < before.Keys + 1, $"{where}: the chest spent no key");
-        else Assert.InRange(after.Keys, before.Keys, before.Keys + 1);
+        if (play.ChestOpened) CheckChest(before, after, play, where);
+        else
+        {
+            Assert.InRange(after.Keys, before.Keys, before.Keys + 1);
+            Assert.Equal(0, play.ChestCoins);
+        }
 
         Assert.Equal(before.AlbumEntries + 1, after.AlbumEntries);
         Assert.StartsWith(before.Photos, after.Photos, StringComparison.Ordinal);
@@ -56,5 +67,17 @@ public sealed class DayRunTests(ITestOutputHelper output)
         var file = TextureAssetUtils.GetTexturePath(photo);
         Assert.True(File.Exists(file), $"{where}: no photograph at {file}");
         Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], File.ReadAllBytes(file)[..4]);
+    }
+
+    /// <summary>The chests open on the third key: every key is spent, one opening gives the chest's keychain, each other pays as the table says.</summary>
+    static void CheckChest(SavedState before, SavedState after, OrderPlay play, string where)
+    {
+        Assert.True(before.Keys == KeychainControl.MaxKeys - 1, $"{where}: chests opened with {before.Keys} keys before the order");
+        Assert.Equal(0, after.Keys);
+        var owned = after.Keychains.Split(' ', StringSplitOptions.RemoveEmptyEntries).Except(before.Keychains.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToList();
+        var keychain = Assert.Single(owned);
+        var (min, max) = DayTable.ChestCoins(keychain);
+        var paying = KeychainControl.MaxKeys - 1;
+        Assert.InRange(play.ChestCoins, paying * min, paying * max);
     }
 }

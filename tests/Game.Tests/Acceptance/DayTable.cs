@@ -55,5 +55,18 @@ public sealed class DayTable
     /// <summary>The day and order a player is at after finishing this one.</summary>
     public (int Day, int Order) After(int day, int small) => small < Customers[day] ? (day, small + 1) : (day + 1, 1);
 
+    /// <summary>
+    /// The coins one chest opening pays when it gives no keychain, by the chest's keychain, from the
+    /// keychain table's chest rows ("Chest opening order" and "Coins otherwise", a "min;max" cell each).
+    /// </summary>
+    public static (int Min, int Max) ChestCoins(string keychain)
+    {
+        var lines = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "assets", "GLD", GameGLDDefine.GLD_Keychain + ".csv")).Select(l => l.Split(',')).ToList();
+        var column = Array.IndexOf(lines.First(c => c[0] == "Chest opening order"), keychain);
+        if (column < 1) throw new InvalidDataException($"no chest gives '{keychain}'");
+        var range = lines.First(c => c[0] == "Coins otherwise")[column].Split(';');
+        return (Int(range[0]), Int(range[1]));
+    }
+
     static int Int(string cell) => int.Parse(cell, CultureInfo.InvariantCulture);
 }

@@ -11,9 +11,11 @@ namespace CaseStudio.Game.Tests.Acceptance;
 public sealed class PlayedGame : IDisposable
 {
     readonly bool _ownsFolder;
+    readonly int _seed;
 
-    public PlayedGame(string? dataFolder = null, int day = 1, int order = 1)
+    public PlayedGame(string? dataFolder = null, int day = 1, int order = 1, int seed = DefaultSeed)
     {
+        _seed = seed;
         _ownsFolder = dataFolder == null;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "casestudio-played-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
@@ -24,8 +26,8 @@ public sealed class PlayedGame : IDisposable
         Launch();
     }
 
-    /// <summary>The seed of the game's own random draws at each launch.</summary>
-    public const int Seed = 1;
+    /// <summary>The seed of the game's own random draws at each launch, unless one is given.</summary>
+    public const int DefaultSeed = 1;
 
     public string DataFolder { get; }
     public string DbPath => Path.Combine(DataFolder, "DB", "game.db");
@@ -43,7 +45,7 @@ public sealed class PlayedGame : IDisposable
     {
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
         Host = new HeadlessHost();
-        Rand.Seed(Seed); // the same orders, wishes, customers and key rolls every run
+        Rand.Seed(_seed); // the same orders, wishes, customers and key rolls every run
         Paths.PersistentData = DataFolder;
         Preferences.Use(DiskFileStore.Instance);
         FlowTestStatics.ResetRunFlags();

@@ -14,7 +14,7 @@ public sealed class ScriptedPlayer(HeadlessHost host)
         ["StepGlue", "StepPaint", "StepDry", "StepGlitter", "StepAcrylic", "StepPopItPaint", "StepPopItDry", "RemoveOldPaintStep", "StepCleanDirty"];
 
     /// <summary>Buttons that move a pop-up or a screen on, in the order a player would choose them.</summary>
-    static readonly string[] MoveOn = ["Next", "Continue", "ContinueBtn", "Close", "Skip", "OK", "Tap to start", "StartButton", "Start", "Play"];
+    static readonly string[] MoveOn = ["Next", "Continue", "ContinueBtn", "Close", "NoThanks", "Skip", "OK", "Tap to start", "StartButton", "Start", "Play"];
 
     /// <summary>Tiles of a pop-up that asks the player to pick one before the order goes on: a maker, a chest.</summary>
     static readonly string[] Choices = ["Button_bg", "Click"];
