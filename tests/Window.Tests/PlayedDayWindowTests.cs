@@ -63,8 +63,8 @@ public class PlayedDayWindowTests(ITestOutputHelper output)
     const string NoThanks = "0.5,0.924";
     const string RevealNext = "0.5,0.67";
 
-    /// <summary>The first order to its end: its steps, then the plain coins, tapped on until the next customer is in.</summary>
-    static readonly (string Point, int Frame)[] FirstOrder = [.. Taps, .. Every(NoThanks, 900, 1200, 60)];
+    /// <summary>The first order to its end: its steps, Next once dried, then the plain coins, tapped on until the next customer is in.</summary>
+    static readonly (string Point, int Frame)[] FirstOrder = [.. Taps, .. Every(NextTap, 880, 960, 40), .. Every(NoThanks, 1000, 1300, 60)];
 
     /// <summary>Day 1's last order: glue and paint rubbed on, the paint dried, the plain coins and the day's reveals.</summary>
     static readonly (string Point, int Frame)[] SecondOrder =
@@ -103,7 +103,7 @@ public class PlayedDayWindowTests(ITestOutputHelper output)
         if (Directory.Exists(pictures)) Directory.Delete(pictures, true);
 
         // Each run ends once the next customer is in, so the order is booked before the next run starts.
-        var first = PlayOrder(display, dir, Path.Combine(pictures, "order-1"), 1500, FirstOrder, []);
+        var first = PlayOrder(display, dir, Path.Combine(pictures, "order-1"), 1900, FirstOrder, []);
         Assert.Equal(["StepPaint", "StepDry"], first.Select(p => p.Step));
         Assert.Equal((1, 2), Progress(dir));
         var second = PlayOrder(display, dir, Path.Combine(pictures, "order-2"), 3300, SecondOrder, SecondOrderRubs);

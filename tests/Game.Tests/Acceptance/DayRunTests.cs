@@ -20,6 +20,9 @@ public sealed class DayRunTests(ITestOutputHelper output)
     /// </summary>
     const int Seed = 36;
 
+    /// <summary>The first customer from day two on orders an earbud case with her phone case; the next three do not.</summary>
+    static readonly (int Day, int Order) FirstEarbudOrder = (2, 1);
+
     [Fact]
     public void A_fresh_install_plays_every_order_of_days_one_and_two_as_the_table_pays_and_a_relaunch_after_each_day_finds_it_as_left()
     {
@@ -34,7 +37,9 @@ public sealed class DayRunTests(ITestOutputHelper output)
                 var play = game.PlayToNextOrder();
                 var after = SavedState.Read(game.DbPath);
                 output.WriteLine($"day {day} order {small}: {play}; {after}");
-                CheckOrder(table.Row(day, small), table.After(day, small), play, before, after, game.DataFolder);
+                CheckOrder(table.Row(day, small), table.After(day, small), play, before, after);
+                var earbud = play.Steps.Any(s => s.StartsWith("AirPod_", StringComparison.Ordinal));
+                Assert.True(earbud == ((day, small) == FirstEarbudOrder), $"day {day} order {small}: the earbud case was {(earbud ? "" : "not ")}made");
                 before = after;
             }
             game.Relaunch();
@@ -45,7 +50,7 @@ public sealed class DayRunTests(ITestOutputHelper output)
         Assert.Equal((Days[^1] + 1, 1), (before.Day, before.Order));
     }
 
-    static void CheckOrder(DayTable.Order row, (int Day, int Order) next, OrderPlay play, SavedState before, SavedState after, string dataFolder)
+    static void CheckOrder(DayTable.Order row, (int Day, int Order) next, OrderPlay play, SavedState before, SavedState after)
     {
         var where = $"day {before.Day} order {before.Order} ({play})";
         Assert.True(play.Stars is >= 1 and <= 4, $"{where}: no result with stars was shown");

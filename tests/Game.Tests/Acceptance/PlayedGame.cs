@@ -60,7 +60,7 @@ public sealed class PlayedGame : IDisposable
 
     /// <summary>
     /// Plays the order in hand to its result, through the result and whatever pop-ups follow, until
-    /// the next customer's order bubble is up. Coins a chest pays on the way are counted apart.
+    /// the play scene has been made again for the next customer. Coins a chest pays on the way are counted apart.
     /// </summary>
     public OrderPlay PlayToNextOrder()
     {
