@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Xunit.Abstractions;
 
 namespace CaseStudio.Window.Tests;
@@ -21,9 +22,6 @@ public class TwoOrdersWindowTests(ITestOutputHelper output)
     const string AcrylicMaker = "0.5,0.284";
     const string NoKeychain = "0.111,0.771";
     const string KeychainNext = "0.815,0.656";
-    // Three chests away from the middle, where the next customer stands: keys are rolled at random, and
-    // a third key on the way opens the chest pop-up after the result.
-    static readonly string[] Chests = ["0.231,0.451", "0.769,0.451", "0.231,0.602"];
 
     [Fact]
     public void Two_orders_of_day_one_and_a_day_two_order_with_the_maker_selection_each_bring_the_next_customer()
@@ -45,12 +43,15 @@ public class TwoOrdersWindowTests(ITestOutputHelper output)
         Assert.True(Int(dir, "GoldCount") > coins, "the second order paid nothing");
         AssertCustomerWaits(second);
 
+        AssertAlbumShowsBoth(display, dir, pictures);
+
         var selection = Run(display, dir, pictures, "3-maker-selection", 440, [.. Tap(Start, 20), .. Tap(Customer, 240)]);
         Assert.True(Share(selection, 0.25, 0.13, 0.75, 0.17, IsCoral) > 0.5, "no maker selection title");
         Assert.True(Share(selection, 0.1, 0.2, 0.9, 0.3, IsPanel) > 0.1, "no maker selection card");
         Assert.True(selection.DistinctColours() >= 40, "the makers' tiles are missing");
         Assert.Equal((2, 1, 3), Progress(dir));
 
+        WithoutKeys(dir);
         var third = Run(display, dir, pictures, "4-day-two-second-customer", 3000, DayTwoAcrylicOrder());
         Assert.Equal((2, 2, 4), Progress(dir));
         AssertCustomerWaits(third);
@@ -71,12 +72,11 @@ public class TwoOrdersWindowTests(ITestOutputHelper output)
         .. Rub(900, 24), .. Taps(StepNext, 1160, 1400, 40), .. Taps(NoThanks, 1500, 1800, 60), .. Taps(RevealNext, 2000, 2700, 90),
     ];
 
-    /// <summary>Day 2's first order: the maker selection, acrylic, glitter, no keychain, the plain coins, and the chests if three keys were earned.</summary>
+    /// <summary>Day 2's first order: the maker selection, acrylic, glitter, no keychain, the plain coins.</summary>
     static List<string> DayTwoAcrylicOrder() =>
     [
         .. Tap(Start, 20), .. Tap(Customer, 240), .. Tap(AcrylicMaker, 440), .. Taps(StandInNext, 600, 700, 50), .. Taps(StepNext, 780, 810, 30),
         .. Taps(NoKeychain, 960, 1000, 40), .. Taps(KeychainNext, 1060, 1100, 40), .. Taps(NoThanks, 1400, 1640, 60),
-        .. Chests.SelectMany((chest, i) => Taps(chest, 1700 + i * 20, 2100, 60)), .. Taps(NoThanks, 2160, 2520, 60),
     ];
 
     static IEnumerable<string> Taps(string point, int from, int to, int every)
@@ -110,11 +110,47 @@ public class TwoOrdersWindowTests(ITestOutputHelper output)
         return Png.Read(shot);
     }
 
+    /// <summary>
+    /// The album opened over a copy of the data folder (its own button belongs to the shop upgrades):
+    /// both orders' photographs, filed by the booking, side by side under day 1.
+    /// </summary>
+    void AssertAlbumShowsBoth(string display, string dir, string pictures)
+    {
+        var copy = GameProcess.TempDir("two-orders-album");
+        foreach (var file in Directory.EnumerateFiles(dir, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(dir, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target, true);
+        }
+        Assert.True(File.Exists(Path.Combine(copy, "VARDLE", "1_1.png")), "the first order's photograph was not filed");
+        Assert.True(File.Exists(Path.Combine(copy, "VARDLE", "1_2.png")), "the second order's photograph was not filed");
+        var album = Run(display, copy, pictures, "1b-album", 60, ["--scene", "album-demo"]);
+        foreach (var (x0, x1) in new[] { (0.2, 0.46), (0.51, 0.78) })
+            Assert.True(1 - Share(album, x0, 0.25, x1, 0.39, IsPanel) > 0.35, "a photograph is missing from the album");
+        Directory.Delete(copy, true);
+    }
+
     static void AssertCustomerWaits(Png shop)
     {
         Assert.True(Share(shop, 0.1, 0.04, 0.65, 0.15, IsPanel) > 0.4, "no day card: the next customer is not in");
         Assert.True(Share(shop, 0.56, 0.3, 0.61, 0.4, IsPanel) > 0.5, "no order bubble beside the next customer");
         Assert.True(shop.DistinctColours() >= 40, "the shop looks flat");
+    }
+
+    /// <summary>
+    /// Spends the keys earned so far: keys are rolled at random, and a third one would open the chest
+    /// pop-up after the result, so the scripted taps could not know what the screen shows.
+    /// </summary>
+    static void WithoutKeys(string dir)
+    {
+        var path = Path.Combine(dir, "prefs.json");
+        var prefs = JsonNode.Parse(File.ReadAllText(path))!;
+        if (prefs["string"]?["KeychainSaveKey"]?.GetValue<string>() is not { } saved) return;
+        var keys = JsonNode.Parse(saved)!;
+        keys["CurKeyCount"] = 0;
+        prefs["string"]!["KeychainSaveKey"] = keys.ToJsonString();
+        File.WriteAllText(path, prefs.ToJsonString());
     }
 
     /// <summary>Day, order of the day and level as stored.</summary>

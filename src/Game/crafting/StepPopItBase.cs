@@ -11,4 +11,7 @@ public sealed class StepPopItBase : SingletonTool<StepPopItBase>
     public SceneObject? PopItPhone;
 
     public override void Init() { }
+
+    /// <summary>Builds the pop-it case of a configuration; the pop-it steps are not built yet, so no case is made.</summary>
+    public void CreatPhone(PopItConfig config, bool sendEvent) { }
 }

@@ -59,4 +59,18 @@ public sealed class CustomerChoiceTests
         _ = new HeadlessHost();
         Assert.Equal(expected, CustomerRules.IsVipTurn(total, interval, vipInterval));
     }
+
+    [Theory]
+    [InlineData(true, 1, "Player/VipBoy_01")]
+    [InlineData(false, 1, "Player/Girl_02")]
+    [InlineData(false, 6, "Player/Boy_03")]
+    [InlineData(true, 2, null)]
+    [InlineData(false, -1, null)]
+    public void A_returning_client_comes_back_from_the_list_and_index_recorded_with_her_case(bool vip, int index, string? expected)
+    {
+        _ = new HeadlessHost();
+        var record = new CleanData { IsVip = vip, PlayerIndex = index };
+        Assert.Equal(expected, CustomerRules.ReturningTemplate(record, MLStringDefine.NormalPlayer, MLStringDefine.VipPlayer));
+        Assert.Null(CustomerRules.ReturningTemplate(null, MLStringDefine.NormalPlayer, MLStringDefine.VipPlayer));
+    }
 }

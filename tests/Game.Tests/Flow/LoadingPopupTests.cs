@@ -37,4 +37,20 @@ public sealed class LoadingPopupTests
         remote.Initialized = true;
         Assert.True(game.Until(() => game.Visited.Contains(MLStringDefine.TransitionScene), 2f));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_loading_screen_starts_the_log_console_as_it_hands_over_only_with_debug_logging(bool debugLog)
+    {
+        using var game = new GameHost();
+        Resources.Register(DebugSettings.RESOURCE_PATH, () => CommonDebugData.Build((true, new CommonDebugData.Settings { m_IsDebugLogEnabled = debugLog })));
+        var (_, _, remote) = Screen(game);
+        remote.Initialized = true;
+
+        Assert.True(game.Until(() => game.Visited.Contains(MLStringDefine.TransitionScene), 6f));
+        game.Host.Frame();
+
+        Assert.Equal(debugLog, DebugConsole.Instance.Exists());
+    }
 }

@@ -49,16 +49,18 @@ public sealed class StepListTests
     }
 
     [Theory]
-    [InlineData(PrepareType.Spray, 1, "shipped", "Paint Dry")]
-    [InlineData(PrepareType.Spray, 2, "shipped", "Glue Paint Dry")]
-    [InlineData(PrepareType.Spray, 4, "st shipped", "Glue Paint Decoration Chain")]
-    [InlineData(PrepareType.Spray, 9, "", "Glue Paint Dry Decoration")]
-    [InlineData(PrepareType.PopIt, 3, "shipped", "Paint Sponge")]
-    [InlineData(PrepareType.Acrylic, 4, "shipped", "")]
-    public void Earbud_step_list_has_spray_and_pop_it_only(PrepareType maker, int day, string switches, string expected)
+    [InlineData(PrepareType.Spray, 1, 1, "shipped", "Paint Dry")]
+    // Only the game's very first case skips the glue, so a later case of day 1 lights it.
+    [InlineData(PrepareType.Spray, 1, 2, "shipped", "Glue Paint Dry")]
+    [InlineData(PrepareType.Spray, 2, 1, "shipped", "Glue Paint Dry")]
+    [InlineData(PrepareType.Spray, 4, 1, "st shipped", "Glue Paint Decoration Chain")]
+    [InlineData(PrepareType.Spray, 9, 1, "", "Glue Paint Dry Decoration")]
+    [InlineData(PrepareType.PopIt, 3, 1, "shipped", "Paint Sponge")]
+    [InlineData(PrepareType.Acrylic, 4, 1, "shipped", "")]
+    public void Earbud_step_list_has_spray_and_pop_it_only(PrepareType maker, int day, int small, string switches, string expected)
     {
         _ = new HeadlessHost();
-        Assert.Equal(Steps(expected), StepListRules.AirPodSteps(List(maker, day, 1, switches)));
+        Assert.Equal(Steps(expected), StepListRules.AirPodSteps(List(maker, day, small, switches)));
     }
 
     [Fact]

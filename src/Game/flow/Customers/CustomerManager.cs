@@ -68,11 +68,18 @@ public sealed partial class CustomerManager : Component
         start += RemoveSecond;
     }
 
+    /// <summary>The returning client comes back as herself, from the list and at the index recorded with her case, holding the dirty case.</summary>
     void CreatReturning()
     {
-        // The returning client's record comes with the cleaning game; until then she is a normal customer.
-        CreatNormal();
-        phoneGirlAnim?.SetCleanPhone(MiniGameCleanDirty.Instance?.DirtyPhone);
+        var cleaning = MiniGameCleanDirty.Instance;
+        var template = CustomerRules.ReturningTemplate(cleaning?.CurData, MLStringDefine.NormalPlayer, MLStringDefine.VipPlayer);
+        if (template == null)
+        {
+            Log.Warning("the returning client's recorded customer is not among the customer models; a normal customer comes");
+            CreatNormal();
+        }
+        else Place(template);
+        phoneGirlAnim?.SetCleanPhone(cleaning?.DirtyPhone);
     }
 
     /// <summary>The revenge customer of the revenge player list.</summary>

@@ -48,4 +48,15 @@ public static class CustomerRules
             _ => difference % divisor == 0,
         };
     }
+
+    /// <summary>
+    /// The model a returning client comes back as: the VIP or normal list as recorded with her case,
+    /// at her recorded index; null when there is no record or the index is not in that list.
+    /// </summary>
+    public static string? ReturningTemplate(CleanData? record, IReadOnlyList<string> normal, IReadOnlyList<string> vip)
+    {
+        if (record == null) return null;
+        var list = record.IsVip ? vip : normal;
+        return record.PlayerIndex >= 0 && record.PlayerIndex < list.Count ? list[record.PlayerIndex] : null;
+    }
 }

@@ -26,6 +26,10 @@ public sealed partial class PhoneGirlAnim : Component
     public SceneObject? CrossbodyStrap;
     public Animator? StrapAnimator;
 
+    public const string PhotoClip = "PhonePhoto";
+    public const string PhoneScreen = "phone_Screen";
+    static readonly Vector3 StrapHoldPosition = new(-0.0812f, 0.0358f, 0f), StrapHoldEuler = new(73.354f, 54.114f, 113.733f);
+
     public Transform? headBone => m_HeadBone;
 
     public SceneObject? GetOriginPhone() => originPhone;
@@ -56,6 +60,7 @@ public sealed partial class PhoneGirlAnim : Component
             m_interval = Rand.Range(5, 9);
             playPointAnim = false;
             m_roleAnim.CrossFade("point", 0.2f);
+            if (RevengeManger.Instance.Exists()) RevengeManger.Instance.PlayCoolEffect();
             return;
         }
         if (!state.IsName("girl_standby")) return;
@@ -65,55 +70,73 @@ public sealed partial class PhoneGirlAnim : Component
         m_roleAnim.CrossFade(anims[Rand.Range(0, anims.Count)], 0.2f);
     }
 
-    /// <summary>The returning client holds a copy of her dirty case.</summary>
-    public void SetCleanPhone(SceneObject? pPhone)
-    {
-        if (!pPhone.Exists() || !originPhone.Exists() || !m_HandR.Exists()) return;
-        handPhone = Instantiate(pPhone, m_HandR);
-        originPhone.SetActive(false);
-        dirtyAnim = handPhone.GetOrAddComponent<Animator>();
-        dirtyAnim.Enabled = false;
-        dirtyAnim.Controller = originPhone.GetComponent<Animator>()?.Controller ?? _animator?.Controller;
-        handPhone.SetActive(true);
-        handPhone.Transform.LocalPosition = originPhone.Transform.LocalPosition;
-        handPhone.Transform.LocalRotation = originPhone.Transform.LocalRotation;
-        handPhone.Transform.LocalScale = originPhone.Transform.LocalScale;
-    }
-
     /// <summary>The photo gesture with the case in her hand.</summary>
     public void Play()
     {
         if (!_animator.Exists()) return;
         _animator.Enabled = true;
-        _animator.Play("PhonePhoto");
-        var animator = _animator;
-        Tweens.DelayedCall(ClipTimes.Length(animator, "PhonePhoto"), () => { if (animator.Exists()) animator.Enabled = false; });
+        _animator.Play(PhotoClip);
+        StopAnim(_animator);
     }
+
+    /// <summary>Freezes the animator once the photo clip has played.</summary>
+    static void StopAnim(Animator animator) =>
+        Tweens.DelayedCall(ClipTimes.Length(animator, PhotoClip), () => { if (animator.Exists()) animator.Enabled = false; });
 
     /// <summary>The finished phone case goes into her hand in place of the stock case.</summary>
     public void SetDiyPhone()
     {
         if (!originPhone.Exists()) return;
-        var stock = originPhone.Transform.ChildCount > 0 ? originPhone.Transform.GetChild(0).SceneObject : null;
-        var screen = originPhone.Transform.FindChild("phone_Screen")?.SceneObject;
-        var phones = PhoneManager.Instance;
-        SceneObject? finished = null;
-        if (phones != null)
-        {
-            if (phones.Phone_Glue.Exists()) finished = phones.Phone_Glue;
-            if (phones.Phone_AcrylicModle.Exists()) finished = phones.Phone_AcrylicModle;
-            if (phones.Phone_Marble.Exists()) finished = phones.Phone_Marble;
-        }
-        if (TwoCaseSelection?.phone is { } chosen && chosen.Exists()) finished = chosen;
+        HideStock();
+        var finished = FinishedPhone();
         if (!finished.Exists()) return;
-        stock?.SetActive(false);
-        screen?.SetActive(false);
         originPhone.SetActive(true);
         finished.Transform.SetParent(originPhone.Transform, false);
         finished.Transform.LocalPosition = Vector3.Zero;
         finished.Transform.LocalRotation = Quaternion.Identity;
         finished.Transform.LocalScale = Vector3.One;
         finished.SetActive(true);
-        phones?.RemovePhone(finished);
+        PhoneManager.Instance?.RemovePhone(finished);
+        if (GameSceneManager.Instance?.CrossbodyStrap is { } strap && strap.Exists()) PoseForStrap(strap);
+    }
+
+    /// <summary>The stock case in the holder is hidden: its own renderer, its first child and its screen.</summary>
+    void HideStock()
+    {
+        if (originPhone!.GetComponent<Renderer>() is { } own) own.Enabled = false;
+        if (originPhone.Transform.ChildCount > 0) originPhone.Transform.GetChild(0).SceneObject.SetActive(false);
+        originPhone.Transform.FindChild(PhoneScreen)?.SceneObject.SetActive(false);
+    }
+
+    /// <summary>The finished case of the order; where several exist the later kinds win.</summary>
+    static SceneObject? FinishedPhone()
+    {
+        SceneObject? finished = null;
+        var phones = PhoneManager.Instance;
+        if (phones != null)
+        {
+            if (phones.Phone_Glue.Exists()) finished = phones.Phone_Glue;
+            if (phones.Phone_AcrylicModle.Exists())
+            {
+                // The shaping is over: the morph must not move the finished acrylic any more.
+                foreach (var morpher in phones.Phone_AcrylicModle.GetComponentsInChildren<ShapesMorpher>(true)) Destroy(morpher);
+                finished = phones.Phone_AcrylicModle;
+            }
+            if (phones.Phone_Marble.Exists()) finished = phones.Phone_Marble;
+        }
+        var popIt = StepPopItBase.GetInstance().PopItPhone;
+        if (popIt.Exists()) finished = popIt;
+        if (TwoCaseSelection?.phone is { } chosen && chosen.Exists()) finished = chosen;
+        return finished;
+    }
+
+    /// <summary>With a crossbody strap the case is held still at the strap's height and the desk's strap goes.</summary>
+    void PoseForStrap(SceneObject strap)
+    {
+        var animator = originPhone!.GetComponent<Animator>() ?? _animator;
+        if (animator.Exists()) animator.Enabled = false;
+        originPhone.Transform.LocalPosition = StrapHoldPosition;
+        originPhone.Transform.LocalEulerAngles = StrapHoldEuler;
+        strap.SetActive(false);
     }
 }

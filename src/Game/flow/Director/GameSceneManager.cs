@@ -49,6 +49,12 @@ public sealed partial class GameSceneManager : Component
     public Image? PercentBar;
     public CanvasGroup? CanvasGroup;
     public SoundManager? SoundManager;
+
+    /// <summary>The pre-cleaning step of the scene, if it has one.</summary>
+    public StepPre_CleaningDirty? StepPreCleaning;
+
+    /// <summary>The native-campaign slot's switch, hidden by the order panel when a side panel starts.</summary>
+    public NativeEventToggler? NativeCampaignToggler;
     public List<SceneObject> _3DSticker = new();
     public List<SceneObject> _2DSticker = new();
 

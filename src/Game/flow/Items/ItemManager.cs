@@ -37,8 +37,18 @@ public sealed class ItemManager : Component
     }
 
     /// <summary>Builds every list once per play scene, from the goods table and the progress counters.</summary>
-    public void Initialized() =>
-        Build(GameGoodsGLD.GetInstance().goodGldData, new ItemProgress { DayIndex = GameSettingPrefs.DayIndex, SmallIndex = GameSettingPrefs.SmallIndex });
+    public void Initialized() => Build(GameGoodsGLD.GetInstance().goodGldData, CurrentProgress());
+
+    /// <summary>The counters and switches as the settings hold them now.</summary>
+    public static ItemProgress CurrentProgress() => new()
+    {
+        DayIndex = GameSettingPrefs.DayIndex,
+        SmallIndex = GameSettingPrefs.SmallIndex,
+        VipTimes = GameSettingPrefs.VipTimes,
+        DailyBonusTimes = GameSettingPrefs.DailyBonusTimes,
+        SelectPhone = GameSettingPrefs.IsSelectPhone || GameSettingPrefs.Combo_2_4_8,
+        DailyBonusData = !GameSettingPrefs.IsNotDailyBonusData,
+    };
 
     /// <summary>Builds every list from the goods table and the progress counters.</summary>
     public void Build(GoodGldData data, ItemProgress progress)
@@ -96,7 +106,11 @@ public sealed class ItemManager : Component
     }
 
     /// <summary>Adds the daily-bonus goods earned so far to the owned lists, after a claim raised the count.</summary>
-    public void InsertSignToDic() => InsertSignToDic(GameSettingPrefs.DailyBonusTimes);
+    public void InsertSignToDic()
+    {
+        _progress = _progress with { DailyBonusData = !GameSettingPrefs.IsNotDailyBonusData };
+        InsertSignToDic(GameSettingPrefs.DailyBonusTimes);
+    }
 
     public void InsertSignToDic(int dailyBonusTimes)
     {
@@ -106,6 +120,12 @@ public sealed class ItemManager : Component
                 if (dailyBonusTimes >= good.DailyBonusOrder) OwnedListOf(good.GoodsType)?.TryAdd(good.Id, good);
         SortOwned();
     }
+
+    public static GoodsMap GetNewUnLock(GoodsMap map) => GetNewUnLock(map, GameSettingPrefs.DayIndex);
+
+    public static GoodsMap GetHadUnLock(GoodsMap map) => GetHadUnLock(map, GameSettingPrefs.DayIndex);
+
+    public static GoodsMap GetNorLock(GoodsMap map) => GetNorLock(map, GameSettingPrefs.DayIndex);
 
     public static GoodsMap GetNewUnLock(GoodsMap map, int dayIndex) => Filter(map, g => g.UnLockDay == dayIndex + 1 && g.VipItem != 1);
 

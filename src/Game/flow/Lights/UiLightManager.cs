@@ -24,7 +24,7 @@ public sealed partial class UiLightManager : Component
         var steps = StepManager.Instance!;
         steps.InitStepType();
         LightList.Clear();
-        if (LightRules.StartsWithPhoneSelection(FlowInputs.Maker, VipStarted, nextReturn: false))
+        if (LightRules.StartsWithPhoneSelection(FlowInputs.Maker, VipStarted, StepManager.NextReturn))
             steps.GameStepTypes.Insert(0, GameStepType.VipSelect);
         foreach (var kind in steps.GameStepTypes)
         {

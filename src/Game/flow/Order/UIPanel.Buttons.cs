@@ -7,7 +7,7 @@ public sealed partial class UIPanel
 {
     public GameSetting? GameSetting;
 
-    bool _subscribed;
+    bool _subscribed, _preCleaningStart;
     CustomerManager? _customers;
 
     /// <summary>The timed-event HUD comes half a second after the panel, unless the calendar pop-up is up.</summary>
@@ -36,15 +36,23 @@ public sealed partial class UIPanel
 
     static void OpenSkins() => SkinPanelControl.Create();
 
-    /// <summary>The customer manager's start actions and a new customer after a turned-away one; coin changes for the skin badge.</summary>
+    /// <summary>
+    /// The customer manager's start actions and a new customer after a turned-away one; coin changes
+    /// for the skin badge. With pre-cleaning on a VIP order starts through it, and a revenge order has no start here.
+    /// </summary>
     void Subscribe()
     {
         var customers = _customers = CustomerManager.Instance;
+        _preCleaningStart = GameSettingPrefs.Pre_Cleaning;
         if (customers.Exists())
         {
             customers.OnNextPlayerCome += Initialized;
-            customers.OnVipStartSuccess += OnStartClick;
-            customers.OnRevengeStartSuccess += OnStartClick;
+            if (_preCleaningStart) customers.OnVipStartSuccess += OnPre_Cleaning;
+            else
+            {
+                customers.OnVipStartSuccess += OnStartClick;
+                customers.OnRevengeStartSuccess += OnStartClick;
+            }
         }
         GameSettingPrefs.OnGoldCountChange += UpdateSkinButtonTipState;
         _subscribed = true;
@@ -53,14 +61,19 @@ public sealed partial class UIPanel
 
     void Unsubscribe()
     {
+        if (_preCleaning != null) _preCleaning.MiniGamePre_CleaningEnd -= OnStartClick;
         if (!_subscribed) return;
         _subscribed = false;
         GameSettingPrefs.OnGoldCountChange -= UpdateSkinButtonTipState;
         var customers = _customers;
         if (customers == null) return;
         customers.OnNextPlayerCome -= Initialized;
-        customers.OnVipStartSuccess -= OnStartClick;
-        customers.OnRevengeStartSuccess -= OnStartClick;
+        if (_preCleaningStart) customers.OnVipStartSuccess -= OnPre_Cleaning;
+        else
+        {
+            customers.OnVipStartSuccess -= OnStartClick;
+            customers.OnRevengeStartSuccess -= OnStartClick;
+        }
     }
 
     /// <summary>The skin button's badge shows while the coins buy a skin.</summary>

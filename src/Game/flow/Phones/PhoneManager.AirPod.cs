@@ -1,6 +1,4 @@
-using System.Collections;
 using CaseStudio.Engine;
-using CaseStudio.Engine.Painting;
 using CaseStudio.Engine.UI;
 
 namespace CaseStudio.Game;
@@ -35,21 +33,5 @@ public sealed partial class PhoneManager
         AriPod_ImagePhone = o.AddComponent<Image>();
         AriPod_ImagePhone.RaycastTarget = false;
         o.SetActive(false);
-    }
-
-    public void AirPod_SetStencil() => StartRoutine(AirPods_SetStencilColor());
-
-    /// <summary>Refreshes the earbud case's own material, then gives its top and bottom parts the body's look.</summary>
-    public IEnumerator AirPods_SetStencilColor()
-    {
-        var cloner = Phone_Glue.Exists() ? Phone_Glue.GetComponent<PaintMaterialCloner>() : null;
-        if (cloner != null)
-        {
-            cloner.Activate();
-            while (cloner.Exists() && !cloner.Activated) yield return null;
-            cloner.Deactivate();
-            cloner.Activate();
-        }
-        if (Phone_Glue.Exists()) Phone_Glue.GetComponent<AirPod_Cases>()?.SetStecilMaterial();
     }
 }

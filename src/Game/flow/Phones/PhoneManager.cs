@@ -70,6 +70,7 @@ public sealed partial class PhoneManager : Component
         {
             case PrepareType.Spray or PrepareType.Injection or PrepareType.LiquidGlitter:
                 Phone_Glue = Shape(GlueTemplate(maker), data);
+                if (GameSettingPrefs.StencilPaint) SetStencil();
                 if (GameSettingPrefs.V310_remove_paint) ChangeColor(Phone_Glue);
                 break;
             case PrepareType.Marble:
@@ -77,7 +78,7 @@ public sealed partial class PhoneManager : Component
                 if (GameSettingPrefs.V310_remove_paint) ChangeColor(Phone_Marble);
                 break;
             case PrepareType.StringPull:
-                Phone_Glue = Shape("phone_stringPull", data);
+                Phone_Glue = BuildStringPull(data, mission.PhoneIndex);
                 break;
             case PrepareType.Acrylic:
                 BuildAcrylic(data);
@@ -96,19 +97,25 @@ public sealed partial class PhoneManager : Component
 
     void BuildAcrylic(PaintPhoneData data)
     {
-        Phone_AcrylicModle = Shape(MLStringDefine.Phone_AcrylicModle, data);
+        Phone_AcrylicModle = LoadTool.InstantiateOrCreate(MLStringDefine.Phone_AcrylicModle, PhoneRoot_Phone, LoadTool.TransStayOption.Non);
+        Phone_AcrylicModle.Transform.LocalScale = new Vector3(CaseScale);
+        Phone_AcrylicModle.SetActive(false);
         Phone_AcrylicModle.GetOrAddComponent<ToCombineMesh>();
+        SetMeshes(Phone_AcrylicModle, data.Mesh);
+        SetScreen(Phone_AcrylicModle, data);
+        Finish(Phone_AcrylicModle, data);
         TargetOp = LoadTool.InstantiateOrCreate(MLStringDefine.Phone_Acrylic, Phone_AcrylicModle.Transform, LoadTool.TransStayOption.Non);
         m_AllPhoneInstance.Add(TargetOp);
-        if (data.MeshStart != null)
-        {
-            TargetOp.GetOrAddComponent<MeshFilter>().SharedMesh = data.MeshStart;
-            TargetOp.GetOrAddComponent<MeshCollider>().SharedMesh = data.MeshStart;
-        }
+        var morpher = TargetOp.GetOrAddComponent<ShapesMorpher>();
+        morpher.interpolatedMeshes = new[] { data.StartMeshFilter, data.MidleMeshFilter, data.EndMeshFilter }.OfType<MeshFilter>().ToList();
+        SetMeshes(TargetOp, data.MeshStart);
         TargetOp.SetActive(false);
         if (GameSceneManager.Instance.Exists()) GameSceneManager.Instance.PaintType = PaintType.Acrylic;
         Phone_001_propylene_start_001 = LoadTool.InstantiateOrCreate(MLStringDefine.Phone_001_propylene_start_001, Phone_AcrylicModle.Transform, LoadTool.TransStayOption.Non);
         Phone_001_propylene_start_001.SetActive(false);
+        Phone_001_propylene_start_001.Transform.LocalScale = Vector3.One;
+        Phone_001_propylene_start_001.Transform.LocalRotation = Quaternion.Identity;
+        Phone_001_propylene_start_001.Transform.LocalPosition = Vector3.Zero;
         if (GameSettingPrefs.V310_remove_paint) ChangeColor(Phone_AcrylicModle);
     }
 
@@ -118,18 +125,32 @@ public sealed partial class PhoneManager : Component
         var model = LoadTool.InstantiateOrCreate(template, PhoneRoot_Phone, LoadTool.TransStayOption.Non);
         // The case fills about half the width of the work view.
         model.Transform.LocalScale = new Vector3(CaseScale);
-        if (data.Mesh != null)
-        {
-            model.GetOrAddComponent<MeshFilter>().SharedMesh = data.Mesh;
-            model.GetOrAddComponent<MeshCollider>().SharedMesh = data.Mesh;
-        }
+        SetMeshes(model, data.Mesh);
+        SetScreen(model, data);
+        Finish(model, data);
+        return model;
+    }
+
+    static void SetMeshes(SceneObject model, Mesh? mesh)
+    {
+        if (mesh == null) return;
+        model.GetOrAddComponent<MeshFilter>().SharedMesh = mesh;
+        model.GetOrAddComponent<MeshCollider>().SharedMesh = mesh;
+    }
+
+    static void SetScreen(SceneObject model, PaintPhoneData data)
+    {
         var screen = model.Transform.FindChild(MLStringDefine.Phone_Screen);
         if (screen != null && data.ScreenMesh != null) screen.SceneObject.GetOrAddComponent<MeshFilter>().SharedMesh = data.ScreenMesh;
+    }
+
+    /// <summary>The phone's bump on the case; then the case is hidden and listed for clearing.</summary>
+    void Finish(SceneObject model, PaintPhoneData data)
+    {
         var bump = Resources.Load<Texture>(data.BumpTexture);
         if (bump != null) model.GetComponent<MeshRenderer>()?.Material?.SetTexture("_Bump", bump);
         model.SetActive(false);
         m_AllPhoneInstance.Add(model);
-        return model;
     }
 
     public void ShowPhone()
@@ -152,6 +173,17 @@ public sealed partial class PhoneManager : Component
     /// <summary>Keeps a model out of the clearing: the customer takes the finished case.</summary>
     public void RemovePhone(SceneObject item) => m_AllPhoneInstance.Remove(item);
 
+    /// <summary>The phone-selection step rebuilds the case whenever the player picks another phone.</summary>
+    public void AddChangeEvent()
+    {
+        if (GameSceneManager.Instance.Exists()) GameSceneManager.Instance.StepVipSelect.ChangePhone += Initialized;
+    }
+
+    public void RemoveChangeEvent()
+    {
+        if (GameSceneManager.Instance.Exists()) GameSceneManager.Instance.StepVipSelect.ChangePhone -= Initialized;
+    }
+
     /// <summary>Gives a model its old paint, every pixel the same colour.</summary>
     public void ChangeColor(SceneObject? phone)
     {
@@ -165,8 +197,4 @@ public sealed partial class PhoneManager : Component
 
     public Color GetOldColor() => oldColors[oldIndex].WithAlpha(1f);
 
-    // The stencil material is refreshed by the painting layer's material cloner when the stencil step is in the game.
-    public void SetStencil() { }
-
-    public void SetStencilColor() { }
 }

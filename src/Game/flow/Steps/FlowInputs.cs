@@ -10,7 +10,7 @@ public static class FlowInputs
         Maker = Maker,
         DayIndex = GameSettingPrefs.DayIndex,
         SmallIndex = GameSettingPrefs.SmallIndex,
-        NextReturn = false,
+        NextReturn = MiniGameCleanDirty.Instance?.nextReturn ?? false,
         V310_remove_paint = GameSettingPrefs.V310_remove_paint,
         FasterPx = GameSettingPrefs.FasterPx,
         StencilPaint = GameSettingPrefs.StencilPaint,

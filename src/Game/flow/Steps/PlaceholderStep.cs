@@ -24,6 +24,9 @@ public sealed class PlaceholderStep : Component
     public Action? OnNextAction;
     public Action? OnNextButtonClick;
 
+    /// <summary>The phone-selection step raises it with the picked phone's index and whether to show the case.</summary>
+    public Action<int, bool>? ChangePhone;
+
     public Button? NextButton;
 
     protected override void OnStart() => NextButton?.OnClick.AddListener(Next);

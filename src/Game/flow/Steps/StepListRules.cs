@@ -52,7 +52,7 @@ public static class StepListRules
         var d = input.DayIndex;
         if (input.Maker == PrepareType.Spray)
         {
-            if (!(input.FasterPx && d == 1)) list.Add(GameStepType.Glue);
+            if (!SkipsFirstGlue(d, input.SmallIndex, input.FasterPx)) list.Add(GameStepType.Glue);
             list.Add(GameStepType.Paint);
             if (!input.StencilPaint) list.Add(GameStepType.Dry);
             var (first, last) = DayRange(input.HowTimeShow);

@@ -16,7 +16,10 @@ public sealed class StepManager : Component
         if (Instance == this) Instance = null;
     }
 
-    public void InitStepType() => GameStepTypes = StepListRules.PhoneSteps(FlowInputs.StepList());
+    public void InitStepType() => GameStepTypes = StepListRules.PhoneSteps(FlowInputs.StepList() with { NextReturn = NextReturn });
+
+    /// <summary>The coming customer is a returning client: her order is only the cleaning.</summary>
+    public static bool NextReturn => MiniGameCleanDirty.Instance?.nextReturn == true;
 
     public void AirPods_InitStepType() => GameStepTypes = StepListRules.AirPodSteps(FlowInputs.StepList());
 }

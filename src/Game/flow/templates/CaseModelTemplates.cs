@@ -1,5 +1,6 @@
 using System.Numerics;
 using CaseStudio.Engine;
+using CaseStudio.Engine.Painting;
 
 namespace CaseStudio.Game;
 
@@ -16,9 +17,9 @@ public static class CaseModelTemplates
 
     public static void Register()
     {
-        Resources.Register(MLStringDefine.PhoneGlue, () => Build("phone_glue", CaseWhite));
-        Resources.Register(MLStringDefine.PhoneGlue + "_improvement", () => Build("phone_glue_improvement", CaseWhite));
-        Resources.Register(MLStringDefine.PhoneGlueFirst, () => Build("phone_glueFirst", CaseWhite));
+        Resources.Register(MLStringDefine.PhoneGlue, () => WithCloner(Build("phone_glue", CaseWhite)));
+        Resources.Register(MLStringDefine.PhoneGlue + "_improvement", () => WithCloner(Build("phone_glue_improvement", CaseWhite)));
+        Resources.Register(MLStringDefine.PhoneGlueFirst, () => WithCloner(Build("phone_glueFirst", CaseWhite)));
         Resources.Register(MLStringDefine.PhoneGlitter, () => Build("phone_glitter", Clear));
         Resources.Register(MLStringDefine.PhoneMarble, () => Build("phone_marble", CaseWhite));
         Resources.Register(MLStringDefine.Phone_AcrylicModle, () => Build("phone_AcrylicModle", CaseWhite));
@@ -40,6 +41,13 @@ public static class CaseModelTemplates
         screen.AddComponent<MeshFilter>().SharedMesh = PrimitiveMeshes.RoundedBox(new Vector3(s.Width * 0.9f, s.Height * 0.94f, 0.01f), s.CornerRadius * 0.8f, 3);
         screen.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Lit) { Color = Screen };
         screen.SetActive(false);
+        return root;
+    }
+
+    /// <summary>The glue cases carry a material cloner, which the stencil look refreshes.</summary>
+    static SceneObject WithCloner(SceneObject root)
+    {
+        root.AddComponent<PaintMaterialCloner>();
         return root;
     }
 

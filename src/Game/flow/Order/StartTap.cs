@@ -1,0 +1,9 @@
+namespace CaseStudio.Game;
+
+/// <summary>What the order panel's start tap does.</summary>
+public enum StartTap
+{
+    Start,
+    PreCleaning,
+    Clean,
+}
