@@ -28,16 +28,16 @@ public sealed class PlayedOrders : IDisposable
     public HeadlessHost Host { get; }
     public ScriptedPlayer Player { get; }
 
-    /// <summary>Plays one order to its end, then lets the game hand the workshop over to the next customer.</summary>
+    /// <summary>Simulated seconds from an order's end to the next customer's workshop: the result, the reveals and the pop-ups.</summary>
+    const float HandOverSeconds = 60f;
+
+    /// <summary>Plays one order to its end, then on through the result and pop-ups until the game has reloaded the workshop for the next customer.</summary>
     public void PlayOrder()
     {
         Player.PlayOrder();
         var finished = GameSceneManager.Instance;
         bool NextWorkshop() => GameSceneManager.Instance is { } now && now.Exists() && now != finished;
-        // Leaving the result reloads the workshop; where the order's end does not yet lead on, the
-        // reload a finished order ends with is started here.
-        if (!Player.PlayFor(NextWorkshop, 6f)) Scenes.Load(MLStringDefine.ClearMemory);
-        if (!Host.Until(NextWorkshop, 10f)) throw new InvalidOperationException("the workshop was not reloaded after an order: " + PlayerScreen.Describe());
+        Player.PlayUntil(NextWorkshop, HandOverSeconds);
         Orders++;
     }
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
+using CaseStudio.Game;
 
 namespace CaseStudio.Bench;
 
@@ -37,7 +38,7 @@ public sealed class SoakBench : IBenchCase
         }
         var start = samples[0];
         var last = samples[^1];
-        output.Note($"soak: {run.Orders} orders; after {Warmup}: {start}; at the end: {last}");
+        output.Note($"soak: {run.Orders} orders, up to day {GameSettingPrefs.ShowDay} order {GameSettingPrefs.SmallIndex}; after {Warmup}: {start}; at the end: {last}");
         if (warnings > 0) output.Note($"soak: first warning after the warm-up: {firstWarning}");
         output.Figure(Name, "orders", run.Orders, "orders");
         output.Figure(Name, "managed-growth", Growth(samples, s => s.Managed), "%");

@@ -16,6 +16,7 @@ public sealed record Options
           --tap X,Y@N         tap at X,Y (fractions of the window from its top left) on frame N; repeatable
           --drag X,Y:X,Y@N+F  press at the first point on frame N, move to the second over F frames, release; repeatable
           --no-ads            show no advert cards or banner (rewards are given at once)
+          --step-shots DIR    write a PNG into DIR as each step of an order comes up (needs a window)
           --help              show this text
         """;
 
@@ -29,6 +30,7 @@ public sealed record Options
     public IReadOnlyList<(int Frame, System.Numerics.Vector2 Point)> Taps { get; init; } = [];
     public IReadOnlyList<(int Frame, int Frames, System.Numerics.Vector2 From, System.Numerics.Vector2 To)> Drags { get; init; } = [];
     public bool NoAds { get; init; }
+    public string? StepShots { get; init; }
     public bool Help { get; init; }
 
     /// <summary>Parses the arguments; a message in <paramref name="error"/> when they are wrong.</summary>
@@ -58,6 +60,7 @@ public sealed record Options
                     case "--tap": o = o with { Taps = [.. o.Taps, ParseTap(Next())] }; break;
                     case "--drag": o = o with { Drags = [.. o.Drags, ParseDrag(Next())] }; break;
                     case "--no-ads": o = o with { NoAds = true }; break;
+                    case "--step-shots": o = o with { StepShots = Next() }; break;
                     case "--help" or "-h": o = o with { Help = true }; break;
                     default: throw new FormatException($"unknown option '{a}'");
                 }
@@ -70,6 +73,7 @@ public sealed record Options
         }
         if (o.Screenshot != null && o.Frames == 0) { error = "--screenshot needs --frames N"; return null; }
         if (o.Screenshot != null && o.Headless) { error = "--screenshot needs a window; drop --headless"; return null; }
+        if (o.StepShots != null && o.Headless) { error = "--step-shots needs a window; drop --headless"; return null; }
         return o;
     }
 

@@ -48,7 +48,13 @@ if (!Scenes.IsRegistered(sceneName))
 try
 {
     if (options.Headless) return RunHeadless(options, sceneName);
-    var host = new RaylibHost(new WindowOptions(options.Width, options.Height, options.Frames, options.Screenshot) { Taps = options.Taps, Drags = options.Drags }, launched);
+    var stepShots = options.StepShots == null ? null : new StepShots(options.StepShots);
+    var host = new RaylibHost(new WindowOptions(options.Width, options.Height, options.Frames, options.Screenshot)
+    {
+        Taps = options.Taps,
+        Drags = options.Drags,
+        PictureRequest = stepShots == null ? null : stepShots.Request,
+    }, launched);
     host.Open();
     Scenes.Load(sceneName);
     host.Run();

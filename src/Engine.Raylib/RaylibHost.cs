@@ -12,6 +12,9 @@ public sealed record WindowOptions(int Width, int Height, int Frames = 0, string
 
     /// <summary>Scripted drags: pressed at the first point on a frame, moved to the second over a number of frames, released.</summary>
     public IReadOnlyList<(int Frame, int Frames, Vector2 From, Vector2 To)> Drags { get; init; } = [];
+
+    /// <summary>Asked as each frame is drawn: a file to write that frame's picture to as PNG, or null for none.</summary>
+    public Func<string?>? PictureRequest { get; init; }
 }
 
 /// <summary>
@@ -152,6 +155,7 @@ public sealed class RaylibHost
             catch (Exception e) { Log.Exception(e, $"render pass {pass.GetType().Name}"); }
         }
         if (_captureThisFrame) WriteScreenshot(_options.ScreenshotPath!);
+        if (_options.PictureRequest?.Invoke() is { } picture) WriteScreenshot(picture);
         Raylib.EndDrawing();
     }
 

@@ -60,6 +60,88 @@ public class PlayedDayWindowTests(ITestOutputHelper output)
         Assert.True(Share(shots[4], 0.7, 0.745, 0.95, 0.795, IsCoral) > 0.5, "no Next once the case is dried");
     }
 
+    const string NoThanks = "0.5,0.924";
+    const string RevealNext = "0.5,0.67";
+
+    /// <summary>The first order to its end: its steps, Next once dried, then the plain coins, tapped on until the next customer is in.</summary>
+    static readonly (string Point, int Frame)[] FirstOrder = [.. Taps, .. Every(NextTap, 880, 960, 40), .. Every(NoThanks, 1000, 1300, 60)];
+
+    /// <summary>Day 1's last order: glue and paint rubbed on, the paint dried, the plain coins and the day's reveals.</summary>
+    static readonly (string Point, int Frame)[] SecondOrder =
+    [
+        (StartTap, 20), (BubbleTap, 240), .. Every(NextTap, 800, 880, 40), .. Every(NextTap, 1160, 1400, 40),
+        .. Every(NoThanks, 1500, 1800, 60), .. Every(RevealNext, 2000, 2700, 90),
+    ];
+
+    /// <summary>Strokes over the case in the second order: the glue, the paint, the drying.</summary>
+    static readonly string[] SecondOrderRubs = [.. Rub(340, 12), .. Rub(640, 12), .. Rub(900, 24)];
+
+    static IEnumerable<(string, int)> Every(string point, int from, int to, int every)
+    {
+        for (var frame = from; frame <= to; frame += every) yield return (point, frame);
+    }
+
+    /// <summary>Strokes across the case, row by row from the top and round again, each over eight frames.</summary>
+    static IEnumerable<string> Rub(int frame, int strokes)
+    {
+        for (var row = 0; row < strokes; row++)
+        {
+            var y = (0.18 + row % 12 * 0.038).ToString("0.###", System.Globalization.CultureInfo.InvariantCulture);
+            var (from, to) = row % 2 == 0 ? ("0.32", "0.68") : ("0.68", "0.32");
+            yield return "--drag";
+            yield return $"{from},{y}:{to},{y}@{(frame + row * 10).ToString(System.Globalization.CultureInfo.InvariantCulture)}+8";
+        }
+    }
+
+    [Fact]
+    public void Both_orders_of_day_one_are_played_in_the_window_with_a_picture_as_each_step_comes_up()
+    {
+        var display = GameProcess.Display();
+        if (display == null) return; // no display outside CI: nothing to look at
+        var dir = GameProcess.TempDir("played-orders");
+        var pictures = Path.Combine(AppContext.BaseDirectory, "played-day-steps");
+        if (Directory.Exists(pictures)) Directory.Delete(pictures, true);
+
+        // Each run ends once the next customer is in, so the order is booked before the next run starts.
+        var first = PlayOrder(display, dir, Path.Combine(pictures, "order-1"), 1900, FirstOrder, []);
+        Assert.Equal(["StepPaint", "StepDry"], first.Select(p => p.Step));
+        Assert.Equal((1, 2), Progress(dir));
+        var second = PlayOrder(display, dir, Path.Combine(pictures, "order-2"), 3300, SecondOrder, SecondOrderRubs);
+        Assert.Equal(["StepGlue", "StepPaint", "StepDry"], second.Select(p => p.Step));
+        Assert.Equal((2, 1), Progress(dir));
+        Directory.Delete(dir, true);
+
+        var all = first.Concat(second).ToList();
+        Assert.All(all, p => Assert.True(p.Picture.DistinctColours() >= 20, $"{p.Step}: a blank frame"));
+        for (var i = 1; i < all.Count; i++)
+            Assert.True(Difference(all[i - 1].Picture, all[i].Picture) > 0.002, $"'{all[i].Step}' looks like '{all[i - 1].Step}': the order did not move on");
+        // Each order's case comes in bare; the second order's paint starts on the glued case.
+        Assert.True(Share(first[0].Picture, 0.35, 0.3, 0.41, 0.45, IsWhite) > 0.8, "the first case is not bare when its paint step starts");
+        Assert.True(Share(second[0].Picture, 0.35, 0.3, 0.41, 0.45, IsWhite) > 0.5, "the second case is not bare when its glue step starts");
+    }
+
+    /// <summary>One order in the window, to the next customer, on a data folder kept across orders; its step pictures in order.</summary>
+    List<(string Step, Png Picture)> PlayOrder(string display, string dir, string pictures, int frames, (string Point, int Frame)[] taps, string[] drags)
+    {
+        var args = new List<string> { "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", dir, "--no-ads", "--step-shots", pictures };
+        foreach (var (point, at) in taps) args.AddRange(["--tap", $"{point}@{at}"]);
+        args.AddRange(drags);
+        var result = GameProcess.Run(display, args, timeoutSeconds: 240);
+        Assert.True(result.ExitCode == 0, result.Stderr);
+        var files = Directory.Exists(pictures) ? Directory.GetFiles(pictures, "*.png").Order(StringComparer.Ordinal).ToList() : [];
+        foreach (var f in files) output.WriteLine(f);
+        return files.Select(f => (Path.GetFileNameWithoutExtension(f)[3..], Png.Read(f))).ToList();
+    }
+
+    /// <summary>Day and order of the day as stored.</summary>
+    static (int, int) Progress(string dir)
+    {
+        using var prefs = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(dir, "prefs.json")));
+        var ints = prefs.RootElement.GetProperty("int");
+        int Int(string key) => ints.TryGetProperty(key, out var v) ? v.GetInt32() : 1;
+        return (Int("LevelIndex"), Int("SmallIndex"));
+    }
+
     static bool IsWhite((byte R, byte G, byte B) c) => c.R > 245 && c.G > 245 && c.B > 245;
 
     static bool IsCoral((byte R, byte G, byte B) c) => c.R > 220 && c.G is > 90 and < 150 && c.B is > 80 and < 140;

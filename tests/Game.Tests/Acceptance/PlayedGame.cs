@@ -11,9 +11,11 @@ namespace CaseStudio.Game.Tests.Acceptance;
 public sealed class PlayedGame : IDisposable
 {
     readonly bool _ownsFolder;
+    readonly int _seed;
 
-    public PlayedGame(string? dataFolder = null, int day = 1, int order = 1)
+    public PlayedGame(string? dataFolder = null, int day = 1, int order = 1, int seed = DefaultSeed)
     {
+        _seed = seed;
         _ownsFolder = dataFolder == null;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "casestudio-played-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
@@ -23,6 +25,9 @@ public sealed class PlayedGame : IDisposable
                 $$$"""{"version":1,"int":{"LevelIndex":{{{day}}},"SmallIndex":{{{order}}}},"float":{},"string":{}}""");
         Launch();
     }
+
+    /// <summary>The seed of the game's own random draws at each launch, unless one is given.</summary>
+    public const int DefaultSeed = 1;
 
     public string DataFolder { get; }
     public string DbPath => Path.Combine(DataFolder, "DB", "game.db");
@@ -40,6 +45,7 @@ public sealed class PlayedGame : IDisposable
     {
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
         Host = new HeadlessHost();
+        Rand.Seed(_seed); // the same orders, wishes, customers and key rolls every run
         Paths.PersistentData = DataFolder;
         Preferences.Use(DiskFileStore.Instance);
         FlowTestStatics.ResetRunFlags();
@@ -51,6 +57,48 @@ public sealed class PlayedGame : IDisposable
 
     /// <summary>Plays from wherever the game is to the end of the order being made.</summary>
     public void PlayToOrderEnd() => Player.PlayOrder();
+
+    /// <summary>
+    /// Plays the order in hand to its result, through the result and whatever pop-ups follow, until
+    /// the play scene has been made again for the next customer. Coins a chest pays on the way are counted apart.
+    /// </summary>
+    public OrderPlay PlayToNextOrder()
+    {
+        Player.PlayUntil(WorkshopReady);
+        Player.Steps.Clear();
+        var finished = GameSceneManager.Instance;
+        var stars = 0;
+        var chestCoins = 0;
+        var chestSeen = false;
+        int? coinsAtChest = null;
+        Player.EachFrame = () =>
+        {
+            if (PlayerScreen.ResultShown() && MissionManager.Instance is { } mission) stars = mission.StarNum;
+            var chestOpen = Runtime.FindObjectOfType<OpenChestPopup>() is { } chest && chest.Exists();
+            if (chestOpen && coinsAtChest == null) coinsAtChest = GameSettingPrefs.CoinCount;
+            if (!chestOpen && coinsAtChest is { } at)
+            {
+                chestSeen = true;
+                chestCoins += GameSettingPrefs.CoinCount - at;
+                coinsAtChest = null;
+            }
+        };
+        try
+        {
+            Player.PlayUntil(() => WorkshopReady() && GameSceneManager.Instance != finished, MaxOrderSeconds);
+        }
+        finally
+        {
+            Player.EachFrame = null;
+        }
+        return new OrderPlay(stars, chestSeen, chestCoins, Player.Steps.ToList());
+    }
+
+    /// <summary>Simulated seconds one order may take, its result and pop-ups included.</summary>
+    const float MaxOrderSeconds = 300f;
+
+    /// <summary>A play scene is up: its director has made the order in hand.</summary>
+    static bool WorkshopReady() => GameSceneManager.Instance is { } now && now.Exists();
 
     public void Dispose()
     {

@@ -55,12 +55,18 @@ public static class PlayerScreen
         foreach (var step in Runtime.FindObjectsOfType<Component>())
         {
             if (!step.Enabled || !step.SceneObject.ActiveInHierarchy) continue;
-            var name = step.GetType().Name;
+            var name = Unprefixed(step.GetType().Name);
             if (step is PlaceholderStep || (name.StartsWith("Step", StringComparison.Ordinal) && name != "StepManager" && name.Length > 4))
                 return step;
         }
         return null;
     }
+
+    /// <summary>An earbud case's step is worked as the phone case's step of the same name.</summary>
+    public static string Unprefixed(string stepName) =>
+        stepName.StartsWith(EarbudPrefix, StringComparison.Ordinal) ? stepName[EarbudPrefix.Length..] : stepName;
+
+    const string EarbudPrefix = "AirPod_";
 
     /// <summary>The step's own name (a stand-in's is the step it stands for).</summary>
     public static string StepName(Component step) => step is PlaceholderStep p ? p.StepName : step.GetType().Name;

@@ -14,10 +14,10 @@ public sealed class ScriptedPlayer(HeadlessHost host)
         ["StepGlue", "StepPaint", "StepDry", "StepGlitter", "StepAcrylic", "StepPopItPaint", "StepPopItDry", "RemoveOldPaintStep", "StepCleanDirty"];
 
     /// <summary>Buttons that move a pop-up or a screen on, in the order a player would choose them.</summary>
-    static readonly string[] MoveOn = ["Next", "Continue", "ContinueBtn", "Close", "Skip", "OK", "Tap to start", "StartButton", "Start", "Play"];
+    static readonly string[] MoveOn = ["Next", "Continue", "ContinueBtn", "Close", "NoThanks", "Skip", "OK", "Tap to start", "StartButton", "Start", "Play"];
 
-    /// <summary>Tiles of a pop-up that asks the player to pick one before the order goes on.</summary>
-    static readonly string[] Choices = ["Button_bg"];
+    /// <summary>Tiles of a pop-up that asks the player to pick one before the order goes on: a maker, a chest.</summary>
+    static readonly string[] Choices = ["Button_bg", "Click"];
 
     readonly HeadlessHost _host = host;
     Component? _step;
@@ -96,17 +96,21 @@ public sealed class ScriptedPlayer(HeadlessHost host)
             return true;
         }
         // A choice of maker or colour: a player takes the first tile offered.
-        if (PlayerScreen.Find(buttons, Choices) is { } choice)
+        if ((PlayerScreen.Find(buttons, Choices) ?? Keychain(buttons)) is { } choice)
         {
             Tap(choice);
             return true;
         }
         if (_step == null || _step is PlaceholderStep) return false;
-        var name = PlayerScreen.StepName(_step);
+        var name = PlayerScreen.Unprefixed(PlayerScreen.StepName(_step));
         if (name == "StepDecoration") return PlaceSticker(buttons);
         if (StrokeSteps.Contains(name)) return StrokeCase();
         return false;
     }
+
+    /// <summary>A keychain to hang on the case: an open tile of the keychain list, not the tile that takes one off.</summary>
+    static ScreenButton? Keychain(List<ScreenButton> buttons) =>
+        buttons.Where(b => b.Says("Image_Icon")).OrderBy(b => b.Button.SceneObject.Transform.Parent?.SceneObject.Name == "CommonSelectIcon").FirstOrDefault();
 
     void NoteStep()
     {

@@ -200,8 +200,10 @@ public sealed partial class GameSceneManager
 
     void BookAndReload(bool clearMemory)
     {
-        Calculate();
+        // Counted before the booking: the booking of a day's last order moves the day on, and the
+        // customer is one of the day she came on.
         if (GameSettingPrefs.AirPod && GameSettingPrefs.AirPod_specific_levels) AirPod_Manager.SetAirPodCustomersCout();
+        Calculate();
         Commit();
         ClearThen(clearMemory, ReloadThroughClearMemory);
     }

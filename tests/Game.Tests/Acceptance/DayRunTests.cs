@@ -1,0 +1,88 @@
+using CaseStudio.Engine;
+using Xunit.Abstractions;
+
+namespace CaseStudio.Game.Tests.Acceptance;
+
+/// <summary>
+/// Whole days played by pointer from a fresh install: every order of day one, then of day two, with
+/// the pop-ups a player meets on the way. Each order must pay, advance and file its photograph as the
+/// progression table says; each day must survive a relaunch on the same data folder unchanged.
+/// </summary>
+[Collection("Game")]
+public sealed class DayRunTests(ITestOutputHelper output)
+{
+    static readonly int[] Days = [1, 2];
+
+    /// <summary>
+    /// Keys are rolled from the game's own random draws: with this seed day one earns one and day two
+    /// two more, so the third opens the chests after day two's second order. Another seed plays too,
+    /// with fewer pop-ups on its way.
+    /// </summary>
+    const int Seed = 36;
+
+    /// <summary>The first customer from day two on orders an earbud case with her phone case; the next three do not.</summary>
+    static readonly (int Day, int Order) FirstEarbudOrder = (2, 1);
+
+    [Fact]
+    public void A_fresh_install_plays_every_order_of_days_one_and_two_as_the_table_pays_and_a_relaunch_after_each_day_finds_it_as_left()
+    {
+        var table = DayTable.Shipped();
+        using var game = new PlayedGame(seed: Seed);
+        var before = SavedState.Read(game.DbPath);
+        foreach (var day in Days)
+        {
+            for (var small = 1; small <= table.Customers[day]; small++)
+            {
+                Assert.Equal((day, small), (before.Day, before.Order));
+                var play = game.PlayToNextOrder();
+                var after = SavedState.Read(game.DbPath);
+                output.WriteLine($"day {day} order {small}: {play}; {after}");
+                CheckOrder(table.Row(day, small), table.After(day, small), play, before, after);
+                var earbud = play.Steps.Any(s => s.StartsWith("AirPod_", StringComparison.Ordinal));
+                Assert.True(earbud == ((day, small) == FirstEarbudOrder), $"day {day} order {small}: the earbud case was {(earbud ? "" : "not ")}made");
+                before = after;
+            }
+            game.Relaunch();
+            var relaunched = SavedState.Read(game.DbPath);
+            Assert.Equal("ok", relaunched.Integrity);
+            Assert.Equal(before, relaunched);
+        }
+        Assert.Equal((Days[^1] + 1, 1), (before.Day, before.Order));
+    }
+
+    static void CheckOrder(DayTable.Order row, (int Day, int Order) next, OrderPlay play, SavedState before, SavedState after)
+    {
+        var where = $"day {before.Day} order {before.Order} ({play})";
+        Assert.True(play.Stars is >= 1 and <= 4, $"{where}: no result with stars was shown");
+        Assert.Equal("ok", after.Integrity);
+        Assert.True(play.ChestCoins >= 0, $"{where}: the chest took coins");
+        Assert.Equal(row.PayFor(play.Stars), after.Coins - before.Coins - play.ChestCoins);
+        Assert.Equal(next, (after.Day, after.Order));
+        if (play.ChestOpened) CheckChest(before, after, play, where);
+        else
+        {
+            Assert.InRange(after.Keys, before.Keys, before.Keys + 1);
+            Assert.Equal(0, play.ChestCoins);
+        }
+
+        Assert.Equal(before.AlbumEntries + 1, after.AlbumEntries);
+        Assert.StartsWith(before.Photos, after.Photos, StringComparison.Ordinal);
+        var photo = after.NewestPhoto!;
+        Assert.Equal($"{before.Day}_{after.AlbumEntries}", photo);
+        var file = TextureAssetUtils.GetTexturePath(photo);
+        Assert.True(File.Exists(file), $"{where}: no photograph at {file}");
+        Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], File.ReadAllBytes(file)[..4]);
+    }
+
+    /// <summary>The chests open on the third key: every key is spent, one opening gives the chest's keychain, each other pays as the table says.</summary>
+    static void CheckChest(SavedState before, SavedState after, OrderPlay play, string where)
+    {
+        Assert.True(before.Keys == KeychainControl.MaxKeys - 1, $"{where}: chests opened with {before.Keys} keys before the order");
+        Assert.Equal(0, after.Keys);
+        var owned = after.Keychains.Split(' ', StringSplitOptions.RemoveEmptyEntries).Except(before.Keychains.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToList();
+        var keychain = Assert.Single(owned);
+        var (min, max) = DayTable.ChestCoins(keychain);
+        var paying = KeychainControl.MaxKeys - 1;
+        Assert.InRange(play.ChestCoins, paying * min, paying * max);
+    }
+}

@@ -1,0 +1,8 @@
+namespace CaseStudio.Game.Tests.Acceptance;
+
+/// <summary>What one played order showed: the result's stars, whether a chest was opened and what it paid, the steps worked.</summary>
+public sealed record OrderPlay(int Stars, bool ChestOpened, int ChestCoins, IReadOnlyList<string> Steps)
+{
+    public override string ToString() =>
+        $"{Stars} stars, steps {string.Join(" ", Steps)}{(ChestOpened ? $", chest paid {ChestCoins}" : "")}";
+}
