@@ -56,11 +56,14 @@ public static class PlayerScreen
         {
             if (!step.Enabled || !step.SceneObject.ActiveInHierarchy) continue;
             var name = Unprefixed(step.GetType().Name);
-            if (step is PlaceholderStep || (name.StartsWith("Step", StringComparison.Ordinal) && name != "StepManager" && name.Length > 4))
+            if (step is PlaceholderStep || (name.StartsWith("Step", StringComparison.Ordinal) && name.Length > 4 && !NotSteps.Contains(name)))
                 return step;
         }
         return null;
     }
+
+    /// <summary>Components named like steps that are not one: the step list's owner and the markers on wish icons and step lights.</summary>
+    static readonly HashSet<string> NotSteps = [nameof(StepManager), nameof(StepType), nameof(StepIndex)];
 
     /// <summary>An earbud case's step is worked as the phone case's step of the same name.</summary>
     public static string Unprefixed(string stepName) =>
