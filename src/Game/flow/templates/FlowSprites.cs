@@ -25,6 +25,8 @@ public static class FlowSprites
         foreach (var (path, fill, ring) in OrderIcons)
             SpriteRegistry.Register(path, () => Disc(path, fill, ring));
         SpriteRegistry.RegisterFamily("PhoneIcon/", Phone);
+        // The unlock reveal shows a newly earned phone under its own folder.
+        SpriteRegistry.RegisterFamily(LockPanelTools.PhoneUI, Phone);
     }
 
     static readonly (string Path, Color Fill, Color? Ring)[] OrderIcons =
