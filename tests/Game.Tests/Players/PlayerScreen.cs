@@ -1,6 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
+using Quillat.QLPlugins;
 
 namespace CaseStudio.Game.Players;
 
@@ -10,10 +11,21 @@ namespace CaseStudio.Game.Players;
 /// </summary>
 public static class PlayerScreen
 {
-    /// <summary>Buttons whose centre, when pressed, would reach them, in top-to-bottom reading order.</summary>
+    /// <summary>The full-window card over the game (a simulated advert, a prompt), if one is up: it hides everything under it.</summary>
+    public static OverlayCard? Card() => QLPStandIn.Card;
+
+    /// <summary>The centre of a card's button, in pixels, Y up.</summary>
+    public static Vector2 CardButtonCentre(OverlayCard card, int index)
+    {
+        var r = card.ButtonRect(index);
+        return new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2);
+    }
+
+    /// <summary>Buttons whose centre, when pressed, would reach them, in top-to-bottom reading order; none under a card.</summary>
     public static List<ScreenButton> Buttons()
     {
         var seen = new List<ScreenButton>();
+        if (Card() != null) return seen;
         foreach (var button in Runtime.FindObjectsOfType<Button>())
         {
             if (!button.Enabled || !button.SceneObject.ActiveInHierarchy || !button.IsInteractable()) continue;
@@ -105,6 +117,8 @@ public static class PlayerScreen
     /// <summary>A short account of the screen for a failure message.</summary>
     public static string Describe()
     {
+        if (Card() is { } card)
+            return $"scene '{Scenes.ActiveScene.Name}', card '{card.Kind}' with {string.Join(" ", card.Buttons.Select(b => $"[{b.Label()}{(b.Enabled() ? "" : ", off")}]"))}";
         var step = Step();
         var buttons = Buttons();
         return $"scene '{Scenes.ActiveScene.Name}', step {(step == null ? "none" : StepName(step))}, bubble {(BubbleShown() ? "up" : "down")}, " +

@@ -23,7 +23,7 @@ public sealed class ScriptedPlayer(HeadlessHost host)
     Component? _step;
     int _strokes;
 
-    /// <summary>Pressing the claim button on the result in place of "No thanks".</summary>
+    /// <summary>Pressing the claim button on the result in place of "No thanks" where one is offered.</summary>
     public bool Claims { get; set; }
 
     /// <summary>Simulated seconds with nothing to do before the screen counts as unknown.</summary>
@@ -86,9 +86,11 @@ public sealed class ScriptedPlayer(HeadlessHost host)
     /// <summary>One look at the screen and, when something is to be done, one action.</summary>
     public bool Act()
     {
+        if (PlayerScreen.Card() is { } card) return ActOnCard(card);
         NoteStep();
         var buttons = PlayerScreen.Buttons();
-        var result = Claims ? PlayerScreen.Find(buttons, "ClaimBtn", "Claim") : PlayerScreen.Find(buttons, "NoThanksBtn", "No thanks");
+        // The claim sits in the share row when the result offers a share reward.
+        var result = (Claims ? PlayerScreen.Find(buttons, "ClaimBtn", "ShareRewardClaimBtn", "Claim") : null) ?? PlayerScreen.Find(buttons, "NoThanksBtn", "No thanks");
         var press = result ?? PlayerScreen.Find(buttons, MoveOn);
         if (press != null)
         {
@@ -108,6 +110,30 @@ public sealed class ScriptedPlayer(HeadlessHost host)
         return false;
     }
 
+    /// <summary>
+    /// A card over the game takes every tap: a rewarded advert pays only once its countdown has run
+    /// out, so a player after the reward waits for its close; any other card is answered with its first working button.
+    /// </summary>
+    bool ActOnCard(Quillat.QLPlugins.OverlayCard card)
+    {
+        var buttons = card.Buttons;
+        var index = IndexOf(buttons, b => b.Enabled() && b.Label() == "Close");
+        if (index < 0 && card.Kind == RewardedCard) return false;
+        if (index < 0) index = IndexOf(buttons, b => b.Enabled());
+        if (index < 0) return false;
+        TapAt(PlayerScreen.CardButtonCentre(card, index), buttons[index].Label());
+        return true;
+    }
+
+    const string RewardedCard = "rewarded";
+
+    static int IndexOf(IReadOnlyList<Quillat.QLPlugins.CardButton> buttons, Func<Quillat.QLPlugins.CardButton, bool> match)
+    {
+        for (var i = 0; i < buttons.Count; i++)
+            if (match(buttons[i])) return i;
+        return -1;
+    }
+
     /// <summary>A keychain to hang on the case: an open tile of the keychain list, not the tile that takes one off.</summary>
     static ScreenButton? Keychain(List<ScreenButton> buttons) =>
         buttons.Where(b => b.Says("Image_Icon")).OrderBy(b => b.Button.SceneObject.Transform.Parent?.SceneObject.Name == "CommonSelectIcon").FirstOrDefault();
@@ -124,10 +150,12 @@ public sealed class ScriptedPlayer(HeadlessHost host)
         StepStarted?.Invoke(name);
     }
 
-    void Tap(ScreenButton button)
+    void Tap(ScreenButton button) => TapAt(button.Rect.Center, button.Label);
+
+    void TapAt(Vector2 at, string label)
     {
-        Pressed.Add(button.Label);
-        _host.PointerDown(button.Rect.Center);
+        Pressed.Add(label);
+        _host.PointerDown(at);
         Frame();
         _host.PointerUp();
         Frame();
