@@ -140,10 +140,11 @@ public sealed class AirPod_StepPaint : Component
         m_SprayCan.SetActive(false);
     }
 
-    /// <summary>Enough paint may dry: the Next button comes (free spraying only).</summary>
+    /// <summary>Enough paint may dry: the Next button comes.</summary>
     void ShowDry()
     {
-        if (GameSceneManager.Instance?.PaintType == PaintType.Paint && !GameSettingPrefs.StencilPaint) m_Next?.Show();
+        // Stencil layers are not in the game yet, so a stencil case is sprayed freely too.
+        if (GameSceneManager.Instance?.PaintType == PaintType.Paint) m_Next?.Show();
     }
 
     void DoABTest()

@@ -74,7 +74,8 @@ public sealed partial class StepPaint : Component
         colorState += RecordColorState;
         GameSceneManager.Instance?.Plan?.SetActive(false);
         CreatSparyCan();
-        if (!GameSettingPrefs.StencilPaint) BrushManager.Instance?.SelectBrushIcon();
+        if (GameSettingPrefs.StencilPaint && !StencilLayers) Log.WarningOnce("stencil-free-spray", "stencil layers are not in the game yet; the stencil case is sprayed freely");
+        if (FreeSpray) BrushManager.Instance?.SelectBrushIcon();
         _nextButtonView?.Hide();
         m_CancleBtn?.OnClick.AddListener(CancleSparayColor);
         m_NextBtn?.OnClick.AddListener(DoABTest);
@@ -142,8 +143,14 @@ public sealed partial class StepPaint : Component
     /// <summary>Paint has landed while the finger is down: Next may show.</summary>
     public void ShowDry()
     {
-        if (GameSceneManager.Instance?.PaintType == PaintType.Paint && !GameSettingPrefs.StencilPaint && !_finish.Taken) _nextButtonView?.Show();
+        if (GameSceneManager.Instance?.PaintType == PaintType.Paint && FreeSpray && !_finish.Taken) _nextButtonView?.Show();
     }
+
+    /// <summary>Whether a stencil order sprays its layers through sheets; until those are in the game it is sprayed freely.</summary>
+    static bool StencilLayers => false;
+
+    /// <summary>The player picks colours and sprays at will, and Next comes once paint lands.</summary>
+    static bool FreeSpray => !GameSettingPrefs.StencilPaint || !StencilLayers;
 
     /// <summary>The Next button: once, through the interstitial.</summary>
     public void DoABTest()
