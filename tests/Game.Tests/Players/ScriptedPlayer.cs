@@ -26,6 +26,9 @@ public sealed class ScriptedPlayer(HeadlessHost host)
     /// <summary>Pressing the claim button on the result in place of "No thanks" where one is offered.</summary>
     public bool Claims { get; set; }
 
+    /// <summary>When set, the player takes a tile at random among those a choice offers (a maker, a chest) in place of the first.</summary>
+    public Random? Picks { get; set; }
+
     /// <summary>Simulated seconds with nothing to do before the screen counts as unknown.</summary>
     public float IdleLimit { get; set; } = 20f;
 
@@ -98,7 +101,7 @@ public sealed class ScriptedPlayer(HeadlessHost host)
             return true;
         }
         // A choice of maker or colour: a player takes the first tile offered.
-        if ((PlayerScreen.Find(buttons, Choices) ?? Keychain(buttons)) is { } choice)
+        if ((Choose(buttons) ?? Keychain(buttons)) is { } choice)
         {
             Tap(choice);
             return true;
@@ -132,6 +135,18 @@ public sealed class ScriptedPlayer(HeadlessHost host)
         for (var i = 0; i < buttons.Count; i++)
             if (match(buttons[i])) return i;
         return -1;
+    }
+
+    /// <summary>The tile to take among those offered: the first, or any of them when <see cref="Picks"/> is set.</summary>
+    ScreenButton? Choose(List<ScreenButton> buttons)
+    {
+        if (Picks == null) return PlayerScreen.Find(buttons, Choices);
+        foreach (var word in Choices)
+        {
+            var offered = buttons.Where(b => b.Says(word)).ToList();
+            if (offered.Count > 0) return offered[Picks.Next(offered.Count)];
+        }
+        return null;
     }
 
     /// <summary>A keychain to hang on the case: an open tile of the keychain list, not the tile that takes one off.</summary>
