@@ -8,7 +8,9 @@ namespace CaseStudio.Bench;
 /// <summary>
 /// Two hundred orders by the scripted player in one process. Between orders: managed memory and
 /// resident memory, live components, textures held by the scene and running tweens; growth is
-/// measured against the state after the first twenty orders. Engine warnings after that are counted.
+/// measured against the state after the first twenty orders. Warnings and errors after that are
+/// counted: those the engine's own checks raise, and apart from them the game's own trace lines,
+/// several of which are written at error level on purpose.
 /// </summary>
 public sealed class SoakBench : IBenchCase
 {
@@ -20,11 +22,13 @@ public sealed class SoakBench : IBenchCase
     public void Run(BenchOutput output)
     {
         var warnings = 0;
+        var gameLines = 0;
         var firstWarning = "";
         var counting = false;
         Log.Written += (level, message) =>
         {
             if (!counting || level == LogLevel.Info) return;
+            if (!FromEngine()) { gameLines++; return; }
             if (warnings++ == 0) firstWarning = message;
         };
         using var run = new PlayedOrders();
@@ -50,6 +54,21 @@ public sealed class SoakBench : IBenchCase
         output.Figure(Name, "textures-growth", samples.Max(s => s.Textures) - start.Textures, "textures");
         output.Figure(Name, "tweens-growth", samples.Max(s => s.Tweens) - start.Tweens, "tweens");
         output.Figure(Name, "warnings", warnings, "lines");
+        output.Figure(Name, "game-error-lines", gameLines, "lines");
+    }
+
+    static readonly System.Reflection.Assembly Engine = typeof(Runtime).Assembly;
+
+    /// <summary>Whether the line comes from engine code: the first caller past the log itself is in the engine.</summary>
+    static bool FromEngine()
+    {
+        foreach (var frame in new StackTrace().GetFrames())
+        {
+            var type = frame.GetMethod()?.DeclaringType;
+            if (type == null || type == typeof(Log) || type.Assembly == typeof(SoakBench).Assembly) continue;
+            return type.Assembly == Engine;
+        }
+        return false;
     }
 
     /// <summary>The largest value after the warm-up, against the value at its end, in per cent.</summary>

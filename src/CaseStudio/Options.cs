@@ -17,6 +17,7 @@ public sealed record Options
           --drag X,Y:X,Y@N+F  press at the first point on frame N, move to the second over F frames, release; repeatable
           --no-ads            show no advert cards or banner (rewards are given at once)
           --step-shots DIR    write a PNG into DIR as each step of an order comes up (needs a window)
+          --seed N            seed the game's random draws (customers, key rolls) so a scripted run repeats
           --help              show this text
         """;
 
@@ -31,6 +32,7 @@ public sealed record Options
     public IReadOnlyList<(int Frame, int Frames, System.Numerics.Vector2 From, System.Numerics.Vector2 To)> Drags { get; init; } = [];
     public bool NoAds { get; init; }
     public string? StepShots { get; init; }
+    public int? Seed { get; init; }
     public bool Help { get; init; }
 
     /// <summary>Parses the arguments; a message in <paramref name="error"/> when they are wrong.</summary>
@@ -61,6 +63,7 @@ public sealed record Options
                     case "--drag": o = o with { Drags = [.. o.Drags, ParseDrag(Next())] }; break;
                     case "--no-ads": o = o with { NoAds = true }; break;
                     case "--step-shots": o = o with { StepShots = Next() }; break;
+                    case "--seed": o = o with { Seed = ParsePositive(Next(), a) }; break;
                     case "--help" or "-h": o = o with { Help = true }; break;
                     default: throw new FormatException($"unknown option '{a}'");
                 }

@@ -32,6 +32,7 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
 Log.OpenFile(Path.Combine(Paths.PersistentData, "log.txt"));
 
 Runtime.Reset();
+if (options.Seed is { } seed) Rand.Seed(seed);
 if (options.NoAds) PlatformServices.SwitchOffAdverts();
 // The game's scenes come first: their registration order is their build order.
 GameScenes.RegisterAll();

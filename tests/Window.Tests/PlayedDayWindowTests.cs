@@ -64,7 +64,7 @@ public class PlayedDayWindowTests(ITestOutputHelper output)
     const string RevealNext = "0.5,0.67";
 
     /// <summary>The first order to its end: its steps, Next once dried, then the plain coins, tapped on until the next customer is in.</summary>
-    static readonly (string Point, int Frame)[] FirstOrder = [.. Taps, .. Every(NextTap, 880, 960, 40), .. Every(NoThanks, 1000, 1300, 60)];
+    static readonly (string Point, int Frame)[] FirstOrder = [.. Taps, .. Every(NextTap, 880, 960, 40), .. Every(NoThanks, 1000, 1420, 60)];
 
     /// <summary>Day 1's last order: glue and paint rubbed on, the paint dried, the plain coins and the day's reveals.</summary>
     static readonly (string Point, int Frame)[] SecondOrder =
@@ -123,7 +123,8 @@ public class PlayedDayWindowTests(ITestOutputHelper output)
     /// <summary>One order in the window, to the next customer, on a data folder kept across orders; its step pictures in order.</summary>
     List<(string Step, Png Picture)> PlayOrder(string display, string dir, string pictures, int frames, (string Point, int Frame)[] taps, string[] drags)
     {
-        var args = new List<string> { "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", dir, "--no-ads", "--step-shots", pictures };
+        // Seeded, so the same customers come and the same orders earn a key on every run.
+        var args = new List<string> { "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", dir, "--no-ads", "--seed", "7", "--step-shots", pictures };
         foreach (var (point, at) in taps) args.AddRange(["--tap", $"{point}@{at}"]);
         args.AddRange(drags);
         var result = GameProcess.Run(display, args, timeoutSeconds: 240);

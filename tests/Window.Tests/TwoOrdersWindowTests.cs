@@ -44,6 +44,7 @@ public class TwoOrdersWindowTests(ITestOutputHelper output)
         AssertCustomerWaits(second);
 
         AssertAlbumShowsBoth(display, dir, pictures);
+        AsIfHerMatchingSetWereMade(dir);
 
         var selection = Run(display, dir, pictures, "3-maker-selection", 440, [.. Tap(Start, 20), .. Tap(Customer, 240)]);
         Assert.True(Share(selection, 0.25, 0.13, 0.75, 0.17, IsCoral) > 0.5, "no maker selection title");
@@ -102,7 +103,8 @@ public class TwoOrdersWindowTests(ITestOutputHelper output)
     Png Run(string display, string dir, string pictures, string name, int frames, IEnumerable<string> script)
     {
         var shot = Path.Combine(pictures, name + ".png");
-        var args = new List<string> { "--frames", frames.ToString(CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", dir, "--no-ads" };
+        // Seeded, so the same customers come and the same orders earn a key on every run.
+        var args = new List<string> { "--frames", frames.ToString(CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", dir, "--no-ads", "--seed", "7" };
         args.AddRange(script);
         var result = GameProcess.Run(display, args, timeoutSeconds: 240);
         Assert.True(result.ExitCode == 0, result.Stderr);
@@ -150,6 +152,18 @@ public class TwoOrdersWindowTests(ITestOutputHelper output)
         var keys = JsonNode.Parse(saved)!;
         keys["CurKeyCount"] = 0;
         prefs["string"]!["KeychainSaveKey"] = keys.ToJsonString();
+        File.WriteAllText(path, prefs.ToJsonString());
+    }
+
+    /// <summary>
+    /// Counts day 2's first customer as one whose matching set was just made: she would otherwise want
+    /// the earbud case too (that order has its own window run), and this run is about the maker selection.
+    /// </summary>
+    static void AsIfHerMatchingSetWereMade(string dir)
+    {
+        var path = Path.Combine(dir, "prefs.json");
+        var prefs = JsonNode.Parse(File.ReadAllText(path))!;
+        prefs["int"]!["AirPodCustomersCout"] = 0;
         File.WriteAllText(path, prefs.ToJsonString());
     }
 

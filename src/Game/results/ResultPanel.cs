@@ -81,7 +81,7 @@ public sealed partial class ResultPanel : Component
     /// <summary>Makes the panel under the play scene's canvas; the director then starts a photograph routine.</summary>
     public static ResultPanel? Creat()
     {
-        Log.Error("Creat ResultPanel");
+        Log.Info("Creat ResultPanel");
         var path = GameSettingPrefs.Coins_multiplier ? MultiplierTemplatePath : TemplatePath;
         return LoadTool.Instantiate<ResultPanel>(path, GameSceneManager.Instance?._Canvas, LoadTool.TransStayOption.Local);
     }
@@ -235,7 +235,7 @@ public sealed partial class ResultPanel : Component
         if (GameSettingPrefs.Coins_multiplier)
         {
             var multiplied = ResultPanelCoins_multiplier.GetMultiplierCoin;
-            Log.Error("ResultPanelCoins_multiplier.GetMultiplierCoin" + multiplied);
+            Log.Info("ResultPanelCoins_multiplier.GetMultiplierCoin" + multiplied);
             yield return Wait.Seconds(0.5f);
             yield return FlyCoin(multiplied);
         }

@@ -17,7 +17,7 @@ public sealed class BannerHeightFresh : Component
             if (rect != null) rect.SizeDelta = rect.SizeDelta with { Y = 0 };
             return;
         }
-        Log.Error("BannerHeightFresh:: banner height " + QLPBanners.GetAdHeight());
+        Log.Info("BannerHeightFresh:: banner height " + QLPBanners.GetAdHeight());
         if (rect != null) rect.SizeDelta = rect.SizeDelta with { Y = ReservedHeight };
     }
 }

@@ -3,13 +3,11 @@ using CaseStudio.Engine;
 
 namespace CaseStudio.Game;
 
-/// <summary>What the play scene holds of the side modes: the revenge and earbud managers and the HUD key bar.</summary>
+/// <summary>What the play scene holds of the side modes besides their managers (made with the game root): the HUD key bar and the table skin.</summary>
 public static class SideModeScene
 {
     public static void Build(Transform root, Transform uiRoot, GameSceneManager manager)
     {
-        SceneObject.Create("RevengeManger", root).AddComponent<RevengeManger>();
-        SceneObject.Create("AirPod_Manager", root).AddComponent<AirPod_Manager>();
         var bar = ChestTemplates.KeySlots(uiRoot, "KeyBar", new Vector2(0, 1), new Vector2(160, -80));
         bar.LocalScale = new Vector3(0.8f);
         bar.SceneObject.AddComponent<KeyBar>();
