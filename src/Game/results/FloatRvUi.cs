@@ -26,6 +26,9 @@ public sealed class FloatRvUi : ComponentSingleton<FloatRvUi>
     public string rvKey = "";
     public SceneObject? rvItem;
     Routine? _move;
+
+    /// <summary>Canvas units a second the bubble drifts.</summary>
+    const float DriftSpeed = 65f;
     bool _readySubscribed, _stateSubscribed;
 
     public bool ifFloat => FloatRvControl.GetInstance().FloatRv;
@@ -54,6 +57,38 @@ public sealed class FloatRvUi : ComponentSingleton<FloatRvUi>
         index = Rand.Range(0, total.Count);
         path = total.Count > 0 ? total[index] : new List<Vector3>();
         created = true;
+        // Started here so the bubble drifts rather than sitting on one spot.
+        if (floatBtn != null && path.Count > 1)
+        {
+            floatBtn.LocalPosition = path[0];
+            _move = StartRoutine(Move());
+        }
+    }
+
+    /// <summary>Drifts the anchor along the chosen path, point after point, then along a path picked anew.</summary>
+    System.Collections.IEnumerator Move()
+    {
+        while (floatBtn.Exists() && path.Count > 1)
+        {
+            for (var i = 1; i < path.Count; i++)
+            {
+                while (floatBtn.Exists() && floatBtn.LocalPosition != path[i])
+                {
+                    floatBtn.LocalPosition = MoveTowards(floatBtn.LocalPosition, path[i], DriftSpeed * Time.DeltaTime);
+                    yield return null;
+                }
+            }
+            index = Rand.Range(0, total.Count);
+            path = total[index];
+        }
+        _move = null;
+    }
+
+    static Vector3 MoveTowards(Vector3 from, Vector3 to, float step)
+    {
+        var gap = to - from;
+        var length = gap.Length();
+        return length <= step || length == 0f ? to : from + gap / length * step;
     }
 
     static FloatRvPath BuildPath()

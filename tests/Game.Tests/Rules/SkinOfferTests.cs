@@ -1,3 +1,4 @@
+using System.Numerics;
 using CaseStudio.Engine;
 using Quillat.QLPlugins;
 
@@ -38,6 +39,29 @@ public sealed class SkinOfferTests : RulesTest
         Offer.ClearFloatRV();
         Offer.ClearFloatRV();
         Assert.False(Offer.created);
+    }
+
+    [Fact]
+    public void The_bubble_drifts_along_an_edge_path_at_its_speed_and_stops_when_the_step_clears_it()
+    {
+        Host.Step = 1f / 30f;
+        PopupScene.Build(RewardedMode.Always);
+        PhoneScene.FloatOfferPaths(GameUIRoot.Instance!.Transform);
+        Host.Frames(2);
+        Offer.Init(SkinType.Glue);
+        var anchor = Offer.floatBtn!;
+        var start = Offer.path[0];
+        Assert.InRange(Vector3.Distance(start, anchor.LocalPosition), 0f, 65f / 30f + 0.01f); // at most its first step
+
+        Host.Frames(30);
+        var moved = Vector3.Distance(start, anchor.LocalPosition);
+        Assert.InRange(moved, 62f, 70f); // 65 units a second
+        Assert.Equal(start.X, anchor.LocalPosition.X, 3); // along its edge, clear of the case
+
+        Offer.ClearFloatRV();
+        var stopped = anchor.LocalPosition;
+        Host.Frames(30);
+        Assert.Equal(stopped, anchor.LocalPosition);
     }
 
     [Fact]

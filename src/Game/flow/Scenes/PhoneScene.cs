@@ -31,7 +31,7 @@ public static class PhoneScene
         phones.PhoneRoot_Phone = phoneRoot.Phone;
 
         var uiRoot = FlowUi.Canvas("GameUIRoot").AddComponent<GameUIRoot>();
-        foreach (var name in new[] { "FloatPoints", "FloatPoints_2", "FloatBtn" }) SceneObject.Create(name, uiRoot.Transform, ui: true);
+        FloatOfferPaths(uiRoot.Transform);
 
         var manager = SceneObject.Create("GameSceneManager", root.Transform).AddComponent<GameSceneManager>();
         manager._Canvas = uiRoot.Transform;
@@ -99,5 +99,24 @@ public static class PhoneScene
         step.StepName = "Marble";
         StepTemplates.AddPanel(canvas.Transform, step);
         return controller;
+    }
+
+    /// <summary>
+    /// Where the floating skin offer drifts: up and down the right edge, or the left, clear of the case
+    /// in the middle and of the buttons at the top and bottom. It starts at the first point of its path.
+    /// </summary>
+    public static void FloatOfferPaths(Transform uiRoot)
+    {
+        Path("FloatPoints", 400f);
+        Path("FloatPoints_2", -400f);
+        var anchor = SceneObject.Create("FloatBtn", uiRoot, ui: true).Transform;
+        anchor.LocalPosition = new System.Numerics.Vector3(400f, 260f, 0f);
+
+        void Path(string name, float x)
+        {
+            var holder = SceneObject.Create(name, uiRoot, ui: true).Transform;
+            foreach (var y in new[] { 260f, -240f, 60f, -120f, 260f })
+                SceneObject.Create("Point", holder, ui: true).Transform.LocalPosition = new System.Numerics.Vector3(x, y, 0f);
+        }
     }
 }

@@ -8,7 +8,8 @@ public static class SideModeScene
 {
     public static void Build(Transform root, Transform uiRoot, GameSceneManager manager)
     {
-        var bar = ChestTemplates.KeySlots(uiRoot, "KeyBar", new Vector2(0, 1), new Vector2(160, -80));
+        // Below the top strip, so a long row of step lights never runs into it.
+        var bar = ChestTemplates.KeySlots(uiRoot, "KeyBar", new Vector2(0, 1), new Vector2(160, -260));
         bar.LocalScale = new Vector3(0.8f);
         bar.SceneObject.AddComponent<KeyBar>();
         bar.SceneObject.SetActive(false);
