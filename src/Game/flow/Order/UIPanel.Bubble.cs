@@ -33,6 +33,7 @@ public sealed partial class UIPanel
         BubblePop.Show(bubble, AlphaAniTime, alphaHideType, scaleHideType, () =>
         {
             if (m_StartButton != null) m_StartButton.Interactable = true;
+            Log.Info("order bubble shown"); // the start-up benchmark times the way in to this line
         });
     }
 
