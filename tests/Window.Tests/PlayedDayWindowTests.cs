@@ -1,4 +1,5 @@
 using Xunit.Abstractions;
+using static CaseStudio.Window.Tests.ScreenCheck;
 
 namespace CaseStudio.Window.Tests;
 
@@ -145,8 +146,6 @@ public class PlayedDayWindowTests(ITestOutputHelper output)
 
     static bool IsWhite((byte R, byte G, byte B) c) => c.R > 245 && c.G > 245 && c.B > 245;
 
-    static bool IsCoral((byte R, byte G, byte B) c) => c.R > 220 && c.G is > 90 and < 150 && c.B is > 80 and < 140;
-
     /// <summary>The share of pixels that differ clearly between two frames of one size.</summary>
     static double Difference(Png a, Png b)
     {
@@ -159,18 +158,5 @@ public class PlayedDayWindowTests(ITestOutputHelper output)
                 if (Math.Abs(p.R - q.R) + Math.Abs(p.G - q.G) + Math.Abs(p.B - q.B) > 60) changed++;
             }
         return changed / (a.Width / 2.0 * (a.Height / 2.0));
-    }
-
-    /// <summary>The share of pixels in a region (fractions of the frame) that pass a colour test.</summary>
-    static double Share(Png png, double x0, double y0, double x1, double y1, Func<(byte, byte, byte), bool> test)
-    {
-        int hit = 0, all = 0;
-        for (var y = (int)(y0 * png.Height); y < (int)(y1 * png.Height); y++)
-            for (var x = (int)(x0 * png.Width); x < (int)(x1 * png.Width); x++)
-            {
-                all++;
-                if (test(png.Pixel(x, y))) hit++;
-            }
-        return all == 0 ? 0 : hit / (double)all;
     }
 }

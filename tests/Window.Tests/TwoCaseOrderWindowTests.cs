@@ -1,4 +1,5 @@
 using Xunit.Abstractions;
+using static CaseStudio.Window.Tests.ScreenCheck;
 
 namespace CaseStudio.Window.Tests;
 
@@ -42,19 +43,4 @@ public class TwoCaseOrderWindowTests(ITestOutputHelper output)
 
     /// <summary>A clearly coloured pixel: paint, not the white case, the beige desk or a grey shadow.</summary>
     static bool IsPainted((byte R, byte G, byte B) c) => Math.Max(c.R, Math.Max(c.G, c.B)) - Math.Min(c.R, Math.Min(c.G, c.B)) > 90;
-
-    static bool IsPanel((byte R, byte G, byte B) c) => c.R > 235 && c.G > 235 && c.B > 225;
-
-    /// <summary>The share of pixels in a region (fractions of the frame) that pass a colour test.</summary>
-    static double Share(Png png, double x0, double y0, double x1, double y1, Func<(byte, byte, byte), bool> test)
-    {
-        int hit = 0, all = 0;
-        for (var y = (int)(y0 * png.Height); y < (int)(y1 * png.Height); y++)
-            for (var x = (int)(x0 * png.Width); x < (int)(x1 * png.Width); x++)
-            {
-                all++;
-                if (test(png.Pixel(x, y))) hit++;
-            }
-        return all == 0 ? 0 : hit / (double)all;
-    }
 }

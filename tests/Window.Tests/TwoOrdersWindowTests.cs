@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Xunit.Abstractions;
+using static CaseStudio.Window.Tests.ScreenCheck;
 
 namespace CaseStudio.Window.Tests;
 
@@ -174,22 +175,5 @@ public class TwoOrdersWindowTests(ITestOutputHelper output)
     {
         using var prefs = JsonDocument.Parse(File.ReadAllText(Path.Combine(dir, "prefs.json")));
         return prefs.RootElement.GetProperty("int").TryGetProperty(key, out var v) ? v.GetInt32() : fallback;
-    }
-
-    static bool IsCoral((byte R, byte G, byte B) c) => c.R > 220 && c.G is > 90 and < 150 && c.B is > 80 and < 140;
-
-    static bool IsPanel((byte R, byte G, byte B) c) => c.R > 235 && c.G > 235 && c.B > 225;
-
-    /// <summary>The share of pixels in a region (fractions of the frame) that pass a colour test.</summary>
-    static double Share(Png png, double x0, double y0, double x1, double y1, Func<(byte, byte, byte), bool> test)
-    {
-        int hit = 0, all = 0;
-        for (var y = (int)(y0 * png.Height); y < (int)(y1 * png.Height); y++)
-            for (var x = (int)(x0 * png.Width); x < (int)(x1 * png.Width); x++)
-            {
-                all++;
-                if (test(png.Pixel(x, y))) hit++;
-            }
-        return all == 0 ? 0 : hit / (double)all;
     }
 }

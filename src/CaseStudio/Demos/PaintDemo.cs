@@ -12,13 +12,12 @@ public sealed class PaintDemo : IDemoScene
 {
     public string Name => "paint-demo";
 
-    static readonly Color Backdrop = Color.FromBytes(0xEA, 0xDE, 0xF2);
     static readonly Color Spray = Color.FromBytes(0xFF, 0x6F, 0x61);
 
     public void Build()
     {
         RenderSettings.AmbientLight = new Color(0.26f, 0.25f, 0.29f);
-        var camera = BuildCamera();
+        var camera = ResultDemoStage.Camera(); // the same camera over the same backdrop
         var phone = BuildCase(camera.Transform);
         BuildRoom(phone.Transform);
         BuildLights();
@@ -37,20 +36,6 @@ public sealed class PaintDemo : IDemoScene
         driver.Counter = phone.GetComponent<ChannelCounter>();
         driver.Camera = camera;
         driver.Case = phone.Transform;
-    }
-
-    static Camera BuildCamera()
-    {
-        var rig = new SceneObject("CameraRoot");
-        var o = SceneObject.Create("Main Camera", rig.Transform);
-        o.Tag = "MainCamera";
-        o.Transform.LocalPosition = new Vector3(0, 3.675f, -1.5f);
-        o.Transform.LocalEulerAngles = new Vector3(45, 180, 0);
-        var cam = o.AddComponent<Camera>();
-        cam.FieldOfView = 36;
-        cam.ClearFlags = CameraClearFlags.SolidColor;
-        cam.BackgroundColor = Backdrop;
-        return cam;
     }
 
     static SceneObject BuildCase(Transform camera)
@@ -84,22 +69,8 @@ public sealed class PaintDemo : IDemoScene
 
     static void BuildRoom(Transform phone)
     {
+        ResultDemoStage.DeskAndWall(phone.Position);
         var deskTop = phone.Position.Y - 0.62f;
-        var desk = new SceneObject("Desk");
-        desk.Transform.Position = new Vector3(0, deskTop - 0.1f, phone.Position.Z - 1.2f);
-        desk.AddComponent<MeshFilter>().SharedMesh = PrimitiveMeshes.Box(new Vector3(9, 0.2f, 6));
-        // Unlit with the key light's fall-off baked in: a full-screen lit surface costs too much on a software renderer.
-        var wood = new Material(Shader.Unlit) { Name = "Desk" };
-        wood.MainTexture = DemoArt.Wood(1024, 512);
-        desk.AddComponent<MeshRenderer>().SharedMaterial = wood;
-
-        var wall = new SceneObject("Wall");
-        wall.Transform.Position = new Vector3(0, deskTop + 2, phone.Position.Z - 3.5f);
-        wall.Transform.EulerAngles = new Vector3(0, 180, 0);
-        wall.AddComponent<MeshFilter>().SharedMesh = PrimitiveMeshes.Quad(12, 6);
-        var paper = new Material(Shader.Unlit) { Name = "Wall" };
-        paper.MainTexture = DemoArt.VerticalGradient(Color.FromBytes(0xFF, 0xDD, 0xCB), Color.FromBytes(0xE4, 0xD8, 0xF6));
-        wall.AddComponent<MeshRenderer>().SharedMaterial = paper;
 
         // A soft shadow on the desk, thrown down and to the right by the key light.
         var shadow = new SceneObject("CaseShadow");

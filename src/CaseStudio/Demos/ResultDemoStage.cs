@@ -57,9 +57,14 @@ internal static class ResultDemoStage
         return p.ToSprite("DemoSpray").Texture;
     }
 
-    public static void Room(Transform camera)
+    public static void Room(Transform camera) => DeskAndWall(camera.Position + camera.Forward * 5.2f);
+
+    /// <summary>
+    /// The demos' desk under a case at <paramref name="casePosition"/> and the wall behind it, unlit with
+    /// the key light's fall-off baked in: a full-screen lit surface costs too much on a software renderer.
+    /// </summary>
+    public static void DeskAndWall(Vector3 casePosition)
     {
-        var casePosition = camera.Position + camera.Forward * 5.2f;
         var deskTop = casePosition.Y - 0.62f;
         var desk = new SceneObject("Desk");
         desk.Transform.Position = new Vector3(0, deskTop - 0.1f, casePosition.Z - 1.2f);

@@ -17,6 +17,18 @@ public static class FlowUi
     }
 
     /// <summary>A rectangle anchored at a point of its parent (0..1 each way, 0 at the bottom), placed by its centre.</summary>
+    /// <summary>Lays the rectangle's children out in rows of <paramref name="columns"/> cells, from the top, centred.</summary>
+    public static GridLayout ColumnGrid(RectTransform rect, Vector2 cell, float gap, int columns)
+    {
+        var grid = rect.SceneObject.AddComponent<GridLayout>();
+        grid.CellSize = cell;
+        grid.Spacing = new Vector2(gap, gap);
+        grid.Constraint = GridLayout.ConstraintKind.FixedColumnCount;
+        grid.ConstraintCount = columns;
+        grid.ChildAlignment = TextAnchor.UpperCenter;
+        return grid;
+    }
+
     public static RectTransform Rect(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
     {
         var o = SceneObject.Create(name, parent, ui: true);

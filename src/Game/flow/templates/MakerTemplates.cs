@@ -53,12 +53,7 @@ public static class MakerTemplates
         links.Text_Title = FlowUi.Text(FlowUi.Fill(ribbon, "Text_Title"), "", Palette.HeadingSize, Palette.TextOnPrimary);
 
         var content = FlowUi.Rect(card, "Content", Centre, new Vector2(0, -30), new Vector2(Columns * CellWidth + (Columns - 1) * Gap, Rows * CellHeight + (Rows - 1) * Gap));
-        var grid = content.SceneObject.AddComponent<GridLayout>();
-        grid.CellSize = new Vector2(CellWidth, CellHeight);
-        grid.Spacing = new Vector2(Gap, Gap);
-        grid.Constraint = GridLayout.ConstraintKind.FixedColumnCount;
-        grid.ConstraintCount = Columns;
-        grid.ChildAlignment = TextAnchor.UpperCenter;
+        FlowUi.ColumnGrid(content, new Vector2(CellWidth, CellHeight), Gap, Columns);
         popUp.Content = content;
 
         // A direct pop-it choice some layouts carry; this one keeps it out of sight.

@@ -38,12 +38,7 @@ public static class CrossbodyTemplates
         step.newChooseText = SideUi.Label(common, "NewChooseText", "Add a strap", Palette.HeadingSize, Palette.Text, SideUi.Top, new Vector2(0, -55), new Vector2(900, 80)).SceneObject;
         step.newChooseText.SetActive(false);
         var content = FlowUi.Rect(common, "Content", SideUi.Top, new Vector2(0, -260), new Vector2(1020, 330));
-        var grid = content.SceneObject.AddComponent<GridLayout>();
-        grid.CellSize = ItemSize;
-        grid.Spacing = new Vector2(14, 14);
-        grid.Constraint = GridLayout.ConstraintKind.FixedColumnCount;
-        grid.ConstraintCount = 5;
-        grid.ChildAlignment = TextAnchor.UpperCenter;
+        FlowUi.ColumnGrid(content, ItemSize, 14, 5);
         step.Content = content;
         step._aviable = SideUi.TextButton(root, "Confirm", LocalizationMgr.GetLocalization("txt_next"), Palette.Accent, SideUi.Bottom, new Vector2(340, 680), new Vector2(320, 120));
 

@@ -42,12 +42,7 @@ public static class KeychainTemplates
         popup.newChooseText.SetActive(false);
 
         var content = FlowUi.Rect(body, "Content", SideUi.Top, new Vector2(0, -230), new Vector2(1000, 300));
-        var grid = content.SceneObject.AddComponent<GridLayout>();
-        grid.CellSize = ItemSize;
-        grid.Spacing = new Vector2(12, 12);
-        grid.Constraint = GridLayout.ConstraintKind.FixedColumnCount;
-        grid.ConstraintCount = 7;
-        grid.ChildAlignment = TextAnchor.UpperCenter;
+        FlowUi.ColumnGrid(content, ItemSize, 12, 7);
         popup.Content = content;
 
         popup._aviable = SideUi.TextButton(root, "Next", LocalizationMgr.GetLocalization("txt_next"), Palette.Accent, SideUi.Bottom, new Vector2(340, 660), new Vector2(320, 120));

@@ -1,0 +1,24 @@
+namespace CaseStudio.Window.Tests;
+
+/// <summary>The colour tests and the region count the window tests share when they read a screenshot.</summary>
+public static class ScreenCheck
+{
+    /// <summary>The coral of the game's buttons and titles.</summary>
+    public static bool IsCoral((byte R, byte G, byte B) c) => c.R > 220 && c.G is > 90 and < 150 && c.B is > 80 and < 140;
+
+    /// <summary>The near-white of the game's cards and panels.</summary>
+    public static bool IsPanel((byte R, byte G, byte B) c) => c.R > 235 && c.G > 235 && c.B > 225;
+
+    /// <summary>The share of pixels in a region (fractions of the frame) that pass a colour test.</summary>
+    public static double Share(Png png, double x0, double y0, double x1, double y1, Func<(byte, byte, byte), bool> test)
+    {
+        int hit = 0, all = 0;
+        for (var y = (int)(y0 * png.Height); y < (int)(y1 * png.Height); y++)
+            for (var x = (int)(x0 * png.Width); x < (int)(x1 * png.Width); x++)
+            {
+                all++;
+                if (test(png.Pixel(x, y))) hit++;
+            }
+        return all == 0 ? 0 : hit / (double)all;
+    }
+}
