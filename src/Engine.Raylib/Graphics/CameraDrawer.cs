@@ -12,7 +12,6 @@ namespace CaseStudio.Engine.RaylibBackend;
 internal static unsafe class CameraDrawer
 {
     const int CullFront = 0, CullBack = 1;
-    const int YunranUnit = 12;
 
     readonly record struct Item(Renderer Renderer, int Slot, Engine.Material Material, int Queue, float Distance);
 
@@ -37,7 +36,9 @@ internal static unsafe class CameraDrawer
         Rlgl.SetCullFace(CullFront);
         SetLights(camera);
         Collect(camera);
+        MeshSubmitter.Begin(camera.WorldToCameraMatrix, camera.ProjectionMatrix);
         foreach (var item in Items) DrawItem(item);
+        MeshSubmitter.End();
         Rlgl.EnableDepthMask();
         Raylib.EndBlendMode();
         Raylib.EndMode3D();
@@ -81,13 +82,15 @@ internal static unsafe class CameraDrawer
             LightColors[count * 4 + 3] = light.Range;
             count++;
         }
-        var s = ShaderLibrary.For(Engine.Shader.Lit);
-        Raylib.SetShaderValue(s.Shader, s.Loc("lightCount"), count, ShaderUniformDataType.Int);
-        Raylib.SetShaderValueV(s.Shader, s.Loc("lightVector"), LightVectors, ShaderUniformDataType.Vec4, 4);
-        Raylib.SetShaderValueV(s.Shader, s.Loc("lightColor"), LightColors, ShaderUniformDataType.Vec4, 4);
         var a = RenderSettings.AmbientLight;
-        Raylib.SetShaderValue(s.Shader, s.Loc("ambient"), new Vector3(a.R, a.G, a.B), ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(s.Shader, s.Loc("viewPos"), camera.Transform.Position, ShaderUniformDataType.Vec3);
+        foreach (var s in ShaderLibrary.LitPrograms())
+        {
+            Raylib.SetShaderValue(s.Shader, s.Loc("lightCount"), count, ShaderUniformDataType.Int);
+            Raylib.SetShaderValueV(s.Shader, s.Loc("lightVector"), LightVectors, ShaderUniformDataType.Vec4, 4);
+            Raylib.SetShaderValueV(s.Shader, s.Loc("lightColor"), LightColors, ShaderUniformDataType.Vec4, 4);
+            Raylib.SetShaderValue(s.Shader, s.Loc("ambient"), new Vector3(a.R, a.G, a.B), ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(s.Shader, s.Loc("viewPos"), camera.Transform.Position, ShaderUniformDataType.Vec3);
+        }
     }
 
     static void Collect(Camera camera)
@@ -117,22 +120,21 @@ internal static unsafe class CameraDrawer
         // Slots past the sub-meshes draw the last sub-mesh again (an overlay pass, such as the pen layer).
         var part = parts[Math.Min(item.Slot, parts.Length - 1)];
         var shader = item.Material.Shader;
-        var gpu = ShaderLibrary.For(shader);
-        MaterialBinder.Apply(gpu, item.Material);
+        var gpu = ShaderLibrary.For(item.Material);
         var transparent = shader.IsTransparent || item.Queue >= 2500;
         if (transparent)
         {
             Rlgl.DisableDepthMask();
             Raylib.BeginBlendMode(shader.Name == Engine.Shader.AdditiveName ? BlendMode.Additive : BlendMode.Alpha);
+            MeshSubmitter.Forget();
         }
-        Raylib.DrawMesh(part, gpu.Material, Matrix4x4.Transpose(item.Renderer.Transform.LocalToWorld));
+        MaterialBinder.Apply(gpu, item.Material);
+        MeshSubmitter.Draw(part, gpu, item.Renderer.Transform.LocalToWorld);
         if (transparent)
         {
             Raylib.EndBlendMode();
+            MeshSubmitter.Forget();
             Rlgl.EnableDepthMask();
         }
-        MaterialBinder.Unbind();
     }
-
-    public static int UnitForYunran => YunranUnit;
 }

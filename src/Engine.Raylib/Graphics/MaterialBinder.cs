@@ -6,17 +6,16 @@ namespace CaseStudio.Engine.RaylibBackend;
 /// <summary>Puts an engine material's textures into the shader's map slots and its values into uniforms.</summary>
 internal static unsafe class MaterialBinder
 {
-    static bool _yunranBound;
-
     public static void Apply(GpuShader gpu, Engine.Material m)
     {
+        MeshSubmitter.Use(gpu);
         foreach (var (property, slot, fallback) in gpu.Slots)
         {
             var tex = m.GetTexture(property);
-            gpu.Material.Maps[slot].Texture = tex != null ? GpuSurfaces.Get(tex) : fallback;
+            MeshSubmitter.BindTexture(slot, (tex != null ? GpuSurfaces.Get(tex) : fallback).Id);
         }
-        var (r, g, b, a) = m.GetColor("_Color").ToBytes();
-        gpu.Material.Maps[(int)MaterialMapIndex.Albedo].Color = new Raylib_cs.Color(r, g, b, a);
+        var c = m.GetColor("_Color");
+        Set(gpu, gpu.Shader.Locs[(int)ShaderLocationIndex.ColorDiffuse], new Vector4(c.R, c.G, c.B, c.A));
         var st = m.GetTextureScale("_MainTex");
         var offset = m.GetTextureOffset("_MainTex");
         Set(gpu, "mainST", new Vector4(st.X, st.Y, offset.X, offset.Y));
@@ -39,22 +38,8 @@ internal static unsafe class MaterialBinder
         Set(gpu, "gloss", m.GetFloat("_Glossiness"));
         Set(gpu, "bumpScale", m.GetFloat("_BumpScale"));
         if (!wet) return;
-        // Past the material's slots: bound by hand on a unit the draw leaves alone.
-        var unit = CameraDrawer.UnitForYunran;
-        Rlgl.ActiveTextureSlot(unit);
-        Rlgl.EnableTexture(GpuSurfaces.Get(yunran!).Id);
-        Rlgl.ActiveTextureSlot(0);
-        Raylib.SetShaderValue(gpu.Shader, gpu.Loc("texYunran"), unit, ShaderUniformDataType.Int);
-        _yunranBound = true;
-    }
-
-    public static void Unbind()
-    {
-        if (!_yunranBound) return;
-        Rlgl.ActiveTextureSlot(CameraDrawer.UnitForYunran);
-        Rlgl.DisableTexture();
-        Rlgl.ActiveTextureSlot(0);
-        _yunranBound = false;
+        // It has no map slot of its own: it goes on a unit past them.
+        MeshSubmitter.BindTexture(ShaderLibrary.YunranUnit, GpuSurfaces.Get(yunran!).Id);
     }
 
     static float Flag(Engine.Material m, string texture) => m.GetTexture(texture) != null ? 1 : 0;
@@ -62,12 +47,13 @@ internal static unsafe class MaterialBinder
     static void Set(GpuShader gpu, string name, float v)
     {
         var loc = gpu.Loc(name);
-        if (loc >= 0) Raylib.SetShaderValue(gpu.Shader, loc, v, ShaderUniformDataType.Float);
+        if (loc >= 0) Rlgl.SetUniform(loc, &v, (int)ShaderUniformDataType.Float, 1);
     }
 
-    static void Set(GpuShader gpu, string name, Vector4 v)
+    static void Set(GpuShader gpu, string name, Vector4 v) => Set(gpu, gpu.Loc(name), v);
+
+    static void Set(GpuShader gpu, int loc, Vector4 v)
     {
-        var loc = gpu.Loc(name);
-        if (loc >= 0) Raylib.SetShaderValue(gpu.Shader, loc, v, ShaderUniformDataType.Vec4);
+        if (loc >= 0) Rlgl.SetUniform(loc, &v, (int)ShaderUniformDataType.Vec4, 1);
     }
 }

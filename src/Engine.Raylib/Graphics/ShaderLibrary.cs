@@ -6,7 +6,6 @@ namespace CaseStudio.Engine.RaylibBackend;
 internal sealed unsafe class GpuShader
 {
     public Raylib_cs.Shader Shader;
-    public Raylib_cs.Material Material;
     public readonly Dictionary<string, int> Uniforms = new(StringComparer.Ordinal);
 
     /// <summary>Engine texture property → material map slot (texture unit); each slot's sampler is registered as that map's location.</summary>
@@ -18,18 +17,39 @@ internal sealed unsafe class GpuShader
 /// <summary>Compiles the shaders from the embedded GLSL once the window exists, and holds fallback textures.</summary>
 internal static unsafe class ShaderLibrary
 {
-    static GpuShader? _lit, _unlit;
+    static GpuShader? _layered, _lit, _clipped, _unlit;
     static Texture2D _white, _clear, _flatNormal;
 
-    public static GpuShader For(Engine.Shader shader) => shader.Name == Engine.Shader.LitName ? Lit : Unlit;
+    /// <summary>The texture unit of the wet-paint layer, past the material's map slots.</summary>
+    public const int YunranUnit = 12;
 
-    static GpuShader Lit => _lit ??= BuildLit();
-    static GpuShader Unlit => _unlit ??= BuildUnlit();
+    static readonly string[] LayerTextures = ["_oldPaint", "_paint", "_decals", "_MaskMap", "_Bump", "_hunhe", "_yunran"];
 
-    static GpuShader BuildLit()
+    /// <summary>The program for a material: the lit or flat kind, with its extra layers only when the material uses them.</summary>
+    public static GpuShader For(Engine.Material m)
     {
-        var s = Compile("common.vs", "lit.fs", "viewPos", "ambient", "lightCount", "lightVector", "lightColor", "mainColor", "mainST", "layerFlags", "layerFlags2", "gloss", "bumpScale", "texYunran");
-        // Slots 7 to 9 of a material are cube maps and 11 has no map location; "_yunran" goes on unit 12 by hand.
+        if (m.Shader.Name == Engine.Shader.LitName)
+            return LayerTextures.Any(t => m.GetTexture(t) != null) ? Layered : Lit;
+        var clips = m.GetTexture("_MaskMap") != null || (m.HasProperty("_FillAmount") && m.GetFloat("_FillAmount") < 1f);
+        return clips ? Clipped : Unlit;
+    }
+
+    /// <summary>Both lit programs, which take this frame's lights before any draw.</summary>
+    public static IEnumerable<GpuShader> LitPrograms()
+    {
+        yield return Layered;
+        yield return Lit;
+    }
+
+    static GpuShader Layered => _layered ??= BuildLit("LAYERS");
+    static GpuShader Lit => _lit ??= BuildLit(null);
+    static GpuShader Clipped => _clipped ??= BuildUnlit("CLIP");
+    static GpuShader Unlit => _unlit ??= BuildUnlit(null);
+
+    static GpuShader BuildLit(string? define)
+    {
+        var s = Compile("lit.fs", define, "viewPos", "ambient", "lightCount", "lightVector", "lightColor", "mainColor", "mainST", "layerFlags", "layerFlags2", "gloss", "bumpScale", "texYunran");
+        // Each sampler reads the texture unit of its map slot; "_yunran" has no map and reads unit 12.
         Bind(s, "_MainTex", MaterialMapIndex.Albedo, "texture0", White);
         Bind(s, "_Bumpmask", MaterialMapIndex.Metalness, "texBumpMask", White);
         Bind(s, "_Bump", MaterialMapIndex.Normal, "texture2", FlatNormal);
@@ -38,12 +58,13 @@ internal static unsafe class ShaderLibrary
         Bind(s, "_decals", MaterialMapIndex.Emission, "texDecals", Clear);
         Bind(s, "_MaskMap", MaterialMapIndex.Height, "texMask", White);
         Bind(s, "_hunhe", MaterialMapIndex.Brdf, "texHunhe", White);
+        SetSampler(s, s.Loc("texYunran"), YunranUnit);
         return s;
     }
 
-    static GpuShader BuildUnlit()
+    static GpuShader BuildUnlit(string? define)
     {
-        var s = Compile("common.vs", "unlit.fs", "mainST", "intensity", "fillAmount");
+        var s = Compile("unlit.fs", define, "mainST", "intensity", "fillAmount");
         Bind(s, "_MainTex", MaterialMapIndex.Albedo, "texture0", White);
         Bind(s, "_MaskMap", MaterialMapIndex.Metalness, "texMask", White);
         return s;
@@ -62,17 +83,32 @@ internal static unsafe class ShaderLibrary
 
     static void Bind(GpuShader s, string property, MaterialMapIndex map, string sampler, Texture2D fallback)
     {
-        s.Shader.Locs[(int)ShaderLocationIndex.MapAlbedo + (int)map] = Raylib.GetShaderLocation(s.Shader, sampler);
+        var loc = Raylib.GetShaderLocation(s.Shader, sampler);
+        s.Shader.Locs[(int)ShaderLocationIndex.MapAlbedo + (int)map] = loc;
+        if (loc < 0) return; // compiled out of this variant: nothing to bind
         s.Slots.Add((property, (int)map, fallback));
+        SetSampler(s, loc, (int)map);
     }
 
-    static GpuShader Compile(string vertex, string fragment, params string[] uniforms)
+    static void SetSampler(GpuShader s, int loc, int unit)
     {
-        var s = new GpuShader { Shader = Raylib.LoadShaderFromMemory(Source(vertex), Source(fragment)) };
-        if (!Raylib.IsShaderValid(s.Shader)) Log.Error($"shader {fragment} did not compile; drawing with the default");
+        if (loc < 0) return;
+        Rlgl.EnableShader(s.Shader.Id);
+        Rlgl.SetUniform(loc, &unit, (int)ShaderUniformDataType.Int, 1);
+        Rlgl.DisableShader();
+    }
+
+    static GpuShader Compile(string fragment, string? define, params string[] uniforms)
+    {
+        var source = Source(fragment);
+        if (define != null)
+        {
+            var afterVersion = source.IndexOf('\n') + 1;
+            source = source.Insert(afterVersion, $"#define {define}\n");
+        }
+        var s = new GpuShader { Shader = Raylib.LoadShaderFromMemory(Source("common.vs"), source) };
+        if (!Raylib.IsShaderValid(s.Shader)) Log.Error($"shader {fragment} ({define ?? "plain"}) did not compile; drawing with the default");
         foreach (var u in uniforms) s.Uniforms[u] = Raylib.GetShaderLocation(s.Shader, u);
-        s.Material = Raylib.LoadMaterialDefault();
-        s.Material.Shader = s.Shader;
         return s;
     }
 

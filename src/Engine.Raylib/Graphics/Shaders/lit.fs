@@ -1,6 +1,8 @@
 #version 330
 // The case: base colour, old paint, paint (crisp where dried, soft where still wet), decals and a
-// mark layer, with a bump map, a light gloss, up to four lights and ambient light.
+// mark layer, with a bump map, a light gloss, up to four lights and ambient light. Built twice: with
+// LAYERS for materials that carry paint layers or a bump map, and without for plain surfaces (a
+// software renderer runs both sides of a branch, so unused layers would still be sampled).
 in vec3 fragPosition;
 in vec2 fragTexCoord;
 in vec2 fragTexCoord2;
@@ -39,6 +41,8 @@ void main()
     vec2 uv = fragTexCoord * mainST.xy + mainST.zw;
     vec4 base = texture(texture0, uv) * colDiffuse * mainColor;
     vec3 c = base.rgb;
+    vec3 n = normalize(fragNormal);
+#ifdef LAYERS
     if (layerFlags.x > 0.5)
     {
         vec4 old = texture(texOldPaint, fragTexCoord);
@@ -61,7 +65,6 @@ void main()
         c = over(c, vec4(decal.rgb, decal.a * limit));
     }
 
-    vec3 n = normalize(fragNormal);
     if (layerFlags.z > 0.5)
     {
         vec3 t = normalize(fragTangent.xyz - n * dot(n, fragTangent.xyz));
@@ -70,12 +73,17 @@ void main()
         tn.xy *= bumpScale * (layerFlags2.w > 0.5 ? texture(texBumpMask, fragTexCoord).a : 1.0);
         n = normalize(mat3(t, b, n) * tn);
     }
+#endif
 
     vec3 toEye = normalize(viewPos - fragPosition);
     if (dot(n, toEye) < 0.0) n = -n; // inside faces seen through the cut-out
     vec3 lit = ambient * c;
     float shine = mix(16.0, 96.0, gloss);
+#ifdef LAYERS
     float specStrength = 0.15 + 0.6 * gloss + 0.5 * layerFlags.w;
+#else
+    float specStrength = 0.15 + 0.6 * gloss;
+#endif
     for (int i = 0; i < 4; i++)
     {
         if (i >= lightCount) break;

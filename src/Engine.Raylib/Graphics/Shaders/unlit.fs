@@ -1,5 +1,6 @@
 #version 330
-// Flat colour and texture; also the transparent and additive kinds (blending is set outside).
+// Flat colour and texture; also the transparent and additive kinds (blending is set outside). Built
+// with CLIP for materials with a mask or a fill amount; without, nothing discards, so depth tests early.
 in vec2 fragTexCoord;
 
 uniform sampler2D texture0;      // _MainTex
@@ -14,8 +15,12 @@ out vec4 finalColor;
 void main()
 {
     vec2 uv = fragTexCoord * mainST.xy + mainST.zw;
+#ifdef CLIP
     if (fragTexCoord.y > fillAmount) discard;
+#endif
     vec4 c = texture(texture0, uv) * colDiffuse;
+#ifdef CLIP
     c.a *= texture(texMask, fragTexCoord).a;
+#endif
     finalColor = vec4(c.rgb * intensity, c.a);
 }

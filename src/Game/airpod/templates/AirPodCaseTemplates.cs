@@ -19,16 +19,19 @@ public static class AirPodCaseTemplates
 
     public static readonly Color Plastic = Color.FromBytes(0xFB, 0xFA, 0xFC);
 
-    static Mesh? _mesh;
+    static Mesh? _mesh, _handMesh;
 
     /// <summary>The case mesh, shared by every earbud case model.</summary>
     public static Mesh Mesh => _mesh ??= EarbudCaseMesh.Build();
+
+    /// <summary>The case a customer holds: a few pixels across, so a coarse build of the same shape.</summary>
+    static Mesh HandMesh => _handMesh ??= EarbudCaseMesh.Build("EarbudCaseHand", rings: 8, segments: 20);
 
     public static void Register()
     {
         Resources.Register(Case, () => BuildWorkCase("AirPodCase"));
         Resources.Register(CaseFirst, () => BuildWorkCase("AirPodCaseGlue"));
-        Resources.Register(HandCase, () => Plain("AirPodCase"));
+        Resources.Register(HandCase, () => Plain("AirPodCase", HandMesh));
         Resources.Register(StandCase, BuildStandCase);
         Resources.Register(PaintMaterial, () => new Material(Shader.Lit) { Name = "AirPod_paint", Color = Plastic });
         if (!Resources.IsRegistered(AirPod_StepPaint.BaseTexture)) Resources.Register(AirPod_StepPaint.BaseTexture, () => Solid(new Color(0.5f, 0.5f, 0.5f, 0f)));
@@ -62,10 +65,10 @@ public static class AirPodCaseTemplates
     }
 
     /// <summary>An unpainted case with no paint layers: the arrival copy and the customer's stock case.</summary>
-    public static SceneObject Plain(string name)
+    public static SceneObject Plain(string name, Mesh? mesh = null)
     {
         var o = new SceneObject(name);
-        o.AddComponent<MeshFilter>().SharedMesh = Mesh;
+        o.AddComponent<MeshFilter>().SharedMesh = mesh ?? Mesh;
         o.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Lit) { Color = Plastic, Name = "AirPodCase" };
         return o;
     }

@@ -23,8 +23,6 @@ public static class CustomerBuilder
     static readonly Color CaseColor = new(0.92f, 0.93f, 0.96f);
     static readonly Color ScreenColor = new(0.12f, 0.13f, 0.18f);
 
-    static Mesh? _stockCase;
-
     public static SceneObject Build(CustomerLook look)
     {
         var root = new SceneObject(look.Name);
@@ -32,6 +30,8 @@ public static class CustomerBuilder
         AddBody(bones, look);
         AddFace(bones[HumanoidRig.Head], look);
         CustomerHair.Add(bones[HumanoidRig.Head], look);
+        // The head's shapes never move apart, save the face the sick clip tints and what the clips move.
+        MeshCombiner.MergeChildren(bones[HumanoidRig.Head], o => o.Name is not (Face or Mouth or BrowL or BrowR));
         Holders(bones);
         if (look.IsVip)
             SceneObject.Create(Crown, root.Transform).Transform.LocalPosition = new Vector3(0, 1.52f, 0);
@@ -60,7 +60,7 @@ public static class CustomerBuilder
             var sleeve = look.Outfit == Outfit.Dress ? look.Skin : look.Top;
             ShapeKit.Add(b["Shoulder" + side], "UpperArm", ShapeKit.Cylinder, sleeve, new(0, -0.1f, 0), new(0.075f, 0.21f, 0.075f));
             ShapeKit.Add(b["Forearm" + side], "Lower", ShapeKit.Cylinder, look.Outfit == Outfit.Hoodie ? look.Top : look.Skin, new(0, -0.09f, 0), new(0.065f, 0.19f, 0.065f));
-            ShapeKit.Add(b["Hand" + side], "Palm", ShapeKit.Sphere, look.Skin, new(0, -0.03f, 0), new(0.075f, 0.08f, 0.06f));
+            ShapeKit.Add(b["Hand" + side], "Palm", ShapeKit.SmallSphere, look.Skin, new(0, -0.03f, 0), new(0.075f, 0.08f, 0.06f));
         }
     }
 
@@ -69,14 +69,14 @@ public static class CustomerBuilder
         ShapeKit.Add(head, Face, ShapeKit.Sphere, look.Skin, new(0, 0.15f, 0), new(0.3f, 0.3f, 0.29f));
         foreach (var x in new[] { -1f, 1f })
         {
-            ShapeKit.Add(head, "Ear", ShapeKit.Sphere, look.Skin, new(0.148f * x, 0.14f, 0), new(0.04f, 0.06f, 0.04f));
-            ShapeKit.Add(head, "Eye", ShapeKit.Sphere, EyeColor, new(0.052f * x, 0.155f, 0.136f), new(0.036f, 0.048f, 0.02f));
-            ShapeKit.Add(head, "Glint", ShapeKit.Sphere, Color.White, new(0.052f * x + 0.009f, 0.166f, 0.146f), new(0.012f, 0.012f, 0.006f));
-            ShapeKit.Add(head, "Cheek", ShapeKit.Sphere, Blush, new(0.088f * x, 0.105f, 0.118f), new(0.045f, 0.026f, 0.012f));
+            ShapeKit.Add(head, "Ear", ShapeKit.SmallSphere, look.Skin, new(0.148f * x, 0.14f, 0), new(0.04f, 0.06f, 0.04f));
+            ShapeKit.Add(head, "Eye", ShapeKit.SmallSphere, EyeColor, new(0.052f * x, 0.155f, 0.136f), new(0.036f, 0.048f, 0.02f));
+            ShapeKit.Add(head, "Glint", ShapeKit.SmallSphere, Color.White, new(0.052f * x + 0.009f, 0.166f, 0.146f), new(0.012f, 0.012f, 0.006f));
+            ShapeKit.Add(head, "Cheek", ShapeKit.SmallSphere, Blush, new(0.088f * x, 0.105f, 0.118f), new(0.045f, 0.026f, 0.012f));
             ShapeKit.Add(head, x < 0 ? BrowL : BrowR, ShapeKit.Box, look.HairColor, new(0.052f * x, 0.205f, 0.13f), new(0.05f, 0.012f, 0.015f));
         }
-        ShapeKit.Add(head, "Nose", ShapeKit.Sphere, look.Skin * new Color(0.93f, 0.86f, 0.84f), new(0, 0.125f, 0.148f), new(0.024f, 0.02f, 0.02f));
-        ShapeKit.Add(head, Mouth, ShapeKit.Sphere, MouthColor, new(0, 0.085f, 0.138f), new(0.05f, 0.02f, 0.02f));
+        ShapeKit.Add(head, "Nose", ShapeKit.SmallSphere, look.Skin * new Color(0.93f, 0.86f, 0.84f), new(0, 0.125f, 0.148f), new(0.024f, 0.02f, 0.02f));
+        ShapeKit.Add(head, Mouth, ShapeKit.SmallSphere, MouthColor, new(0, 0.085f, 0.138f), new(0.05f, 0.02f, 0.02f));
     }
 
     static void Holders(Dictionary<string, Transform> b)
@@ -87,14 +87,16 @@ public static class CustomerBuilder
         var phone = SceneObject.Create(OriginPhone, holder).Transform;
         phone.LocalEulerAngles = new Vector3(0, 180, 0);
         phone.LocalScale = new Vector3(0.1f);
-        var stock = SceneObject.Create("phone_stock", phone);
-        stock.AddComponent<MeshFilter>().SharedMesh = _stockCase ??= PhoneCaseMesh.Build(PhoneCaseShape.Standard, "StockCase");
-        stock.AddComponent<MeshRenderer>().SharedMaterial = ShapeKit.MaterialFor(CaseColor);
+        // Her own case is a few pixels across in her hand: a rounded slab reads the same at a tenth of the vertices.
+        var standard = PhoneCaseShape.Standard;
+        ShapeKit.Add(phone, "phone_stock", ShapeKit.RoundBox, CaseColor, new(0, 0, -0.005f), new(standard.Width, standard.Height, standard.Depth - 0.02f));
         ShapeKit.Add(phone, "phone_Screen", ShapeKit.RoundBox, ScreenColor, new(0, 0, 0.045f), new(0.7f, 1.5f, 0.02f));
         SceneObject.Create("phone_Charm", phone);
         holder.SceneObject.AddComponent<Animator>().Controller = CustomerClips.PhoneController;
 
         var airPod = SceneObject.Create(AirPodHolder, b[HandL]).Transform;
         airPod.LocalPosition = new Vector3(0, -0.06f, 0.02f);
+        // Cases placed here keep a unit scale, so the holder brings the desk-sized model down to the hand.
+        airPod.LocalScale = new Vector3(0.12f);
     }
 }

@@ -18,11 +18,11 @@ internal static class CustomerHair
                 foreach (var x in new[] { -1f, 1f }) ShapeKit.Add(head, "Side", ShapeKit.Sphere, c, new(0.12f * x, 0.1f, -0.015f), new(0.12f, 0.21f, 0.2f));
                 break;
             case HairStyle.Ponytail:
-                ShapeKit.Add(head, "Tie", ShapeKit.Sphere, c, new(0, 0.22f, -0.17f), new(0.11f, 0.11f, 0.11f));
+                ShapeKit.Add(head, "Tie", ShapeKit.SmallSphere, c, new(0, 0.22f, -0.17f), new(0.11f, 0.11f, 0.11f));
                 ShapeKit.Add(head, "Tail", ShapeKit.Sphere, c, new(0, 0.08f, -0.21f), new(0.1f, 0.26f, 0.1f), new(-15, 0, 0));
                 break;
             case HairStyle.Buns:
-                foreach (var x in new[] { -1f, 1f }) ShapeKit.Add(head, "Bun", ShapeKit.Sphere, c, new(0.105f * x, 0.31f, -0.02f), new(0.12f, 0.12f, 0.12f));
+                foreach (var x in new[] { -1f, 1f }) ShapeKit.Add(head, "Bun", ShapeKit.SmallSphere, c, new(0.105f * x, 0.31f, -0.02f), new(0.12f, 0.12f, 0.12f));
                 break;
             case HairStyle.Long:
                 ShapeKit.Add(head, "Back", ShapeKit.RoundBox, c, new(0, 0.03f, -0.09f), new(0.31f, 0.38f, 0.12f));
@@ -40,7 +40,7 @@ internal static class CustomerHair
                 for (var i = 0; i < 8; i++)
                 {
                     var a = i / 8f * MathF.Tau;
-                    ShapeKit.Add(head, "Curl", ShapeKit.Sphere, c, new(MathF.Cos(a) * 0.13f, 0.28f + MathF.Sin(a * 2) * 0.015f, MathF.Sin(a) * 0.12f - 0.03f), new(0.1f, 0.1f, 0.1f));
+                    ShapeKit.Add(head, "Curl", ShapeKit.SmallSphere, c, new(MathF.Cos(a) * 0.13f, 0.28f + MathF.Sin(a * 2) * 0.015f, MathF.Sin(a) * 0.12f - 0.03f), new(0.1f, 0.1f, 0.1f));
                 }
                 break;
         }
@@ -53,9 +53,9 @@ internal static class CustomerHair
         switch (look.Accessory)
         {
             case Characters.Accessory.Bow:
-                ShapeKit.Add(head, "BowL", ShapeKit.Sphere, c, new(0.07f, 0.31f, 0.04f), new(0.07f, 0.05f, 0.03f), new(0, 0, 20));
-                ShapeKit.Add(head, "BowR", ShapeKit.Sphere, c, new(0.14f, 0.29f, 0.04f), new(0.07f, 0.05f, 0.03f), new(0, 0, -20));
-                ShapeKit.Add(head, "Knot", ShapeKit.Sphere, c, new(0.105f, 0.3f, 0.05f), new(0.03f, 0.03f, 0.03f));
+                ShapeKit.Add(head, "BowL", ShapeKit.SmallSphere, c, new(0.07f, 0.31f, 0.04f), new(0.07f, 0.05f, 0.03f), new(0, 0, 20));
+                ShapeKit.Add(head, "BowR", ShapeKit.SmallSphere, c, new(0.14f, 0.29f, 0.04f), new(0.07f, 0.05f, 0.03f), new(0, 0, -20));
+                ShapeKit.Add(head, "Knot", ShapeKit.SmallSphere, c, new(0.105f, 0.3f, 0.05f), new(0.03f, 0.03f, 0.03f));
                 break;
             case Characters.Accessory.Glasses or Characters.Accessory.Sunglasses:
                 var sun = look.Accessory == Characters.Accessory.Sunglasses;
@@ -71,7 +71,7 @@ internal static class CustomerHair
                 ShapeKit.Add(head, "Band", ShapeKit.Cylinder, c, new(0, 0.245f, -0.005f), new(0.33f, 0.035f, 0.32f));
                 break;
             case Characters.Accessory.Earrings:
-                foreach (var x in new[] { -1f, 1f }) ShapeKit.Add(head, "Earring", ShapeKit.Sphere, c, new(0.152f * x, 0.085f, 0.01f), new(0.025f, 0.025f, 0.025f));
+                foreach (var x in new[] { -1f, 1f }) ShapeKit.Add(head, "Earring", ShapeKit.SmallSphere, c, new(0.152f * x, 0.085f, 0.01f), new(0.025f, 0.025f, 0.025f));
                 break;
         }
     }

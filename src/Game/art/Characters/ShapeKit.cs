@@ -10,9 +10,12 @@ internal static class ShapeKit
     public const string BaseColor = "_BaseColor";
 
     static readonly Dictionary<Color, Material> Materials = new();
-    static Mesh? _sphere, _box, _cylinder, _roundBox;
+    static Mesh? _sphere, _smallSphere, _box, _cylinder, _roundBox;
 
     public static Mesh Sphere => _sphere ??= PrimitiveMeshes.Sphere(0.5f, 18, 12);
+
+    /// <summary>A coarser sphere for features a few pixels across (eyes, ears, buns): as round on screen, far fewer vertices.</summary>
+    public static Mesh SmallSphere => _smallSphere ??= PrimitiveMeshes.Sphere(0.5f, 12, 8);
     public static Mesh Box => _box ??= PrimitiveMeshes.Box(1f);
     public static Mesh Cylinder => _cylinder ??= PrimitiveMeshes.Cylinder(0.5f, 1f, 16);
     public static Mesh RoundBox => _roundBox ??= PrimitiveMeshes.RoundedBox(Vector3.One, 0.3f, 3);

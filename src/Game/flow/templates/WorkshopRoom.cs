@@ -46,13 +46,19 @@ public sealed class WorkshopRoom
         Flat(room, "Floor", new Vector3(0, -0.05f, -5), new Vector3(12, 0.1f, 12), Floor);
         Flat(room, "Wall", new Vector3(0, 2.5f, -8.2f), new Vector3(12, 5, 0.2f), Wall);
         Flat(room, "WallLow", new Vector3(0, 0.6f, -8.05f), new Vector3(12, 1.2f, 0.12f), WallLow);
+        // The shelves never move: one draw per colour instead of one per jar.
+        var shelves = SceneObject.Create("Shelves", room).Transform;
+        var shelfMaterial = new Material(Shader.Lit) { Color = Shelf };
+        var jarMaterials = Jars.Select(c => new Material(Shader.Lit) { Color = c }).ToArray();
         for (var row = 0; row < 2; row++)
         {
             var y = 2.3f + row * 0.9f;
-            var shelf = Box(room, $"Shelf{row}", new Vector3(0, y, -7.9f), new Vector3(4.2f, 0.08f, 0.45f), Shelf);
+            Box(shelves, $"Shelf{row}", new Vector3(0, y, -7.9f), new Vector3(4.2f, 0.08f, 0.45f), Shelf).GetComponent<MeshRenderer>()!.SharedMaterial = shelfMaterial;
             for (var i = 0; i < 5; i++)
-                Sphere(shelf.Transform, $"Jar{i}", new Vector3(-1.6f + i * 0.8f, 0.2f, 0), 0.32f, Jars[(i + row) % Jars.Length]);
+                Sphere(shelves, $"Jar{row}{i}", new Vector3(-1.6f + i * 0.8f, y + 0.2f, -7.9f), 0.32f, Jars[(i + row) % Jars.Length])
+                    .GetComponent<MeshRenderer>()!.SharedMaterial = jarMaterials[(i + row) % Jars.Length];
         }
+        MeshCombiner.MergeChildren(shelves);
 
         var characters = SceneObject.Create("SceneCharactor", room);
         var customerRoot = SceneObject.Create("PlayerRoot", characters.Transform).Transform;
