@@ -4,7 +4,8 @@ namespace CaseStudio.Engine.RaylibBackend;
 
 /// <summary>
 /// GPU copies of engine textures, uploaded on first use and again whenever the texture's version
-/// moves; freed when the texture is destroyed. Shared by every render pass.
+/// moves; freed when the texture is destroyed or goes unused (<see cref="GpuResidency"/>). Shared by
+/// every render pass.
 /// </summary>
 public static unsafe class GpuTextures
 {
@@ -13,6 +14,7 @@ public static unsafe class GpuTextures
         public Texture2D Gpu;
         public int Version;
         public int Width, Height;
+        public int LastUsed;
     }
 
     static readonly Dictionary<Texture, Entry> Entries = new(ReferenceEqualityComparer.Instance);
@@ -28,6 +30,7 @@ public static unsafe class GpuTextures
             Entries[texture] = e;
             texture.Destroyed += Release;
         }
+        e.LastUsed = Time.FrameCount;
         if (e.Version == texture.Version && e.Gpu.Id != 0) return e.Gpu;
         if (e.Gpu.Id != 0 && e.Width == texture.Width && e.Height == texture.Height)
         {
@@ -69,8 +72,16 @@ public static unsafe class GpuTextures
         return _scratch;
     }
 
+    /// <summary>Frees the copies of textures not drawn for a while (destroyed ones go at once).</summary>
+    internal static void Collect()
+    {
+        foreach (var (texture, e) in Entries.ToArray())
+            if (GpuResidency.IsStale(e.LastUsed)) Release(texture);
+    }
+
     static void Release(Texture texture)
     {
+        texture.Destroyed -= Release;
         if (!Entries.Remove(texture, out var e)) return;
         if (e.Gpu.Id != 0) Raylib.UnloadTexture(e.Gpu);
     }

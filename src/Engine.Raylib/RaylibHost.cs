@@ -157,6 +157,7 @@ public sealed class RaylibHost
         if (_captureThisFrame) WriteScreenshot(_options.ScreenshotPath!);
         if (_options.PictureRequest?.Invoke() is { } picture) WriteScreenshot(picture);
         Raylib.EndDrawing();
+        GpuResidency.Sweep();
     }
 
     static void WriteScreenshot(string path)

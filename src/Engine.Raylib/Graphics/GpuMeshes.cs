@@ -5,7 +5,7 @@ namespace CaseStudio.Engine.RaylibBackend;
 
 /// <summary>
 /// GPU copies of engine meshes, one per sub-mesh, uploaded on first draw and again when the mesh's
-/// version moves; freed when the mesh is destroyed.
+/// version moves; freed when the mesh is destroyed or goes undrawn (<see cref="GpuResidency"/>).
 /// </summary>
 internal static unsafe class GpuMeshes
 {
@@ -13,6 +13,7 @@ internal static unsafe class GpuMeshes
     {
         public Raylib_cs.Mesh[] Parts = [];
         public int Version = -1;
+        public int LastUsed;
     }
 
     static readonly Dictionary<Engine.Mesh, Entry> Entries = new(ReferenceEqualityComparer.Instance);
@@ -26,6 +27,7 @@ internal static unsafe class GpuMeshes
             e = new Entry();
             Entries[mesh] = e;
         }
+        e.LastUsed = Time.FrameCount;
         if (e.Version == mesh.Version) return e.Parts;
         Free(e);
         e.Version = mesh.Version;
@@ -78,12 +80,14 @@ internal static unsafe class GpuMeshes
         e.Parts = [];
     }
 
-    /// <summary>Frees GPU copies of meshes that were destroyed.</summary>
+    public static int Count => Entries.Count;
+
+    /// <summary>Frees GPU copies of meshes that were destroyed or have not been drawn for a while.</summary>
     public static void Collect()
     {
         foreach (var (mesh, e) in Entries.ToArray())
         {
-            if (!mesh.IsDestroyed) continue;
+            if (!mesh.IsDestroyed && !GpuResidency.IsStale(e.LastUsed)) continue;
             Free(e);
             Entries.Remove(mesh);
         }

@@ -14,6 +14,7 @@ internal static unsafe class GpuSurfaces
         public Texture2D Gpu;
         public int Version = -1;
         public int Width, Height;
+        public int LastUsed;
     }
 
     sealed class Target
@@ -36,6 +37,7 @@ internal static unsafe class GpuSurfaces
             Entries[texture] = e;
             texture.Destroyed += Release;
         }
+        e.LastUsed = Time.FrameCount;
         if (e.Version == texture.Version && e.Gpu.Id != 0) return e.Gpu;
         if (e.Gpu.Id != 0 && e.Width == texture.Width && e.Height == texture.Height) UploadRegion(e, texture);
         else Create(e, texture);
@@ -101,8 +103,21 @@ internal static unsafe class GpuSurfaces
         finally { Raylib.UnloadImage(image); }
     }
 
+    public static int Count => Entries.Count;
+
+    /// <summary>
+    /// Frees the copies of textures not sampled for a while (destroyed ones go at once). Framebuffers
+    /// stay: what a camera drew into them exists nowhere else.
+    /// </summary>
+    public static void Collect()
+    {
+        foreach (var (texture, e) in Entries.ToArray())
+            if (GpuResidency.IsStale(e.LastUsed)) Release(texture);
+    }
+
     static void Release(Texture texture)
     {
+        texture.Destroyed -= Release;
         if (Entries.Remove(texture, out var e) && e.Gpu.Id != 0) Raylib.UnloadTexture(e.Gpu);
     }
 

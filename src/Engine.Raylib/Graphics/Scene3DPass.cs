@@ -6,8 +6,6 @@ namespace CaseStudio.Engine.RaylibBackend;
 /// </summary>
 internal sealed class Scene3DPass : IRenderPass
 {
-    int _frames;
-
     public Scene3DPass() => Graphics.Backend = new RaylibGraphics();
 
     public int Order => 100;
@@ -17,7 +15,6 @@ internal sealed class Scene3DPass : IRenderPass
         var cameras = Camera.AllCameras;
         foreach (var c in cameras.Where(c => c.TargetTexture != null)) Draw(c);
         foreach (var c in cameras.Where(c => c.TargetTexture == null)) Draw(c);
-        if (++_frames % 300 == 0) GpuMeshes.Collect();
     }
 
     static void Draw(Camera c)
