@@ -48,8 +48,8 @@ public sealed class WorkshopRoom
         Flat(room, "WallLow", new Vector3(0, 0.6f, -8.05f), new Vector3(12, 1.2f, 0.12f), WallLow);
         // The shelves never move: one draw per colour instead of one per jar.
         var shelves = SceneObject.Create("Shelves", room).Transform;
-        var shelfMaterial = new Material(Shader.Lit) { Color = Shelf };
-        var jarMaterials = Jars.Select(c => new Material(Shader.Lit) { Color = c }).ToArray();
+        var shelfMaterial = new Material(Shader.Lit) { Name = "Shelf", Color = Shelf };
+        var jarMaterials = Jars.Select(c => new Material(Shader.Lit) { Name = $"Jar {c.ToHtml()}", Color = c }).ToArray();
         for (var row = 0; row < 2; row++)
         {
             var y = 2.3f + row * 0.9f;
