@@ -45,6 +45,7 @@ public static class Runtime
         Graphics.Reset();
         UI.UISystem.Reset();
         Time.Reset();
+        Log.ResetOnce(); // a fresh run warns afresh
         Input.Reset();
         Screen.Reset();
         TemplateDepth = 0;

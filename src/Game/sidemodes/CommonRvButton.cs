@@ -45,7 +45,8 @@ public sealed class CommonRvButton : Component
             _rvAvailable!.OnClick.AddListener(OnRvClick);
             _rvUnAvilable!.OnClick.AddListener(PlayUnAvilableSFX);
         }
-        m_buttonText = Texts.Get(m_buttonText);
+        // A button with no label (an icon only) has nothing to look up.
+        if (m_buttonText.Length > 0) m_buttonText = Texts.Get(m_buttonText);
         var ready = QLPRewardedAds.IsReady();
         m_Mask?.SetActive(false);
         if (_rvText != null) _rvText.Content = m_buttonText;

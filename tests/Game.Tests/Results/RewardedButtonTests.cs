@@ -52,6 +52,7 @@ public sealed class RewardedButtonTests
 
         Assert.Equal([true], results);
         Assert.Empty(stage.Events);
+        Assert.DoesNotContain(stage.Logged, l => l.Contains("text for the key ''", StringComparison.Ordinal));
     }
 
     [Fact]
