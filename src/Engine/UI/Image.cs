@@ -52,6 +52,10 @@ public class Image : Graphic
             case ImageType.Sliced when _sprite != null && _sprite.Border != Vector4.Zero:
                 ImageGeometry.Sliced(mesh, MainTexture, rect, _sprite.Border * UnitsPerTexel, uvMin, uvMax, BorderUV(), _fillCenter);
                 break;
+            case ImageType.Filled when _sprite != null && _sprite.Border != Vector4.Zero && _fillMethod is FillMethod.Horizontal or FillMethod.Vertical:
+                // A bar of a sliced sprite grows with its ends kept whole, instead of showing a cut piece of one stretched sprite.
+                if (_fillAmount > 0f) ImageGeometry.Sliced(mesh, MainTexture, FilledPart(rect), _sprite.Border * UnitsPerTexel, uvMin, uvMax, BorderUV(), true);
+                break;
             case ImageType.Filled:
                 ImageGeometry.Filled(mesh, MainTexture, Aspect(rect), uvMin, uvMax, _fillMethod, _fillOrigin, _fillAmount, _fillClockwise);
                 break;
@@ -60,6 +64,19 @@ public class Image : Graphic
                 break;
         }
         if (_sprite?.PlaceholderLabel is { } label) PlaceholderText.Add(mesh, rect, label, PixelScale);
+    }
+
+    /// <summary>The part of the rectangle a horizontal or vertical fill covers, from its origin.</summary>
+    Rect FilledPart(Rect r)
+    {
+        var fromFar = _fillOrigin == 1;
+        if (_fillMethod == FillMethod.Horizontal)
+        {
+            var w = r.Width * _fillAmount;
+            return new Rect(fromFar ? r.XMax - w : r.X, r.Y, w, r.Height);
+        }
+        var h = r.Height * _fillAmount;
+        return new Rect(r.X, fromFar ? r.YMax - h : r.Y, r.Width, h);
     }
 
     Rect Aspect(Rect r)

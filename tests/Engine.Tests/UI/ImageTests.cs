@@ -54,6 +54,23 @@ public class ImageTests
         Assert.All(img.GetMesh(1).Vertices, v => Assert.True(v.Position.X >= -0.01f && v.Position.Y >= -0.01f));
     }
 
+    [Theory]
+    [InlineData(0, -150f, 0f)]
+    [InlineData(1, 0f, 150f)]
+    public void A_filled_bar_of_a_sliced_sprite_grows_with_whole_ends(int origin, float from, float to)
+    {
+        _ = new HeadlessHost();
+        var img = NewImage(new Vector2(300, 100));
+        img.Sprite = Sprite.Create(new Texture(64, 32), new Vector4(10, 6, 10, 6));
+        img.Type = ImageType.Filled;
+        img.FillMethod = FillMethod.Horizontal;
+        img.FillOrigin = origin;
+        img.FillAmount = 0.5f;
+
+        var xs = img.GetMesh(1).Vertices.Select(v => v.Position.X).Distinct().Order().ToArray();
+        Assert.Equal([from, from + 10f, to - 10f, to], xs);
+    }
+
     [Fact]
     public void A_sliced_image_keeps_its_borders_and_native_size_follows_the_sprite()
     {
