@@ -19,18 +19,9 @@ public sealed class WorkshopFrameBench : IBenchCase
 
     public void Run(BenchOutput output)
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) { output.Note("workshop-frame: no DISPLAY (run under xvfb-run)"); return; }
-        var data = Directory.CreateTempSubdirectory("cs-bench-workshop").FullName;
-        Runtime.Reset();
-        Paths.Assets = Path.Combine(AppContext.BaseDirectory, "assets");
-        Paths.PersistentData = data;
-        Preferences.Use(new MemoryFileStore());
-        GameSettingPrefs.ShowDay = 2;
-        GameSettingPrefs.SmallIndex = 1;
-        Time.TargetFrameRate = 0;
-        var host = new RaylibHost(new WindowOptions(540, 960, PerRound, Title: "workshop-frame"));
-        host.Open();
-        GameScenes.RegisterAll();
+        if (!WorkshopWindow.Available(output, Name)) return;
+        using var window = new WorkshopWindow(Name, PerRound);
+        var host = window.Host;
         Scenes.Load(MLStringDefine.PhoneScene);
 
         var frameTimes = new List<double>();
@@ -54,8 +45,6 @@ public sealed class WorkshopFrameBench : IBenchCase
             inRound = 0;
             host.Run();
         }
-        host.Close();
-        Directory.Delete(data, true);
         if (!waiting) output.Note("workshop-frame: the customer's bubble was not shown after the warm-up");
         output.Figure(Name, "median", Stats.Median(frameTimes), "ms");
         output.Figure(Name, "p95", Stats.Percentile(frameTimes, 0.95), "ms");

@@ -18,28 +18,17 @@ public sealed class WorkshopReloadsBench : IBenchCase
 
     public void Run(BenchOutput output)
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) { output.Note("workshop-reloads: no DISPLAY (run under xvfb-run)"); return; }
-        var data = Directory.CreateTempSubdirectory("cs-bench-reloads").FullName;
-        Runtime.Reset();
-        Paths.Assets = Path.Combine(AppContext.BaseDirectory, "assets");
-        Paths.PersistentData = data;
-        Preferences.Use(new MemoryFileStore());
-        GameSettingPrefs.ShowDay = 2;
-        GameSettingPrefs.SmallIndex = 1;
-        var host = new RaylibHost(new WindowOptions(540, 960, FramesPerLoad, Title: "workshop-reloads"));
-        host.Open();
-        GameScenes.RegisterAll();
+        if (!WorkshopWindow.Available(output, Name)) return;
+        using var window = new WorkshopWindow(Name, FramesPerLoad);
         (int Meshes, int Textures, double Mb) after2 = default, last = default;
         for (var i = 0; i < Loads; i++)
         {
             Scenes.Load(MLStringDefine.PhoneScene);
-            host.Run();
+            window.Host.Run();
             var now = (GpuResidency.MeshCopies, GpuResidency.TextureCopies, GC.GetTotalMemory(true) / 1048576.0);
             if (i == 1) after2 = now;
             last = now;
         }
-        host.Close();
-        Directory.Delete(data, true);
         output.Figure(Name, "mesh-copies-after-2", after2.Meshes, "meshes");
         output.Figure(Name, "mesh-copies-at-end", last.Meshes, "meshes");
         output.Figure(Name, "texture-copies-at-end", last.Textures, "textures");

@@ -83,7 +83,7 @@ internal static unsafe class CameraDrawer
             count++;
         }
         var a = RenderSettings.AmbientLight;
-        foreach (var s in ShaderLibrary.LitPrograms())
+        foreach (var s in ShaderLibrary.LitPrograms)
         {
             Raylib.SetShaderValue(s.Shader, s.Loc("lightCount"), count, ShaderUniformDataType.Int);
             Raylib.SetShaderValueV(s.Shader, s.Loc("lightVector"), LightVectors, ShaderUniformDataType.Vec4, 4);

@@ -18,6 +18,7 @@ internal sealed unsafe class GpuShader
 internal static unsafe class ShaderLibrary
 {
     static GpuShader? _layered, _lit, _clipped, _unlit;
+    static GpuShader[]? _litPrograms;
     static Texture2D _white, _clear, _flatNormal;
 
     /// <summary>The texture unit of the wet-paint layer, past the material's map slots.</summary>
@@ -28,18 +29,20 @@ internal static unsafe class ShaderLibrary
     /// <summary>The program for a material: the lit or flat kind, with its extra layers only when the material uses them.</summary>
     public static GpuShader For(Engine.Material m)
     {
-        if (m.Shader.Name == Engine.Shader.LitName)
-            return LayerTextures.Any(t => m.GetTexture(t) != null) ? Layered : Lit;
+        if (m.Shader.Name == Engine.Shader.LitName) return HasLayer(m) ? Layered : Lit;
         var clips = m.GetTexture("_MaskMap") != null || (m.HasProperty("_FillAmount") && m.GetFloat("_FillAmount") < 1f);
         return clips ? Clipped : Unlit;
     }
 
-    /// <summary>Both lit programs, which take this frame's lights before any draw.</summary>
-    public static IEnumerable<GpuShader> LitPrograms()
+    static bool HasLayer(Engine.Material m)
     {
-        yield return Layered;
-        yield return Lit;
+        foreach (var t in LayerTextures)
+            if (m.GetTexture(t) != null) return true;
+        return false;
     }
+
+    /// <summary>Both lit programs, which take this frame's lights before any draw.</summary>
+    public static GpuShader[] LitPrograms => _litPrograms ??= [Layered, Lit];
 
     static GpuShader Layered => _layered ??= BuildLit("LAYERS");
     static GpuShader Lit => _lit ??= BuildLit(null);

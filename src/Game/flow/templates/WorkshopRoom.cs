@@ -53,10 +53,9 @@ public sealed class WorkshopRoom
         for (var row = 0; row < 2; row++)
         {
             var y = 2.3f + row * 0.9f;
-            Box(shelves, $"Shelf{row}", new Vector3(0, y, -7.9f), new Vector3(4.2f, 0.08f, 0.45f), Shelf).GetComponent<MeshRenderer>()!.SharedMaterial = shelfMaterial;
+            Box(shelves, $"Shelf{row}", new Vector3(0, y, -7.9f), new Vector3(4.2f, 0.08f, 0.45f), shelfMaterial);
             for (var i = 0; i < 5; i++)
-                Sphere(shelves, $"Jar{row}{i}", new Vector3(-1.6f + i * 0.8f, y + 0.2f, -7.9f), 0.32f, Jars[(i + row) % Jars.Length])
-                    .GetComponent<MeshRenderer>()!.SharedMaterial = jarMaterials[(i + row) % Jars.Length];
+                Sphere(shelves, $"Jar{row}{i}", new Vector3(-1.6f + i * 0.8f, y + 0.2f, -7.9f), 0.32f, jarMaterials[(i + row) % Jars.Length]);
         }
         MeshCombiner.MergeChildren(shelves);
 
@@ -131,29 +130,29 @@ public sealed class WorkshopRoom
         return light.SceneObject;
     }
 
-    static SceneObject Flat(Transform parent, string name, Vector3 position, Vector3 size, Color color)
-    {
-        var o = Solid(parent, name, position, PrimitiveMeshes.Box(size), color);
-        o.GetComponent<MeshRenderer>()!.SharedMaterial = new Material(Shader.Unlit) { Color = color };
-        return o;
-    }
+    static SceneObject Flat(Transform parent, string name, Vector3 position, Vector3 size, Color color) =>
+        Solid(parent, name, position, PrimitiveMeshes.Box(size), new Material(Shader.Unlit) { Color = color });
 
     static SceneObject Box(Transform parent, string name, Vector3 position, Vector3 size, Color color) =>
-        Solid(parent, name, position, PrimitiveMeshes.RoundedBox(size, MathF.Min(0.04f, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) * 0.4f), 2), color);
+        Box(parent, name, position, size, LitOrClear(color));
 
-    static SceneObject Sphere(Transform parent, string name, Vector3 position, float size, Color color) =>
-        Solid(parent, name, position, PrimitiveMeshes.Sphere(size * 0.5f, 16, 10), color);
+    static SceneObject Box(Transform parent, string name, Vector3 position, Vector3 size, Material material) =>
+        Solid(parent, name, position, PrimitiveMeshes.RoundedBox(size, MathF.Min(0.04f, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) * 0.4f), 2), material);
+
+    static SceneObject Sphere(Transform parent, string name, Vector3 position, float size, Material material) =>
+        Solid(parent, name, position, PrimitiveMeshes.Sphere(size * 0.5f, 16, 10), material);
 
     static SceneObject Cylinder(Transform parent, string name, Vector3 position, float radius, float height, Color color) =>
-        Solid(parent, name, position, PrimitiveMeshes.Cylinder(radius, height, 16), color);
+        Solid(parent, name, position, PrimitiveMeshes.Cylinder(radius, height, 16), LitOrClear(color));
 
-    static SceneObject Solid(Transform parent, string name, Vector3 position, Mesh mesh, Color color)
+    static Material LitOrClear(Color color) => new(color.A < 1f ? Shader.Transparent : Shader.Lit) { Color = color };
+
+    static SceneObject Solid(Transform parent, string name, Vector3 position, Mesh mesh, Material material)
     {
         var o = SceneObject.Create(name, parent);
         o.Transform.LocalPosition = position;
         o.AddComponent<MeshFilter>().SharedMesh = mesh;
-        var renderer = o.AddComponent<MeshRenderer>();
-        renderer.SharedMaterial = new Material(color.A < 1f ? Shader.Transparent : Shader.Lit) { Color = color };
+        o.AddComponent<MeshRenderer>().SharedMaterial = material;
         return o;
     }
 }
