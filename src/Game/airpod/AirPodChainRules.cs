@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.AirPod;
 
 /// <summary>The earbud case's steps, as the scene manager keys their step objects.</summary>
 public enum AirPodStep { Glue, Paint, Dry, Decoration, PopItPaint, PopItDry }

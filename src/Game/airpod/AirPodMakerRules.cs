@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.AirPod;
 
 /// <summary>The makers an earbud case can be made with.</summary>
 public enum EarbudMaker { Spray, PopIt, Stencil }

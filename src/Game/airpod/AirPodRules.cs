@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.AirPod;
 
 /// <summary>
 /// Who orders an earbud case, and how plain customers are counted towards the next one: from day 2

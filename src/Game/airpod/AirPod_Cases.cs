@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.AirPod;
 
 /// <summary>
 /// On the root of every earbud case model: the arrival, an animated copy that flies in and then gives

@@ -3,7 +3,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using Quillat.QLPlugins;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.AirPod;
 
 /// <summary>
 /// One maker's button in the earbud maker selection: its icon and name, and the look its rules give

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.AirPod;
 
 /// <summary>
 /// The earbud-case mode's run state in the play scene and its counters in the preference store. The

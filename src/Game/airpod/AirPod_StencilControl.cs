@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.AirPod;
 
 /// <summary>Where the earbud stencil designs come from; read afresh on every use.</summary>
 public sealed class AirPod_StencilControl : SingletonTool<AirPod_StencilControl>

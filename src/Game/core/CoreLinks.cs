@@ -1,7 +1,7 @@
 using System.Net.NetworkInformation;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Core;
 
 /// <summary>
 /// Seams through which the framework reaches a few owners (customers, revenge, adverts, analytics,
@@ -11,7 +11,7 @@ public static class CoreLinks
 {
     public static class CustomerManager
     {
-        public static Func<bool> IsVipCustomer = () => CaseStudio.Game.CustomerManager.Instance?.IsVipCustomer ?? false;
+        public static Func<bool> IsVipCustomer = () => CaseStudio.Game.Flow.CustomerManager.Instance?.IsVipCustomer ?? false;
     }
 
     public static class RevengeManger

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Core;
 
 /// <summary>
 /// Class-level state of the framework that lives for a whole run. The test host starts each test from a

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Crafting;
 
 /// <summary>The returning client's cleaning game: decides whether the coming customer brings back a dirty case.</summary>
 public sealed class MiniGameCleanDirty : ComponentSingleton<MiniGameCleanDirty>

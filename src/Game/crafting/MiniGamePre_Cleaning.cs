@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Crafting;
 
 /// <summary>The pre-cleaning game; its switch is off in this build, so it prepares nothing.</summary>
 public sealed class MiniGamePre_Cleaning : ComponentSingleton<MiniGamePre_Cleaning>

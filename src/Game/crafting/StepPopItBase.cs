@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Crafting;
 
 /// <summary>The pop-it case's pieces, shared by the pop-it steps; empty until the pop-it steps are built.</summary>
 public sealed class StepPopItBase : SingletonTool<StepPopItBase>

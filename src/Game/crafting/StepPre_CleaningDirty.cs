@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Crafting;
 
 /// <summary>The pre-cleaning mopping step; the pre-cleaning game is off in this build, so it starts nothing.</summary>
 public sealed class StepPre_CleaningDirty : Component

@@ -1,7 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Crafting;
 
 /// <summary>
 /// On the mesh of a placed 3D decoration (the root's first child): while <see cref="CanMove"/> is set

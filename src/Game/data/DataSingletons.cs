@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>Forgets every data singleton of this subsystem, so the next use reads its table or record afresh.</summary>
 public static class DataSingletons

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Painting;
 
 /// <summary>
 /// Runs the marble sub-steps. Until the pouring, stirring and dipping are in the game, the work is a

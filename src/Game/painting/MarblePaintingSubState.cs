@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Painting;
 
 /// <summary>The marble work's sub-steps; in play the order is pouring, stirring, dipping.</summary>
 public enum MarblePaintingSubState

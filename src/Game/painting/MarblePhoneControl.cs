@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Painting;
 
 /// <summary>Sits on the case root during a marble order; reports when the marble work is over.</summary>
 public sealed class MarblePhoneControl : Component

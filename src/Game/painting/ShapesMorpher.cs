@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Painting;
 
 /// <summary>The acrylic shaping target's morph: the mesh filters it goes through, start, middle and end.</summary>
 public sealed class ShapesMorpher : Component

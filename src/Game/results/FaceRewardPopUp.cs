@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Results;
 
 /// <summary>The VIP's face reward pop-up; not in the game yet, so none is made and the customer reacts at once.</summary>
 public sealed class FaceRewardPopUp : Component

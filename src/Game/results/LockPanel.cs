@@ -3,9 +3,9 @@ using System.Globalization;
 using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
-using GoodsMap = System.Collections.Generic.OrderedDictionary<string, CaseStudio.Game.GoodContent>;
+using GoodsMap = System.Collections.Generic.OrderedDictionary<string, CaseStudio.Game.Data.GoodContent>;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Results;
 
 /// <summary>
 /// The full-screen reveal of newly unlocked goods: category by category with at most three icons and a

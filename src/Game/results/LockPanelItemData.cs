@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Results;
 
 /// <summary>Marks a page's data object; it carries nothing.</summary>
 public sealed class LockPanelItemData : Component;

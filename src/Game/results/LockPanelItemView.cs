@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Results;
 
 /// <summary>One page of the paged unlock panel: its two backgrounds, its small icons and what it shows large.</summary>
 public sealed class LockPanelItemView : Component

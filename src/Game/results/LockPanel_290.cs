@@ -3,9 +3,9 @@ using System.Globalization;
 using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
-using GoodsMap = System.Collections.Generic.OrderedDictionary<string, CaseStudio.Game.GoodContent>;
+using GoodsMap = System.Collections.Generic.OrderedDictionary<string, CaseStudio.Game.Data.GoodContent>;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Results;
 
 /// <summary>
 /// The quick unlock reveal: one page per new feature, the VIP item and each category with new goods,

@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Results;
 
 /// <summary>Tracks whether a drag on its operation plane is under way and still over that plane.</summary>
 public sealed class OperationPanelControl : Component

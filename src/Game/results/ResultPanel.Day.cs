@@ -4,7 +4,7 @@ using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Results;
 
 // The day's progress bar, the customer's reaction word, the look by customer kind and the stars.
 public sealed partial class ResultPanel

@@ -1,7 +1,7 @@
 using System.Collections;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Results;
 
 // The leaving sequence: the reveals of what unlocked, the optional skin offer and chest, the advert, the hand-back.
 public sealed partial class ResultPanel

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Results;
 
 // The photograph routines, which the director runs on its own component, and the share action.
 public sealed partial class ResultPanel
@@ -110,7 +110,7 @@ public sealed partial class ResultPanel
             ? r => OnShareMultipleRewardsEvent(r.Shared, r.Target)
             : r => { if (r.Shared) EventManager.ShareRewardEvent(ShareLocation, 0, false); };
         yield return Wait.EndOfFrame;
-        var picture = CaseStudio.Game.SharePhoto.Compose(m_photoBg?.Sprite, ShowImage?.Sprite?.Texture, Runtime.FindObjectOfType<CaseStudio.Game.SharePhoto>(true));
+        var picture = CaseStudio.Game.SideModes.SharePhoto.Compose(m_photoBg?.Sprite, ShowImage?.Sprite?.Texture, Runtime.FindObjectOfType<CaseStudio.Game.SideModes.SharePhoto>(true));
         if (picture == null)
         {
             Log.Warning("nothing to share: the photograph is missing");

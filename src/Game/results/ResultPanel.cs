@@ -4,7 +4,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using Quillat.QLPlugins;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Results;
 
 /// <summary>
 /// Closes a finished phone-case order: the photograph, the stars, the day's progress, the order's coins

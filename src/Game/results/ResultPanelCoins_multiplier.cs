@@ -2,7 +2,7 @@ using System.Globalization;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Results;
 
 /// <summary>
 /// The multiplier wheel of the result panel's multiplier variant: a pointer swings over four zones, and

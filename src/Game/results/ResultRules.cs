@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Results;
 
 /// <summary>The result's sums and picks, apart from the panel: coins by stars, the claim, the day's progress.</summary>
 public static class ResultRules

@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Results;
 
 /// <summary>After a result: a random locked skin that a watched video gives.</summary>
 public sealed class RvOfferPopup : Component

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Results;
 
 /// <summary>Sound effects through the play scene's sound manager; silent while there is no play scene.</summary>
 internal static class Sfx

@@ -2,7 +2,7 @@ using System.Globalization;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Results;
 
 /// <summary>A small row of icons that previews what the next day unlocks: its features, else its unlock tip.</summary>
 public sealed class ShowTypeMisc : Component

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Results;
 
 /// <summary>
 /// The skin rules of the glue tool, the worktable and the dryer: lock states in step with the save,

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Results;
 
 /// <summary>The skin panel of the glue tool, the worktable and the dryer.</summary>
 public sealed class SkinPanelControl : Component

@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Results;
 
 /// <summary>A white flash over the whole screen that fades out over a second, then runs what comes next.</summary>
 public sealed class SplashWhite : Component

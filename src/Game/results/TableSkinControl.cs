@@ -1,7 +1,7 @@
 using System.Globalization;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Results;
 
 /// <summary>Dresses the worktable in the selected table skin, once in the frame after a selection.</summary>
 public sealed class TableSkinControl : Component

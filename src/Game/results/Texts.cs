@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Results;
 
 /// <summary>Localised texts by key; the key itself when there is no text for it.</summary>
 internal static class Texts

@@ -1,7 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Results;
 
 /// <summary>An earned star rings in: it grows past full size and settles, then its glint swells and settles.</summary>
 public sealed class YellowStarAnim : Component

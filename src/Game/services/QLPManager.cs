@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Services;
 
 /// <summary>
 /// The game's facade over the publisher's plug-in: one instance for the whole run. It sets the

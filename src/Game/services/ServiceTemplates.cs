@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Services;
 
 /// <summary>Templates of the platform services, registered on first use under their resource paths.</summary>
 public static class ServiceTemplates

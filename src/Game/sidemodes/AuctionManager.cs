@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>The auction mode's entry points that the order's end and booking call; the auction is not in the game yet, so they change nothing.</summary>
 public static class AuctionManager

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>
 /// The pop-up that offers the auction order. The auction is not in the game yet, so it never opens;

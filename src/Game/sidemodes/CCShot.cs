@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>Screen-sized captures, rectangles, scaling and PNG files for the debug photo tool.</summary>
 public static class CCShot

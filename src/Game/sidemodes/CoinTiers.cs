@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>The coin pile a prize shows: small, medium or large by the thirds of its range's sum.</summary>
 public static class CoinTiers

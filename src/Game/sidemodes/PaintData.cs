@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>What a painted case used: colours, stickers by slot, its stars.</summary>
 public sealed class PaintData

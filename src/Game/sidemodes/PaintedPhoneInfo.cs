@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>One painted case.</summary>
 public sealed class PaintedPhoneInfo

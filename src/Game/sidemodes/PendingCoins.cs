@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>
 /// Coin rewards that land when the first flying coin arrives. They are not tied to the pop-up that

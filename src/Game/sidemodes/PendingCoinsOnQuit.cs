@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>Pays coins still in flight when the game quits, before the save is written.</summary>
 public sealed class PendingCoinsOnQuit : Component

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>The cases a player has painted.</summary>
 public sealed class PlayerRecoder

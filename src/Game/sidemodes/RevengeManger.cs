@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>
 /// The revenge mode's rules for the play scene: whether this order is a revenge order, which rude

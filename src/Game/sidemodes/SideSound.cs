@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>The side modes' sound effects, through the play scene's sound manager; silent without one.</summary>
 public static class SideSound

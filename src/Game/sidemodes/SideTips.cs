@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>The short toasts of the side modes ("no video ready", "how to get this keychain").</summary>
 public static class SideTips

@@ -1,5 +1,5 @@
 using CaseStudio.Engine;
-using Links = CaseStudio.Game.CoreLinks;
+using Links = CaseStudio.Game.Core.CoreLinks;
 
 namespace CaseStudio.Game.Tests.Core;
 

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 using CaseStudio.Game.Tests.Flow;
-using Links = CaseStudio.Game.CoreLinks;
+using Links = CaseStudio.Game.Core.CoreLinks;
 
 namespace CaseStudio.Game.Tests.Crafting;
 

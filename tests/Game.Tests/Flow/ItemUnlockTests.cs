@@ -1,5 +1,5 @@
 using CaseStudio.Engine;
-using GoodsMap = System.Collections.Generic.OrderedDictionary<string, CaseStudio.Game.GoodContent>;
+using GoodsMap = System.Collections.Generic.OrderedDictionary<string, CaseStudio.Game.Data.GoodContent>;
 
 namespace CaseStudio.Game.Tests.Flow;
 

@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using CaseStudio.Game.Tests.Crafting;
-using GoodsMap = System.Collections.Generic.OrderedDictionary<string, CaseStudio.Game.GoodContent>;
+using GoodsMap = System.Collections.Generic.OrderedDictionary<string, CaseStudio.Game.Data.GoodContent>;
 
 namespace CaseStudio.Game.Tests.Painting;
 

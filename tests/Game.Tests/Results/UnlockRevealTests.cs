@@ -1,6 +1,6 @@
 using System.Numerics;
 using CaseStudio.Engine;
-using GoodsMap = System.Collections.Generic.OrderedDictionary<string, CaseStudio.Game.GoodContent>;
+using GoodsMap = System.Collections.Generic.OrderedDictionary<string, CaseStudio.Game.Data.GoodContent>;
 
 namespace CaseStudio.Game.Tests.Results;
 

@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.Painting;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.AirPod;
 
 /// <summary>The earbud case's paint layers, made with the painting layers the phone-case steps use.</summary>
 public static class AirPodPaintLayer

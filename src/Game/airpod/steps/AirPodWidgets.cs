@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.AirPod;
 
 /// <summary>The order's progress bar, which the earbud steps share with the phone-case steps.</summary>
 public static class AirPodWidgets

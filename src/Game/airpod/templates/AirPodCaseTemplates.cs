@@ -1,7 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.AirPod;
 
 /// <summary>
 /// The earbud case models: the case that is worked on (its body hidden until an animated copy has

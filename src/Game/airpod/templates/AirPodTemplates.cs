@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.AirPod;
 
 /// <summary>Registers the earbud mode's templates and, last, the shared tools it needs where the game has none yet.</summary>
 public static class AirPodTemplates

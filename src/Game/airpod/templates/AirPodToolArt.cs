@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.AirPod;
 
 /// <summary>
 /// The tools and textures the earbud steps share with the phone-case steps: glue bottles, dryers, the

@@ -1,7 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.AirPod;
 
 /// <summary>
 /// The stock cases on the stands of a two-case order: a slow sway while they wait, and the little

@@ -21,7 +21,7 @@ public class InputManager : Component
     public Action<Vector2>? OnClickEndCallback;
     public bool IS_READY_TO_MOVE;
 
-    static InputManager() => CaseStudio.Game.CoreStatics.OnReset(() =>
+    static InputManager() => CaseStudio.Game.Core.CoreStatics.OnReset(() =>
     {
         inst = null;
         MouseDragStarted = _ => { };

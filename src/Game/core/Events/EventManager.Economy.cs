@@ -1,5 +1,5 @@
 using CaseStudio.Game;
-using Links = CaseStudio.Game.CoreLinks;
+using Links = CaseStudio.Game.Core.CoreLinks;
 
 public static partial class EventManager
 {

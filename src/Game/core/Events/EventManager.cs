@@ -2,7 +2,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using CaseStudio.Engine;
 using CaseStudio.Game;
-using Links = CaseStudio.Game.CoreLinks;
+using Links = CaseStudio.Game.Core.CoreLinks;
 
 /// <summary>
 /// Builds every analytics event of the game. Event names, parameter keys, value types and their order are

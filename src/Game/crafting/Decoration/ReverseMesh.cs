@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Crafting;
 
 /// <summary>Gives a model an inside-out copy of its mesh as a collider, which the sticker casts treat as off the case.</summary>
 public sealed class ReverseMesh : Component

@@ -3,7 +3,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.Painting;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Crafting;
 
 // The tabs and the handle of the selected decal.
 public sealed partial class StepDecoration

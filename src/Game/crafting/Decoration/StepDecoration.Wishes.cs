@@ -3,7 +3,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.Painting;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Crafting;
 
 // The decoration wishes: their bubbles, checks, withdrawals and Cancel.
 public sealed partial class StepDecoration

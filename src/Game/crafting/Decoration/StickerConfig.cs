@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.Painting;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Crafting;
 
 /// <summary>The decal selection of the decoration step and the draw-order counter that puts the selected decal on top.</summary>
 public static class StickerConfig

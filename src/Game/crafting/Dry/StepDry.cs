@@ -2,7 +2,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.Painting;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Crafting;
 
 /// <summary>
 /// The dry step: the sprayed case's layers merge into one wet-to-dry blend, the hair dryer flies in,

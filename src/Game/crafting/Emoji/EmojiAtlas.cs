@@ -3,7 +3,7 @@ using System.Text;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Crafting;
 
 /// <summary>The emoji atlas: a 4 × 4 grid of pictures drawn in code, and its table, the text resource "emoji".</summary>
 public static class EmojiAtlas

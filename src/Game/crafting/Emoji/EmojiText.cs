@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Crafting;
 
 /// <summary>
 /// A UI text that shows "[token]" pictures inline: each token is laid out as "%%", and the first

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Crafting;
 
 /// <summary>The glitter bottle: it follows the finger and, while held over the case, shakes out sparkles with their sound.</summary>
 public sealed class GlitterFollow : GameMoveTool

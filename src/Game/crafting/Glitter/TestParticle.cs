@@ -1,7 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Crafting;
 
 /// <summary>
 /// On the glitter sparkles: every sparkle that lands on the case (or a decoration on it) leaves a

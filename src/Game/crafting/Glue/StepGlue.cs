@@ -2,7 +2,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.Painting;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Crafting;
 
 /// <summary>
 /// The glue step: the player rubs the glue bottle over the case until 90 % of its glue area is

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Crafting;
 
 /// <summary>The scene's haptics: light and heavy impacts, only while vibration is on.</summary>
 public sealed class Vibration

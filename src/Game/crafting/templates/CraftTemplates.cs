@@ -4,7 +4,7 @@ using CaseStudio.Engine.Painting;
 using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Crafting;
 
 /// <summary>
 /// The templates of the glue, dry, glitter and decoration steps, stored inactive so that making one

@@ -4,7 +4,7 @@ using CaseStudio.Engine.Painting;
 using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Crafting;
 
 /// <summary>
 /// The decoration step's template: the pen painter and pen tools, the sliding panel with its four

@@ -4,7 +4,7 @@ using CaseStudio.Engine.Painting;
 using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Crafting;
 
 /// <summary>
 /// The sticker templates: the list entries of 2D and 3D stickers, the preview that follows the

@@ -1,7 +1,7 @@
 using System.Collections;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>
 /// Case photographs and the textures of finished cases, as PNG files under the data folder. Writes go

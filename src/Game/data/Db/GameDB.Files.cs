@@ -2,7 +2,7 @@ using System.Globalization;
 using CaseStudio.Engine;
 using Microsoft.Data.Sqlite;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 // Installing, checking and upgrading the live file. A file that cannot be read as a database is moved
 // aside with a timestamp, never deleted; the live file is only ever replaced by an atomic rename of a

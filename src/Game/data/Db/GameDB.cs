@@ -3,7 +3,7 @@ using System.Text.Json;
 using CaseStudio.Engine;
 using Microsoft.Data.Sqlite;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>
 /// The player's state in a local SQLite file: one row per state record, its JSON in a text column.

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>How reading a state row went, so a missing row is not mistaken for a damaged one.</summary>
 public enum StateLoadOutcome

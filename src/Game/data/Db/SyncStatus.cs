@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>Where a state row stands with a server; stored in the "_sync" columns.</summary>
 public enum SyncStatus

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>Rows changed since the last sync: state rows by id, and shared rows by table.</summary>
 public sealed class SyncUpdates

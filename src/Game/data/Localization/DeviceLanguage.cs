@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The language of the desktop, as a device language. Tests pin it with <see cref="Override"/>.</summary>
 public static class DeviceLanguage

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>Decides the game's language: a stored choice, else the device language when supported, else English.</summary>
 public static class LanguageSettings

@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>
 /// Texts of the current language, loaded once from the language's "key = value" file. A key without a

@@ -1,7 +1,7 @@
 using System.Globalization;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>Live values that texts can show through "{script=Name}" markers.</summary>
 public static class LocalizationUtils

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The wishes of the current order: colours per kind and the wanted sticker ids.</summary>
 public sealed class Bubble

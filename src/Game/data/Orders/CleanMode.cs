@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>What a returning client's case needs cleaned.</summary>
 public enum CleanMode

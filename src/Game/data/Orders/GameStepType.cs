@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The steps of an order; the numeric order is the display order.</summary>
 public enum GameStepType

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The kinds of wish a customer can ask for.</summary>
 public enum Species

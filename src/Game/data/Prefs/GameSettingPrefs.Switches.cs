@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 // Feature switches: remote ones ask the remote configuration on every read; constants are fixed in
 // the build; versioned flags hold their first value for the run.

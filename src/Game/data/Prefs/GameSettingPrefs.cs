@@ -1,7 +1,7 @@
 using System.Globalization;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>
 /// The game's counters and switches in the preference store. Every stored value is read and written

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The keychain collection and the keys towards the next chest.</summary>
 public sealed class KeychainSaveData : SingletonTool<KeychainSaveData>

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>Keys held and keychains owned.</summary>
 public sealed class KeychainSaveStruct

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>Prices of the pop-up skin offers: each purchase makes the next offer of its kind dearer.</summary>
 public sealed class PopSkinSaveData : SingletonTool<PopSkinSaveData>

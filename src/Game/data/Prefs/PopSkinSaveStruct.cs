@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The last price paid for an offered skin of each kind.</summary>
 public sealed class PopSkinSaveStruct

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>Reads and writes a JSON record kept under one preference key.</summary>
 internal static class PrefsRecord

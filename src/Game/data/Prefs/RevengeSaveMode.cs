@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The revenge mode's two counters, read from and written to the store on every access.</summary>
 public sealed class RevengeSaveMode

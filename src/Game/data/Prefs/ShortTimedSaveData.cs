@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The short timed event's saved progress.</summary>
 public sealed class ShortTimedSaveData : SingletonTool<ShortTimedSaveData>

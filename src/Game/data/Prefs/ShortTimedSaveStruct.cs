@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>Progress of the short timed event.</summary>
 public sealed class ShortTimedSaveStruct

@@ -1,7 +1,7 @@
 using System.Globalization;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The skins the player owns per kind, and the selected skin of each kind.</summary>
 public sealed class SkinSaveData : SingletonTool<SkinSaveData>

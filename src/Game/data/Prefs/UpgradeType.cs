@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The workshop's upgradable parts.</summary>
 public enum UpgradeType

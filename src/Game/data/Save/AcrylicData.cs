@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The acrylic colour of a case: as floats, as 0-255 values, or a gradient texture.</summary>
 public sealed class AcrylicData

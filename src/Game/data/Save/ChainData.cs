@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The keychain of a recorded case; holds nothing yet.</summary>
 public sealed class ChainData;

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>A finished case that its customer may bring back dirty.</summary>
 public sealed class CleanData

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>A placed decoration of a recorded case; the game never fills it, but reading accepts it.</summary>
 public sealed class DecorationData

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>Names (without ".png") of the textures saved for a finished case.</summary>
 public sealed class DirtyPhoneTextureData

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The main save record: the lists that grow during play and a few dates and flags.</summary>
 public sealed class GameSaveData : IStateData

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The main save record's accessors; every change marks the record for the next save.</summary>
 public sealed class GameSaveDataModule : GameSaveDataModuleBase<GameSaveData>

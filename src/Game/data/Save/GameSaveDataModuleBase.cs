@@ -1,7 +1,7 @@
 using System.ComponentModel;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>
 /// Counts changes since the last write; the save tick writes only when there are some. A failed write

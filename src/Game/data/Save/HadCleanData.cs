@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>A returning client's case that has been cleaned, and when.</summary>
 public sealed class HadCleanData

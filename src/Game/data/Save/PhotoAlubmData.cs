@@ -2,7 +2,7 @@ using System.Collections;
 using System.Globalization;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>One photograph of the album. Only the public fields are saved.</summary>
 public sealed class PhotoAlubmData

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>A claimed day of a sign-in calendar.</summary>
 public sealed class SignInFo

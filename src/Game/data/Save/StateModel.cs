@@ -1,7 +1,7 @@
 using System.Globalization;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>
 /// Loads and saves one state record in its row. A missing row starts an empty record that the first

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>A VIP customer the player turned away.</summary>
 public sealed class VipSkipInfo

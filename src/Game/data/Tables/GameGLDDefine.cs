@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>Names of the design tables.</summary>
 public static class GameGLDDefine

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>
 /// Start-up of the design tables: loads the VIP table once per run, and checks every other table up

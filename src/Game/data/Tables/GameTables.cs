@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>Every design-table reader in one place: read them all, or forget them all.</summary>
 public static class GameTables

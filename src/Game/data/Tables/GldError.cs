@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>A design table that cannot be read as its reader requires; names where the fault is.</summary>
 public sealed class GldError : Exception

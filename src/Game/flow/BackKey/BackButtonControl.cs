@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>
 /// The back key (Escape on the desktop): runs the newest handler an open pop-up pushed; with none

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>
 /// The back key's handler stack: open pop-ups push a close action, a press runs the newest one.

@@ -2,7 +2,7 @@ using System.Collections;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>
 /// A loading screen: fills its bar over a fixed time while the next scene loads behind it, and lets

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>Where a finished case goes after its celebration.</summary>
 public enum HandOver

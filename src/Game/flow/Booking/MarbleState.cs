@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>The marble maker's stored counters: free first use taken, normal orders since, bar animated.</summary>
 public readonly record struct MarbleState(bool FirstMarbled, int NormalCustomerNum, bool HadUpdateTxt)

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>The order of precedence of the ends an order can have; the first that applies wins.</summary>
 public static class OrderEndRules

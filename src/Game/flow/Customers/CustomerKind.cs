@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>Which customer walks in for an order.</summary>
 public enum CustomerKind

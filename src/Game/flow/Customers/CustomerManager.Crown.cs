@@ -1,7 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 // The VIP's crown on the HUD, held over the customer's head.
 public sealed partial class CustomerManager

@@ -1,7 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 // The two-customer choice: a normal customer beside a VIP or revenge customer, the player taps one.
 public sealed partial class CustomerManager

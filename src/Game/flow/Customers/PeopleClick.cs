@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>A tap on a customer model: runs its action while taps are taken.</summary>
 public sealed class PeopleClick : Component, IPointerClickHandler

@@ -2,7 +2,7 @@ using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.Painting;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 // The earbud cases in the customer's hands: the stock one she brings for a matching set or is given to
 // decorate, and the finished one she takes at the end.

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 // The returning client's dirty case: a copy in her hand that the cleaning steps clean and she shows off.
 public sealed partial class PhoneGirlAnim

@@ -2,7 +2,7 @@ using System.Collections;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 // The earbud case played in the phone case's scene: its own steps, chain, first step and end.
 public sealed partial class GameSceneManager

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 // The booking of a finished order: its photograph in the album, the counters, and the next order of
 // the day or the next day. It runs at most once per scene and is on disk before the scene reloads.

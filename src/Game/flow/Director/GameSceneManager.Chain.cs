@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 // The step handlers: each raises the step number and starts the step that follows.
 public sealed partial class GameSceneManager

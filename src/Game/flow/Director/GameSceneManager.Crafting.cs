@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 // What the hands-on steps read and call of the director: the HUD bar, the painting callbacks, the
 // order bubbles and the sticker drag state.

@@ -3,7 +3,7 @@ using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 // The end of the work on the case: the finish look, the finishing clips, the keychain offer, the
 // celebration and the hand-over. Every wait is the length of a phone-root clip, as an untied delayed call.

@@ -1,7 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 // After the result: back to the customer, her reaction as a chain of her clips, the booking and the
 // reload of the play scene for the next customer.

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 // What the keychain step reads and writes of the director.
 public sealed partial class GameSceneManager

@@ -2,7 +2,7 @@ using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 // What the steps ask of the scene: turning the case by drag, sticker colliders, bubbles and the praise tip.
 public sealed partial class GameSceneManager

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 // The step objects: each made from its template on first use, under the manager, and kept.
 public sealed partial class GameSceneManager

@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 // The lock bar of the next unlocks and the praise shown when a task of a step is done.
 public sealed partial class GameSceneManager

@@ -1,7 +1,7 @@
 using System.Globalization;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 // The end of an earbud case: its part of a two-case order, or the customer's reaction, the booking of
 // the whole visit and the reload after an earbud case that followed her phone case.

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>The injection order's end light follows the case: dark while its back faces away.</summary>
 public static class InjectionLightRules

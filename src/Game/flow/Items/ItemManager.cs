@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
-using GoodsMap = System.Collections.Generic.OrderedDictionary<string, CaseStudio.Game.GoodContent>;
+using GoodsMap = System.Collections.Generic.OrderedDictionary<string, CaseStudio.Game.Data.GoodContent>;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>
 /// Which goods the player owns, which become available when the day ends, which are still locked,

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>
 /// The studio light's fade between lit and dark for the glow paint: the studio colour, the light's

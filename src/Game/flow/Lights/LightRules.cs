@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>The step lights' rules apart from the HUD.</summary>
 public static class LightRules

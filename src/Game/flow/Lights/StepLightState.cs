@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>How one step light shows: finished, the current step, or still to come.</summary>
 public enum StepLightState

@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>The parts of one step light: grey background, tick, highlight and the step's icon.</summary>
 public sealed class UILightImage : Component

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 // The step lights of an earbud case: its own step list, with no phone-selection light.
 public sealed partial class UiLightManager

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>The HUD's row of step lights: one per step of the order, lit as the order moves on.</summary>
 public sealed partial class UiLightManager : Component

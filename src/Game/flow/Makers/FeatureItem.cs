@@ -1,6 +1,6 @@
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>The links of one maker button's template.</summary>
 public sealed class FeatureItem : Component

@@ -1,7 +1,7 @@
 using System.Globalization;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>
 /// One maker of a maker selection: its icon, name and unlock day, with the locked, VIP, video and

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>The injection maker's button.</summary>
 public sealed class FeatureItemButtonInjection : FeatureItemButton

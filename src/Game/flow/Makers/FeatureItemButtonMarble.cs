@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>
 /// The marble maker's button: free for its first use, then a charge bar that fills over three normal

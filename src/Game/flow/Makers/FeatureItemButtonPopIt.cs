@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>The pop-it maker's button; in the earbud selection it counts as available by the earbud manager's flag.</summary>
 public sealed class FeatureItemButtonPopIt : FeatureItemButton

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>The spray maker's button; the earbud selection reuses it with its own icon and animation.</summary>
 public sealed class FeatureItemButtonSpray : FeatureItemButton

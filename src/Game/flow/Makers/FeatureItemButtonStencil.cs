@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>The stencil maker's button; a stencil order runs as a spray order with stencil painting on.</summary>
 public sealed class FeatureItemButtonStencil : FeatureItemButton

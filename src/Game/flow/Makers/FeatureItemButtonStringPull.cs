@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>The string-pull maker's button; its name is fixed text.</summary>
 public sealed class FeatureItemButtonStringPull : FeatureItemButton

@@ -1,6 +1,6 @@
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>The maker selection template's links.</summary>
 public sealed class FeatureSelect : Component

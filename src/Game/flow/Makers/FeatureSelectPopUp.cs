@@ -1,6 +1,6 @@
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>
 /// The maker selection: one button per offered maker in unlock order. A choice writes the order's

@@ -1,6 +1,6 @@
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>The links of a second maker selection layout.</summary>
 public sealed class FeatureSelect_ABTest : Component

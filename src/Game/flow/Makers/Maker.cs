@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>The kind of a maker button; its order differs from <see cref="PrepareType"/>.</summary>
 public enum Maker

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>A maker's unlock animation: its template, where it sits (null keeps the template's place) and the button's background.</summary>
 public readonly record struct MakerLook(string Animation, Vector3? Position, string Background)

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>The mission's rules apart from the scene: which wishes a maker allows, how many, and the stars.</summary>
 public static class MissionRules

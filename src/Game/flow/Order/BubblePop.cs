@@ -2,7 +2,7 @@ using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>The order bubble's pop-in, shared by the phone-case and earbud-case order panels.</summary>
 public static class BubblePop

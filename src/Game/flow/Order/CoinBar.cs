@@ -2,7 +2,7 @@ using System.Globalization;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>Shows the coin balance and follows its changes.</summary>
 public sealed class CoinBar : Component

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>Which icon an order of the day shows in the day row.</summary>
 public static class OrderIconRules

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>The order panel's start choices, apart from the scene.</summary>
 public static class OrderStartRules

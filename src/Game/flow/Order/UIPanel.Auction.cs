@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 // The auction's turn: its start pop-up comes before the customer's order.
 public sealed partial class UIPanel

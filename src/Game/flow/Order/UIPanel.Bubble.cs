@@ -2,7 +2,7 @@ using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 // The customer's speech bubble: the wanted phone as a picture, or what she says.
 public sealed partial class UIPanel

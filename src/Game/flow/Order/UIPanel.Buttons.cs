@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 // The HUD's settings and skin buttons, the timed-event HUD, and what the panel listens to while it is there.
 public sealed partial class UIPanel

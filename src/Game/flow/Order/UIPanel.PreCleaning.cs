@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 // The pre-cleaning start: the player mops a dirty phone first, then the order starts as usual.
 public sealed partial class UIPanel

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 // The returning client: she brings her old case back dirty; the player helps or, from day 3, sends her away.
 public sealed partial class UIPanel

@@ -1,7 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 // The order's start: the tap, the start decision, the case and its step chain, the intro and the first step.
 public sealed partial class UIPanel

@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 // The earbud case of an earbud order, held as the glue case so the earbud steps find it where the phone steps look.
 public sealed partial class PhoneManager

@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 // The case objects the drying merge and the decoration step use.
 public sealed partial class PhoneManager

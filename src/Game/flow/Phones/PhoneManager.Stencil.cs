@@ -2,7 +2,7 @@ using System.Collections;
 using CaseStudio.Engine;
 using CaseStudio.Engine.Painting;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 // The stencil look: the case's material is cloned afresh so the stencil step paints its own copy.
 public sealed partial class PhoneManager

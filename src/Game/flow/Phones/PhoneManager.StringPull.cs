@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.Painting;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 // The string-pull case: its own mesh per phone model, the level's mask and decal pictures, and a paint
 // layer that starts in the level's background colour.

@@ -1,7 +1,7 @@
 using System.Collections;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>Between two orders: frees memory while the old play scene is still there, then loads a fresh one.</summary>
 public sealed class ClearMemory : Component

@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>An entry overlay: a tap fades and shrinks it away, then it removes itself.</summary>
 public sealed class GameEntry : Component

@@ -1,7 +1,7 @@
 using System.Collections;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>The play scene's full memory clear before a reload; the caller's callback does the loading.</summary>
 public sealed class GameGcClear : Component

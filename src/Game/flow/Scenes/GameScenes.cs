@@ -4,7 +4,7 @@ using CaseStudio.Game.Art;
 using CaseStudio.Game.Art.Effects;
 using CaseStudio.Game.Art.Sounds;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>Registers the game's scenes in build order and the templates the flow builds.</summary>
 public static class GameScenes

@@ -3,7 +3,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using Pellora;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>
 /// The play scene's bootstrap: once every manager has registered itself, it initialises them in a
@@ -85,7 +85,7 @@ public sealed class GameStartUp : Component
     public void ShowDebug()
     {
         DebugPop = null;
-        Game.DebugPopUp.Creat(Canvas);
+        Services.DebugPopUp.Creat(Canvas);
         DebugPop = InitGame;
     }
 

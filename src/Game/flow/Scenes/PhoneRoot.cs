@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>The root of the 3D case models of the play scene.</summary>
 public sealed class PhoneRoot : Component

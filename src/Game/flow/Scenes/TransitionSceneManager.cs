@@ -2,7 +2,7 @@ using System.Collections;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>Loads the play scene in the background while its canvas fades with the load progress.</summary>
 public sealed class TransitionSceneManager : Component

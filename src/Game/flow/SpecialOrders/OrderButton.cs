@@ -1,7 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>
 /// The HUD's special-order button: from day 2 it shows the time to the next special order, then its

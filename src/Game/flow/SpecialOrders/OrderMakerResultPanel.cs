@@ -3,7 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>
 /// The special order's end: its stars and praise, double the order's coins flown to the balance on

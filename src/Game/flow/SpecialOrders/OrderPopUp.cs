@@ -1,6 +1,6 @@
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>
 /// A special order's offer, as an e-mail or a phone call: it shows the offered maker and starts the

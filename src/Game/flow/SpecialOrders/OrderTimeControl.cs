@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>
 /// The countdown to the next special order. It lives on its own object kept across scene loads, so the

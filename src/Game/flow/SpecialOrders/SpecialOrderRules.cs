@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>The special orders' plain rules: how they come, what the countdown shows, which maker is offered.</summary>
 public static class SpecialOrderRules

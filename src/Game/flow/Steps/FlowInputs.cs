@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>Gathers what the step rules depend on from the settings and the order of the scene.</summary>
 public static class FlowInputs

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>What the wiring of an order's step chain depends on.</summary>
 public sealed record StepChainInput

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>The scene manager's handlers that a step's completion can lead to.</summary>
 public enum StepHandler

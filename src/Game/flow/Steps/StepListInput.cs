@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>What the step list of an order depends on: the maker, the day, the order and the switches.</summary>
 public sealed record StepListInput

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>
 /// The ordered step kinds of an order, as the HUD's step lights show them. Kept free of the scene so

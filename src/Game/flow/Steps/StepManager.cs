@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>Builds the step kinds of the order about to be played, in display order.</summary>
 public sealed class StepManager : Component

@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Game.Art.Characters;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>Gives every customer template its customer component, wired to the model's bones and holders.</summary>
 public static class CustomerSetup

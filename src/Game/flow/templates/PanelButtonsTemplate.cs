@@ -3,7 +3,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>The order panel's round settings and skin buttons under the coin bar, the skin one with its badge.</summary>
 public static class PanelButtonsTemplate

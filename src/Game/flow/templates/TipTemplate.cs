@@ -3,7 +3,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>
 /// The director's HUD pieces around the case: the lock bar that previews the next unlocks under the

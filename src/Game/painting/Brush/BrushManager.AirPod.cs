@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Painting;
 
 // The earbud case's spray colours: the same row and spray can, under the earbud paint step.
 public sealed partial class BrushManager

@@ -2,7 +2,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.Painting;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Painting;
 
 // The decoration step's rows: mark pens, 3D and 2D stickers, laser stickers.
 public sealed partial class BrushManager

@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Painting;
 
 // The glitter row of the glitter step; the acrylic row comes with the acrylic maker.
 public sealed partial class BrushManager

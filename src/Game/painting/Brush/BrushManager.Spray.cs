@@ -3,7 +3,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.Painting;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Painting;
 
 // The spray colour row of the paint steps and the spray can's look.
 public sealed partial class BrushManager

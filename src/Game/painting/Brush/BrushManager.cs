@@ -2,7 +2,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.Painting;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Painting;
 
 /// <summary>
 /// The play scene's tool pickers: it builds the rows of spray colours, mark pens, stickers and

@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.Painting;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Painting;
 
 /// <summary>
 /// Connects the engine's texture painting to the steps, as the steps expect of their painting

@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Painting;
 
 // The colour wish, its tick, undo and the revenge sprays.
 public sealed partial class StepPaint

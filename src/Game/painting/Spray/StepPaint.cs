@@ -2,7 +2,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.Painting;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Painting;
 
 /// <summary>
 /// The spray step: the player picks colours and sprays the case; the order's colour wish is ticked

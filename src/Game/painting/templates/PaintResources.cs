@@ -2,7 +2,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Painting;
 
 /// <summary>
 /// The painting steps' assets by resource path: the case's paint material, the blur, the wet and dry

@@ -3,7 +3,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.Painting;
 using CaseStudio.Game.Art;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Painting;
 
 /// <summary>The spray step's template: the screen painter, the colour row on its panel, Next, undo and the instruction.</summary>
 public static class PaintTemplates

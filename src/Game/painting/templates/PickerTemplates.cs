@@ -4,7 +4,7 @@ using CaseStudio.Engine.Painting;
 using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Painting;
 
 /// <summary>
 /// The picker icons and brush tools by resource path: spray and pen swatches, glitter icons, the

@@ -3,7 +3,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art.Effects;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Painting;
 
 /// <summary>
 /// The bad sprays' pictures and effects: the chili, poo and poison icons of the spray row, their

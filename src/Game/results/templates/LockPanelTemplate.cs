@@ -3,7 +3,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Results;
 
 /// <summary>Lays out the reveal panels: a dimmed screen, a card with a slowly turning light, the title, the icons and the continue button.</summary>
 public static class LockPanelTemplate

@@ -1,7 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Results;
 
 /// <summary>Pops its object in with a small overshoot when it appears, as pop-ups and effects open.</summary>
 public sealed class PopIn : Component

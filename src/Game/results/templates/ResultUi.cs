@@ -3,7 +3,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Results;
 
 /// <summary>Small builders for the result subsystem's layouts on the 1080 × 1920 reference canvas.</summary>
 public static class ResultUi

@@ -2,7 +2,7 @@ using System.Collections;
 using CaseStudio.Engine;
 using ZB.Native;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Services;
 
 /// <summary>
 /// Holds the texts of the pre-prompt that explains advert tracking, and starts the remote

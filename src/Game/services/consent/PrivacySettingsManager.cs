@@ -2,7 +2,7 @@ using System.Collections;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Services;
 
 /// <summary>
 /// The privacy buttons of the settings window: once the plug-in core is up, either the privacy

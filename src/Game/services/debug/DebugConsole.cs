@@ -3,7 +3,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Services;
 
 /// <summary>
 /// The developer's in-game log console, started by the loading screen when debug logging is on: a

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Services;
 
 /// <summary>Reserves room for the banner in a layout: 125 units, or none while interstitials are skipped.</summary>
 public sealed class BannerHeightFresh : Component

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Services;
 
 /// <summary>
 /// A delayed switch of the native campaign: asks to show it when its object turns on, and takes one

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Services;
 
 /// <summary>On a panel that covers the native campaign: hides it while the panel is up.</summary>
 public sealed class NativeToggler : Component

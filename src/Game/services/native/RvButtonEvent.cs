@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Services;
 
 /// <summary>Sends the rewarded-video impression when its button shows and a click event on every click.</summary>
 public sealed class RvButtonEvent : Component, IPointerClickHandler

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Services;
 
 /// <summary>A notification channel: id, name and description.</summary>
 public sealed record GameNotificationChannel(string Id, string Name, string Description);

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Services;
 
 /// <summary>The shipped feature switches that remote values overwrite.</summary>
 public sealed class PivraRemoteConfig

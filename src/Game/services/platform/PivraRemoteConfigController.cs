@@ -2,7 +2,7 @@ using System.Collections;
 using System.Globalization;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Services;
 
 /// <summary>
 /// Applies the remote values to the shipped feature switches once: when the plug-in reports its

@@ -40,7 +40,7 @@ public static class QLPStandIn
         if (IsSetUp) return;
         IsSetUp = true;
         SetUpAt = Now;
-        CaseStudio.Game.PlatformServices.Link();
+        CaseStudio.Game.Services.PlatformServices.Link();
         _ = Settings;
         QLPAnalytics.BeginFetch();
         Later(QLPPrivacySettings.ReportConsentMode);

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Services;
 
 /// <summary>The rate-us prompt: four answers over the game; any answer closes it.</summary>
 public sealed class QLPRateUsCanvas : Component

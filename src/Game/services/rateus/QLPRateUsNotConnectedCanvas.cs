@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Services;
 
 /// <summary>The notice the rate-us button shows while offline.</summary>
 public sealed class QLPRateUsNotConnectedCanvas : Component

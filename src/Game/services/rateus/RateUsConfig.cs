@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Services;
 
 /// <summary>
 /// When the game asks for a rating: at three fixed points of its progress (order index within a day,

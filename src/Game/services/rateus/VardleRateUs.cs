@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Services;
 
 /// <summary>
 /// The rate-us prompt that answers the plug-in's rate-us calls: its gates, the prompt with its four

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Services;
 
 /// <summary>Removes its object when the configuration loads with the feature off.</summary>
 public sealed class PivraRemoteDestroyOnFeatureDisabled : Component

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Services;
 
 /// <summary>Removes its object when the configuration loads with the feature on.</summary>
 public sealed class PivraRemoteDestroyOnFeatureEnabled : Component

@@ -2,7 +2,7 @@ using System.Text;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Services;
 
 /// <summary>Shows the version and, once the configuration has loaded, every feature's state ("t" after a time-out).</summary>
 public sealed class PivraRemoteVersionLabel : Component

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Services;
 
 /// <summary>The ids of the remotely switched features, and the test groups the cheat pop-up can force.</summary>
 public static class RemoteConfigString

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Services;
 
 /// <summary>A table from sound id to clip names, filled by a subclass; a lookup picks one name at random.</summary>
 public abstract class PellAudioBaseData

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Services;
 
 /// <summary>
 /// Music and sound effects by clip name, on the music and effects layers of one shared player. Music

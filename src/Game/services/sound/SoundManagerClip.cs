@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Services;
 
 /// <summary>One entry of a layer's pool: the clip last played on it and the source it plays on.</summary>
 public sealed class SoundManagerClip

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Services;
 
 /// <summary>The layer a sound plays on: music or effects.</summary>
 public enum SoundType

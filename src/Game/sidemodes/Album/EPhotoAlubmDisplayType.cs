@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>A row of the album: a day heading or photographs.</summary>
 public enum EPhotoAlubmDisplayType

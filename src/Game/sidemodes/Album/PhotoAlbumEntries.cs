@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>Files a finished order's photograph in the album: a numbered entry, its PNG, then the saved list.</summary>
 public static class PhotoAlbumEntries

@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>One item of the album list: a day heading, or a row of two photograph cells.</summary>
 public sealed class PhotoAlbumGroupUI : LoopScrollListItem

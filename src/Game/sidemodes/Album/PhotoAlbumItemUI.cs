@@ -2,7 +2,7 @@ using System.Collections;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>One photograph of the album on its table background, with its VIP and auction marks and a share button.</summary>
 public sealed class PhotoAlbumItemUI : Component
@@ -56,10 +56,10 @@ public sealed class PhotoAlbumItemUI : Component
     {
         Log.Error("Share Photo ....");
         var text = MLStringDefine.ShareUrl;
-        var composition = Runtime.FindObjectOfType<CaseStudio.Game.SharePhoto>(true);
+        var composition = Runtime.FindObjectOfType<CaseStudio.Game.SideModes.SharePhoto>(true);
         var photo = m_icon?.Texture;
         yield return Wait.EndOfFrame;
-        var picture = CaseStudio.Game.SharePhoto.Compose(m_photoBg?.Sprite, photo, composition);
+        var picture = CaseStudio.Game.SideModes.SharePhoto.Compose(m_photoBg?.Sprite, photo, composition);
         if (picture == null) yield break;
         Share.Picture(picture, "Image.png", text, result =>
         {

@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>The photo album: every finished case's photograph, grouped by day in rows of two.</summary>
 public sealed class PhotoAlbumPopup : Component

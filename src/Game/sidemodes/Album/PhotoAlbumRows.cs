@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>
 /// Turns the saved photographs into album rows: one heading per day, in the order of each day's first

@@ -1,7 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>The album's recycling list: headings and rows of photographs, each item sized by its row.</summary>
 public sealed class PhotoAlbumScrollView : LoopScrollListControl

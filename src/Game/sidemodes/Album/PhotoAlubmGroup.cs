@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>One row of the album list: a day heading, or up to two photographs of that day.</summary>
 public sealed class PhotoAlubmGroup

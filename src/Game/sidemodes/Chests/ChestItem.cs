@@ -2,7 +2,7 @@ using System.Globalization;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>One chest of the chest pop-up: closed until tapped, then showing its coins or its keychain.</summary>
 public sealed class ChestItem : Component

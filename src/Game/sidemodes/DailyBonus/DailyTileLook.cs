@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>How a daily-bonus tile looks: claimed, the next to claim, or later.</summary>
 public sealed record DailyTileLook(bool StarBackground, bool Mask, bool Tick, string Background, bool Shadow, string NumberFormat)

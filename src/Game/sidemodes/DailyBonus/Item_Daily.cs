@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>The named parts of one day's tile of the daily bonus.</summary>
 public sealed class Item_Daily : Component

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>
 /// Decides from the sign records whether today's daily bonus can still be claimed, and turns a

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>The day a daily-bonus tile stands for, and the coins it shows (0 for a goods reward).</summary>
 public sealed class SignDay : Component

@@ -4,7 +4,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using Quillat.QLPlugins;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>
 /// The 25-day daily bonus: a tile per day, the claim of the next day, a rewarded video that claims the

@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>The named parts of the daily-bonus pop-up, set by its template.</summary>
 public sealed class ThrityDaySign : Component

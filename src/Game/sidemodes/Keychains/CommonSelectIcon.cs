@@ -2,7 +2,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using Quillat.QLPlugins;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>One item of the keychain list: its icon and selection frame, a lock cover, and an optional try by video.</summary>
 public sealed class CommonSelectIcon : Component

@@ -3,7 +3,7 @@ using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>
 /// The key earned in a step: it shows over a dimmed screen, flies into its slot of the HUD key bar and

@@ -1,7 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>The HUD's chest group, shown while the chest collection is part of the game.</summary>
 public sealed class GroupChestControl : Component

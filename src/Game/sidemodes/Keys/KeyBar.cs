@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>The HUD's key slots: a gold key for each key held, an empty key for the rest.</summary>
 public sealed class KeyBar : Component

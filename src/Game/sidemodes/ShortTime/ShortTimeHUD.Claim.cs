@@ -2,7 +2,7 @@ using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 // The claim of a ready reward: its pop-up, the pay-out and the step after it.
 public sealed partial class ShortTimeHUD

@@ -1,7 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>The chest's openings: the box jumps and fades away, the prize pops up.</summary>
 public static class ChestClips

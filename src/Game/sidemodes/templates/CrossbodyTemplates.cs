@@ -4,7 +4,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>The strap panel with its items, the chain base under the case and the strap models.</summary>
 public static class CrossbodyTemplates

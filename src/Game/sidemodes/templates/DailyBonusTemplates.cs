@@ -3,7 +3,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>The daily-bonus pop-up: five rows of five day tiles, the claim and video buttons, the countdown.</summary>
 public static class DailyBonusTemplates

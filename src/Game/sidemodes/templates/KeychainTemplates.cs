@@ -3,7 +3,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>The keychain pop-up with its list items, the drag hint, and the 3D keychains that hang on the case.</summary>
 public static class KeychainTemplates

@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Game.Art.Effects;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>The effects over a revenge customer's head: cool sparkles, angry smoke and the sick spray.</summary>
 public static class RevengeEffects

@@ -3,7 +3,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>The short-time event's HUD clock with its reward, and the claim pop-up it opens.</summary>
 public static class ShortTimeTemplates

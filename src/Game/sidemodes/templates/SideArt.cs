@@ -4,7 +4,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>
 /// The pictures of keys, coin piles, daily tiles, keychains, skins and their photograph backgrounds,

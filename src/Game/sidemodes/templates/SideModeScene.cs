@@ -1,7 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>What the play scene holds of the side modes besides their managers (made with the game root): the HUD key bar and the table skin.</summary>
 public static class SideModeScene

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>Registers the pictures and templates of keys, chests, keychains, straps, calendars, events, skins and the album.</summary>
 public static class SideModeTemplates

@@ -3,7 +3,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>Builders for the side modes' pop-ups on the 1080 × 1920 reference canvas, in the palette's look.</summary>
 public static class SideUi

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The gradient brushes and acrylic textures.</summary>
 public sealed class ColorAsset : Asset

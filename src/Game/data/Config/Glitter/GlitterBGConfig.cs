@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The liquid-glitter backgrounds.</summary>
 public sealed class GlitterBGConfig : Asset

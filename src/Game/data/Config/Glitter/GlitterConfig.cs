@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The liquid glitters.</summary>
 public sealed class GlitterConfig : Asset

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The injection set-ups of one phone model.</summary>
 public sealed class InjectConfigList : Asset

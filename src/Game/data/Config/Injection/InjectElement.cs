@@ -1,7 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>One injection point: where the needle goes, which colour, and how far it fills.</summary>
 public sealed class InjectElement

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The fluid simulation of marble painting.</summary>
 public sealed class MarblePaintingConfig : Asset

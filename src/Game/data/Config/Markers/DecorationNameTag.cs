@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>Carries the name of the decoration a reward template shows.</summary>
 public sealed class DecorationNameTag : Component

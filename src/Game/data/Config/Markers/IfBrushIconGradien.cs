@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>Marks a brush icon with its colour index (negative for a gradient).</summary>
 public sealed class IfBrushIconGradien : Component

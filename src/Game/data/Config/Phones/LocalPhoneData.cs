@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>Turns the phone configuration into the list of phone models the steps use, in display order.</summary>
 public sealed class LocalPhoneData

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The loaded assets of one phone model, as the painting and crafting steps use them.</summary>
 public readonly struct PaintPhoneData

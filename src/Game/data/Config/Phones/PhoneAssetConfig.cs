@@ -1,7 +1,7 @@
 using System.Text.Json;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>All phone models, read from a JSON text asset.</summary>
 public sealed class PhoneAssetConfig : Asset

@@ -2,7 +2,7 @@ using System.Numerics;
 using System.Text.Json.Serialization;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>
 /// One phone model: the resource names of its meshes, icon and normal map, its place in the two

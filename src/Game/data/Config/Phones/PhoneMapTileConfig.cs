@@ -1,7 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>Texture tiling per phone model for the liquid-glitter background.</summary>
 public sealed class PhoneMapTileConfig : Asset

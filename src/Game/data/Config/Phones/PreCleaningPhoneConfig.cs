@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>Phone models of the pre-cleaning game.</summary>
 public sealed class PreCleaningPhoneConfig : Asset

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>One phone model of the pre-cleaning game.</summary>
 public sealed class Pre_CleaningPhone

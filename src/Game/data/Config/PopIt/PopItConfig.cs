@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>One pop-it board: its model and its selection icons.</summary>
 public sealed class PopItConfig

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>Marks a part of the pop-it model as painted or played.</summary>
 public sealed class PopItGroup : Component

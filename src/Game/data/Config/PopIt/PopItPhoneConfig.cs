@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The pop-it boards.</summary>
 public sealed class PopItPhoneConfig : Asset

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>Stencil set-ups, one per phone model.</summary>
 public sealed class PhoneStencilConfig : Asset

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>One stencil, painted layer by layer: pixels that complete each layer, its colour and textures.</summary>
 public sealed class Stencil : Asset

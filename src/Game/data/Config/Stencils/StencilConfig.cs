@@ -1,7 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>Where the stencil paper, its mask and its transparent copy sit on a phone model, and its stencils.</summary>
 public sealed class StencilConfig : Asset

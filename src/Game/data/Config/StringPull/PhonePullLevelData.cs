@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The rope lengths of one string-pull level.</summary>
 public sealed class PhonePullLevelData

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The rope colour sets.</summary>
 public sealed class StringPullColor : Asset

@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>An image element that shows the sprite whose path is the localised text of its key.</summary>
 public class Image_Localization : Image

@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>Shows, on the image element of its object, the sprite whose path is the localised text of its key.</summary>
 public class Localization_View_Image : Component

@@ -1,6 +1,6 @@
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>A text element that shows the localised text of its key.</summary>
 public class Text_Localization : Text

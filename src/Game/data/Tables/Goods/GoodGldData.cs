@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The goods, one map per kind; each map iterates in the order its entries were added.</summary>
 public sealed class GoodGldData

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>Kinds of goods; 0 stands for a word that names no kind.</summary>
 public enum GoodsType

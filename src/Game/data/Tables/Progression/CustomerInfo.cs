@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>One order as the order panel shows it.</summary>
 public sealed class CustomerInfo

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>One order of a day.</summary>
 public sealed class DailyPhoneRequir

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>One day of the main progression table.</summary>
 public sealed class VardleGLD

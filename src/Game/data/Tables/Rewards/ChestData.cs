@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>One chest opening: the keychain it gives on its set opening, and coins otherwise.</summary>
 public sealed class ChestData

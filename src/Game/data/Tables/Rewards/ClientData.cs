@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>A returning customer: when she comes back and what is dirty.</summary>
 public sealed class ClientData

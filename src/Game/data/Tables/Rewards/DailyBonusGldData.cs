@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The 25-day sign-in calendar.</summary>
 public sealed class DailyBonusGldData : SingletonTool<DailyBonusGldData>

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The workshop upgrade table, one entry per level.</summary>
 public sealed class DecorateGLDData : SingletonTool<DecorateGLDData>

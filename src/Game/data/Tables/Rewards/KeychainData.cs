@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>One keychain and how it is earned.</summary>
 public sealed class KeychainData

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The keychain table: chests, keychains, the key drop chance and the short timed event.</summary>
 public sealed class KeychainGLDData : SingletonTool<KeychainGLDData>

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The returning customers whose old case needs cleaning.</summary>
 public sealed class ReturningClientsGld : SingletonTool<ReturningClientsGld>

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>What rolling for a skin of one kind costs.</summary>
 public sealed class RollPriceData

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The 7-day sign-in calendar: coin days from the table, goods on days 4 and 7 early on.</summary>
 public sealed class SevenDayRewardData : SingletonTool<SevenDayRewardData>

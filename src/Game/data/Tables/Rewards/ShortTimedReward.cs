@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>What a step of the short timed event gives.</summary>
 public enum ShortTimedReward

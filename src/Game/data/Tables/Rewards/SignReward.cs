@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The reward of one day of a sign-in calendar: coins, or a good.</summary>
 public sealed class SignReward

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The skin table: the skins of each kind, their roll prices and the coins of a watched video.</summary>
 public sealed class SkinGLDData : SingletonTool<SkinGLDData>

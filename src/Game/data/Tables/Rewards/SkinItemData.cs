@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>One skin of the skin table.</summary>
 public sealed class SkinItemData

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The 3-day sign-in calendar: two coin days, and a good on day 3 while goods remain.</summary>
 public sealed class ThreeDayRewardData : SingletonTool<ThreeDayRewardData>

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>What the next workshop upgrade level costs, and from which day it can be bought.</summary>
 public sealed class UnlockInfo

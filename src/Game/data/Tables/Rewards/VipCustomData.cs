@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The VIP customer's rules: when the first one comes, how often, and the extra coins.</summary>
 public sealed class VipCustomData

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The VIP table, read at start-up and kept for the run.</summary>
 public sealed class VipGldData : GameGLDBase
