@@ -3,6 +3,7 @@ global using CaseStudio.Engine;
 global using CaseStudio.Game;
 global using CaseStudio.Game.Core;
 global using CaseStudio.Game.Data;
+global using CaseStudio.Game.Stage;
 global using CaseStudio.Game.Flow;
 global using CaseStudio.Game.Painting;
 global using CaseStudio.Game.Crafting;

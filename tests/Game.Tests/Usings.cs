@@ -2,6 +2,7 @@ global using ZB.Core;
 global using ZB.Core.Singleton;
 global using CaseStudio.Game.Core;
 global using CaseStudio.Game.Data;
+global using CaseStudio.Game.Stage;
 global using CaseStudio.Game.Flow;
 global using CaseStudio.Game.Painting;
 global using CaseStudio.Game.Crafting;

@@ -60,6 +60,16 @@ public static class AirPodChainRules
         return day == 1 && smallIndex == 1 && fasterPx ? AirPodStep.Paint : AirPodStep.Glue;
     }
 
+    /// <summary>The step a handler switches on next; null for the end.</summary>
+    public static AirPodStep? Next(AirPodHandler handler) => handler switch
+    {
+        AirPodHandler.OnGlueNext => AirPodStep.Paint,
+        AirPodHandler.OnPaintNext => AirPodStep.Dry,
+        AirPodHandler.OnDryNext => AirPodStep.Decoration,
+        AirPodHandler.OnPopItPaintNext => AirPodStep.PopItDry,
+        _ => null,
+    };
+
     /// <summary>The pause after the success burst before the case is handed on: pop-it cases are played with first.</summary>
     public static float OverWait(PrepareType maker) => Playable(maker) == PrepareType.PopIt ? 2f : 1f;
 }

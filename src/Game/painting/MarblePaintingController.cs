@@ -6,7 +6,7 @@ namespace CaseStudio.Game.Painting;
 /// Runs the marble sub-steps. Until the pouring, stirring and dipping are in the game, the work is a
 /// stand-in step under this object whose completion ends the marble work.
 /// </summary>
-public sealed class MarblePaintingController : Component
+public sealed class MarblePaintingController : Component, IOrderStep
 {
     public void DoStepRequested(MarblePaintingSubState step)
     {
@@ -16,4 +16,11 @@ public sealed class MarblePaintingController : Component
         standIn.OnNextClick = () => MarblePhoneControl.OnMarbleOver?.Invoke();
         standIn.SceneObject.SetActive(true);
     }
+
+    event Action? IOrderStep.Completed { add => MarblePhoneControl.OnMarbleOver += value; remove => MarblePhoneControl.OnMarbleOver -= value; }
+
+    /// <summary>The marble work opens on the pouring.</summary>
+    void IOrderStep.BeginStep(IOrderStage stage, bool first) => DoStepRequested(MarblePaintingSubState.Pouring);
+
+    void IOrderStep.EndStep() { }
 }

@@ -1,23 +1,17 @@
 using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
 
 namespace CaseStudio.Game.Tests.Crafting;
 
 /// <summary>The step that is on, whatever its kind, named by its class: the hands-on steps and the stand-ins alike.</summary>
 public sealed record StepView(string StepName, Component Step)
 {
-    static readonly Type[] Kinds = [typeof(PlaceholderStep), typeof(StepGlue), typeof(StepPaint), typeof(StepDry), typeof(StepGlitter), typeof(StepDecoration)];
-
     /// <summary>The one step under <paramref name="root"/> (or the whole scene) that is on.</summary>
     public static StepView? Active(SceneObject? root = null)
     {
-        var on = new List<Component>();
-        foreach (var kind in Kinds)
-        {
-            var found = root != null
-                ? root.GetComponentsInChildren<Component>().Where(c => c.GetType() == kind)
-                : Runtime.FindObjectsOfType<Component>().Where(c => c.GetType() == kind);
-            on.AddRange(found.Where(c => c.SceneObject.ActiveInHierarchy));
-        }
+        var steps = root != null ? root.GetComponentsInChildren<Component>() : Runtime.FindObjectsOfType<Component>();
+        // The marble controller only hosts the marble stand-in, which counts as the step.
+        var on = steps.Where(c => c is IOrderStep and not MarblePaintingController && c.SceneObject.ActiveInHierarchy).ToList();
         return on.Count == 1 ? Of(on[0]) : on.Count == 0 ? null : throw new InvalidOperationException($"{on.Count} steps are on");
     }
 
@@ -28,17 +22,11 @@ public sealed record StepView(string StepName, Component Step)
     /// <summary>How often a stand-in was completed; the hands-on steps count through the step number instead.</summary>
     public int? Completions => (Step as PlaceholderStep)?.Completions;
 
-    /// <summary>Presses the step's Next button (its finishing operation).</summary>
+    /// <summary>Presses the step's Next button, as a finger on it would, whether or not it is shown yet.</summary>
     public void Next()
     {
-        switch (Step)
-        {
-            case PlaceholderStep p: p.Next(); break;
-            case StepGlue g: g.OnEnd(); break;
-            case StepPaint p: p.DoABTest(); break;
-            case StepDry d: d.PlayIntertital(); break;
-            case StepGlitter g: g.OnNextButtonClick(); break;
-            case StepDecoration d: d.PlayIntertital(); break;
-        }
+        var button = Step.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.SceneObject.Name is "Next" or "NextBtn")
+            ?? throw new InvalidOperationException($"{StepName} has no Next button");
+        button.OnClick.Invoke();
     }
 }

@@ -12,7 +12,7 @@ namespace CaseStudio.Game.AirPod;
 /// the case dry the paint, the dryer slides out, praise plays and the order moves on. Next may be
 /// pressed any time once the paint is ready to dry.
 /// </summary>
-public sealed class AirPod_StepDry : Component
+public sealed class AirPod_StepDry : Component, IOrderStep
 {
     public const string Placement = "OnStepDryIn";
     public const string SkinPath = "_Dryer/Dryer_{0:D3}";
@@ -308,4 +308,15 @@ public sealed class AirPod_StepDry : Component
         CameraTweenControl.EnableCameraTweenControl(false);
         Listen(false);
     }
+
+    event Action? IOrderStep.Completed { add => OnNextClick += value; remove => OnNextClick -= value; }
+
+    void IOrderStep.BeginStep(IOrderStage stage, bool first)
+    {
+        SetTool();
+        stage.StartRoutine(PrepareDry());
+    }
+
+    /// <summary>The drying closes itself.</summary>
+    void IOrderStep.EndStep() { }
 }

@@ -11,7 +11,7 @@ namespace CaseStudio.Game.AirPod;
 /// The earbud case's glue: the player rubs glue over the bare case until it covers nine tenths of the
 /// case's surface; the glue then blends in, praise plays, and the case is made ready for its paint.
 /// </summary>
-public sealed class AirPod_StepGlue : Component
+public sealed class AirPod_StepGlue : Component, IOrderStep
 {
     public const string Placement = "OnGlueNextInterstitials";
     public const string SkinPath = "_Glue/Glue_{0:D3}";
@@ -218,4 +218,14 @@ public sealed class AirPod_StepGlue : Component
 
     /// <summary>The case gets the earbud paint material and a fresh paint layer, sized for the paint to come.</summary>
     public static void PrepareToPaint() => AirPodPaintLayer.Fresh(Case, null);
+
+    event Action? IOrderStep.Completed { add => OnNextClick += value; remove => OnNextClick -= value; }
+
+    void IOrderStep.BeginStep(IOrderStage stage, bool first)
+    {
+        ShowGlue();
+        InitGlueStep();
+    }
+
+    void IOrderStep.EndStep() => EndGlue();
 }

@@ -9,7 +9,7 @@ namespace CaseStudio.Game.AirPod;
 /// The earbud case's spray paint: pick a colour from the tray and spray the case; once enough paint
 /// may dry the Next button comes; the reset button clears the whole painting in one tap.
 /// </summary>
-public sealed class AirPod_StepPaint : Component
+public sealed class AirPod_StepPaint : Component, IOrderStep
 {
     public const string Placement = "OnPaintNextInterstitals";
     public const string BaseTexture = "DefaultAlbedo_Grey";
@@ -197,4 +197,17 @@ public sealed class AirPod_StepPaint : Component
 
     /// <summary>The game's very first case starts here: a fresh paint layer on a grey start.</summary>
     public void PrepareToPaint() => AirPodPaintLayer.Fresh(Case, Resources.Load<Texture>(BaseTexture));
+
+    event Action? IOrderStep.Completed { add => OnNextClick += value; remove => OnNextClick -= value; }
+
+    /// <summary>After glue the glue step has laid the paint layer; as the first step it lays it itself.</summary>
+    void IOrderStep.BeginStep(IOrderStage stage, bool first)
+    {
+        if (first) PrepareToPaint();
+    }
+
+    void IOrderStep.EndStep()
+    {
+        if (SceneObject.ActiveSelf) EndPaint();
+    }
 }

@@ -10,7 +10,7 @@ namespace CaseStudio.Game.Crafting;
 /// stickers), the order's decoration wishes as bubbles that tick and untick as they are met or
 /// withdrawn, Cancel to take everything off, and Next, after which the decals are baked on.
 /// </summary>
-public sealed partial class StepDecoration : Component
+public sealed partial class StepDecoration : Component, IOrderStep
 {
     public const int StateNumber = 5;
 
@@ -302,4 +302,11 @@ public sealed partial class StepDecoration : Component
         };
         foreach (var decal in model?.GetComponentsInChildren<Decal>(true) ?? []) decal.Bake();
     }
+
+    event Action? IOrderStep.Completed { add => OnNextClick += value; remove => OnNextClick -= value; }
+
+    void IOrderStep.BeginStep(IOrderStage stage, bool first) => InitBubble();
+
+    /// <summary>The decoration is the last step: the order's end closes it.</summary>
+    void IOrderStep.EndStep() { }
 }

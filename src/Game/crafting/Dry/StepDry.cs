@@ -9,7 +9,7 @@ namespace CaseStudio.Game.Crafting;
 /// and four seconds of blowing fill the bar; then the case turns dry, the dryer flies out, a praise
 /// plays and the step hands over. Next works as soon as the merge is done.
 /// </summary>
-public sealed class StepDry : Component
+public sealed class StepDry : Component, IOrderStep
 {
     public const int UndoStateNumber = 9;
 
@@ -311,4 +311,15 @@ public sealed class StepDry : Component
         Manager?.FillAmount?.SetFillValue(0f);
         layer?.Replace();
     }
+
+    event Action? IOrderStep.Completed { add => OnNextClick += value; remove => OnNextClick -= value; }
+
+    void IOrderStep.BeginStep(IOrderStage stage, bool first)
+    {
+        SetTool();
+        stage.StartRoutine(PrepareDry());
+    }
+
+    /// <summary>The drying closes itself.</summary>
+    void IOrderStep.EndStep() { }
 }

@@ -7,7 +7,7 @@ namespace CaseStudio.Game.Crafting;
 /// The glitter step: the player picks a glitter and shakes the bottle over the case; shaking the
 /// wished colour ticks its bubble. Next is there from the start.
 /// </summary>
-public sealed class StepGlitter : Component
+public sealed class StepGlitter : Component, IOrderStep
 {
     public const int StateNumber = 4;
 
@@ -134,4 +134,11 @@ public sealed class StepGlitter : Component
         var mission = MissionManager.Instance;
         return mission == null || !mission.NewSpecies.ContainsValue(Species.Glitter) || mission.Require.ContainsKey(Species.Glitter);
     }
+
+    event Action? IOrderStep.Completed { add => OnNextClick += value; remove => OnNextClick -= value; }
+
+    void IOrderStep.BeginStep(IOrderStage stage, bool first) => PrepareGlitter();
+
+    /// <summary>The glitter closes itself.</summary>
+    void IOrderStep.EndStep() { }
 }

@@ -9,7 +9,7 @@ namespace CaseStudio.Game.Crafting;
 /// covered; then the glue sets, a star and a praise play, and the step hands over. At its end it
 /// gives the case the paint layers the spray step paints.
 /// </summary>
-public sealed class StepGlue : Component
+public sealed class StepGlue : Component, IOrderStep
 {
     public const int StateNumber = 1;
     public const float CoverShare = 0.9f;
@@ -231,4 +231,14 @@ public sealed class StepGlue : Component
         PaintLayers.Activate(phone!);
         PaintLayers.ResizeSquare(bump, GameConstConfig.Paint_Texture_Size);
     }
+
+    event Action? IOrderStep.Completed { add => OnNextClick += value; remove => OnNextClick -= value; }
+
+    void IOrderStep.BeginStep(IOrderStage stage, bool first)
+    {
+        ShowGlue();
+        InitGlueStep();
+    }
+
+    void IOrderStep.EndStep() => EndGlue();
 }

@@ -33,7 +33,7 @@ public sealed partial class GameSceneManager
         CurStep = 1;
         OnStepChange?.Invoke(CurStep);
         foreach (var link in AirPodChainRules.Links(maker, GameSettingPrefs.StencilPaint, GameSettingPrefs.DayIndex))
-            AddAirPodCompletion(link.Step, AirPodHandlerFor(link.Handler));
+            WireAirPod(link);
     }
 
     /// <summary>
@@ -63,57 +63,18 @@ public sealed partial class GameSceneManager
         KeyBarObject?.SetActive(true);
     }
 
-    Action AirPodHandlerFor(AirPodHandler handler) => handler switch
+    void WireAirPod(AirPodLink link)
     {
-        AirPodHandler.OnGlueNext => AirPod_OnGlueNext,
-        AirPodHandler.OnPaintNext => AirPods_OnPaintNext,
-        AirPodHandler.OnDryNext => AirPods_OnDryNext,
-        AirPodHandler.OnPopItPaintNext => AirPod_OnPopItPaintNext,
-        _ => AirPod_OnEnd,
-    };
-
-    void AddAirPodCompletion(AirPodStep step, Action handler)
-    {
-        switch (step)
-        {
-            case AirPodStep.Glue: AirPod_StepGlue.OnNextClick += handler; break;
-            case AirPodStep.Paint: AirPod_StepPaint.OnNextClick += handler; break;
-            case AirPodStep.Dry: AirPod_StepDry.OnNextClick += handler; break;
-            case AirPodStep.Decoration: Airpod_StepDecoration.OnNextClick += handler; break;
-            case AirPodStep.PopItPaint: Airpod_StepPopItPaint.OnNextAction += handler; break;
-            case AirPodStep.PopItDry: Airpod_StepPopItDry.OnNextAction += handler; break;
-        }
+        var step = StepTable.Step(this, link.Step);
+        if (step == null) return;
+        step.Completed += link.Handler == AirPodHandler.OnEnd ? AirPod_OnEnd : () => AdvanceAirPod(link);
     }
 
-    void AirPod_OnGlueNext()
+    void AdvanceAirPod(AirPodLink link)
     {
         ChangeStep();
-        AirPod_StepGlue.EndGlue();
-        On(AirPod_StepPaint);
-    }
-
-    void AirPods_OnPaintNext()
-    {
-        ChangeStep();
-        AirPod_StepPaint.EndPaint();
-        On(AirPod_StepDry);
-        AirPod_StepDry.SetTool();
-        StartRoutine(AirPod_StepDry.PrepareDry());
-    }
-
-    void AirPods_OnDryNext()
-    {
-        CurStep++;
-        if (GameSettingPrefs.StencilPaint && airPod_StepPaint.Exists() && airPod_StepPaint.SceneObject.ActiveSelf) AirPod_StepPaint.EndPaint();
-        OnStepChange?.Invoke(CurStep);
-        On(Airpod_StepDecoration);
-        Airpod_StepDecoration.Begin();
-    }
-
-    void AirPod_OnPopItPaintNext()
-    {
-        ChangeStep();
-        On(Airpod_StepPopItDry);
+        StepTable.Step(this, link.Step)?.EndStep();
+        if (AirPodChainRules.Next(link.Handler) is { } next) Begin(StepTable.Step(this, next), first: false);
     }
 
     static void On(Component step) => step.SceneObject.SetActive(true);
@@ -122,22 +83,7 @@ public sealed partial class GameSceneManager
     public void AirPod_BeginFirstStep()
     {
         var first = AirPodChainRules.FirstStep(AirPodMaker(), GameSettingPrefs.DayIndex, GameSettingPrefs.SmallIndex, GameSettingPrefs.FasterPx);
-        switch (first)
-        {
-            case AirPodStep.Paint:
-                On(AirPod_StepPaint);
-                AirPod_StepPaint.PrepareToPaint();
-                break;
-            case AirPodStep.Glue:
-                On(AirPod_StepGlue);
-                AirPod_StepGlue.ShowGlue();
-                AirPod_StepGlue.InitGlueStep();
-                break;
-            case AirPodStep.PopItPaint:
-                On(Airpod_StepPopItPaint);
-                Airpod_StepPopItPaint.Begin();
-                break;
-        }
+        Begin(StepTable.Step(this, first), first: true);
     }
 
     /// <summary>The earbud case's last step is done: it is shown off, then handed over.</summary>

@@ -38,28 +38,6 @@ public sealed partial class GameSceneManager
     public PlaceholderStep StepPlaceString => Load(ref stepPlaceString, "StepPlaceString");
     public PlaceholderStep StepPullString => Load(ref stepPullString, "StepPullString");
 
-    /// <summary>The step object of a list kind for a maker (pop-it lists its own paint and dry steps).</summary>
-    Component? StepFor(GameStepType kind, PrepareType maker) => kind switch
-    {
-        GameStepType.VipSelect => StepVipSelect,
-        GameStepType.removeOld => StepRemoveOldPaint,
-        GameStepType.Glue => StepGlue,
-        GameStepType.Paint => maker == PrepareType.PopIt ? _StepPopItPaint : StepPaint,
-        GameStepType.Dry => StepDry,
-        GameStepType.Acrylic => StepAcrylic,
-        GameStepType.Glitter => StepGlitter,
-        GameStepType.Decoration => StepDecoration,
-        GameStepType.Injection => StepInjection,
-        GameStepType.LiquidGlitterBg => _SelectLiquidGlitterBg,
-        GameStepType.LiquidGlitter => StepLiquidGlitter,
-        GameStepType.LiquidGlitterWater => _StepWaterGlitter,
-        GameStepType.Sponge => _StepPopItDry,
-        GameStepType.palette => StepPalette,
-        GameStepType.placeString => StepPlaceString,
-        GameStepType.pullString => StepPullString,
-        _ => null,
-    };
-
     T Load<T>(ref T? cache, string path) where T : Component
     {
         if (cache.Exists()) return cache;

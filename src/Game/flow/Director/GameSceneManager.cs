@@ -71,6 +71,7 @@ public sealed partial class GameSceneManager : Component
     protected override void OnCreate()
     {
         Instance = this;
+        OrderStage.Current = this;
         var save = GameDBManager.Instance?.normalData;
         if (save != null)
         {
@@ -87,6 +88,7 @@ public sealed partial class GameSceneManager : Component
         if (DragUi != null) DragUi.Delta -= RotatePhone;
         MarblePhoneControl.OnMarbleOver = null;
         if (Instance == this) Instance = null;
+        if (OrderStage.Current == this) OrderStage.Current = null;
     }
 
     static void RegisterNotification() => Preferences.SetInt("Notice", 1);
@@ -108,7 +110,7 @@ public sealed partial class GameSceneManager : Component
         LightCreat(input.Maker);
         CurStep = 1;
         OnStepChange?.Invoke(CurStep);
-        foreach (var link in StepChainRules.Links(input)) AddCompletion(link.Step, input.Maker, HandlerFor(link.Handler));
+        foreach (var link in StepChainRules.Links(input)) Wire(link, input.Maker);
     }
 
     /// <summary>Starts the maker's first step, or the removal of the old paint while it must go first.</summary>
@@ -123,28 +125,7 @@ public sealed partial class GameSceneManager : Component
             RemoveOldPaint();
             return;
         }
-        if (first == GameStepType.Marble)
-        {
-            MarbleUIRoot?.SetActive(true);
-            MarblePaintingController?.DoStepRequested(MarblePaintingSubState.Pouring);
-            return;
-        }
-        var step = StepFor(first.Value, input.Maker);
-        if (step == null) return;
-        SwitchOn(step);
-        switch (step)
-        {
-            case StepGlue glue:
-                glue.ShowGlue();
-                glue.InitGlueStep();
-                break;
-            case StepPaint paint:
-                paint.PrepareToPaint();
-                break;
-            case PlaceholderStep standIn:
-                standIn.Begin();
-                break;
-        }
+        Begin(StepTable.Step(this, first.Value, input.Maker), first: true);
     }
 
     public PaintType PaintType

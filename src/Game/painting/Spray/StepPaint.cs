@@ -9,7 +9,7 @@ namespace CaseStudio.Game.Painting;
 /// when sprayed, strokes can be undone one by one, revenge sprays leave their effects, and the step
 /// hands over once paint has landed and Next is pressed.
 /// </summary>
-public sealed partial class StepPaint : Component
+public sealed partial class StepPaint : Component, IOrderStep
 {
     public static StepPaint? Instance;
 
@@ -189,5 +189,18 @@ public sealed partial class StepPaint : Component
         P3dPaintableManager.CanDry -= ShowDry;
         if (GameSettingPrefs.DayIndex <= 3 && GameSceneManager.Instance is { } m) m.ShieldPaint = false;
         SceneObject.SetActive(false);
+    }
+
+    event Action? IOrderStep.Completed { add => OnNextClick += value; remove => OnNextClick -= value; }
+
+    /// <summary>After glue the glue step has laid the paint layers; as the first step it lays them itself.</summary>
+    void IOrderStep.BeginStep(IOrderStage stage, bool first)
+    {
+        if (first) PrepareToPaint();
+    }
+
+    void IOrderStep.EndStep()
+    {
+        if (SceneObject.ActiveSelf) EndPaint();
     }
 }

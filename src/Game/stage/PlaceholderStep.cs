@@ -1,14 +1,14 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game.Flow;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>
 /// Stands in for a step whose hands-on work is not in the game yet: a panel that names the step and
 /// a Next button that completes it, so an order can be walked from its first step to its end. It
 /// carries every completion field a step can have, so the scene manager wires it like the real step.
 /// </summary>
-public sealed class PlaceholderStep : Component
+public sealed class PlaceholderStep : Component, IOrderStep
 {
     /// <summary>The step's class name, shown on the panel.</summary>
     public string StepName = "";
@@ -37,6 +37,15 @@ public sealed class PlaceholderStep : Component
     /// <summary>A real step starts its work here; the stand-in has none beyond showing its panel.</summary>
     public void Begin() { }
 
+    Action? _completed;
+
+    event Action? IOrderStep.Completed { add => _completed += value; remove => _completed -= value; }
+
+    void IOrderStep.BeginStep(IOrderStage stage, bool first) => Begin();
+
+    /// <summary>The stand-in hides itself when its Next is pressed.</summary>
+    void IOrderStep.EndStep() { }
+
     /// <summary>Switches the step off, as a real step's end operation does.</summary>
     public void End() => SceneObject.SetActive(false);
 
@@ -60,11 +69,7 @@ public sealed class PlaceholderStep : Component
         SceneObject.SetActive(true);
     }
 
-    static void EndOrder()
-    {
-        if (GameSettingPrefs.useCrossbody) CrossbodyStep.Create();
-        else GameSceneManager.Instance?.DoOverGame();
-    }
+    static void EndOrder() => OrderStage.Current?.FinishHandsOnWork();
 
     /// <summary>The Next button: completes the step once per time it is switched on.</summary>
     public void Next()
@@ -79,11 +84,12 @@ public sealed class PlaceholderStep : Component
         }
         end = true;
         Completions++;
-        if (BeginsFirstStepOnEnd && GameSceneManager.Instance.Exists()) GameSceneManager.Instance.BeginFirstStep();
+        if (BeginsFirstStepOnEnd) OrderStage.Current?.BeginFirstStep();
         SceneObject.SetActive(false);
         OnNextClick?.Invoke();
         OnNextCallBack?.Invoke();
         OnNextAction?.Invoke();
         OnNextButtonClick?.Invoke();
+        _completed?.Invoke();
     }
 }

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game.Crafting;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>The end of a step's completion: the key-gain effect first when this order's key comes with this step.</summary>
 public static class StepKey

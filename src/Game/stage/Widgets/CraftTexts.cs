@@ -1,4 +1,4 @@
-namespace CaseStudio.Game.Crafting;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>The steps' instruction texts by key: the localised text, or the English one while the key has none.</summary>
 public static class CraftTexts

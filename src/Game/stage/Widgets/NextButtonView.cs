@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game.Crafting;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>A step's next button: shown it takes touches at once and fades in; hidden it vanishes at once.</summary>
 public sealed class NextButtonView : Component

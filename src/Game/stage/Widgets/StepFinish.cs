@@ -1,4 +1,4 @@
-namespace CaseStudio.Game.Crafting;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>
 /// Lets a step's finishing run once: a second click of Next, or a click while its advert or the

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game.Crafting;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>The scene's haptics: light and heavy impacts, only while vibration is on.</summary>
 public sealed class Vibration

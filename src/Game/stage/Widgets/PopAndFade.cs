@@ -2,7 +2,7 @@ using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game.Crafting;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>Pops a small effect in, holds it a moment, fades it out and removes it.</summary>
 public sealed class PopAndFade : Component

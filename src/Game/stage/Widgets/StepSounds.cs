@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game.Crafting;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>The step sounds, through the play scene's sound manager; silent when the scene has none.</summary>
 public static class StepSounds

@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game.Crafting;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>The HUD progress bar: the fill rises smoothly towards its value and drops to it at once.</summary>
 public sealed class ProgressBarView : Component

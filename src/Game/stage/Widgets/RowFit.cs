@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game.Crafting;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>Keeps a horizontal row as wide as its active children, so its scroll view can reach them all.</summary>
 public sealed class RowFit : Component

@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game.Crafting;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>The order bubbles the steps show over the case: made from "WW3/Prefabs/TipQP", ticked in their rest pose.</summary>
 public static class OrderBubble

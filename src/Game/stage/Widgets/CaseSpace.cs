@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace CaseStudio.Game.Crafting;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>
 /// Our case models face the camera with their local −Z side (their back's outside), and the work

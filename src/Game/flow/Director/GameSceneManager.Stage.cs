@@ -1,0 +1,37 @@
+using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
+
+namespace CaseStudio.Game.Flow;
+
+// The director is the order stage its steps are handed: its scene fields seen through the stage.
+public sealed partial class GameSceneManager : IOrderStage
+{
+    Transform? IOrderStage._Canvas => _Canvas;
+    Camera? IOrderStage.MainCamera => MainCamera;
+    Camera? IOrderStage.m_ShotCamera => m_ShotCamera;
+    ProgressBarView? IOrderStage.FillAmount => FillAmount;
+    SceneObject? IOrderStage.FillGameobject => FillGameobject;
+    SceneObject? IOrderStage.Plan => Plan;
+    SceneObject? IOrderStage.KeyBarObject => KeyBarObject;
+    SceneObject? IOrderStage.CrossbodyStrap => CrossbodyStrap;
+    DragUI? IOrderStage.DragUi => DragUi;
+    List<SceneObject> IOrderStage._2DSticker => _2DSticker;
+    List<SceneObject> IOrderStage._3DSticker => _3DSticker;
+    Vibration IOrderStage.vibration => vibration;
+    bool IOrderStage.IsDrag { get => IsDrag; set => IsDrag = value; }
+    bool IOrderStage.Move3d { get => Move3d; set => Move3d = value; }
+    int IOrderStage.MoveCount { get => MoveCount; set => MoveCount = value; }
+    bool IOrderStage.ShieldPaint { get => ShieldPaint; set => ShieldPaint = value; }
+    bool IOrderStage.CanShowUnLock { get => CanShowUnLock; set => CanShowUnLock = value; }
+    Action? IOrderStage.OnControlMove { get => OnControlMove; set => OnControlMove = value; }
+    Action? IOrderStage.OnEndControlMove { get => OnEndControlMove; set => OnEndControlMove = value; }
+    SceneObject? IOrderStage.Phone_Glue => PhoneManager.Instance?.Phone_Glue;
+    SceneObject? IOrderStage.Phone_Marble => PhoneManager.Instance?.Phone_Marble;
+    SceneObject? IOrderStage.Phone_AcrylicModle => PhoneManager.Instance?.Phone_AcrylicModle;
+
+    void IOrderStage.FinishHandsOnWork()
+    {
+        if (GameSettingPrefs.useCrossbody) CrossbodyStep.Create();
+        else DoOverGame();
+    }
+}

@@ -1,0 +1,90 @@
+using System.Collections;
+using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
+
+namespace CaseStudio.Game.Stage;
+
+/// <summary>
+/// What a step may read and ask of the order it is part of: the painting phase, the canvas and the
+/// cameras, the HUD bar, the case objects and the few scene services steps call. The flow owns it and
+/// hands it to each step it begins; code that is not handed it (buttons, panels) finds it as
+/// <see cref="OrderStage.Current"/>.
+/// </summary>
+public interface IOrderStage
+{
+    PaintType PaintType { get; set; }
+
+    /// <summary>The play canvas the steps put their UI under.</summary>
+    Transform? _Canvas { get; }
+
+    Camera? MainCamera { get; }
+
+    /// <summary>The camera that photographs the finished case.</summary>
+    Camera? m_ShotCamera { get; }
+
+    /// <summary>The HUD progress bar all steps write to, shown through <see cref="FillGameobject"/>.</summary>
+    ProgressBarView? FillAmount { get; }
+
+    SceneObject? FillGameobject { get; }
+
+    /// <summary>The table the case lies on.</summary>
+    SceneObject? Plan { get; }
+
+    SceneObject? KeyBarObject { get; }
+
+    SceneObject? CrossbodyStrap { get; }
+
+    DragUI? DragUi { get; }
+
+    List<SceneObject> _2DSticker { get; }
+
+    List<SceneObject> _3DSticker { get; }
+
+    Vibration vibration { get; }
+
+    /// <summary>A sticker or decal drag is running.</summary>
+    bool IsDrag { get; set; }
+
+    /// <summary>A placed 3D decoration is being moved.</summary>
+    bool Move3d { get; set; }
+
+    /// <summary>How many sticker list entries took the current move (at most one).</summary>
+    int MoveCount { get; set; }
+
+    bool ShieldPaint { get; set; }
+
+    bool CanShowUnLock { get; set; }
+
+    /// <summary>Raised by the screen painter on every hit while the finger glues or dries the case.</summary>
+    Action? OnControlMove { get; set; }
+
+    /// <summary>Raised when that finger lifts.</summary>
+    Action? OnEndControlMove { get; set; }
+
+    /// <summary>The phone case being made (the glue model every spray-like maker paints).</summary>
+    SceneObject? Phone_Glue { get; }
+
+    SceneObject? Phone_Marble { get; }
+
+    SceneObject? Phone_AcrylicModle { get; }
+
+    /// <summary>Switches the colliders of the stickers on the case models.</summary>
+    void SetCollider(bool pEnable, bool pEnable2);
+
+    void RemoveAllBubble();
+
+    /// <summary>The praise tip over the case, then <paramref name="callback"/>.</summary>
+    void CreateEffectTip(Action? callback, bool pHideText);
+
+    /// <summary>The order's hands-on work is over: celebrate and hand the case over.</summary>
+    void DoOverGame();
+
+    /// <summary>The last stage of a maker is over: the cross-body strap when the order has one, else <see cref="DoOverGame"/>.</summary>
+    void FinishHandsOnWork();
+
+    /// <summary>Starts the maker's first step (after the old paint is off).</summary>
+    void BeginFirstStep();
+
+    /// <summary>Runs a routine on the stage itself, so it goes on whatever happens to the step that started it.</summary>
+    Routine StartRoutine(IEnumerator routine);
+}
