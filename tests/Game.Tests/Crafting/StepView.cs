@@ -22,11 +22,15 @@ public sealed record StepView(string StepName, Component Step)
     /// <summary>How often a stand-in was completed; the hands-on steps count through the step number instead.</summary>
     public int? Completions => (Step as PlaceholderStep)?.Completions;
 
-    /// <summary>Presses the step's Next button, as a finger on it would, whether or not it is shown yet.</summary>
-    public void Next()
+    /// <summary>
+    /// Presses the step's Next button, as a finger on it would, whether or not it is shown yet. A step
+    /// wires its button when it starts, the frame after it comes on: with a host, that frame is run first.
+    /// </summary>
+    public void Next(HeadlessHost? host = null)
     {
-        var button = Step.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.SceneObject.Name is "Next" or "NextBtn")
+        var button = Step.SceneObject.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.SceneObject.Name is "Next" or "NextBtn")
             ?? throw new InvalidOperationException($"{StepName} has no Next button");
+        if (button.OnClick.ListenerCount == 0) host?.Frame();
         button.OnClick.Invoke();
     }
 }

@@ -30,7 +30,7 @@ public sealed class StartUpTests
             if (active.Step is PlaceholderStep) game.Tap(StepTemplates.NextButtonPoint.X, StepTemplates.NextButtonPoint.Y);
             else
             {
-                active.Next();
+                active.Next(game.Host);
                 // Its interstitial card closes by itself before the next step comes on.
                 game.Until(() => game.ActiveStep()?.Step != active.Step, 10f);
             }

@@ -29,7 +29,9 @@ public sealed class StepChainSceneTests
             Marble = SceneObject.Create("Marble", root.Transform).AddComponent<MarblePaintingController>();
             var standIn = SceneObject.Create("Marble", Marble.Transform);
             standIn.SetActive(false);
-            standIn.AddComponent<PlaceholderStep>().StepName = "Marble";
+            var marbleStep = standIn.AddComponent<PlaceholderStep>();
+            marbleStep.StepName = "Marble";
+            StepTemplates.AddPanel(standIn.Transform, marbleStep);
             Manager.MarblePaintingController = Marble;
             host.Frame();
         }
@@ -69,8 +71,8 @@ public sealed class StepChainSceneTests
             var active = d.Active() ?? Crafting.StepView.Of(d.Marble.GetComponentInChildren<PlaceholderStep>(true)!);
             Assert.True(active.Step.SceneObject.ActiveInHierarchy, $"no step is on after {string.Join(" ", walked)}");
             walked.Add(active.StepName);
-            active.Next();
-            active.Next();
+            active.Next(host);
+            active.Next(host);
             completed.Add(active);
             host.Frame();
         }
@@ -98,7 +100,7 @@ public sealed class StepChainSceneTests
         d.Manager.InitNextBtnClick();
         d.Manager.BeginFirstStep();
         Assert.Equal("RemoveOldPaintStep", d.Active()!.StepName);
-        d.Active()!.Next();
+        d.Active()!.Next(host);
 
         Assert.Equal("StepGlue", d.Active()!.StepName);
         Assert.Equal([(1, null), (2, "StepGlue")], seen);

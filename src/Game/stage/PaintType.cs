@@ -1,4 +1,4 @@
-namespace CaseStudio.Game.Flow;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>The painting phase the scene manager holds; steps behave per phase.</summary>
 public enum PaintType

@@ -1,0 +1,12 @@
+namespace CaseStudio.Game.Stage;
+
+/// <summary>The scene's sound effects by name, as steps and panels play them; the services room provides it.</summary>
+public interface ISfx
+{
+    void PlaySFX(string pSoundName, bool pIsLoop);
+    bool IsPlayingSFX(string pSoundName);
+    void StopSFX(string pSoundName);
+    void StopLoopSFX();
+    void PlayGeneralSFX();
+    void PlayQuestpopupopen();
+}
