@@ -25,7 +25,7 @@ public sealed record WindowOptions(int Width, int Height, int Frames = 0, string
 public sealed class RaylibHost
 {
     readonly WindowOptions _options;
-    readonly List<IRenderPass> _passes;
+    readonly IReadOnlyList<IRenderPass> _passes;
     readonly List<Key> _keys = new();
     readonly List<char> _chars = new();
     readonly Stopwatch _sinceLaunch;
@@ -37,11 +37,7 @@ public sealed class RaylibHost
     {
         _options = options;
         _sinceLaunch = sinceLaunch ?? Stopwatch.StartNew();
-        _passes = typeof(RaylibHost).Assembly.GetTypes()
-            .Where(t => typeof(IRenderPass).IsAssignableFrom(t) && t is { IsAbstract: false, IsInterface: false } && t.GetConstructor(Type.EmptyTypes) != null)
-            .Select(t => (IRenderPass)Activator.CreateInstance(t)!)
-            .OrderBy(p => p.Order)
-            .ToList();
+        _passes = RenderPasses.All();
     }
 
     public static bool AudioReady { get; private set; }
