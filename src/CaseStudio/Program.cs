@@ -43,6 +43,7 @@ var sceneName = options.Scene ?? MLStringDefine.InitScene;
 if (!Scenes.IsRegistered(sceneName))
 {
     Console.Error.WriteLine($"CaseStudio: no scene named '{sceneName}'. Known: {string.Join(", ", new[] { MLStringDefine.InitScene, "startup" }.Concat(DemoScenes.All.Select(d => d.Name)))}");
+    Console.Error.WriteLine(Options.Usage);
     return 2;
 }
 
