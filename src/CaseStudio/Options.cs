@@ -45,7 +45,7 @@ public sealed record Options
             var a = args[i];
             string Next()
             {
-                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal) || string.IsNullOrWhiteSpace(args[i + 1]))
                     throw new FormatException($"{a} needs a value");
                 return args[++i];
             }
@@ -94,14 +94,10 @@ public sealed record Options
     static (int, System.Numerics.Vector2) ParseTap(string s)
     {
         var at = s.Split('@');
-        var xy = at[0].Split(',');
-        if (at.Length != 2 || xy.Length != 2
-            || !float.TryParse(xy[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var x)
-            || !float.TryParse(xy[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var y)
-            || !int.TryParse(at[1], NumberStyles.None, CultureInfo.InvariantCulture, out var frame)
-            || x is < 0 or > 1 || y is < 0 or > 1 || frame <= 0)
+        if (at.Length != 2 || !TryPoint(at[0], out var point)
+            || !int.TryParse(at[1], NumberStyles.None, CultureInfo.InvariantCulture, out var frame) || frame <= 0)
             throw new FormatException($"--tap wants X,Y@N with X and Y from 0 to 1 and a frame above 0, such as 0.5,0.75@90 (got '{s}')");
-        return (frame, new System.Numerics.Vector2(x, y));
+        return (frame, point);
     }
 
     static (int, int, System.Numerics.Vector2, System.Numerics.Vector2) ParseDrag(string s)
@@ -125,10 +121,13 @@ public sealed record Options
         if (xy.Length != 2
             || !float.TryParse(xy[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var x)
             || !float.TryParse(xy[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var y)
-            || x is < 0 or > 1 || y is < 0 or > 1) return false;
+            || !IsFraction(x) || !IsFraction(y)) return false;
         point = new System.Numerics.Vector2(x, y);
         return true;
     }
+
+    // Written so NaN fails too: every comparison with it is false.
+    static bool IsFraction(float f) => f is >= 0 and <= 1;
 
     static int ParsePositive(string s, string option)
     {

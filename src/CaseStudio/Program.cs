@@ -43,12 +43,18 @@ var sceneName = options.Scene ?? MLStringDefine.InitScene;
 if (!Scenes.IsRegistered(sceneName))
 {
     Console.Error.WriteLine($"CaseStudio: no scene named '{sceneName}'. Known: {string.Join(", ", new[] { MLStringDefine.InitScene, "startup" }.Concat(DemoScenes.All.Select(d => d.Name)))}");
+    Console.Error.WriteLine(Options.Usage);
     return 2;
 }
 
 try
 {
     if (options.Headless) return RunHeadless(options, sceneName);
+    if (DisplayCheck.Missing())
+    {
+        Console.Error.WriteLine("no display: set DISPLAY or pass --headless");
+        return 1;
+    }
     var stepShots = options.StepShots == null ? null : new StepShots(options.StepShots);
     var host = new RaylibHost(new WindowOptions(options.Width, options.Height, options.Frames, options.Screenshot)
     {
@@ -56,7 +62,11 @@ try
         Drags = options.Drags,
         PictureRequest = stepShots == null ? null : stepShots.Request,
     }, launched);
-    host.Open();
+    if (!host.Open())
+    {
+        Console.Error.WriteLine("no window: the display would not open one; check DISPLAY or pass --headless");
+        return 1;
+    }
     Scenes.Load(sceneName);
     host.Run();
     host.Close();
@@ -67,14 +77,12 @@ finally
     Log.CloseFile();
 }
 
+// The same host the tests drive: a fixed step a frame and a clock that follows it, not the wall.
 static int RunHeadless(Options options, string sceneName)
 {
-    Application.IsHeadless = true;
-    Screen.SetSize(options.Width, options.Height);
+    var host = new HeadlessHost(1f / 60f, options.Width, options.Height, reset: false);
     Scenes.Load(sceneName);
-    var frames = options.Frames > 0 ? options.Frames : int.MaxValue;
-    for (var i = 0; i < frames && !Application.QuitRequested; i++)
-        Runtime.Frame(1f / 60f);
-    Runtime.Quit();
+    host.Run(options.Frames > 0 ? options.Frames : null);
+    host.Quit();
     return 0;
 }

@@ -5,8 +5,6 @@ internal sealed class FlatOverlayPass : IRenderPass
 {
     readonly RaylibCanvas2D _canvas = new();
 
-    public int Order => 300;
-
     public void Render()
     {
         foreach (var d in DrawList.Sorted) d.Draw(_canvas);

@@ -25,7 +25,7 @@ public sealed record WindowOptions(int Width, int Height, int Frames = 0, string
 public sealed class RaylibHost
 {
     readonly WindowOptions _options;
-    readonly List<IRenderPass> _passes;
+    readonly IReadOnlyList<IRenderPass> _passes;
     readonly List<Key> _keys = new();
     readonly List<char> _chars = new();
     readonly Stopwatch _sinceLaunch;
@@ -37,21 +37,22 @@ public sealed class RaylibHost
     {
         _options = options;
         _sinceLaunch = sinceLaunch ?? Stopwatch.StartNew();
-        _passes = typeof(RaylibHost).Assembly.GetTypes()
-            .Where(t => typeof(IRenderPass).IsAssignableFrom(t) && t is { IsAbstract: false, IsInterface: false } && t.GetConstructor(Type.EmptyTypes) != null)
-            .Select(t => (IRenderPass)Activator.CreateInstance(t)!)
-            .OrderBy(p => p.Order)
-            .ToList();
+        _passes = RenderPasses.All();
     }
 
     public static bool AudioReady { get; private set; }
 
-    /// <summary>Opens the window (call before building scenes so GPU resources can be made).</summary>
-    public void Open()
+    /// <summary>
+    /// Opens the window (call before building scenes so GPU resources can be made); false when no
+    /// window could be made, and then no other Raylib call may follow.
+    /// </summary>
+    public bool Open()
     {
+        if (!DisplayCheck.Reachable()) return false;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(_options.Width, _options.Height, _options.Title);
+        if (!Raylib.IsWindowReady()) return false;
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a quit key
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         try
@@ -66,6 +67,7 @@ public sealed class RaylibHost
         if (!AudioReady) Log.Info("no audio device: the game runs silent");
         else AudioSystem.Backend = new RaylibAudioBackend();
         Runtime.AddSystem(FrameStage.Draw, "window", Draw);
+        return true;
     }
 
     /// <summary>Runs frames until the window closes, the game quits, or the frame limit is reached.</summary>

@@ -3,13 +3,12 @@ namespace CaseStudio.Window.Tests;
 [Trait("Category", "Window")]
 public class AdvertCardWindowTests
 {
-    [Theory]
+    [SkippableTheory]
     [InlineData(60, "interstitial shown at 'advert-demo'")]
     [InlineData(160, "rewarded advert shown at 'advert-demo'")]
     public void The_advert_card_covers_the_scene_with_a_panel_over_a_dimmed_backdrop(int frames, string logged)
     {
         var display = GameProcess.Display();
-        if (display == null) return; // no display outside CI: nothing to look at
         var dir = GameProcess.TempDir("advert");
         var shot = Path.Combine(dir, "card.png");
 

@@ -3,11 +3,10 @@ namespace CaseStudio.Window.Tests;
 [Trait("Category", "Window")]
 public class AlbumWindowTests
 {
-    [Fact]
+    [SkippableFact]
     public void The_album_after_two_orders_shows_both_photographs_side_by_side_under_their_day()
     {
         var display = GameProcess.Display();
-        if (display == null) return; // no display outside CI: nothing to look at
         var dir = GameProcess.TempDir("album");
         var shot = Path.Combine(dir, "album.png");
 

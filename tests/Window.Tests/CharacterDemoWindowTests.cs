@@ -3,11 +3,10 @@ namespace CaseStudio.Window.Tests;
 [Trait("Category", "Window")]
 public class CharacterDemoWindowTests
 {
-    [Fact]
+    [SkippableFact]
     public void The_character_demo_shows_the_customers_and_a_particle_burst()
     {
         var display = GameProcess.Display();
-        if (display == null) return; // no display outside CI: nothing to look at
         var dir = GameProcess.TempDir("characters");
         var shot = Path.Combine(dir, "characters.png");
 

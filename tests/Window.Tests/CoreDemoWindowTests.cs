@@ -3,11 +3,10 @@ namespace CaseStudio.Window.Tests;
 [Trait("Category", "Window")]
 public class CoreDemoWindowTests
 {
-    [Fact]
+    [SkippableFact]
     public void The_core_demo_shows_an_opened_pop_up_over_a_list_of_rows()
     {
         var display = GameProcess.Display();
-        if (display == null) return; // no display outside CI: nothing to look at
         var dir = GameProcess.TempDir("core-demo");
         var shot = Path.Combine(dir, "core.png");
 

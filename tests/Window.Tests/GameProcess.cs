@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace CaseStudio.Window.Tests;
 
 /// <summary>
-/// Runs the built game executable in a real window. Without a display it starts its own Xvfb; under
-/// CI a missing Xvfb fails the test instead of skipping it.
+/// Runs the built game executable in a real window. Without a display it starts its own Xvfb; when
+/// none can be had the test is skipped, but under CI it fails instead.
 /// </summary>
 public static class GameProcess
 {
@@ -28,8 +28,11 @@ public static class GameProcess
         }
     }
 
-    /// <summary>A display to draw on, or null when none can be had outside CI (the caller skips).</summary>
-    public static string? Display()
+    /// <summary>
+    /// A display to draw on. When none can be had the calling test is skipped, except under CI, where
+    /// the window tests must really run and a missing display fails them.
+    /// </summary>
+    public static string Display()
     {
         lock (Gate)
         {
@@ -37,12 +40,7 @@ public static class GameProcess
             var existing = Environment.GetEnvironmentVariable("DISPLAY");
             if (!string.IsNullOrEmpty(existing)) return _display = existing;
             var xvfb = FindOnPath("Xvfb");
-            if (xvfb == null)
-            {
-                if (Environment.GetEnvironmentVariable("CI") == "true")
-                    throw new InvalidOperationException("Xvfb is missing on CI: the window tests cannot run");
-                return null;
-            }
+            if (xvfb == null) return NoDisplay("Xvfb is not installed");
             for (var n = 90 + Environment.ProcessId % 50; n < 200; n++)
             {
                 if (File.Exists($"/tmp/.X{n}-lock")) continue;
@@ -55,16 +53,28 @@ public static class GameProcess
                 AppDomain.CurrentDomain.ProcessExit += (_, _) => { try { _xvfb?.Kill(); } catch (InvalidOperationException) { } };
                 return _display = $":{n}";
             }
-            throw new InvalidOperationException("could not start Xvfb");
+            return NoDisplay("Xvfb would not start");
         }
     }
 
-    /// <summary>Runs the game with arguments on the display; the data folder is a fresh temp folder unless given.</summary>
-    public static Result Run(string display, IEnumerable<string> args, int timeoutSeconds = 60)
+    static string NoDisplay(string why)
+    {
+        var onCi = Environment.GetEnvironmentVariable("CI") == "true";
+        Skip.IfNot(onCi, $"no display, and {why}: the window tests need one");
+        throw new InvalidOperationException($"no display, and {why} on CI: the window tests cannot run");
+    }
+
+    /// <summary>Runs the game with arguments on the display, or with no display named at all when it is null.</summary>
+    public static Result Run(string? display, IEnumerable<string> args, int timeoutSeconds = 60)
     {
         var psi = new ProcessStartInfo(Executable) { RedirectStandardError = true, RedirectStandardOutput = true };
         foreach (var a in args) psi.ArgumentList.Add(a);
-        psi.Environment["DISPLAY"] = display;
+        if (display != null) psi.Environment["DISPLAY"] = display;
+        else
+        {
+            psi.Environment.Remove("DISPLAY");
+            psi.Environment.Remove("WAYLAND_DISPLAY");
+        }
         using var p = Process.Start(psi)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();

@@ -34,11 +34,10 @@ public class PaintDemoWindowTests
         return Png.Read(shot);
     }
 
-    [Fact]
+    [SkippableFact]
     public void The_demo_case_carries_the_sprayed_stroke_that_was_not_there_before_it()
     {
         var display = GameProcess.Display();
-        if (display == null) return; // no display outside CI: nothing to look at
 
         var before = Census(Shoot(display, 2));
         var after = Shoot(display, 60);
@@ -51,10 +50,10 @@ public class PaintDemoWindowTests
     }
 
     [Fact]
-    public void The_demo_runs_headless_through_its_scripted_stroke()
+    public void The_demo_runs_headless_through_its_scripted_stroke_with_no_display_at_all()
     {
         var dir = GameProcess.TempDir("paint-headless");
-        var result = GameProcess.Run(":0", ["--scene", "paint-demo", "--headless", "--frames", "60", "--data-dir", dir]);
+        var result = GameProcess.Run(null, ["--scene", "paint-demo", "--headless", "--frames", "60", "--data-dir", dir]);
 
         Assert.True(result.ExitCode == 0, result.Stderr);
         Assert.DoesNotContain("[error]", result.Stderr);

@@ -31,11 +31,10 @@ public class PlayedDayWindowTests(ITestOutputHelper output)
                 yield return (string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{0.31 + 0.38 * col / 7:0.###},{0.16 + 0.45 * row / 11:0.###}"), frame);
     }
 
-    [Fact]
+    [SkippableFact]
     public void The_first_order_of_day_one_is_played_in_the_window_by_taps_with_a_picture_at_each_step()
     {
         var display = GameProcess.Display();
-        if (display == null) return; // no display outside CI: nothing to look at
         var pictures = Path.Combine(AppContext.BaseDirectory, "played-day");
         Directory.CreateDirectory(pictures);
         var shots = new List<Png>();
@@ -94,11 +93,10 @@ public class PlayedDayWindowTests(ITestOutputHelper output)
         }
     }
 
-    [Fact]
+    [SkippableFact]
     public void Both_orders_of_day_one_are_played_in_the_window_with_a_picture_as_each_step_comes_up()
     {
         var display = GameProcess.Display();
-        if (display == null) return; // no display outside CI: nothing to look at
         var dir = GameProcess.TempDir("played-orders");
         var pictures = Path.Combine(AppContext.BaseDirectory, "played-day-steps");
         if (Directory.Exists(pictures)) Directory.Delete(pictures, true);

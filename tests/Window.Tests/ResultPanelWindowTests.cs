@@ -5,11 +5,10 @@ namespace CaseStudio.Window.Tests;
 [Trait("Category", "Window")]
 public class ResultPanelWindowTests
 {
-    [Fact]
+    [SkippableFact]
     public void The_result_panel_shows_the_photograph_of_the_painted_case_its_stars_and_its_coins()
     {
         var display = GameProcess.Display();
-        if (display == null) return; // no display outside CI: nothing to look at
         var dir = GameProcess.TempDir("result");
         var shot = Path.Combine(dir, "result.png");
 
@@ -24,11 +23,10 @@ public class ResultPanelWindowTests
         Assert.DoesNotContain("Exception", result.Stderr);
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_first_order_played_by_taps_ends_at_the_result_panel_with_the_photograph_of_its_sprayed_case()
     {
         var display = GameProcess.Display();
-        if (display == null) return;
         var dir = GameProcess.TempDir("played-result");
         var shot = Path.Combine(dir, "played-result.png");
         var args = new List<string> { "--frames", "1300", "--screenshot", shot, "--data-dir", dir, "--no-ads" };

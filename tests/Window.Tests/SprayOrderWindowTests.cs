@@ -65,11 +65,10 @@ public partial class SprayOrderWindowTests
         return n;
     }
 
-    [Fact]
+    [SkippableFact]
     public void The_scripted_player_glues_sprays_dries_sprinkles_and_decorates_a_case_in_the_window()
     {
         var display = GameProcess.Display();
-        if (display == null) return; // no display outside CI: nothing to look at
 
         var (start, worked, log) = Timeline(display);
         Assert.Equal(["StepGlue", "StepPaint", "StepDry", "StepGlitter", "StepDecoration"], start.OrderBy(s => s.Value).Select(s => s.Key));

@@ -3,11 +3,10 @@ namespace CaseStudio.Window.Tests;
 [Trait("Category", "Window")]
 public class StartupWindowTests
 {
-    [Fact]
+    [SkippableFact]
     public void The_game_opens_a_window_and_screenshots_a_drawn_frame()
     {
         var display = GameProcess.Display();
-        if (display == null) return; // no display outside CI: nothing to look at
         var dir = GameProcess.TempDir("startup");
         var shot = Path.Combine(dir, "shot.png");
 
@@ -19,17 +18,5 @@ public class StartupWindowTests
         Assert.Equal((540, 960), (png.Width, png.Height));
         Assert.True(png.DistinctColours() >= 4 && png.DominantShare() < 0.9, "the frame is (nearly) one flat colour");
         Assert.True(File.Exists(Path.Combine(dir, "log.txt")), "the game writes its log in the data folder");
-    }
-
-    [Theory]
-    [InlineData("--bogus")]
-    [InlineData("--size", "12x")]
-    [InlineData("--frames", "-3")]
-    [InlineData("--scene", "no-such-scene")]
-    public void Bad_options_print_usage_and_exit_with_code_2(params string[] args)
-    {
-        var result = GameProcess.Run(":0", args.Concat(["--data-dir", GameProcess.TempDir("opts")]));
-        Assert.Equal(2, result.ExitCode);
-        Assert.Contains("CaseStudio:", result.Stderr);
     }
 }

@@ -13,11 +13,10 @@ public class TwoCaseOrderWindowTests(ITestOutputHelper output)
     /// <summary>Frames well after the earbud spraying has begun, and after the photograph of both has come.</summary>
     const int SprayFrame = 2350, PhotoFrame = 3200;
 
-    [Fact]
+    [SkippableFact]
     public void A_matching_set_sprays_its_earbud_case_and_ends_with_a_photograph_of_both_cases()
     {
         var display = GameProcess.Display();
-        if (display == null) return; // no display outside CI: nothing to look at
         var pictures = Path.Combine(AppContext.BaseDirectory, "two-case-order");
         Directory.CreateDirectory(pictures);
 

@@ -24,11 +24,10 @@ public class TwoOrdersWindowTests(ITestOutputHelper output)
     const string NoKeychain = "0.111,0.771";
     const string KeychainNext = "0.815,0.656";
 
-    [Fact]
+    [SkippableFact]
     public void Two_orders_of_day_one_and_a_day_two_order_with_the_maker_selection_each_bring_the_next_customer()
     {
         var display = GameProcess.Display();
-        if (display == null) return; // no display outside CI: nothing to look at
         var dir = GameProcess.TempDir("two-orders");
         var pictures = Path.Combine(AppContext.BaseDirectory, "two-orders");
         Directory.CreateDirectory(pictures);

@@ -3,11 +3,10 @@ namespace CaseStudio.Window.Tests;
 [Trait("Category", "Window")]
 public class UiDemoWindowTests
 {
-    [Fact]
+    [SkippableFact]
     public void The_ui_demo_draws_every_widget_with_legible_text()
     {
         var display = GameProcess.Display();
-        if (display == null) return; // no display outside CI: nothing to look at
         var dir = GameProcess.TempDir("ui-demo");
         var shot = Path.Combine(dir, "ui.png");
 

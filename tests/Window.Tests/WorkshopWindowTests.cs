@@ -9,11 +9,10 @@ public class WorkshopWindowTests
     const string StartTap = "0.5,0.757";
     const string NextTap = "0.5,0.854";
 
-    [Fact]
+    [SkippableFact]
     public void The_game_starts_on_the_loading_screen_with_its_start_button()
     {
         var display = GameProcess.Display();
-        if (display == null) return; // no display outside CI: nothing to look at
         var dir = GameProcess.TempDir("loading");
         var shot = Path.Combine(dir, "loading.png");
 
@@ -27,11 +26,10 @@ public class WorkshopWindowTests
         Assert.True(Share(png, 0.5, 0.647, 0.78, 0.655, IsMint) < 0.1, "the loading bar is full at once");
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_tap_on_start_brings_the_customer_with_her_bubble_and_a_tap_starts_her_order()
     {
         var display = GameProcess.Display();
-        if (display == null) return;
         var dir = GameProcess.TempDir("workshop");
         // A player on day 2, so the customer walks in and waits for the tap.
         File.WriteAllText(Path.Combine(dir, "prefs.json"), """{"version":1,"int":{"LevelIndex":2,"SmallIndex":1},"float":{},"string":{}}""");

@@ -8,8 +8,6 @@ internal sealed class Scene3DPass : IRenderPass
 {
     public Scene3DPass() => Graphics.Backend = new RaylibGraphics();
 
-    public int Order => 100;
-
     public void Render()
     {
         var cameras = Camera.AllCameras;

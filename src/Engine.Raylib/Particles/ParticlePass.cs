@@ -13,8 +13,6 @@ internal sealed class ParticlePass : IRenderPass
     readonly List<(float Depth, Vector2 Centre, float Size, float Rotation, Color Color, ParticleLook Look)> _quads = new();
     readonly Dictionary<ParticleLook, Texture2D> _textures = new();
 
-    public int Order => 150;
-
     public void Render()
     {
         var camera = Camera.Main ?? Camera.AllCameras.FirstOrDefault(c => c.TargetTexture == null);

@@ -34,8 +34,6 @@ internal sealed class UiRenderPass : IRenderPass
 
     public UiRenderPass() => Fonts.Rasterizer = new RaylibGlyphRasterizer();
 
-    public int Order => 200;
-
     /// <summary>Graphics and batches of the last frame drawn, for the benchmark.</summary>
     public static int LastBatchCount { get; private set; }
 

@@ -49,6 +49,12 @@ public sealed class HeadlessHost
         for (var i = 0; i < count; i++) Frame();
     }
 
+    /// <summary>Runs frames until the game asks to quit, stopping after <paramref name="limit"/> frames when one is given.</summary>
+    public void Run(int? limit = null)
+    {
+        for (var i = 0; (limit == null || i < limit) && !Application.QuitRequested; i++) Frame();
+    }
+
     /// <summary>Runs frames for at least <paramref name="seconds"/> of scaled-free simulated time.</summary>
     public void Seconds(float seconds)
     {
