@@ -8,3 +8,4 @@ global using CaseStudio.Game.Results;
 global using CaseStudio.Game.SideModes;
 global using CaseStudio.Game.AirPod;
 global using CaseStudio.Game.Services;
+global using CaseStudio.Scripted;

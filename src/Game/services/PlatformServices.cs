@@ -32,8 +32,8 @@ public static class PlatformServices
     /// <summary>Points the framework's calls into this subsystem (analytics, advert readiness, debug switches) at it.</summary>
     public static void Link()
     {
-        CoreLinks.QLPAnalytics.LogEvent = (targets, name, parameters, timed, isInternal) => QLPAnalytics.LogEvent(targets, name, parameters, timed, isInternal);
-        CoreLinks.QLPRewardedAds.IsReady = QLPRewardedAds.IsReady;
+        CoreServices.Analytics = PublisherAnalytics.Instance;
+        CoreServices.RewardedAds = PublisherRewardedAds.Instance;
     }
 
     /// <summary>Forgets every service's run state (instances, subscribers, settings), as a fresh process would.</summary>

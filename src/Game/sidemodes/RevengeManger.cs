@@ -25,7 +25,7 @@ public sealed class RevengeManger : Component
     protected override void OnCreate()
     {
         Instance = this;
-        CoreLinks.RevengeManger.LevelRevengeEnable = LevelRevengeEnable;
+        CoreServices.Revenge = RevengeInfo.Instance;
     }
 
     protected override void OnDestroyed()

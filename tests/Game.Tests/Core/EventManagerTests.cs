@@ -1,5 +1,5 @@
 using CaseStudio.Engine;
-using Links = CaseStudio.Game.Core.CoreLinks;
+using CaseStudio.Game.Tests.Fakes;
 
 namespace CaseStudio.Game.Tests.Core;
 
@@ -8,29 +8,28 @@ public class EventManagerTests : CoreTest
 {
     public enum Upgrade { Interior, Wall, Floor }
 
-    sealed record Sent(long Targets, string Name, Dictionary<string, object> Params, bool Timed, bool Internal)
-    {
-        public string Shape => Name + ": " + string.Join(", ", Params.Select(p => $"{p.Key}={p.Value}({p.Value.GetType().Name})"));
-    }
-
-    readonly List<Sent> _sent = new();
+    readonly FakeAnalytics _analytics = new();
+    readonly FakeCustomers _customerInfo = new();
+    readonly FakeRewardedAds _adverts = new();
+    readonly FakeRevenge _revenge = new();
     readonly CustomerManager _customers;
     readonly ItemManager _items;
-    bool _vip;
 
     bool _vipGame
     {
-        get => _vip;
-        set => _customers.VipStartGame = _vip = value;
+        get => _customerInfo.IsVipCustomer;
+        set => _customers.VipStartGame = _customerInfo.IsVipCustomer = value;
     }
 
     public EventManagerTests()
     {
-        Links.QLPAnalytics.LogEvent = (t, n, p, timed, i) => _sent.Add(new Sent(t, n, p, timed, i));
-        Links.Device.InternetReachable = () => true;
-        Links.CustomerManager.IsVipCustomer = () => _vipGame;
         _customers = new SceneObject("Customers").AddComponent<CustomerManager>();
         _items = new SceneObject("Items").AddComponent<ItemManager>();
+        CoreServices.Analytics = _analytics;
+        CoreServices.Network = new FakeNetwork();
+        CoreServices.Customers = _customerInfo;
+        CoreServices.RewardedAds = _adverts;
+        CoreServices.Revenge = _revenge;
         Preferences.SetInt("LevelId", 7);
         Preferences.SetInt("GoldCount", 250);
         Preferences.SetInt("VipTotalTimes", 3);
@@ -39,13 +38,9 @@ public class EventManagerTests : CoreTest
 
     public override void Dispose()
     {
-        Links.QLPAnalytics.LogEvent = (_, _, _, _, _) => { };
-        Links.Device.InternetReachable = System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable;
-        Links.CustomerManager.IsVipCustomer = () => CustomerManager.Instance?.IsVipCustomer ?? false;
-        Links.QLPRewardedAds.IsReady = () => false;
+        CoreServices.ResetStatics();
         EngineObject.DestroyImmediate(_customers.SceneObject);
         EngineObject.DestroyImmediate(_items.SceneObject);
-        Links.RevengeManger.LevelRevengeEnable = () => false;
         base.Dispose();
     }
 
@@ -83,8 +78,8 @@ public class EventManagerTests : CoreTest
     {
         _vipGame = vipGame;
         Send(call);
-        var sent = Assert.Single(_sent);
-        Assert.Equal(shape, sent.Shape);
+        var sent = Assert.Single(_analytics.Sent);
+        Assert.Equal(shape, Shape(sent));
         Assert.Equal((4L, false, false), (sent.Targets, sent.Timed, sent.Internal));
     }
 
@@ -94,7 +89,7 @@ public class EventManagerTests : CoreTest
         _vipGame = true;
         EventManager.SendMissionStarted();
         EventManager.SendMissionComplete(true);
-        Assert.Empty(_sent);
+        Assert.Empty(_analytics.Sent);
     }
 
     [Fact]
@@ -107,9 +102,9 @@ public class EventManagerTests : CoreTest
         EventManager.AddToDic(new Dictionary<string, GoodContent> { ["spray_z"] = new() });
         EventManager.SendDailyUnLockItem(new GoodContent { Id = "daily_1" });
 
-        Assert.Equal(["glitter_a", "phone_a", "phone_b", "spray_z", "daily_1"], _sent.Select(s => (string)s.Params["itemName"]));
-        Assert.All(_sent, s => Assert.Equal(["itemName", "lastMissionID", "online"], s.Params.Keys));
-        Assert.All(_sent, s => Assert.Equal(6, s.Params["lastMissionID"]));
+        Assert.Equal(["glitter_a", "phone_a", "phone_b", "spray_z", "daily_1"], _analytics.Sent.Select(s => (string)s.Params["itemName"]));
+        Assert.All(_analytics.Sent, s => Assert.Equal(["itemName", "lastMissionID", "online"], s.Params.Keys));
+        Assert.All(_analytics.Sent, s => Assert.Equal(6, s.Params["lastMissionID"]));
     }
 
     [Fact]
@@ -121,17 +116,17 @@ public class EventManagerTests : CoreTest
         Preferences.SetInt("VipTimes", 2);
         EventManager.SendVipUnLockItem();
 
-        Assert.Equal("cape", Assert.Single(_sent).Params["itemName"]);
+        Assert.Equal("cape", Assert.Single(_analytics.Sent).Params["itemName"]);
     }
 
     [Fact]
     public void Before_mission_and_revenge_levels_report_the_previous_mission_on_advert_events()
     {
-        Links.QLPRewardedAds.IsReady = () => true;
+        _adverts.Ready = true;
         EventManager.SendRvEvent("rvClicked", "Shop", true);
-        Links.RevengeManger.LevelRevengeEnable = () => true;
+        _revenge.Enabled = true;
         EventManager.SendRvEvent("rvClicked", "Shop", false);
-        Assert.All(_sent, s => Assert.Equal((1, 6), ((int)s.Params["adReady"], (int)s.Params["lastMissionID"])));
+        Assert.All(_analytics.Sent, s => Assert.Equal((1, 6), ((int)s.Params["adReady"], (int)s.Params["lastMissionID"])));
     }
 
     [Fact]
@@ -146,6 +141,9 @@ public class EventManagerTests : CoreTest
     {
         foreach (var id in ids) group.Add(id, new GoodContent { Id = id });
     }
+
+    /// <summary>The event's name and its keys in order, each with its value and the value's type.</summary>
+    static string Shape(SentEvent e) => e.Name + ": " + string.Join(", ", e.Params.Select(p => $"{p.Key}={p.Value}({p.Value.GetType().Name})"));
 
     static void Send(string call)
     {

@@ -1,5 +1,5 @@
 using CaseStudio.Engine;
-using Links = CaseStudio.Game.Core.CoreLinks;
+using CaseStudio.Game.Tests.Fakes;
 
 namespace CaseStudio.Game.Tests.Core;
 
@@ -57,9 +57,9 @@ public class UtilTests : CoreTest
     [InlineData(0.15f, false, 0)]
     public void A_vibrate_gate_lets_one_haptic_through_per_tenth_of_a_second(float gap, bool shockOn, int played)
     {
-        var count = 0;
-        var device = Links.Haptics.Play;
-        Links.Haptics.Play = _ => count++;
+        var haptics = new FakeHaptics();
+        var device = CoreServices.Haptics;
+        CoreServices.Haptics = haptics;
         Preferences.SetInt("Shock", shockOn ? 0 : 1);
         var gate = new VibrateGate();
         try
@@ -70,9 +70,9 @@ public class UtilTests : CoreTest
         }
         finally
         {
-            Links.Haptics.Play = device;
+            CoreServices.Haptics = device;
         }
-        Assert.Equal(played, count);
+        Assert.Equal(played, haptics.Played.Count);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 using CaseStudio.Game.Tests.Flow;
-using Links = CaseStudio.Game.Core.CoreLinks;
+using CaseStudio.Game.Tests.Fakes;
 
 namespace CaseStudio.Game.Tests.Crafting;
 
@@ -8,9 +8,9 @@ namespace CaseStudio.Game.Tests.Crafting;
 [Collection("Game")]
 public sealed class SprayOrderTests : IDisposable
 {
-    readonly List<string> _states = new();
+    readonly FakeAnalytics _analytics = new();
 
-    public void Dispose() => Links.QLPAnalytics.LogEvent = (_, _, _, _, _) => { };
+    public void Dispose() => CoreServices.Analytics = InactiveServices.Instance;
 
     [Theory]
     [InlineData(1, 1, "StepPaint StepDry", "s2 c2")]
@@ -24,10 +24,7 @@ public sealed class SprayOrderTests : IDisposable
         GameSettingPrefs.HaveCheckFirstPlay = day > 1 || small > 1;
         GameSettingPrefs.NoAds = true;
         game.Boot(MLStringDefine.PhoneScene);
-        Links.QLPAnalytics.LogEvent = (_, name, p, _, _) =>
-        {
-            if (name is "stateStarted" or "stateCompleted") _states.Add((name == "stateStarted" ? "s" : "c") + p["stateID"]);
-        };
+        CoreServices.Analytics = _analytics;
         var player = SprayOrderPlayer.Start();
         var numbers = new List<int>();
         Assert.True(game.Until(() => GameSceneManager.Instance.Exists(), 5));
@@ -36,7 +33,7 @@ public sealed class SprayOrderTests : IDisposable
         Assert.True(game.Until(() => player.Done, 120), $"the order stopped after {string.Join(" ", player.Started.Select(s => s.Step))}");
 
         Assert.Equal(steps, string.Join(" ", player.Started.Select(s => s.Step)));
-        Assert.Equal(states, string.Join(" ", _states));
+        Assert.Equal(states, string.Join(" ", StateEvents()));
         var count = player.Started.Count;
         // The first order of day one starts before the player is there to listen; the others wait for the tap.
         Assert.Equal(Enumerable.Range(1, count).TakeLast(numbers.Count), numbers);
@@ -44,4 +41,8 @@ public sealed class SprayOrderTests : IDisposable
         Assert.Equal(count, GameSceneManager.Instance.CurStep);
         Assert.Equal(1, GameSceneManager.Instance.EndedTimes);
     }
+
+    /// <summary>The steps' start and completion events, as "s2" and "c2".</summary>
+    IEnumerable<string> StateEvents() =>
+        _analytics.Sent.Where(e => e.Name is "stateStarted" or "stateCompleted").Select(e => (e.Name == "stateStarted" ? "s" : "c") + e.Params["stateID"]);
 }

@@ -1,4 +1,5 @@
 using CaseStudio.Engine;
+using CaseStudio.Game.Tests.Fakes;
 using CaseStudio.Game.Tests.Flow;
 using Quillat.QLPlugins;
 
@@ -24,11 +25,13 @@ public sealed class Workshop : IDisposable
         Paths.PersistentData = DataDir;
         QLPStandIn.Reset();
         QLPStandIn.Settings = StandInSettings.Defaults with { Interstitial = InterstitialMode.Never, Rewarded = RewardedMode.Never };
-        CoreLinks.QLPAnalytics.LogEvent = (_, name, parameters, _, _) => Events.Add((name, parameters));
+        CoreServices.Analytics = _analytics;
     }
 
     /// <summary>The analytics events sent, in order.</summary>
-    public readonly List<(string Name, Dictionary<string, object> Params)> Events = new();
+    public List<SentEvent> Events => _analytics.Sent;
+
+    readonly FakeAnalytics _analytics = new();
 
     public IEnumerable<Dictionary<string, object>> EventsNamed(string name) => Events.Where(e => e.Name == name).Select(e => e.Params);
 

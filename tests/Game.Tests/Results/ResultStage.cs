@@ -1,6 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
+using CaseStudio.Game.Tests.Fakes;
 using CaseStudio.Game.Tests.Flow;
 using Quillat.QLPlugins;
 
@@ -17,7 +18,8 @@ public sealed class ResultStage : IDisposable
 
     public readonly HeadlessHost Host;
     public readonly MemoryFileStore Store;
-    public readonly List<(string Name, Dictionary<string, object> Params)> Events = new();
+    readonly FakeAnalytics _analytics = new();
+    public List<SentEvent> Events => _analytics.Sent;
     public readonly List<string> Logged = new();
     public GameSceneManager Manager = null!;
     public MissionManager Mission = null!;
@@ -43,7 +45,7 @@ public sealed class ResultStage : IDisposable
         QLPCore.Setup();
         GameSettingPrefs.ShowDay = day;
         GameSettingPrefs.SmallIndex = small;
-        CoreLinks.QLPAnalytics.LogEvent = (_, name, parameters, _, _) => Events.Add((name, parameters));
+        CoreServices.Analytics = _analytics;
         Log.Written += Keep;
         GameScenes.RegisterAll();
         Build();

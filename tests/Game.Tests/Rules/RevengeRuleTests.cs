@@ -1,4 +1,5 @@
 using CaseStudio.Engine;
+using CaseStudio.Game.Tests.Fakes;
 
 namespace CaseStudio.Game.Tests.Rules;
 
@@ -8,7 +9,7 @@ public sealed class RevengeRuleTests : RulesTest
     public override void Dispose()
     {
         GameSettingPrefs.isOrderMaker = false;
-        CoreLinks.QLPAnalytics.LogEvent = (_, _, _, _, _) => { };
+        CoreServices.Analytics = InactiveServices.Instance;
         base.Dispose();
     }
 
@@ -96,15 +97,15 @@ public sealed class RevengeRuleTests : RulesTest
     [Fact]
     public void The_end_event_reports_the_bad_sprays_that_reached_the_case()
     {
-        var sent = new List<(long Targets, string Name, Dictionary<string, object> Params)>();
-        CoreLinks.QLPAnalytics.LogEvent = (t, n, p, _, _) => sent.Add((t, n, p));
+        var analytics = new FakeAnalytics();
+        CoreServices.Analytics = analytics;
         var manager = new SceneObject("Revenge").AddComponent<RevengeManger>();
         manager.SetUseBadState(17);
         manager.SetUseBadState(15);
         manager.SetUseBadState(3);
         manager.SendEndEvent();
 
-        var (targets, name, p) = Assert.Single(sent);
+        var (targets, name, p, _, _) = Assert.Single(analytics.Sent);
         Assert.Equal((4L, "revengeLevelComplete"), (targets, name));
         Assert.Equal(["startType", "maker", "poisonRVUsed", "poopUsed", "pepperUsed", "poisonUsed"], p.Keys);
         Assert.Equal(["Free", "Spray", "false", "false", "true", "true"], p.Values.Select(v => v.ToString()));

@@ -1,25 +1,28 @@
 using CaseStudio.Engine;
+using CaseStudio.Game.Tests.Fakes;
 
 namespace CaseStudio.Game.Tests.Rules;
 
 [Collection("Game")]
 public sealed class ShortTimeEventTests : RulesTest
 {
-    readonly List<string> _events = new();
+    readonly FakeAnalytics _analytics = new();
 
     public ShortTimeEventTests()
     {
         Host.Step = 0.1f;
         PopupScene.Build();
         GameSettingPrefs.ShowDay = 2;
-        CoreLinks.QLPAnalytics.LogEvent = (_, name, _, _, _) => { if (name.StartsWith("ShortTimedEvent", StringComparison.Ordinal)) _events.Add(name); };
+        CoreServices.Analytics = _analytics;
     }
 
     public override void Dispose()
     {
-        CoreLinks.QLPAnalytics.LogEvent = (_, _, _, _, _) => { };
+        CoreServices.Analytics = InactiveServices.Instance;
         base.Dispose();
     }
+
+    List<string> Events() => _analytics.Sent.Select(e => e.Name).Where(n => n.StartsWith("ShortTimedEvent", StringComparison.Ordinal)).ToList();
 
     static List<ShortTimed> Steps => KeychainGLDData.GetInstance().ShortTimedDic;
 
@@ -56,7 +59,7 @@ public sealed class ShortTimeEventTests : RulesTest
         Assert.Equal((1, false), (Saved.CompleteTimes, Saved.IsReady));
         Assert.Empty(Keys.CurKeychainData);
         Assert.False(hud.SceneObject.ActiveSelf);
-        Assert.Equal(["ShortTimedEvent_Started", "ShortTimedEvent_CountdownEnded", "ShortTimedEvent_AwardClaimRequest", "ShortTimedEvent_AwardClaim"], _events);
+        Assert.Equal(["ShortTimedEvent_Started", "ShortTimedEvent_CountdownEnded", "ShortTimedEvent_AwardClaimRequest", "ShortTimedEvent_AwardClaim"], Events());
     }
 
     [Theory]
@@ -77,7 +80,7 @@ public sealed class ShortTimeEventTests : RulesTest
         var hud = ShortTimeHUD.Create(false)!;
         Host.Frames(3);
         Assert.True(PopupScene.Shown(hud.m_Claim));
-        Assert.DoesNotContain("ShortTimedEvent_CountdownEnded", _events);
+        Assert.DoesNotContain("ShortTimedEvent_CountdownEnded", Events());
 
         PopupScene.Tap(Host, hud.m_Claim);
         Host.Seconds(0.5f);

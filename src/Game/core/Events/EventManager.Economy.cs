@@ -1,5 +1,4 @@
 using CaseStudio.Game;
-using Links = CaseStudio.Game.Core.CoreLinks;
 
 public static partial class EventManager
 {
@@ -58,8 +57,8 @@ public static partial class EventManager
     public static void SendRvEvent(string pKey, string pLocation, bool pBeforeMission)
     {
         var p = new Dictionary<string, object>();
-        if (!string.Equals(pKey, EventNames.RVWatched, StringComparison.Ordinal)) p["adReady"] = Links.QLPRewardedAds.IsReady() ? 1 : 0;
-        p["lastMissionID"] = pBeforeMission || VipGame || Links.RevengeManger.LevelRevengeEnable() ? Level - 1 : Level;
+        if (!string.Equals(pKey, EventNames.RVWatched, StringComparison.Ordinal)) p["adReady"] = CoreServices.RewardedAds.IsReady() ? 1 : 0;
+        p["lastMissionID"] = pBeforeMission || VipGame || CoreServices.Revenge.LevelRevengeEnable() ? Level - 1 : Level;
         p["location"] = pLocation;
         Send(pKey, p);
     }

@@ -2,7 +2,6 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using CaseStudio.Engine;
 using CaseStudio.Game;
-using Links = CaseStudio.Game.Core.CoreLinks;
 
 /// <summary>
 /// Builds every analytics event of the game. Event names, parameter keys, value types and their order are
@@ -21,14 +20,14 @@ public static partial class EventManager
 
     public static bool HasInternet => InternetReachable();
 
-    public static bool InternetReachable() => Links.Device.InternetReachable();
+    public static bool InternetReachable() => CoreServices.Network.InternetReachable();
 
     /// <summary>Writes the event to the debug log and hands it to the publisher's analytics call.</summary>
     public static void LogEvent(long targets, string eventName, Dictionary<string, object> eventParams, bool timed, bool @internal)
     {
         var json = JsonSerializer.Serialize(eventParams, LogJson);
         Log.Info(string.Format("<color=#FF0000><b>{0}</b></color>", eventName) + string.Format("<color=#21FF16><b>{0}</b></color>", json));
-        Links.QLPAnalytics.LogEvent(targets, eventName, eventParams, timed, false);
+        CoreServices.Analytics.LogEvent(targets, eventName, eventParams, timed, false);
     }
 
     static void Send(string eventName, Dictionary<string, object> eventParams) => LogEvent(Targets, eventName, eventParams, false, false);
@@ -121,7 +120,7 @@ public static partial class EventManager
 
     static Dictionary<string, object> OptionalMission()
     {
-        var vip = Links.CustomerManager.IsVipCustomer();
+        var vip = CoreServices.Customers.IsVipCustomer;
         return new()
         {
             ["lastMissionID"] = vip ? Level - 1 : Level,

@@ -8,7 +8,7 @@ public static partial class Util
     {
         if (!isVibrate.IsOpen || !CaseStudio.Game.Data.GameSettingPrefs.IsShock) return;
         isVibrate.IsOpen = false;
-        CoreLinks.Haptics.Play(hapticTypes);
+        CoreServices.Haptics.Play(hapticTypes);
         Tweens.DelayedCall(0.1f, () => isVibrate.IsOpen = true);
     }
 

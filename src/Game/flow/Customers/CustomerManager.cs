@@ -28,7 +28,11 @@ public sealed partial class CustomerManager : Component
     public int playerIndex;
     public Action? OnRevengeStartSuccess;
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate()
+    {
+        Instance = this;
+        CoreServices.Customers = SceneCustomerInfo.Instance;
+    }
 
     protected override void OnDestroyed()
     {

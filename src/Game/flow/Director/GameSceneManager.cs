@@ -66,7 +66,7 @@ public sealed partial class GameSceneManager : Component
     PaintType _paintType = PaintType.removeOld;
 
     /// <summary>How often the order's last step has ended it in this scene.</summary>
-    internal int EndedTimes { get; private set; }
+    public int EndedTimes { get; private set; }
 
     protected override void OnCreate()
     {

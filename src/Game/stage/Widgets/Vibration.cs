@@ -9,6 +9,6 @@ public sealed class Vibration
 
     static void Play(HapticTypes kind)
     {
-        if (GameSettingPrefs.IsShock) CoreLinks.Haptics.Play(kind);
+        if (GameSettingPrefs.IsShock) CoreServices.Haptics.Play(kind);
     }
 }

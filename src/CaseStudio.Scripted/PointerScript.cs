@@ -2,7 +2,7 @@ using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game.Crafting;
+namespace CaseStudio.Scripted;
 
 /// <summary>
 /// The finger of a scripted player: it feeds the engine's pointer through <see cref="Input.Override"/>

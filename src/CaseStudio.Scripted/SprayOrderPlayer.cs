@@ -2,7 +2,7 @@ using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game.Crafting;
+namespace CaseStudio.Scripted;
 
 /// <summary>
 /// A scripted player for one spray order, through the same input path a finger uses: it taps the
