@@ -22,7 +22,6 @@ public sealed class Workshop : IDisposable
         DataDir = Path.Combine(Path.GetTempPath(), "casestudio-flow2-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataDir);
         Paths.PersistentData = DataDir;
-        QLPStandIn.Reset();
         QLPStandIn.Settings = StandInSettings.Defaults with { Interstitial = InterstitialMode.Never, Rewarded = RewardedMode.Never };
         CoreLinks.QLPAnalytics.LogEvent = (_, name, parameters, _, _) => Events.Add((name, parameters));
     }
