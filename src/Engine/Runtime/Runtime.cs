@@ -13,6 +13,7 @@ public static class Runtime
     internal static readonly Destroyer Destroys = new();
     internal static int TemplateDepth;
     static readonly Dictionary<FrameStage, List<(string Name, Action Run)>> Systems = new();
+    static readonly List<(string Name, Action Run)> ResetHooks = new();
     static Stopwatch _real = Stopwatch.StartNew();
     static bool _quitSent;
 
@@ -54,6 +55,17 @@ public static class Runtime
         _real = Stopwatch.StartNew();
         RealClock = () => _real.Elapsed.TotalSeconds;
         Application.Reset();
+        foreach (var hook in ResetHooks.ToArray()) hook.Run();
+    }
+
+    /// <summary>
+    /// Adds work that every reset runs once the engine is fresh, replacing one of the same name; hooks
+    /// outlive resets, so code above the engine can forget its own class-level state with it.
+    /// </summary>
+    public static void AddResetHook(string name, Action run)
+    {
+        ResetHooks.RemoveAll(h => h.Name == name);
+        ResetHooks.Add((name, run));
     }
 
     /// <summary>Adds a system run at a stage of every frame, replacing one of the same name.</summary>

@@ -12,6 +12,8 @@ public sealed class AirPod_Manager : Component
 
     public static AirPod_Manager? Instance;
 
+    internal static void ResetStatics() => Instance = null;
+
     /// <summary>The maker of the customer's phone case, kept while the earbud case replaces the order's maker.</summary>
     public PrepareType TemptPhoneCasePrepareType;
     public bool phoneStencil;

@@ -39,6 +39,8 @@ public sealed class AirPod_UIPanel : Component
     /// <summary>How many earbud orders the panels of this scene have started.</summary>
     public static int Started { get; private set; }
 
+    internal static void ResetStatics() => Started = 0;
+
     public static AirPod_UIPanel? Create() =>
         LoadTool.InstantiateOrCreate(TemplatePath, GameUIRoot.Instance?.Transform, LoadTool.TransStayOption.Non).GetComponent<AirPod_UIPanel>();
 

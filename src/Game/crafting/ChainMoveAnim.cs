@@ -12,7 +12,7 @@ public sealed class ChainMoveAnim : Component
     public static bool Created;
     public bool begin;
 
-    static ChainMoveAnim() => CoreStatics.OnReset(() => Created = false);
+    internal static void ResetStatics() => Created = false;
 
     public void CreatHandHinge()
     {

@@ -41,7 +41,7 @@ public sealed class CrossbodyStep : Component
 
     static CrossbodyStep? _target;
 
-    static CrossbodyStep() => CoreStatics.OnReset(() => _target = null);
+    internal static void ResetStatics() => _target = null;
 
     /// <summary>The strap panel from day 3; up to day 2 the order ends at once and none is made.</summary>
     public static CrossbodyStep? Create()

@@ -10,8 +10,6 @@ public static class DataNotices
 {
     static readonly List<string> Notices = new();
 
-    static DataNotices() => CoreStatics.OnReset(Clear);
-
     public static event Action<string>? Added;
 
     public static IReadOnlyList<string> Pending => Notices;
@@ -31,4 +29,10 @@ public static class DataNotices
     }
 
     public static void Clear() => Notices.Clear();
+
+    internal static void ResetStatics()
+    {
+        Notices.Clear();
+        Added = null;
+    }
 }

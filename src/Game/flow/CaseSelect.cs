@@ -35,12 +35,12 @@ public sealed class CaseSelect : Component
 
     public static CaseSelect? Instance { get; private set; }
 
-    static CaseSelect() => CoreStatics.OnReset(() =>
+    internal static void ResetStatics()
     {
         Instance = null;
         playPhone = null;
         twoCase = false;
-    });
+    }
 
     /// <summary>Starts the phone-case flow; the order panel passes its maker selection.</summary>
     public static Action? playPhone;

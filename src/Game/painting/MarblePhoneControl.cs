@@ -7,4 +7,6 @@ public sealed class MarblePhoneControl : Component
 {
     /// <summary>Raised when the marble work is over.</summary>
     public static Action? OnMarbleOver;
+
+    internal static void ResetStatics() => OnMarbleOver = null;
 }

@@ -12,7 +12,7 @@ public sealed class OperationPanelControl : Component
 
     public bool CanOperation;
 
-    static OperationPanelControl() => CoreStatics.OnReset(() => Instance = null);
+    internal static void ResetStatics() => Instance = null;
 
     protected override void OnCreate()
     {

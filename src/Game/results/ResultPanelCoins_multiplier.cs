@@ -32,7 +32,7 @@ public sealed class ResultPanelCoins_multiplier : Component
     /// <summary>The multiplied amount of the current zone; 0 once the wheel is gone.</summary>
     public static int GetMultiplierCoin;
 
-    static ResultPanelCoins_multiplier() => CoreStatics.OnReset(() => GetMultiplierCoin = 0);
+    internal static void ResetStatics() => GetMultiplierCoin = 0;
 
     /// <summary>The zone under a pointer at local angle <paramref name="angle"/>; boundaries belong to the lower factor's side.</summary>
     public static CoinRatio ZoneAt(float angle)

@@ -15,7 +15,7 @@ public sealed class TextTip : Component
     public Text? m_Content;
     public string m_contentText = "";
 
-    static TextTip() => CoreStatics.OnReset(() => m_Cache = null);
+    internal static void ResetStatics() => m_Cache = null;
 
     /// <summary>The tips on screen, by their text.</summary>
     public static IReadOnlyDictionary<string, TextTip> Showing => Cache;

@@ -26,6 +26,8 @@ public sealed class FlyCoin : Component
 
     static readonly VibrateGate Vibrate = new();
 
+    internal static void ResetStatics() => Vibrate.IsOpen = true;
+
     /// <summary>The burst; start it on the caller's own component so that it stops with the caller.</summary>
     public IEnumerator FlyCoinMethod(Vector3 target)
     {

@@ -18,11 +18,11 @@ public static class PendingCoins
     static readonly List<Credit> Waiting = new();
     static SceneObject? _carrier;
 
-    static PendingCoins() => CoreStatics.OnReset(() =>
+    internal static void ResetStatics()
     {
         Waiting.Clear();
         _carrier = null;
-    });
+    }
 
     public static int WaitingCount => Waiting.Count;
 

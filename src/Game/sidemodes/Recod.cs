@@ -10,7 +10,5 @@ public sealed class Recod : Component
     public static bool HandShowSpray;
     public static bool HandShowAcrylic;
 
-    static Recod() => CoreStatics.OnReset(ResetAll);
-
     public static void ResetAll() => HandShowSticker = HandShowGlue = HandShowSpray = HandShowAcrylic = false;
 }

@@ -14,8 +14,6 @@ public static class RecordMakedInfo
     /// <summary>The acrylic colour or texture the player chose in this order.</summary>
     public static AcrylicData? AcrylicData;
 
-    static RecordMakedInfo() => CoreStatics.OnReset(ResetData);
-
     public static void ResetData() => AcrylicData = null;
 
     /// <summary>Fills the order's cleaning record, writes the case textures and leaves the record with the director.</summary>

@@ -13,6 +13,8 @@ public sealed class RevengeManger : Component
 {
     public static RevengeManger? Instance;
 
+    internal static void ResetStatics() => Instance = null;
+
     public bool usePosion;
     public bool poopUsed;
     public bool pepperUsed;

@@ -5,4 +5,6 @@ public static class OrderStage
 {
     /// <summary>The play scene's order stage while that scene is loaded; null elsewhere.</summary>
     public static IOrderStage? Current { get; set; }
+
+    internal static void ResetStatics() => Current = null;
 }

@@ -21,4 +21,19 @@ public class EngineResetTests
         Assert.False(loose.Exists());
         Assert.True(new SceneObject("New").Exists());
     }
+
+    [Fact]
+    public void Reset_hooks_run_after_every_reset_on_a_fresh_engine_and_one_name_runs_once()
+    {
+        var runs = new List<bool>();
+        Runtime.AddResetHook("test-hook", () => runs.Add(true));
+        Runtime.AddResetHook("test-hook", () => runs.Add(Runtime.LiveComponentCount == 0));
+        new SceneObject("Left").AddComponent<Probe>();
+
+        _ = new HeadlessHost();
+        _ = new HeadlessHost();
+        Runtime.AddResetHook("test-hook", () => { });
+
+        Assert.Equal([true, true], runs);
+    }
 }

@@ -8,7 +8,7 @@ namespace CaseStudio.Game.Tests.Acceptance;
 /// The game as installed: a data folder on disk that outlives launches, the shipped assets, and a
 /// scripted player on a headless host. <see cref="Relaunch"/> is a new launch on the same folder.
 /// </summary>
-public sealed class PlayedGame : IDisposable
+public sealed class PlayedGame : GameHarness
 {
     readonly bool _ownsFolder;
     readonly int _seed;
@@ -23,7 +23,7 @@ public sealed class PlayedGame : IDisposable
         if (_ownsFolder && (day, order) != (1, 1))
             File.WriteAllText(Path.Combine(DataFolder, "prefs.json"),
                 $$$"""{"version":1,"int":{"LevelIndex":{{{day}}},"SmallIndex":{{{order}}}},"float":{},"string":{}}""");
-        Launch();
+        Launch(restart: false);
     }
 
     /// <summary>The seed of the game's own random draws at each launch, unless one is given.</summary>
@@ -31,7 +31,6 @@ public sealed class PlayedGame : IDisposable
 
     public string DataFolder { get; }
     public string DbPath => Path.Combine(DataFolder, "DB", "game.db");
-    public HeadlessHost Host { get; private set; } = null!;
     public ScriptedPlayer Player { get; private set; } = null!;
 
     /// <summary>Closes the game as a window close does, then launches it again on the same folder.</summary>
@@ -41,14 +40,12 @@ public sealed class PlayedGame : IDisposable
         Launch();
     }
 
-    void Launch()
+    void Launch(bool restart = true)
     {
-        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
-        Host = new HeadlessHost();
+        if (restart) Restart();
         Rand.Seed(_seed); // the same orders, wishes, customers and key rolls every run
         Paths.PersistentData = DataFolder;
         Preferences.Use(DiskFileStore.Instance);
-        FlowTestStatics.ResetRunFlags();
         GameScenes.RegisterAll();
         Player = new ScriptedPlayer(Host);
         Scenes.Load(MLStringDefine.InitScene);
@@ -100,8 +97,9 @@ public sealed class PlayedGame : IDisposable
     /// <summary>A play scene is up: its director has made the order in hand.</summary>
     static bool WorkshopReady() => GameSceneManager.Instance is { } now && now.Exists();
 
-    public void Dispose()
+    public override void Dispose()
     {
+        base.Dispose();
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
         if (!_ownsFolder) return;
         try { Directory.Delete(DataFolder, recursive: true); }

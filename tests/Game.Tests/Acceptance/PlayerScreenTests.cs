@@ -13,7 +13,7 @@ public sealed class PlayerScreenTests
     [MemberData(nameof(Markers))]
     public void The_step_in_hand_is_the_working_step_and_not_a_marker_named_like_one(Type marker)
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         // The marker comes first in the scene, as a wish icon made before the step does.
         new SceneObject("BrushIcon").AddComponent(marker);
         var step = new SceneObject("StepPaint").AddComponent<PlaceholderStep>();
@@ -25,7 +25,7 @@ public sealed class PlayerScreenTests
     [Fact]
     public void A_marker_alone_on_screen_is_no_step()
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         new SceneObject("RequireColor").AddComponent<StepType>();
 
         Assert.Null(PlayerScreen.Step());

@@ -9,7 +9,7 @@ namespace CaseStudio.Game.Tests.Art;
 [Collection("Game")]
 public class CustomerTemplateTests
 {
-    readonly HeadlessHost _host = new(step: 0.1f);
+    readonly HeadlessHost _host = GameHarness.Fresh(step: 0.1f);
 
     public CustomerTemplateTests()
     {

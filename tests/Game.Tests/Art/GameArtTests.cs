@@ -22,7 +22,7 @@ public class GameArtTests
     [MemberData(nameof(Paths))]
     public void Every_named_sprite_is_built_once_and_draws_something(string path)
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         GameArt.Register();
 
         var sprite = Resources.Load<Sprite>(path);
@@ -41,7 +41,7 @@ public class GameArtTests
     [Fact]
     public void A_sprite_path_without_a_builder_shows_a_labelled_placeholder_and_logs_once()
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         GameArt.Register();
         var warnings = new List<string>();
         void Listen(LogLevel level, string line) { if (level == LogLevel.Warning && line.Contains("UI/Result/light_00")) warnings.Add(line); }
@@ -65,7 +65,7 @@ public class GameArtTests
     [Fact]
     public void The_font_the_game_asks_for_is_the_shipped_face_and_text_sizes_stay_legible()
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         GameArt.Register();
         Assert.Same(Fonts.Default, Resources.Load<Font>(GameArt.FontName));
         Assert.All(new[] { Palette.TitleSize, Palette.HeadingSize, Palette.BodySize, Palette.CaptionSize, Palette.ButtonTextSize },

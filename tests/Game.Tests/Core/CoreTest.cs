@@ -3,23 +3,19 @@ using CaseStudio.Engine;
 namespace CaseStudio.Game.Tests.Core;
 
 /// <summary>A fresh engine, a fresh framework and an in-memory preference store for every test; log lines are kept.</summary>
-public abstract class CoreTest : IDisposable
+public abstract class CoreTest : GameHarness
 {
-    protected readonly HeadlessHost Host;
     protected readonly List<(LogLevel Level, string Text)> Logged = new();
 
     protected CoreTest()
     {
-        Host = new HeadlessHost();
-        CoreStatics.Reset();
-        Preferences.Use(new MemoryFileStore(), "prefs.json");
         Log.Written += Keep;
     }
 
-    public virtual void Dispose()
+    public override void Dispose()
     {
         Log.Written -= Keep;
-        GC.SuppressFinalize(this);
+        base.Dispose();
     }
 
     void Keep(LogLevel level, string text) => Logged.Add((level, text));

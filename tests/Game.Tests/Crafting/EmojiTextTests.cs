@@ -9,8 +9,7 @@ public sealed class EmojiTextTests : IDisposable
 {
     public EmojiTextTests()
     {
-        _ = new HeadlessHost();
-        CoreStatics.Reset();
+        _ = GameHarness.Fresh();
         EmojiAtlas.Register();
         Fonts.Rasterizer = new BoxGlyphs();
     }

@@ -11,9 +11,7 @@ public sealed class StepWidgetTests
 
     public StepWidgetTests()
     {
-        _host = new HeadlessHost();
-        CoreStatics.Reset();
-        Preferences.Use(new MemoryFileStore(), "prefs.json");
+        _host = GameHarness.Fresh();
     }
 
     [Fact]

@@ -10,8 +10,7 @@ public sealed class StickerHandleTests
 {
     public StickerHandleTests()
     {
-        _ = new HeadlessHost();
-        CoreStatics.Reset();
+        _ = GameHarness.Fresh();
     }
 
     static StickerControl Handle()

@@ -6,9 +6,9 @@ namespace CaseStudio.Game.Tests.Data;
 /// A fresh engine, an empty data folder and forgotten singletons for one test; optionally a private
 /// assets folder with the test's own tables. Deletes its folders when disposed.
 /// </summary>
-public sealed class DataTestEnvironment : IDisposable
+public sealed class DataTestEnvironment : GameHarness
 {
-    public DataTestEnvironment(bool ownAssets = false)
+    public DataTestEnvironment(bool ownAssets = false) : base(Step)
     {
         Root = Path.Combine(Path.GetTempPath(), "casestudio-data-" + Guid.NewGuid().ToString("N"));
         DataFolder = Path.Combine(Root, "data");
@@ -19,28 +19,29 @@ public sealed class DataTestEnvironment : IDisposable
             AssetsFolder = Path.Combine(Root, "assets");
             Directory.CreateDirectory(Path.Combine(AssetsFolder, "GLD"));
         }
-        Host = new HeadlessHost(step: 0.1f);
-        Restart();
+        Point();
     }
 
-    public static string ShippedAssets => Path.Combine(AppContext.BaseDirectory, "assets");
+    const float Step = 0.1f;
 
     public string Root { get; }
     public string DataFolder { get; }
     public string AssetsFolder { get; }
-    public HeadlessHost Host { get; private set; }
 
     public string DbPath => Path.Combine(DataFolder, "DB", "game.db");
 
     /// <summary>As a new launch of the game: engine, preferences and singletons start over, files stay.</summary>
     public void Restart()
     {
-        Host = new HeadlessHost(step: 0.1f);
+        base.Restart(Step);
+        Point();
+    }
+
+    void Point()
+    {
         Paths.PersistentData = DataFolder;
         Paths.Assets = AssetsFolder;
         Preferences.Use(DiskFileStore.Instance);
-        Forget();
-        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
     }
 
     /// <summary>Writes a table the readers will load as "GLD/{name}".</summary>
@@ -53,14 +54,9 @@ public sealed class DataTestEnvironment : IDisposable
         File.WriteAllText(path, text);
     }
 
-    static void Forget()
+    public override void Dispose()
     {
-        CoreStatics.Reset();
-        DataSingletons.ClearAll();
-    }
-
-    public void Dispose()
-    {
+        base.Dispose();
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
         try { Directory.Delete(Root, recursive: true); }
         catch (IOException) { }

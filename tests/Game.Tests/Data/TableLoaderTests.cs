@@ -1,3 +1,5 @@
+using CaseStudio.Engine;
+
 namespace CaseStudio.Game.Tests.Data;
 
 [Collection("Game")]
@@ -135,7 +137,9 @@ public sealed class TableLoaderTests : IDisposable
 
         Assert.Throws<GldError>(() => DecorateGLDData.GetInstance());
         _env.WriteTable("Decorations", "Level,10,20,30,1\n1,100,100,100,2\n+");
-        _ = new Engine.HeadlessHost(); // a fresh engine forgets the cached text, not the reader
+        // Forget the cached text only: an engine reset would forget the reader as well.
+        EngineObject.DestroyImmediate(Resources.Load<TextAsset>(GameGLDDefine.GetGLDResourcePath(GameGLDDefine.GLD_Decoration)));
+        Resources.UnloadUnusedAssets();
 
         Assert.Equal(2, DecorateGLDData.GetInstance().GetDate(1)!.UnlockDay);
     }

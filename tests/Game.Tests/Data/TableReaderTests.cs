@@ -94,7 +94,7 @@ public sealed class TableReaderTests : IDisposable
         Assert.Equal((2, 0), (twice.Row, twice.Column));
 
         _env.WriteTable(GameGoodsGLD.DailyBonusTable, "2DStickers\n3DStickers\nMarkPen\nPen_1,BrushPen,1,0,0,0,1,0,0,0");
-        _ = new Engine.HeadlessHost();
+        _env.Restart();
         var shortSection = Assert.Throws<GldError>(() => GameGoodsGLD.GetInstance());
         Assert.Equal("MarkPen", shortSection.Section);
     }
@@ -254,7 +254,7 @@ public sealed class TableReaderTests : IDisposable
 
         DataSingletons.ClearTables();
         _env.WriteTable(GameGLDDefine.GLD_SkinData, Skins(glueRarity: "Epic"));
-        _ = new Engine.HeadlessHost();
+        _env.Restart();
         var e = Assert.Throws<GldError>(() => SkinGLDData.GetInstance());
         Assert.Equal(("GlueSkin", 1), (e.Section, e.Column));
     }

@@ -8,7 +8,7 @@ public sealed class BackKeyTests
     [Fact]
     public void Presses_run_the_newest_handler_first_then_leave()
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         var ran = new List<string>();
         var stack = new BackKeyStack();
         stack.AddEvent(() => ran.Add("A"));
@@ -27,14 +27,14 @@ public sealed class BackKeyTests
     [InlineData(false, 7, BackPress.ReturnToPlayScene)]
     public void With_no_handler_the_key_quits_from_the_play_scene_or_on_day_one(bool orderPanel, int day, BackPress expected)
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         Assert.Equal(expected, new BackKeyStack().Press(orderPanel, day));
     }
 
     [Fact]
     public void A_paused_key_neither_runs_a_handler_nor_quits()
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         var ran = 0;
         var stack = new BackKeyStack { Pause = true };
         stack.AddEvent(() => ran++);
@@ -46,7 +46,7 @@ public sealed class BackKeyTests
     [Fact]
     public void A_throwing_handler_is_dropped_and_a_destroyed_pop_ups_handler_is_skipped()
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         var ran = new List<string>();
         var stack = new BackKeyStack();
         stack.AddEvent(() => ran.Add("older"));
@@ -65,7 +65,7 @@ public sealed class BackKeyTests
     [Fact]
     public void Removing_takes_out_one_entry_and_ignores_an_unknown_one()
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         var stack = new BackKeyStack();
         Action a = () => { };
         stack.AddEvent(a);

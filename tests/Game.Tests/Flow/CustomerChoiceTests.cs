@@ -13,7 +13,7 @@ public sealed class CustomerChoiceTests
     [InlineData(false, false, false, CustomerKind.Normal)]
     public void Returning_comes_before_revenge_before_vip_before_normal(bool nextReturn, bool revenge, bool vip, CustomerKind expected)
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         Assert.Equal(expected, CustomerRules.Choose(nextReturn, revenge, vip));
     }
 
@@ -25,14 +25,14 @@ public sealed class CustomerChoiceTests
     [InlineData(4, 2, false, false, false)]
     public void The_first_appearance_order_is_a_vip_unless_turned_away(int day, int small, bool skip, bool missionVip, bool expected)
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         Assert.Equal(expected, CustomerRules.IsVipCustomer(day, small, firstAppearDay: 3, firstAppearCase: 2, skip, missionVip));
     }
 
     [Fact]
     public void Two_normal_customers_in_a_row_never_share_a_model()
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         Rand.Seed(7);
         var last = -1;
         var seen = new HashSet<int>();
@@ -56,7 +56,7 @@ public sealed class CustomerChoiceTests
     [InlineData(10, 3, -2, true)]
     public void The_vip_turn_comes_every_interval_plus_one_cases(int total, int interval, int vipInterval, bool expected)
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         Assert.Equal(expected, CustomerRules.IsVipTurn(total, interval, vipInterval));
     }
 
@@ -68,7 +68,7 @@ public sealed class CustomerChoiceTests
     [InlineData(false, -1, null)]
     public void A_returning_client_comes_back_from_the_list_and_index_recorded_with_her_case(bool vip, int index, string? expected)
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         var record = new CleanData { IsVip = vip, PlayerIndex = index };
         Assert.Equal(expected, CustomerRules.ReturningTemplate(record, MLStringDefine.NormalPlayer, MLStringDefine.VipPlayer));
         Assert.Null(CustomerRules.ReturningTemplate(null, MLStringDefine.NormalPlayer, MLStringDefine.VipPlayer));

@@ -7,28 +7,27 @@ namespace CaseStudio.Game.Tests.Flow;
 /// A fresh engine and game for one test: scenes registered, settings in memory, run-time statics
 /// cleared. Reads like a player's actions: boot, wait until, tap at a point of the 1080 × 1920 canvas.
 /// </summary>
-public sealed class GameHost : IDisposable
+public sealed class GameHost : GameHarness
 {
     public const float ReferenceWidth = 1080, ReferenceHeight = 1920;
-
-    public readonly HeadlessHost Host;
 
     /// <summary>The scenes loaded since the host was made, in order.</summary>
     public readonly List<string> Visited = new();
 
     public GameHost(int day = 1, int small = 1, int seed = 1)
     {
-        Host = new HeadlessHost();
         Rand.Seed(seed); // the same orders, wishes and customers every run
-        Preferences.Use(new MemoryFileStore(), "prefs.json");
-        FlowTestStatics.ResetRunFlags();
         GameSettingPrefs.ShowDay = day;
         GameSettingPrefs.SmallIndex = small;
         GameScenes.RegisterAll();
         Scenes.SceneLoaded += Record;
     }
 
-    public void Dispose() => Scenes.SceneLoaded -= Record;
+    public override void Dispose()
+    {
+        Scenes.SceneLoaded -= Record;
+        base.Dispose();
+    }
 
     void Record(Scene scene) => Visited.Add(scene.Name);
 

@@ -26,7 +26,7 @@ public sealed class GlowLightTests
 
     static GlowLightManager Manager(out Material studio, out Material phone)
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         var glow = new SceneObject("Glow").AddComponent<GlowLightManager>();
         glow._light = new SceneObject("Light").AddComponent<Light>();
         studio = new Material(Shader.Lit);

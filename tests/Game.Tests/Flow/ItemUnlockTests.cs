@@ -49,7 +49,7 @@ public sealed class ItemUnlockTests
     [Fact]
     public void Day_one_owns_the_early_goods_offers_the_next_days_and_locks_the_rest_with_vip_rewards_last()
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         var items = Build(new ItemProgress { DayIndex = 1 });
         Assert.Same(items, ItemManager.Instance);
         Assert.Equal("blue red", Ids(items.HadUnLockSprayCan));
@@ -67,7 +67,7 @@ public sealed class ItemUnlockTests
     [InlineData(2, "silver blue gold red", "pink green")]
     public void A_vip_reward_is_owned_once_enough_vip_orders_are_done(int vipTimes, string owned, string locked)
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         var items = Build(new ItemProgress { DayIndex = 1, VipTimes = vipTimes });
         Assert.Equal(owned, Ids(items.HadUnLockSprayCan));
         Assert.Equal(locked, Ids(items.LockSprayCan));
@@ -76,7 +76,7 @@ public sealed class ItemUnlockTests
     [Fact]
     public void Daily_bonus_goods_join_the_owned_lists_only_when_in_use_and_never_as_phones_or_locked()
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         var off = Build(new ItemProgress { DayIndex = 1, DailyBonusTimes = 5 });
         Assert.DoesNotContain("bonusCan", off.HadUnLockSprayCan.Keys);
 
@@ -97,7 +97,7 @@ public sealed class ItemUnlockTests
     [InlineData(3, 1, "")]
     public void Phone_selection_offers_its_own_phones_on_the_first_order_of_days_one_and_two(int day, int small, string phones)
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         var items = Build(new ItemProgress { DayIndex = day, SmallIndex = small, SelectPhone = true });
         Assert.Equal(phones, Ids(items.UnLockPhone));
     }
@@ -105,7 +105,7 @@ public sealed class ItemUnlockTests
     [Fact]
     public void Marker_pens_never_enter_a_list_and_nothing_new_means_an_empty_union()
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         var items = Build(new ItemProgress { DayIndex = 10 });
         Assert.Empty(items.TotalNewUnLock);
         var all = new[] { items.HadUnLockSprayCan, items.HadUnLockTwoStciker, items.HadUnLockThreeSticker, items.HadUnLockArcylic, items.HadUnLockGlitter,

@@ -93,7 +93,7 @@ public sealed class OrderPanelButtonTests
     [InlineData(SystemLanguage.French, 1f, 40, true, 10, 50)]
     public void The_speech_text_takes_the_settings_of_scripts_that_need_them(SystemLanguage language, float spacing, int size, bool bestFit, int min, int max)
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         var text = new SceneObject("Speech", ui: true).AddComponent<Text>();
         (text.LineSpacing, text.FontSize, text.ResizeTextForBestFit, text.ResizeTextMinSize, text.ResizeTextMaxSize) = (1f, 40, true, 10, 50);
 

@@ -14,7 +14,7 @@ public sealed class SceneServiceTests
     [InlineData(-100f, 0f)]
     public void The_injection_end_light_is_dark_while_the_case_faces_away(float yaw, float intensity)
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         Assert.Equal(intensity, InjectionLightRules.Intensity(yaw));
     }
 

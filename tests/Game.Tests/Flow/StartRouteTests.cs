@@ -40,7 +40,7 @@ public sealed class StartRouteTests
     [InlineData(true, true, 1, false)]
     public void The_order_start_reports_the_mission_only_where_no_pre_cleaning_start_has_and_never_for_revenge(bool revenge, bool preCleaning, int day, bool reported)
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         Assert.Equal(reported, OrderStartRules.ReportsStart(revenge, preCleaning, day));
     }
 
@@ -50,7 +50,7 @@ public sealed class StartRouteTests
     [InlineData(false, false, StartTap.Start)]
     public void The_start_tap_helps_a_returning_client_first_then_goes_through_pre_cleaning_when_it_is_on(bool nextReturn, bool preCleaning, StartTap expected)
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         Assert.Equal(expected, OrderStartRules.TapFor(nextReturn, preCleaning));
     }
 

@@ -12,8 +12,6 @@ public sealed class StepChainSceneTests
 
         public Director(HeadlessHost host, PrepareType maker, int day, int small, bool stencil)
         {
-            Preferences.Use(new MemoryFileStore());
-            FlowTestStatics.ResetRunFlags();
             GameSettingPrefs.ShowDay = day;
             GameSettingPrefs.SmallIndex = small;
             GameSettingPrefs.StencilPaint = stencil;
@@ -54,7 +52,7 @@ public sealed class StepChainSceneTests
     [InlineData(PrepareType.StringPull, 7, 1, false, "StepVipSelect StepPalette StepPlaceString StepPullString")]
     public void The_order_walks_from_step_one_to_its_end_one_completion_at_a_time(PrepareType maker, int day, int small, bool stencil, string expected)
     {
-        var host = new HeadlessHost();
+        var host = GameHarness.Fresh();
         var d = new Director(host, maker, day, small, stencil);
         var steps = new List<int>();
         d.Manager.OnStepChange += steps.Add;
@@ -91,7 +89,7 @@ public sealed class StepChainSceneTests
     [Fact]
     public void With_old_paint_to_remove_the_removal_runs_first_and_the_number_moves_after_the_glue_is_on()
     {
-        var host = new HeadlessHost();
+        var host = GameHarness.Fresh();
         var d = new Director(host, PrepareType.Spray, 2, 1, false);
         GameSettingPrefs.V310_remove_paint = true;
         var seen = new List<(int Step, string? On)>();

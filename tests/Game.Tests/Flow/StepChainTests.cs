@@ -50,7 +50,7 @@ public sealed class StepChainTests
     [InlineData(PrepareType.StringPull, 7, 1, "shipped", "palette placeString pullString")]
     public void Each_completion_leads_to_the_next_step_and_the_last_to_the_end(PrepareType maker, int day, int small, string switches, string expected)
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         Assert.Equal(Steps(expected), Walk(Chain(maker, day, small, switches)));
     }
 
@@ -63,7 +63,7 @@ public sealed class StepChainTests
     [InlineData(PrepareType.PopIt, 3, false)]
     public void Old_paint_goes_first_where_its_switch_asks_and_not_on_day_one_for_glue_makers(PrepareType maker, int day, bool removalFirst)
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         var input = Chain(maker, day, 2, "rp shipped");
         Assert.Equal(removalFirst, StepChainRules.FirstStep(input, removalDone: false) == GameStepType.removeOld);
         Assert.NotEqual(GameStepType.removeOld, StepChainRules.FirstStep(input, removalDone: true));
@@ -72,7 +72,7 @@ public sealed class StepChainTests
     [Fact]
     public void With_the_shipped_switches_the_lights_match_the_steps_that_run()
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         PrepareType[] makers = [PrepareType.Spray, PrepareType.Acrylic, PrepareType.Marble, PrepareType.Injection, PrepareType.LiquidGlitter, PrepareType.PopIt, PrepareType.StringPull];
         foreach (var maker in makers)
             for (var day = 1; day <= 9; day++)

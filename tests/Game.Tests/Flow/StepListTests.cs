@@ -44,7 +44,7 @@ public sealed class StepListTests
     [InlineData(PrepareType.Spray, 1, 1, "return", "Clean")]
     public void Phone_step_list_follows_maker_day_and_switches(PrepareType maker, int day, int small, string switches, string expected)
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         Assert.Equal(Steps(expected), StepListRules.PhoneSteps(List(maker, day, small, switches)));
     }
 
@@ -59,14 +59,14 @@ public sealed class StepListTests
     [InlineData(PrepareType.Acrylic, 4, 1, "shipped", "")]
     public void Earbud_step_list_has_spray_and_pop_it_only(PrepareType maker, int day, int small, string switches, string expected)
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         Assert.Equal(Steps(expected), StepListRules.AirPodSteps(List(maker, day, small, switches)));
     }
 
     [Fact]
     public void An_empty_day_table_adds_nothing_from_the_table()
     {
-        _ = new HeadlessHost();
+        _ = GameHarness.Fresh();
         var input = List(PrepareType.Spray, 4, 1, "shipped") with { HowTimeShow = new Dictionary<int, GameStepType>() };
         Assert.Equal(Steps("Glue Paint Dry Glitter"), StepListRules.PhoneSteps(input));
     }

@@ -66,13 +66,10 @@ public sealed class BookingKillTests : IDisposable
     /// <summary>The child: the first order of a new player, played and left through its result.</summary>
     public static int RunChild(string dataFolder, string assetsFolder)
     {
-        var host = new HeadlessHost();
+        var host = GameHarness.Fresh();
         Paths.PersistentData = dataFolder;
         Paths.Assets = assetsFolder;
         Preferences.Use(DiskFileStore.Instance);
-        Flow.FlowTestStatics.ResetRunFlags();
-        Paths.Assets = assetsFolder;
-        QLPStandIn.Reset();
         QLPStandIn.Settings = StandInSettings.Defaults with { Interstitial = InterstitialMode.Never, Rewarded = RewardedMode.Never };
         GameScenes.RegisterAll();
         Scenes.Load(MLStringDefine.PhoneScene);

@@ -23,7 +23,6 @@ public sealed class Workshop : IDisposable
         DataDir = Path.Combine(Path.GetTempPath(), "casestudio-flow2-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataDir);
         Paths.PersistentData = DataDir;
-        QLPStandIn.Reset();
         QLPStandIn.Settings = StandInSettings.Defaults with { Interstitial = InterstitialMode.Never, Rewarded = RewardedMode.Never };
         CoreServices.Analytics = _analytics;
     }

@@ -11,8 +11,7 @@ public sealed class SprayCanViewTests
 
     public SprayCanViewTests()
     {
-        _host = new HeadlessHost();
-        CoreStatics.Reset();
+        _host = GameHarness.Fresh();
         CaseStudio.Game.Art.Tools.ToolTemplates.Register();
         _brushes = new SceneObject("Brushes").AddComponent<BrushManager>();
         _can = LoadTool.Instantiate(MLStringDefine.SprayCan, null, LoadTool.TransStayOption.Local)!.GetComponent<SprayCanView>()!;

@@ -12,11 +12,10 @@ namespace CaseStudio.Game.Tests.Results;
 /// photograph camera, the UI root and the sound manager, with adverts that pay at once and no
 /// interstitial. Records analytics events and the hand-backs to the director.
 /// </summary>
-public sealed class ResultStage : IDisposable
+public sealed class ResultStage : GameHarness
 {
     public static readonly Color CaseColour = Color.FromBytes(0xFF, 0x7A, 0x6B);
 
-    public readonly HeadlessHost Host;
     public readonly MemoryFileStore Store;
     readonly FakeAnalytics _analytics = new();
     public List<SentEvent> Events => _analytics.Sent;
@@ -30,11 +29,8 @@ public sealed class ResultStage : IDisposable
 
     public ResultStage(int day = 1, int small = 1, MemoryFileStore? store = null, RewardedMode rewarded = RewardedMode.Always)
     {
-        Host = new HeadlessHost();
         Store = store ?? new MemoryFileStore();
         Preferences.Use(Store, "prefs.json");
-        FlowTestStatics.ResetRunFlags();
-        QLPStandIn.Reset();
         QLPStandIn.Settings = StandInSettings.Defaults with
         {
             Rewarded = rewarded,
@@ -52,7 +48,11 @@ public sealed class ResultStage : IDisposable
         Host.Frame();
     }
 
-    public void Dispose() => Log.Written -= Keep;
+    public override void Dispose()
+    {
+        Log.Written -= Keep;
+        base.Dispose();
+    }
 
     void Keep(LogLevel level, string text) => Logged.Add(text);
 

@@ -13,7 +13,6 @@ public static class PopupScene
 {
     public static GameSceneManager Build(RewardedMode adverts = RewardedMode.Always)
     {
-        PlatformServices.Reset();
         QLPStandIn.Settings = StandInSettings.Defaults with
         {
             Rewarded = adverts,

@@ -6,7 +6,7 @@ namespace CaseStudio.Game.Tests.Services;
 /// A fresh engine and fresh platform stand-ins for one test: a headless host at 60 frames a second,
 /// preferences in memory, a data folder of its own and the advert settings given in code.
 /// </summary>
-public sealed class ServicesHost : IDisposable
+public sealed class ServicesHost : GameHarness
 {
     readonly MemoryFileStore _preferences = new();
     readonly StandInSettings _settings;
@@ -15,31 +15,24 @@ public sealed class ServicesHost : IDisposable
     {
         DataDir = Directory.CreateTempSubdirectory("cs-services-").FullName;
         _settings = settings ?? StandInSettings.Defaults;
-        Host = Fresh();
+        Point();
     }
 
-    HeadlessHost Fresh()
+    void Point()
     {
-        var host = new HeadlessHost();
         Paths.PersistentData = DataDir;
-        Paths.Assets = Path.Combine(AppContext.BaseDirectory, "assets");
         Preferences.Use(_preferences, "prefs.json");
-        PlatformServices.Reset();
         QLPStandIn.Settings = _settings;
-        CoreStatics.Reset();
-        DataSingletons.ClearAll();
-        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
-        return host;
     }
 
     /// <summary>As a new launch: the run ends as a quit would, then everything starts over on the same files.</summary>
     public void Restart()
     {
         Host.Quit();
-        Host = Fresh();
+        base.Restart(DefaultStep);
+        Point();
     }
 
-    public HeadlessHost Host { get; private set; }
 
     /// <summary>Gives the debug settings for this test; call before anything reads a switch.</summary>
     public static void Debug(bool master, Action<CommonDebugData.Settings> set)
@@ -63,10 +56,9 @@ public sealed class ServicesHost : IDisposable
 
     public string DataFile(string name) => Path.Combine(DataDir, name);
 
-    public void Dispose()
+    public override void Dispose()
     {
-        PlatformServices.Reset();
-        DataSingletons.ClearAll();
+        base.Dispose();
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
         Clock.Override = null;
         try { Directory.Delete(DataDir, true); }

@@ -9,7 +9,7 @@ public static class DelegateManager
 {
     static readonly Dictionary<EventID, Delegate?> mEvents = new();
 
-    static DelegateManager() => CoreStatics.OnReset(mEvents.Clear);
+    internal static void ResetStatics() => mEvents.Clear();
 
     public static void AddHandler(EventID e, Callback handler) => Add(e, handler);
     public static void AddHandler<T>(EventID e, Callback<T> handler) => Add(e, handler);

@@ -21,13 +21,13 @@ public class InputManager : Component
     public Action<Vector2>? OnClickEndCallback;
     public bool IS_READY_TO_MOVE;
 
-    static InputManager() => CaseStudio.Game.Core.CoreStatics.OnReset(() =>
+    internal static void ResetStatics()
     {
         inst = null;
         MouseDragStarted = _ => { };
         MouseDragged = _ => { };
         MouseDragEnded = _ => { };
-    });
+    }
 
     protected override void OnCreate()
     {

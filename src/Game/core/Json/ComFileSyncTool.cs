@@ -11,7 +11,7 @@ public class ComFileSyncTool : Asset
 
     static ComFileSyncTool? m_Instance;
 
-    static ComFileSyncTool() => CoreStatics.OnReset(() => m_Instance = null);
+    internal static void ResetStatics() => m_Instance = null;
 
     public bool EnableSync;
     public List<SyncFileItem> FileItems = new();

@@ -16,6 +16,8 @@ public sealed partial class StepDecoration : Component, IOrderStep
 
     public static StepDecoration? Instance;
 
+    internal static void ResetStatics() => Instance = null;
+
     public NextButtonView? _nextButtonView;
     public Button? m_NextBtn;
     public SceneObject? m_ImageBg;

@@ -13,7 +13,11 @@ public static class StickerConfig
     public static Action? OnSelectStickChange;
     static Decal? _current;
 
-    static StickerConfig() => CoreStatics.OnReset(() => { Reset(); RenderQueue = 2015; });
+    internal static void ResetStatics()
+    {
+        Reset();
+        RenderQueue = 2015;
+    }
 
     public static Decal? CurSelectStick
     {

@@ -17,6 +17,9 @@ public sealed partial class EmojiText : Text
     public const string Placeholder = "%%";
 
     static Dictionary<string, EmojiInfo>? m_EmojiIndexDict;
+
+    internal static void ResetStatics() => m_EmojiIndexDict = null;
+
     readonly UIVertex[] m_TempVerts = new UIVertex[4];
     readonly TextLayout _layout = new();
     readonly List<TextChar> _chars = new();

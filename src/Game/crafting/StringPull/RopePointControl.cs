@@ -14,7 +14,7 @@ public sealed class RopePointControl : Component
     public PullLevelData? pullLevelData;
 
     // The controller belongs to the play scene; a fresh run starts without one.
-    static RopePointControl() => CoreStatics.OnReset(() => Instance = null);
+    internal static void ResetStatics() => Instance = null;
 
     protected override void OnCreate() => Instance = this;
 

@@ -14,6 +14,12 @@ public sealed class GameSetting : Component
     public static event Action Opened = () => { };
     public static event Action Closed = () => { };
 
+    internal static void ResetStatics()
+    {
+        Opened = () => { };
+        Closed = () => { };
+    }
+
     public CanvasGroup? CanvasGroup;
     public Button? ShockBtn;
     public Button? BGM;

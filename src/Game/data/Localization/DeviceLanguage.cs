@@ -7,6 +7,8 @@ public static class DeviceLanguage
 {
     public static Func<SystemLanguage>? Override { get; set; }
 
+    internal static void ResetStatics() => Override = null;
+
     public static SystemLanguage Current => Override?.Invoke() ?? FromCulture(CultureInfo.CurrentUICulture);
 
     /// <summary>The device's reading of a culture, naming also the languages the game has no texts for.</summary>

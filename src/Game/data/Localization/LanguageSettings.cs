@@ -16,6 +16,9 @@ public static class LanguageSettings
     ];
 
     static SystemLanguage m_Language = SystemLanguage.English;
+
+    internal static void ResetStatics() => m_Language = SystemLanguage.English;
+
     // Nothing sets it, so the language is worked out anew on every read.
     static readonly bool m_LanguageLoaded = false;
 

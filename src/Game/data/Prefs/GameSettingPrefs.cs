@@ -38,10 +38,8 @@ public static partial class GameSettingPrefs
     public static bool GlobalMask;
     public static bool NoAds;
 
-    static GameSettingPrefs() => CoreStatics.OnReset(ResetRunState);
-
     /// <summary>Puts the run-time fields and versioned flags back to their values at launch (a fresh run in tests).</summary>
-    static void ResetRunState()
+    internal static void ResetRunState()
     {
         OnGoldCountChange = null;
         ChangeTime = 1.0f;

@@ -12,8 +12,6 @@ public sealed class GameGldInit : Component
     public static bool Inited;
     public static VipGldData? VipGldData;
 
-    static GameGldInit() => CoreStatics.OnReset(ResetForTests);
-
     public static GameGldInit? Instance => instance;
 
     protected override void OnCreate()

@@ -19,6 +19,8 @@ public sealed class LoadingPopup : Component
     /// <summary>Set once a loading bar has completed in this run; never cleared.</summary>
     public static bool m_playedLoading;
 
+    internal static void ResetStatics() => m_playedLoading = false;
+
     public Action? OnEndLoading;
 
     protected override void OnCreate() => Time.TargetFrameRate = 30;

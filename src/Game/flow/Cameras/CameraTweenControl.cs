@@ -19,6 +19,8 @@ public sealed class CameraTweenControl : Component
 
     static int _nextTweenId;
 
+    internal static void ResetStatics() => _nextTweenId = 0;
+
     protected override void OnStart() => m_camera = GetComponent<Camera>();
 
     public static void EnableCameraTweenControl(bool enable)

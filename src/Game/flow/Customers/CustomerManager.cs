@@ -10,6 +10,8 @@ public sealed partial class CustomerManager : Component
 {
     public static CustomerManager? Instance;
 
+    internal static void ResetStatics() => Instance = null;
+
     /// <summary>The parent of the customer models.</summary>
     public Transform? m_PlayerRoot;
     public SceneObject? PlayerModle;

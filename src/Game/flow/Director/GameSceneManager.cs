@@ -12,6 +12,8 @@ public sealed partial class GameSceneManager : Component
 {
     public static GameSceneManager? Instance;
 
+    internal static void ResetStatics() => Instance = null;
+
     /// <summary>The current step of the order, from 1 once the chain is wired.</summary>
     public int CurStep;
 

@@ -11,6 +11,8 @@ public sealed class ItemManager : Component
 {
     public static ItemManager? Instance;
 
+    internal static void ResetStatics() => Instance = null;
+
     public GoodGldData GoodGldData = new();
     public GoodsMap UnLockTwoStciker = new(), UnLockThreeSticker = new(), UnLockSprayCan = new(), UnLockArcylic = new(), UnLockGlitter = new();
     public GoodsMap TotalNewUnLock = new();

@@ -17,6 +17,8 @@ public sealed class GlowLightManager : Component
 
     public static GlowLightManager? instance;
 
+    internal static void ResetStatics() => instance = null;
+
     public bool useGlow;
     public Button? buttonOn;
     public Button? buttonOff;

@@ -7,6 +7,8 @@ public sealed partial class UiLightManager : Component
 {
     public static UiLightManager? Instance;
 
+    internal static void ResetStatics() => Instance = null;
+
     public Transform? m_Parent;
     public int m_TotalStep;
     public List<SceneObject> LightList = new();

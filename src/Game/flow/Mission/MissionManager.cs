@@ -31,6 +31,12 @@ public sealed partial class MissionManager : Component
     /// <summary>Debug: ask every allowed kind.</summary>
     public static bool QShow;
 
+    internal static void ResetStatics()
+    {
+        Instance = null;
+        QShow = false;
+    }
+
     public int species;
 
     /// <summary>The asked kinds, keyed 0, 1, 2, ... in the order they were drawn.</summary>

@@ -14,6 +14,12 @@ public sealed partial class UIPanel : Component
 {
     public static UIPanel? Instance;
 
+    internal static void ResetStatics()
+    {
+        Instance = null;
+        s_lastSkipId = 0;
+    }
+
     public Button? m_StartButton;
     public Button? SettingButton;
     public Button? SkinButton;

@@ -11,6 +11,8 @@ public sealed partial class PhoneManager : Component
 {
     public static PhoneManager? Instance;
 
+    internal static void ResetStatics() => Instance = null;
+
     /// <summary>The case on the desk; its animator plays the intro and finishing clips.</summary>
     public Transform? PhoneRoot;
     public Transform? PhoneRoot_Phone;

@@ -8,6 +8,8 @@ public sealed class GameGcClear : Component
 {
     public static GameGcClear? Instacen;
 
+    internal static void ResetStatics() => Instacen = null;
+
     protected override void OnCreate() => Instacen = this;
 
     public void ClearGc(Action? callback) => StartRoutine(AsyncLoadScene(callback));

@@ -11,6 +11,7 @@ public static class GameScenes
 {
     public static void RegisterAll()
     {
+        GameStatics.Install();
         GameArt.Register();
         GameSounds.Register();
         EffectTemplates.Register();

@@ -26,6 +26,14 @@ public sealed class GameStartUp : Component
     /// <summary>The normal customer model drawn last, so the next normal customer differs.</summary>
     public static int LastPlayerIndex = -1;
 
+    internal static void ResetStatics()
+    {
+        PopUp = false;
+        TotalHeight = 0;
+        DebugPop = null;
+        LastPlayerIndex = -1;
+    }
+
     protected override void OnCreate() => SetScreenOrientation();
 
     protected override void OnStart()

@@ -7,6 +7,8 @@ public sealed class GameUIRoot : Component
 {
     public static GameUIRoot? Instance { get; private set; }
 
+    internal static void ResetStatics() => Instance = null;
+
     public Camera? RenderCamera;
 
     protected override void OnCreate() => Instance = this;

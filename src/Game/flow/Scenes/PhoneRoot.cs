@@ -7,6 +7,8 @@ public sealed class PhoneRoot : Component
 {
     public static PhoneRoot? Instance { get; private set; }
 
+    internal static void ResetStatics() => Instance = null;
+
     /// <summary>The parent under which case models are made.</summary>
     public Transform? Phone;
 

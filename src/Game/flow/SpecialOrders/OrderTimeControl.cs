@@ -24,7 +24,7 @@ public sealed class OrderTimeControl : Component
 
     Routine? _countdown;
 
-    static OrderTimeControl() => CoreStatics.OnReset(() => Instance = null);
+    internal static void ResetStatics() => Instance = null;
 
     /// <summary>The one controller, made on first use.</summary>
     public static OrderTimeControl Creat()

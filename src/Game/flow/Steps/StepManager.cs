@@ -7,6 +7,8 @@ public sealed class StepManager : Component
 {
     public static StepManager? Instance;
 
+    internal static void ResetStatics() => Instance = null;
+
     public List<GameStepType> GameStepTypes = new();
 
     protected override void OnCreate() => Instance = this;

@@ -16,6 +16,12 @@ public sealed partial class BrushManager : Component
     /// <summary>Raised with each picked glitter colour.</summary>
     public static Action<Color> GlitterColorChanged = _ => { };
 
+    internal static void ResetStatics()
+    {
+        Instance = null;
+        GlitterColorChanged = _ => { };
+    }
+
     public Transform? m_MarkPenTool;
     public RectTransform? content_2D, content_3D;
     public Transform? m_MarkContent;

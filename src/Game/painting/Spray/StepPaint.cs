@@ -13,6 +13,8 @@ public sealed partial class StepPaint : Component, IOrderStep
 {
     public static StepPaint? Instance;
 
+    internal static void ResetStatics() => Instance = null;
+
     public const int StateNumber = 2;
     public const int StencilStateNumber = 9;
     public const int UndoLimit = 200;

@@ -30,11 +30,11 @@ public sealed class DebugConsole : Component
     public Text? LinesText;
 
     // A fresh run starts without a console and with nothing listening to the log.
-    static DebugConsole() => CoreStatics.OnReset(() =>
+    internal static void ResetStatics()
     {
         if (Instance != null) Log.Written -= Instance.Add;
         Instance = null;
-    });
+    }
 
     readonly Queue<string> _lines = new();
     readonly object _gate = new();

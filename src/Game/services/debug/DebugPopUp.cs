@@ -30,7 +30,7 @@ public sealed class DebugPopUp : Component
     public Button? OpenAll;
     public Button? RemoveRv;
 
-    static DebugPopUp() => CoreStatics.OnReset(() => RemoveSomeRv = false);
+    internal static void ResetStatics() => RemoveSomeRv = false;
 
     /// <summary>Opens the pop-up under <paramref name="pParent"/>, keeping the template's local placement.</summary>
     public static DebugPopUp? Creat(Transform? pParent) =>

@@ -18,6 +18,8 @@ public static class AnalyticsLog
 
     public static long MaxBytes { get; set; } = 8L * 1024 * 1024;
 
+    internal static void ResetStatics() => MaxBytes = 8L * 1024 * 1024;
+
     public static string FilePath => Paths.InData(FileName);
 
     public static void Write(long? targets, string eventName, IEnumerable<KeyValuePair<string, object>>? eventParams, bool timed, bool isInternal, string? source = null)

@@ -26,8 +26,6 @@ public sealed class PivraRemoteConfigController : Component
 
     public bool Initialized;
 
-    static PivraRemoteConfigController() => CoreStatics.OnReset(() => _instance = null);
-
     public static PivraRemoteConfigController? Instance => _instance.Exists() ? _instance : null;
 
     protected override void OnCreate()

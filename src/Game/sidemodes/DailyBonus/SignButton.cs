@@ -17,7 +17,7 @@ public sealed class SignButton : Component
     bool _hidden;
     bool _subscribed;
 
-    static SignButton() => CoreStatics.OnReset(() => PopUpOnce = false);
+    internal static void ResetStatics() => PopUpOnce = false;
 
     public static bool Shown => GameSettingPrefs.PopUpDailyBonus && !GameSettingPrefs.v330_retest_daily_reward;
 

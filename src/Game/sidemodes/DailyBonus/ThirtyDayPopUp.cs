@@ -34,7 +34,7 @@ public sealed class ThirtyDayPopUp : Component
     bool _buttonsWired;
     bool _subscribed;
 
-    static ThirtyDayPopUp() => CoreStatics.OnReset(() => SignState = null);
+    internal static void ResetStatics() => SignState = null;
 
     static List<SignInFo> Records => GameDBManager.Instance?.normalData?.SignInFos ?? [];
 

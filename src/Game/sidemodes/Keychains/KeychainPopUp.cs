@@ -31,7 +31,7 @@ public sealed class KeychainPopUp : Component
 
     static KeychainPopUp? _target;
 
-    static KeychainPopUp() => CoreStatics.OnReset(() => _target = null);
+    internal static void ResetStatics() => _target = null;
 
     public static KeychainPopUp? Create()
     {

@@ -39,14 +39,14 @@ public sealed partial class ShortTimeHUD : Component
     public float EndTime;
     public ShortTimed? m_ProgresssData;
 
-    static ShortTimeHUD() => CoreStatics.OnReset(() =>
+    internal static void ResetStatics()
     {
         target = null;
         count = minute = second = total = 0;
         ctime = 0;
         runing = false;
         SwitchOn = () => GameSettingPrefs.ShortTimedEvent;
-    });
+    }
 
     static bool On => GameSettingPrefs.DayIndex >= 2 && SwitchOn();
 

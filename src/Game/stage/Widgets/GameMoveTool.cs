@@ -14,6 +14,13 @@ public class GameMoveTool : Component
     public static float delayTime = -1f;
     public static float Expand = 1.3f;
 
+    internal static void ResetStatics()
+    {
+        m_screenPointOffset = default;
+        delayTime = -1f;
+        Expand = 1.3f;
+    }
+
     public bool needRepairPos;
     public bool needRequ;
     protected Camera? _currentCamera;

@@ -7,6 +7,8 @@ public static class StepSounds
 {
     static SoundManager? _cached;
 
+    internal static void ResetStatics() => _cached = null;
+
     static SoundManager? Manager
     {
         get

@@ -17,6 +17,8 @@ public class PellUINormalButton : Component, IPointerDownHandler, IPointerUpHand
     const int NoTween = 2147483647;
     static int s_nextTweenId;
 
+    internal static void ResetStatics() => s_nextTweenId = 0;
+
     public PellUIButtonIDProperty? buttonId;
     public PellOptionalFloatProperty pressScale = new(1.1f);
     [TemplateField] protected Vector3 m_OriginalScale = Vector3.One;

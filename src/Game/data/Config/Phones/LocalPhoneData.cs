@@ -8,6 +8,8 @@ public sealed class LocalPhoneData
     public List<PaintPhoneData> PaintPhoneDatas = new();
     public static List<PhoneConfig> PhoneList = new();
 
+    internal static void ResetStatics() => PhoneList = new();
+
     public void InitAllPhone()
     {
         var path = GameSettingPrefs.Stencil_improvement ? PhoneAssetConfig.StencilNewResourcePath : PhoneAssetConfig.DefaultPath;
