@@ -104,8 +104,7 @@ public static class GameStatics
 
         Keep("the reset lists themselves", typeof(GameStatics), typeof(CoreStatics));
         Keep("seams set once at composition (PlatformServices.Link, RevengeManger); tests set the ones they watch",
-            typeof(CoreLinks.CustomerManager), typeof(CoreLinks.RevengeManger), typeof(CoreLinks.QLPRewardedAds),
-            typeof(CoreLinks.QLPAnalytics), typeof(CoreLinks.Haptics), typeof(CoreLinks.Device));
+            typeof(CoreServices));
         Keep("meshes, animation clips, textures and sounds built once from code: the same every run and costly to rebuild",
             typeof(AirPodCaseTemplates), Inner(typeof(AirPodCaseTemplates), "ArrivalClips"), Inner(typeof(AirPodPanelTemplates), "PopInClips"),
             typeof(StandClips), typeof(CustomerClips), typeof(PhoneRootClips), typeof(ShapeKit), typeof(Decorations3D),
