@@ -22,9 +22,9 @@ public sealed class AlbumDemo : IDemoScene
     {
         GameArt.Register();
         SideModeTemplates.Register();
-        var canvas = FlowUi.Canvas("GameUIRoot");
+        var canvas = UiKit.Canvas("GameUIRoot");
         canvas.AddComponent<GameUIRoot>();
-        FlowUi.Image(FlowUi.Fill(canvas.Transform, "Backdrop"), Color.White, ArtPaths.Backdrop);
+        UiKit.Image(UiKit.Fill(canvas.Transform, "Backdrop"), Color.White, ArtPaths.Backdrop);
         var manager = new SceneObject("GameSceneManager").AddComponent<GameSceneManager>();
         manager._Canvas = canvas.Transform;
         if ((GameDBManager.Instance?.normalData?.PhotoAlubmDatas.Count ?? 0) == 0) RecordTwoOrders();

@@ -15,9 +15,9 @@ public sealed class ChestDemo : IDemoScene
         GameArt.Register();
         SideModeTemplates.Register();
         QLPCore.Setup();
-        var canvas = FlowUi.Canvas("GameUIRoot");
+        var canvas = UiKit.Canvas("GameUIRoot");
         canvas.AddComponent<GameUIRoot>();
-        FlowUi.Image(FlowUi.Fill(canvas.Transform, "Backdrop"), Color.White, ArtPaths.Backdrop);
+        UiKit.Image(UiKit.Fill(canvas.Transform, "Backdrop"), Color.White, ArtPaths.Backdrop);
         new SceneObject("GameSceneManager").AddComponent<GameSceneManager>()._Canvas = canvas.Transform;
         KeychainControl.GetInstance().SetKeyCount(KeychainControl.MaxKeys);
         OpenChestPopup.Create();

@@ -37,7 +37,7 @@ public sealed class KeychainDemo : IDemoScene
         new SceneObject("PhoneManager").AddComponent<PhoneManager>().Phone_Glue = phone;
         new SceneObject("MissionManager").AddComponent<MissionManager>();
 
-        var canvas = FlowUi.Canvas("GameUIRoot");
+        var canvas = UiKit.Canvas("GameUIRoot");
         canvas.AddComponent<GameUIRoot>();
         var manager = new SceneObject("GameSceneManager").AddComponent<GameSceneManager>();
         manager._Canvas = canvas.Transform;

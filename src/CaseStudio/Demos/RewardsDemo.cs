@@ -19,9 +19,9 @@ public sealed class RewardsDemo : IDemoScene
         GameArt.Register();
         SideModeTemplates.Register();
         QLPCore.Setup();
-        var canvas = FlowUi.Canvas("GameUIRoot");
+        var canvas = UiKit.Canvas("GameUIRoot");
         canvas.AddComponent<GameUIRoot>();
-        FlowUi.Image(FlowUi.Fill(canvas.Transform, "Backdrop"), Color.White, ArtPaths.Backdrop);
+        UiKit.Image(UiKit.Fill(canvas.Transform, "Backdrop"), Color.White, ArtPaths.Backdrop);
         var manager = new SceneObject("GameSceneManager").AddComponent<GameSceneManager>();
         manager._Canvas = canvas.Transform;
         GameSettingPrefs.CoinCount = Math.Max(GameSettingPrefs.CoinCount, 1250);

@@ -3,8 +3,8 @@ using CaseStudio.Engine;
 namespace CaseStudio.Game.Services;
 
 /// <summary>
-/// Puts the run-long service objects into the first scene: the facade, the remote-configuration
-/// controller with the shipped switches, and the consent helper. A second call finds them there.
+/// Puts the run-long service objects into the first scene: the facade and the remote-configuration
+/// controller with the shipped switches (the consent helper makes its own object on first use). A second call finds them there.
 /// </summary>
 public static class PlatformServices
 {
@@ -15,7 +15,6 @@ public static class PlatformServices
         if (QLPManager.Instance is { } existing) return existing;
         var o = new SceneObject(ObjectName);
         o.AddComponent<PivraRemoteConfigController>().remoteConfigFile = PivraRemoteConfig.Shipped();
-        o.AddComponent<AskAdsTracking>();
         return o.AddComponent<QLPManager>();
     }
 
@@ -45,7 +44,6 @@ public static class PlatformServices
         WebPage.Reset();
         PivraRemoteConfigController.ResetStatics();
         QLPManager.ResetStatics();
-        AskAdsTracking.ResetStatics();
         SimpleAndroidNotifications.ResetStatics();
         BackgroundController.ResetStatics();
     }

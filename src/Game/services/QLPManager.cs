@@ -42,7 +42,7 @@ public sealed class QLPManager : Component
     protected override void OnStart()
     {
         if (_duplicate) return;
-        AskAdsTracking.Instance.RegisterListener();
+        AskAdsTracking.Instance?.RegisterListener();
         Subscribe();
         Setup();
     }

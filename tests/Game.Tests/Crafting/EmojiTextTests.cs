@@ -29,7 +29,7 @@ public sealed class EmojiTextTests : IDisposable
     {
         var canvas = new SceneObject("Canvas", ui: true);
         canvas.AddComponent<Canvas>();
-        var rt = FlowUi.Rect(canvas.Transform, "Speech", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900, 200));
+        var rt = UiKit.Rect(canvas.Transform, "Speech", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900, 200));
         var text = rt.SceneObject.AddComponent<EmojiText>();
         text.FontSize = 44;
         text.SupportRichText = rich;

@@ -108,8 +108,8 @@ public sealed class StepWidgetTests
         var (tool, _) = Tool();
         var canvas = new SceneObject("Canvas", ui: true);
         canvas.AddComponent<Canvas>();
-        var rt = FlowUi.Rect(canvas.Transform, "Button", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(400, 400));
-        FlowUi.Button(rt, Color.White);
+        var rt = UiKit.Rect(canvas.Transform, "Button", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(400, 400));
+        UiKit.Button(rt, Color.White);
         var before = tool.Transform.Position;
 
         _host.PointerDown(new Vector2(270, 480));

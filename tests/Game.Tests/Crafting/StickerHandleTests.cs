@@ -17,7 +17,7 @@ public sealed class StickerHandleTests
     {
         var canvas = new SceneObject("Canvas", ui: true);
         canvas.AddComponent<Canvas>();
-        var rt = FlowUi.Rect(canvas.Transform, "Handle", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(170, 170));
+        var rt = UiKit.Rect(canvas.Transform, "Handle", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(170, 170));
         return rt.SceneObject.AddComponent<StickerControl>();
     }
 

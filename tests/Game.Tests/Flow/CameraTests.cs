@@ -39,8 +39,8 @@ public sealed class CameraTests
     {
         using var game = new GameHost();
         var (camera, _) = WorkCamera(game.Host);
-        var canvas = FlowUi.Canvas("Hud");
-        FlowUi.Button(FlowUi.Rect(canvas.Transform, "Button", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(400, 400)), Color.White);
+        var canvas = UiKit.Canvas("Hud");
+        UiKit.Button(UiKit.Rect(canvas.Transform, "Button", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(400, 400)), Color.White);
         CameraTweenControl.EnableCameraTweenControl(true);
 
         game.Host.PointerDown(new Vector2(270, 480));

@@ -14,7 +14,7 @@ public sealed class CrownTests
         EngineObject.DestroyImmediate(customers.PlayerModle!);
         customers.CreatBossOrVipPlayer();
         game.Seconds(2f);
-        var crown = FlowUi.Rect(GameUIRoot.Instance!.Transform, "Crown", new(0.5f, 0.5f), default, new(80, 60));
+        var crown = UiKit.Rect(GameUIRoot.Instance!.Transform, "Crown", new(0.5f, 0.5f), default, new(80, 60));
         crown.SceneObject.SetActive(false);
 
         customers.SetCrownPos(crown);
@@ -32,7 +32,7 @@ public sealed class CrownTests
         game.Boot(MLStringDefine.PhoneScene);
         var customers = CustomerManager.Instance!;
         Assert.False(customers.IsVipCustomer);
-        var crown = FlowUi.Rect(GameUIRoot.Instance!.Transform, "Crown", new(0.5f, 0.5f), default, new(80, 60));
+        var crown = UiKit.Rect(GameUIRoot.Instance!.Transform, "Crown", new(0.5f, 0.5f), default, new(80, 60));
         crown.SceneObject.SetActive(false);
 
         customers.SetCrownPos(crown);

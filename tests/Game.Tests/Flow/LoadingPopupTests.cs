@@ -10,8 +10,8 @@ public sealed class LoadingPopupTests
     {
         var remote = new SceneObject("Remote").AddComponent<PivraRemoteConfigController>();
         remote.Initialized = false;
-        var canvas = FlowUi.Canvas("Loading");
-        var bar = FlowUi.Image(FlowUi.Fill(canvas.Transform, "Bar"), Color.White);
+        var canvas = UiKit.Canvas("Loading");
+        var bar = UiKit.Image(UiKit.Fill(canvas.Transform, "Bar"), Color.White);
         var popup = canvas.AddComponent<LoadingPopup>();
         popup.m_progressFg = bar;
         game.Host.Frame();

@@ -103,10 +103,10 @@ public sealed class StartChainTests
     public void A_tap_on_the_entry_overlay_fades_it_away_and_removes_it()
     {
         using var game = new GameHost();
-        var canvas = FlowUi.Canvas("Entry");
+        var canvas = UiKit.Canvas("Entry");
         var entry = canvas.AddComponent<GameEntry>();
         entry.ScaleCanvas = canvas.AddComponent<Engine.UI.CanvasGroup>();
-        entry.EntryBtn = FlowUi.Button(FlowUi.Fill(canvas.Transform, "Button"), Color.White);
+        entry.EntryBtn = UiKit.Button(UiKit.Fill(canvas.Transform, "Button"), Color.White);
         game.Host.Frame();
 
         game.Tap(540, 960);

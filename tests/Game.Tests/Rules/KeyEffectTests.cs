@@ -11,7 +11,7 @@ public sealed class KeyEffectTests : RulesTest
     {
         Host.Step = 1f / 60f;
         var manager = PopupScene.Build();
-        var bar = ChestTemplates.KeySlots(GameUIRoot.Instance!.Transform, "KeyBar", SideUi.Top, new System.Numerics.Vector2(0, -100));
+        var bar = ChestTemplates.KeySlots(GameUIRoot.Instance!.Transform, "KeyBar", UiKit.Top, new System.Numerics.Vector2(0, -100));
         bar.SceneObject.AddComponent<KeyBar>();
         manager.KeyBarObject = bar.SceneObject;
         Keys.CurKeyCount = 1;

@@ -23,7 +23,7 @@ public static class PopupScene
         };
         QLPCore.Setup();
         SideModeTemplates.Register();
-        var canvas = FlowUi.Canvas("GameUIRoot");
+        var canvas = UiKit.Canvas("GameUIRoot");
         canvas.AddComponent<GameUIRoot>();
         var manager = new SceneObject("GameSceneManager").AddComponent<GameSceneManager>();
         manager._Canvas = canvas.Transform;

@@ -146,7 +146,7 @@ public sealed class RevengeRuleTests : RulesTest
         Host.Step = 1f / 30f;
         PopupScene.Build();
         var manager = new SceneObject("Revenge").AddComponent<RevengeManger>();
-        var button = SideUi.RvButton(GameUIRoot.Instance!.Transform, "Rv", "TRY", "", SideUi.Centre, System.Numerics.Vector2.Zero, new System.Numerics.Vector2(300, 120));
+        var button = RvButtonTemplate.Build(GameUIRoot.Instance!.Transform, "Rv", "TRY", "", UiKit.Centre, System.Numerics.Vector2.Zero, new System.Numerics.Vector2(300, 120));
         var unlocked = 0;
         manager.SetSprayRv(colour, button, () => unlocked++);
         Host.Frames(2);

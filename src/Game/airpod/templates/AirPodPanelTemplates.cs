@@ -11,8 +11,6 @@ namespace CaseStudio.Game.AirPod;
 /// </summary>
 public static class AirPodPanelTemplates
 {
-    static readonly Vector2 Top = new(0.5f, 1f), Centre = new(0.5f, 0.5f), Bottom = new(0.5f, 0f);
-
     public static void Register()
     {
         Resources.Register(AirPod_UIPanel.TemplatePath, BuildPanel);
@@ -22,58 +20,48 @@ public static class AirPodPanelTemplates
 
     static SceneObject BuildPanel()
     {
-        var root = new SceneObject("AirPod_UIPanel", ui: true);
-        var rt = root.RectTransform!;
-        rt.SetAnchors(Vector2.Zero, Vector2.One);
-        rt.SizeDelta = Vector2.Zero;
+        var rt = UiKit.Root("AirPod_UIPanel");
+        var root = rt.SceneObject;
         var panel = root.AddComponent<AirPod_UIPanel>();
-        panel.StartButton = FlowUi.Button(FlowUi.Fill(rt, "StartButton"), Color.White.WithAlpha(0f));
+        panel.StartButton = UiKit.Button(UiKit.Fill(rt, "StartButton"), Color.White.WithAlpha(0f));
         panel.StartButton.Transition = Transition.None;
 
-        var bubble = FlowUi.Rect(rt, "QiPao", Centre, OrderPanelTemplate.BubblePosition, new Vector2(380, 330));
+        var bubble = UiKit.Rect(rt, "QiPao", UiKit.Centre, OrderPanelTemplate.BubblePosition, new Vector2(380, 330));
         panel.QiPaoVanvasGroup = bubble.SceneObject.AddComponent<CanvasGroup>();
-        var tip = FlowUi.Fill(bubble, "TipQP");
-        FlowUi.Image(tip, Color.White, "WW1/Bubble/popup_bg");
-        FlowUi.Image(FlowUi.Rect(tip, "Icon", Centre, new Vector2(0, 30), new Vector2(130, 130)), Color.White).SceneObject.SetActive(false);
-        panel.m_SpeekText = FlowUi.Text(FlowUi.Rect(tip, "SpeekText", Centre, new Vector2(0, 30), new Vector2(310, 220)), "", Palette.CaptionSize, Palette.Text);
+        var tip = UiKit.Fill(bubble, "TipQP");
+        UiKit.Image(tip, Color.White, "WW1/Bubble/popup_bg");
+        UiKit.Image(UiKit.Rect(tip, "Icon", UiKit.Centre, new Vector2(0, 30), new Vector2(130, 130)), Color.White).SceneObject.SetActive(false);
+        panel.m_SpeekText = UiKit.Text(UiKit.Rect(tip, "SpeekText", UiKit.Centre, new Vector2(0, 30), new Vector2(310, 220)), "", Palette.CaptionSize, Palette.Text);
         bubble.SceneObject.SetActive(false);
 
-        panel.StartText = FlowUi.Text(FlowUi.Rect(rt, "StartText", Bottom, new Vector2(0, 230), new Vector2(900, 110)), "", Palette.HeadingSize, Palette.TextOnPrimary);
+        panel.StartText = UiKit.Text(UiKit.Rect(rt, "StartText", UiKit.Bottom, new Vector2(0, 230), new Vector2(900, 110)), "", Palette.HeadingSize, Palette.TextOnPrimary);
         panel.StartText.SceneObject.AddComponent<Outline>().EffectColor = Palette.TextOutline;
         panel.StartText.SceneObject.SetActive(false);
 
-        panel.skip = FlowUi.Button(FlowUi.Rect(rt, "Skip", Bottom, new Vector2(370, 400), new Vector2(240, 110)), Palette.Accent, ArtPaths.Button);
-        panel.skipText = FlowUi.Text(FlowUi.Fill(panel.skip.Transform, "Label"), "Skip", Palette.ButtonTextSize, Palette.TextOnPrimary);
+        panel.skip = UiKit.Button(UiKit.Rect(rt, "Skip", UiKit.Bottom, new Vector2(370, 400), new Vector2(240, 110)), Palette.Accent, ArtPaths.Button);
+        panel.skipText = UiKit.Text(UiKit.Fill(panel.skip.Transform, "Label"), "Skip", Palette.ButtonTextSize, Palette.TextOnPrimary);
         panel.skip.SceneObject.SetActive(false);
 
-        panel.m_RVBtn = FlowUi.LabelButton(FlowUi.Rect(rt, "RvButton", Bottom, new Vector2(0, 400), new Vector2(460, 140)), "Start", Palette.Primary);
-        FlowUi.Image(FlowUi.Rect(panel.m_RVBtn.Transform, "Video", new Vector2(0, 0.5f), new Vector2(60, 0), new Vector2(72, 72)), Palette.TextOnPrimary, ArtPaths.Icon("video"));
+        panel.m_RVBtn = UiKit.LabelButton(UiKit.Rect(rt, "RvButton", UiKit.Bottom, new Vector2(0, 400), new Vector2(460, 140)), "Start", Palette.Primary);
+        UiKit.Image(UiKit.Rect(panel.m_RVBtn.Transform, "Video", new Vector2(0, 0.5f), new Vector2(60, 0), new Vector2(72, 72)), Palette.TextOnPrimary, ArtPaths.Icon("video"));
         panel.m_RVBtn.SceneObject.SetActive(false);
-        panel.m_UnRVBtn = FlowUi.LabelButton(FlowUi.Rect(rt, "UnRvButton", Bottom, new Vector2(0, 400), new Vector2(460, 140)), "Start", Palette.Disabled);
+        panel.m_UnRVBtn = UiKit.LabelButton(UiKit.Rect(rt, "UnRvButton", UiKit.Bottom, new Vector2(0, 400), new Vector2(460, 140)), "Start", Palette.Disabled);
         panel.m_UnRVBtn.SceneObject.SetActive(false);
         return root;
     }
 
     static SceneObject BuildSelect()
     {
-        var root = new SceneObject("AirPod_FeatureSelect", ui: true);
-        var rt = root.RectTransform!;
-        rt.SetAnchors(Vector2.Zero, Vector2.One);
-        rt.SizeDelta = Vector2.Zero;
+        var rt = UiKit.Root("AirPod_FeatureSelect");
+        var root = rt.SceneObject;
         var popup = root.AddComponent<AirPod_FeatureSelectPopUp>();
         // The selection takes every tap while it is open, so nothing behind it starts.
-        FlowUi.Image(FlowUi.Fill(rt, "Shade"), Palette.Shadow, raycast: true);
-        var card = FlowUi.Rect(rt, "animtion", Centre, new Vector2(0, -80), new Vector2(980, 720));
-        FlowUi.Image(card, Palette.Panel, ArtPaths.Panel, sliced: true);
+        UiKit.Image(UiKit.Fill(rt, "Shade"), Palette.Shadow, raycast: true);
+        var card = UiKit.Rect(rt, "animtion", UiKit.Centre, new Vector2(0, -80), new Vector2(980, 720));
+        UiKit.Image(card, Palette.Panel, ArtPaths.Panel, sliced: true);
         card.SceneObject.AddComponent<Animator>().Controller = PopInClips.Controller;
-        popup.Text_Title = FlowUi.Text(FlowUi.Rect(card, "Title", Top, new Vector2(0, -90), new Vector2(900, 100)), "", Palette.HeadingSize, Palette.Text);
-        var content = FlowUi.Rect(card, "Content", Centre, new Vector2(0, -40), new Vector2(920, 420));
-        var row = content.SceneObject.AddComponent<HorizontalLayout>();
-        row.Spacing = 30;
-        row.ChildForceExpandWidth = false;
-        row.ChildForceExpandHeight = false;
-        row.ChildAlignment = TextAnchor.MiddleCenter;
-        popup.Content = content;
+        popup.Text_Title = UiKit.Text(UiKit.Rect(card, "Title", UiKit.Top, new Vector2(0, -90), new Vector2(900, 100)), "", Palette.HeadingSize, Palette.Text);
+        popup.Content = UiKit.Row(card, "Content", UiKit.Centre, new Vector2(0, -40), new Vector2(920, 420), 30);
         return root;
     }
 
@@ -82,23 +70,23 @@ public static class AirPodPanelTemplates
         var root = new SceneObject("AirPod_FeatureItem", ui: true);
         root.RectTransform!.SizeDelta = new Vector2(280, 400);
         var item = root.AddComponent<AirPod_FeatureItem>();
-        var bg = FlowUi.Fill(root.Transform, "Button_bg");
-        item.Button_bg = FlowUi.Button(bg, Palette.PanelInset, ArtPaths.Button);
-        var disc = FlowUi.Rect(bg, "Disc", Top, new Vector2(0, -130), new Vector2(190, 190));
-        FlowUi.Image(disc, Palette.Primary, ArtPaths.Circle);
-        item.Image_Icon = FlowUi.Image(FlowUi.Rect(disc, "Icon", Centre, Vector2.Zero, new Vector2(130, 130)), Palette.TextOnPrimary);
-        item.Text_FeatureName = FlowUi.Text(FlowUi.Rect(bg, "Text_FeatureName", Bottom, new Vector2(0, 80), new Vector2(260, 70)), "", Palette.BodySize, Palette.Text);
-        var mask = FlowUi.Fill(root.Transform, "Tran_Mask");
-        FlowUi.Image(mask, Palette.Disabled.WithAlpha(0.8f), ArtPaths.Button, sliced: true);
+        var bg = UiKit.Fill(root.Transform, "Button_bg");
+        item.Button_bg = UiKit.Button(bg, Palette.PanelInset, ArtPaths.Button);
+        var disc = UiKit.Rect(bg, "Disc", UiKit.Top, new Vector2(0, -130), new Vector2(190, 190));
+        UiKit.Image(disc, Palette.Primary, ArtPaths.Circle);
+        item.Image_Icon = UiKit.Image(UiKit.Rect(disc, "Icon", UiKit.Centre, Vector2.Zero, new Vector2(130, 130)), Palette.TextOnPrimary);
+        item.Text_FeatureName = UiKit.Text(UiKit.Rect(bg, "Text_FeatureName", UiKit.Bottom, new Vector2(0, 80), new Vector2(260, 70)), "", Palette.BodySize, Palette.Text);
+        var mask = UiKit.Fill(root.Transform, "Tran_Mask");
+        UiKit.Image(mask, Palette.Disabled.WithAlpha(0.8f), ArtPaths.Button, sliced: true);
         item.Tran_Mask = mask.SceneObject;
-        item.Tran_Lock = FlowUi.Image(FlowUi.Rect(mask, "Tran_Lock", Top, new Vector2(0, -130), new Vector2(110, 110)), Palette.TextOnPrimary, ArtPaths.Icon("lock")).SceneObject;
-        item.Text_day = FlowUi.Text(FlowUi.Rect(mask, "Text_day", Centre, new Vector2(0, -50), new Vector2(260, 70)), "", Palette.CaptionSize, Palette.Text);
-        item.Tran_Coming = FlowUi.Rect(mask, "Tran_Coming", Centre, new Vector2(0, -50), new Vector2(270, 80)).SceneObject;
+        item.Tran_Lock = UiKit.Image(UiKit.Rect(mask, "Tran_Lock", UiKit.Top, new Vector2(0, -130), new Vector2(110, 110)), Palette.TextOnPrimary, ArtPaths.Icon("lock")).SceneObject;
+        item.Text_day = UiKit.Text(UiKit.Rect(mask, "Text_day", UiKit.Centre, new Vector2(0, -50), new Vector2(260, 70)), "", Palette.CaptionSize, Palette.Text);
+        item.Tran_Coming = UiKit.Rect(mask, "Tran_Coming", UiKit.Centre, new Vector2(0, -50), new Vector2(270, 80)).SceneObject;
         item.Tran_Coming.Transform.SetAsFirstSibling();
-        FlowUi.Image(item.Tran_Coming.RectTransform!, Palette.Warning, ArtPaths.Pill, sliced: true);
-        var rv = FlowUi.Rect(root.Transform, "Tran_Rv", new Vector2(1, 1), new Vector2(-40, -40), new Vector2(80, 80));
-        FlowUi.Image(rv, Palette.Primary, ArtPaths.Circle);
-        FlowUi.Image(FlowUi.Rect(rv, "Icon", Centre, Vector2.Zero, new Vector2(52, 52)), Palette.TextOnPrimary, ArtPaths.Icon("video"));
+        UiKit.Image(item.Tran_Coming.RectTransform!, Palette.Warning, ArtPaths.Pill, sliced: true);
+        var rv = UiKit.Rect(root.Transform, "Tran_Rv", new Vector2(1, 1), new Vector2(-40, -40), new Vector2(80, 80));
+        UiKit.Image(rv, Palette.Primary, ArtPaths.Circle);
+        UiKit.Image(UiKit.Rect(rv, "Icon", UiKit.Centre, Vector2.Zero, new Vector2(52, 52)), Palette.TextOnPrimary, ArtPaths.Icon("video"));
         item.Tran_Rv = rv.SceneObject;
         mask.SceneObject.SetActive(false);
         rv.SceneObject.SetActive(false);

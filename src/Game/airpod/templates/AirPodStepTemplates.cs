@@ -36,7 +36,7 @@ public static class AirPodStepTemplates
 
     static SceneObject StandIn(string name)
     {
-        var canvas = FlowUi.Canvas(name, sortingOrder: 10);
+        var canvas = UiKit.Canvas(name, sortingOrder: 10);
         var root = canvas.SceneObject;
         root.SetActive(false);
         var step = root.AddComponent<PlaceholderStep>();
@@ -119,8 +119,8 @@ public static class AirPodStepTemplates
         step.m_NextBtn = next;
         step.m_Next = view;
         step.m_CancleBtn = StepPanels.Round(canvas, "CancleBtn", Vector2.Zero, StepPanels.UndoPosition, ArtPaths.Icon("arrow_left"), Palette.Accent);
-        var mask = FlowUi.Fill(canvas, "mask");
-        FlowUi.Image(mask, Color.Clear);
+        var mask = UiKit.Fill(canvas, "mask");
+        UiKit.Image(mask, Color.Clear);
         step.mask = mask.SceneObject;
         step.mask.SetActive(false);
         return root;
@@ -129,8 +129,8 @@ public static class AirPodStepTemplates
     /// <summary>A pointing hand under its hint, hidden until its step shows it.</summary>
     static SceneObject Hand(RectTransform hint)
     {
-        var hand = FlowUi.Rect(hint, "Hand", new Vector2(0.5f, 0f), new Vector2(0, -380), new Vector2(120, 120));
-        FlowUi.Image(hand, Palette.Panel, ArtPaths.Icon("arrow_up"));
+        var hand = UiKit.Rect(hint, "Hand", new Vector2(0.5f, 0f), new Vector2(0, -380), new Vector2(120, 120));
+        UiKit.Image(hand, Palette.Panel, ArtPaths.Icon("arrow_up"));
         hand.SceneObject.SetActive(false);
         return hand.SceneObject;
     }

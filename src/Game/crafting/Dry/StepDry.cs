@@ -131,7 +131,7 @@ public sealed class StepDry : Component, IOrderStep
         if (phones.ImagePhone.Exists()) return phones.ImagePhone;
         var canvas = Manager?._Canvas;
         if (canvas == null) return null;
-        var image = FlowUi.Image(FlowUi.Fill(canvas, "ImagePhone"), Color.Clear);
+        var image = UiKit.Image(UiKit.Fill(canvas, "ImagePhone"), Color.Clear);
         phones.ImagePhone = image;
         return image;
     }

@@ -36,7 +36,7 @@ public static class CraftTemplates
         root.AddComponent<HitScreen>().Spacing = 0.25f;
         GlueSurface.Configure(SceneObject.Create("GlueBrush", root.Transform).AddComponent<PaintSphere>());
         var canvas = StepPanels.Canvas(root.Transform);
-        var tool = FlowUi.Fill(canvas, "Tool");
+        var tool = UiKit.Fill(canvas, "Tool");
         tool.SceneObject.SetActive(false);
         step.m_Tool = tool.SceneObject;
         step.m_WuQ = StepPanels.Instruction(canvas, "WuQ", CraftTexts.HoldToGlue, Palette.HeadingSize);
@@ -62,7 +62,7 @@ public static class CraftTemplates
         brush.Hardness = 0.2f;
         brush.BlendMode = new PaintBlendMode(PaintBlendKind.AlphaBlend, new Vector4(0, 1, 0, 0), Color.White);
         var canvas = StepPanels.Canvas(root.Transform);
-        var tool = FlowUi.Fill(canvas, "Tool");
+        var tool = UiKit.Fill(canvas, "Tool");
         tool.SceneObject.SetActive(false);
         step.Tool = tool.SceneObject;
         step.m_Wuq = StepPanels.Instruction(canvas, "Wuq", CraftTexts.HoldToDry, Palette.HeadingSize);
@@ -72,8 +72,8 @@ public static class CraftTemplates
         step.m_NextBtn = next;
         step.m_Next = view;
         step.m_CancleBtn = StepPanels.Round(canvas, "CancleBtn", Vector2.Zero, StepPanels.UndoPosition, ArtPaths.Icon("arrow_left"), Palette.Accent);
-        var mask = FlowUi.Fill(canvas, "mask");
-        FlowUi.Image(mask, Color.Clear, raycast: true);
+        var mask = UiKit.Fill(canvas, "mask");
+        UiKit.Image(mask, Color.Clear, raycast: true);
         step.mask = mask.SceneObject;
         return root;
     }
@@ -103,8 +103,8 @@ public static class CraftTemplates
         // Over the middle of the case: the parent sits lower on the screen by about lift.
         var a = new Vector2(150, -80 + lift);
         var b = new Vector2(-40, 40 + lift);
-        var rt = FlowUi.Rect(parent, "HandTip", new Vector2(0.5f, 0.5f), a, new Vector2(160, 160));
-        FlowUi.Image(rt, Color.White, Hand);
+        var rt = UiKit.Rect(parent, "HandTip", new Vector2(0.5f, 0.5f), a, new Vector2(160, 160));
+        UiKit.Image(rt, Color.White, Hand);
         var controller = new AnimatorController("Hand");
         var clip = new AnimationClip("hand_rub", 1.2f, loop: true);
         clip.AnchoredMove("", (0f, a), (0.6f, b), (1.2f, a));

@@ -32,11 +32,11 @@ public static class StepDecorationTemplate
         for (var i = 0; i < tabs.Length; i++)
         {
             var (name, icon) = tabs[i];
-            var rt = FlowUi.Rect(panel, name, new Vector2(0.125f + 0.25f * i, 1), new Vector2(0, -TabHeight / 2 - 6), new Vector2(230, TabHeight));
-            buttons[i] = FlowUi.Button(rt, Color.White, MLStringDefine.lable_bg_xz);
+            var rt = UiKit.Rect(panel, name, new Vector2(0.125f + 0.25f * i, 1), new Vector2(0, -TabHeight / 2 - 6), new Vector2(230, TabHeight));
+            buttons[i] = UiKit.Button(rt, Color.White, MLStringDefine.lable_bg_xz);
             rt.SceneObject.GetComponent<Image>()!.Type = ImageType.Sliced;
             var picture = icon == null ? ArtPaths.Icon("settings") : (i == 3 ? MLStringDefine.P2DStickers + icon : (i == 0 ? MLStringDefine.P2DStickers : MLStringDefine.Icon3D) + icon);
-            FlowUi.Image(FlowUi.Rect(rt, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(64, 64)), i == 2 ? Palette.Text : Color.White, i == 2 ? Art.Stickers.StickerArt.PenTab : picture);
+            UiKit.Image(UiKit.Rect(rt, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(64, 64)), i == 2 ? Palette.Text : Color.White, i == 2 ? Art.Stickers.StickerArt.PenTab : picture);
         }
         step._2DButton = buttons[0];
         step._3DButton = buttons[1];
@@ -54,15 +54,15 @@ public static class StepDecorationTemplate
         cancel.SceneObject.SetActive(false);
         step.m_Cancle = cancel;
         step.m_HandTip = HandTip(canvas);
-        step.OriginPos = FlowUi.Rect(canvas, "OriginPos", new Vector2(0.2f, 0), new Vector2(0, 200), Vector2.One * 10);
-        step.TargetPos = FlowUi.Rect(canvas, "TargetPos", new Vector2(0.5f, 0.5f), new Vector2(0, 80), Vector2.One * 10);
+        step.OriginPos = UiKit.Rect(canvas, "OriginPos", new Vector2(0.2f, 0), new Vector2(0, 200), Vector2.One * 10);
+        step.TargetPos = UiKit.Rect(canvas, "TargetPos", new Vector2(0.5f, 0.5f), new Vector2(0, 80), Vector2.One * 10);
         step.m_stickerControl = Handle(canvas);
         return root;
     }
 
     static (SceneObject Page, Transform Content, ScrollView Scroll) Page(RectTransform panel, string name)
     {
-        var page = FlowUi.Fill(panel, name);
+        var page = UiKit.Fill(panel, name);
         var (scroll, content) = StepPanels.Row(page, "Scroll", TabHeight + 12);
         page.SceneObject.SetActive(false);
         return (page.SceneObject, content, scroll);
@@ -70,12 +70,12 @@ public static class StepDecorationTemplate
 
     static SceneObject HandTip(RectTransform canvas)
     {
-        var tip = FlowUi.Rect(canvas, "HandTip", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10, 10));
-        var hand = FlowUi.Rect(tip, "Hand", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(160, 160));
-        FlowUi.Image(hand, Color.White, CraftTemplates.Hand);
+        var tip = UiKit.Rect(canvas, "HandTip", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10, 10));
+        var hand = UiKit.Rect(tip, "Hand", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(160, 160));
+        UiKit.Image(hand, Color.White, CraftTemplates.Hand);
         hand.SceneObject.AddComponent<Animator>().Enabled = false;
-        var icon = FlowUi.Rect(hand, "Icon", new Vector2(0.3f, 0.8f), Vector2.Zero, new Vector2(120, 120));
-        FlowUi.Image(icon, Color.White);
+        var icon = UiKit.Rect(hand, "Icon", new Vector2(0.3f, 0.8f), Vector2.Zero, new Vector2(120, 120));
+        UiKit.Image(icon, Color.White);
         icon.SceneObject.SetActive(false);
         tip.SceneObject.SetActive(false);
         return tip.SceneObject;
@@ -84,15 +84,15 @@ public static class StepDecorationTemplate
     /// <summary>The handle: a frame the decal's size, the remove button at its top left and the scale-and-turn knob at its bottom right.</summary>
     static StickerControl Handle(RectTransform canvas)
     {
-        var rt = FlowUi.Rect(canvas, "StickerControl", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(StickerControl.m_OriginSize, StickerControl.m_OriginSize));
-        var frame = FlowUi.Fill(rt, "Frame");
-        FlowUi.Image(frame, Palette.Accent.WithAlpha(0.25f), ArtPaths.Pill).Type = ImageType.Sliced;
-        var remove = FlowUi.Rect(rt, "Remove", new Vector2(0, 1), Vector2.Zero, new Vector2(80, 80));
-        var removeButton = FlowUi.Button(remove, Palette.Danger, ArtPaths.Circle);
-        FlowUi.Image(FlowUi.Rect(remove, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(44, 44)), Palette.TextOnPrimary, ArtPaths.Icon("close"));
-        var spin = FlowUi.Rect(rt, "Spin", new Vector2(1, 0), Vector2.Zero, new Vector2(80, 80));
-        FlowUi.Image(spin, Palette.Accent, ArtPaths.Circle, raycast: true);
-        FlowUi.Image(FlowUi.Rect(spin, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(44, 44)), Palette.TextOnPrimary, ArtPaths.Icon("arrow_right"));
+        var rt = UiKit.Rect(canvas, "StickerControl", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(StickerControl.m_OriginSize, StickerControl.m_OriginSize));
+        var frame = UiKit.Fill(rt, "Frame");
+        UiKit.Image(frame, Palette.Accent.WithAlpha(0.25f), ArtPaths.Pill).Type = ImageType.Sliced;
+        var remove = UiKit.Rect(rt, "Remove", new Vector2(0, 1), Vector2.Zero, new Vector2(80, 80));
+        var removeButton = UiKit.Button(remove, Palette.Danger, ArtPaths.Circle);
+        UiKit.Image(UiKit.Rect(remove, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(44, 44)), Palette.TextOnPrimary, ArtPaths.Icon("close"));
+        var spin = UiKit.Rect(rt, "Spin", new Vector2(1, 0), Vector2.Zero, new Vector2(80, 80));
+        UiKit.Image(spin, Palette.Accent, ArtPaths.Circle, raycast: true);
+        UiKit.Image(UiKit.Rect(spin, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(44, 44)), Palette.TextOnPrimary, ArtPaths.Icon("arrow_right"));
         var control = rt.SceneObject.AddComponent<StickerControl>();
         control.m_RemoveButton = removeButton;
         control.m_spinButton = spin.SceneObject.AddComponent<ComUiDragOperationControl>();

@@ -75,10 +75,10 @@ public static class StepPanels
     /// <summary>The Next button with its fading view, anchored at the bottom right.</summary>
     public static (Button Button, NextButtonView View) Next(RectTransform canvas, string name = "NextBtn")
     {
-        var rt = FlowUi.Rect(canvas, name, new Vector2(1, 0), NextPosition, new Vector2(300, 130));
-        var button = FlowUi.Button(rt, Palette.Primary, ArtPaths.Button);
+        var rt = UiKit.Rect(canvas, name, new Vector2(1, 0), NextPosition, new Vector2(300, 130));
+        var button = UiKit.Button(rt, Palette.Primary, ArtPaths.Button);
         rt.SceneObject.GetComponent<Image>()!.Type = ImageType.Sliced;
-        var label = FlowUi.Text(FlowUi.Fill(rt, "Text"), CraftTexts.Get(CraftTexts.Next), Palette.ButtonTextSize, Palette.TextOnPrimary);
+        var label = UiKit.Text(UiKit.Fill(rt, "Text"), CraftTexts.Get(CraftTexts.Next), Palette.ButtonTextSize, Palette.TextOnPrimary);
         label.SceneObject.AddComponent<Outline>().EffectColor = Palette.PrimaryPressed;
         var view = rt.SceneObject.AddComponent<NextButtonView>();
         rt.SceneObject.AddComponent<CanvasGroup>();
@@ -89,17 +89,17 @@ public static class StepPanels
     /// <summary>A round button with an icon (undo, clear).</summary>
     public static Button Round(RectTransform canvas, string name, Vector2 anchor, Vector2 position, string icon, Color color)
     {
-        var rt = FlowUi.Rect(canvas, name, anchor, position, new Vector2(130, 130));
-        var button = FlowUi.Button(rt, color, ArtPaths.Circle);
-        FlowUi.Image(FlowUi.Rect(rt, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(70, 70)), Palette.TextOnPrimary, icon);
+        var rt = UiKit.Rect(canvas, name, anchor, position, new Vector2(130, 130));
+        var button = UiKit.Button(rt, color, ArtPaths.Circle);
+        UiKit.Image(UiKit.Rect(rt, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(70, 70)), Palette.TextOnPrimary, icon);
         return button;
     }
 
     /// <summary>An instruction line above the panel.</summary>
     public static SceneObject Instruction(RectTransform canvas, string name, string key, int size)
     {
-        var rt = FlowUi.Rect(canvas, name, new Vector2(0.5f, 0), new Vector2(0, PanelHeight + 270), new Vector2(1000, 90));
-        var text = FlowUi.Text(rt, CraftTexts.Get(key), size, Palette.TextOnPrimary);
+        var rt = UiKit.Rect(canvas, name, new Vector2(0.5f, 0), new Vector2(0, PanelHeight + 270), new Vector2(1000, 90));
+        var text = UiKit.Text(rt, CraftTexts.Get(key), size, Palette.TextOnPrimary);
         text.SceneObject.AddComponent<Outline>().EffectColor = Palette.TextOutline;
         return rt.SceneObject;
     }

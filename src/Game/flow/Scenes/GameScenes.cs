@@ -44,11 +44,11 @@ public static class GameScenes
 
     static void BuildTransition()
     {
-        var canvas = FlowUi.Canvas("TransitionCanvas");
-        var fade = FlowUi.Fill(canvas.Transform, "Fade");
+        var canvas = UiKit.Canvas("TransitionCanvas");
+        var fade = UiKit.Fill(canvas.Transform, "Fade");
         var group = fade.SceneObject.AddComponent<CanvasGroup>();
-        FlowUi.Image(FlowUi.Fill(fade, "Backdrop"), Color.White, ArtPaths.Backdrop);
-        FlowUi.Text(FlowUi.Rect(fade, "Message", new System.Numerics.Vector2(0.5f, 0.5f), System.Numerics.Vector2.Zero, new System.Numerics.Vector2(900, 120)),
+        UiKit.Image(UiKit.Fill(fade, "Backdrop"), Color.White, ArtPaths.Backdrop);
+        UiKit.Text(UiKit.Rect(fade, "Message", new System.Numerics.Vector2(0.5f, 0.5f), System.Numerics.Vector2.Zero, new System.Numerics.Vector2(900, 120)),
             "Opening the workshop...", Palette.BodySize, Palette.Text);
         canvas.AddComponent<TransitionSceneManager>().m_CavansGroup = group;
     }

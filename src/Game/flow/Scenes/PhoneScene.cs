@@ -30,7 +30,7 @@ public static class PhoneScene
         phones.PhoneRoot = phoneRoot.Transform;
         phones.PhoneRoot_Phone = phoneRoot.Phone;
 
-        var uiRoot = FlowUi.Canvas("GameUIRoot").AddComponent<GameUIRoot>();
+        var uiRoot = UiKit.Canvas("GameUIRoot").AddComponent<GameUIRoot>();
         FloatOfferPaths(uiRoot.Transform);
 
         var manager = SceneObject.Create("GameSceneManager", root.Transform).AddComponent<GameSceneManager>();
@@ -48,10 +48,10 @@ public static class PhoneScene
         uiRoot.RenderCamera = room.MainCamera;
         customers.UiCamera = room.MainCamera;
 
-        var drag = FlowUi.Fill(uiRoot.Transform, "DragUi");
-        FlowUi.Image(drag, Color.White.WithAlpha(0f));
+        var drag = UiKit.Fill(uiRoot.Transform, "DragUi");
+        UiKit.Image(drag, Color.White.WithAlpha(0f));
         manager.DragUi = drag.SceneObject.AddComponent<DragUI>();
-        var stepUi = FlowUi.Fill(uiRoot.Transform, "StepUI");
+        var stepUi = UiKit.Fill(uiRoot.Transform, "StepUI");
         manager.CanvasGroup = stepUi.SceneObject.AddComponent<CanvasGroup>();
         manager.CanvasGroup.BlocksRaycasts = false;
         var lights = stepUi.SceneObject.AddComponent<UiLightManager>();
@@ -84,15 +84,15 @@ public static class PhoneScene
     /// <summary>The developer's button at the bottom left; the start-up hides it unless god mode is on.</summary>
     static Button DebugButton(Transform canvas)
     {
-        var rt = FlowUi.Rect(canvas, "DebugBtn", System.Numerics.Vector2.Zero, new System.Numerics.Vector2(110, 110), new System.Numerics.Vector2(160, 90));
-        return FlowUi.LabelButton(rt, "Debug", CaseStudio.Game.Art.Palette.Warning);
+        var rt = UiKit.Rect(canvas, "DebugBtn", System.Numerics.Vector2.Zero, new System.Numerics.Vector2(110, 110), new System.Numerics.Vector2(160, 90));
+        return UiKit.LabelButton(rt, "Debug", CaseStudio.Game.Art.Palette.Warning);
     }
 
     /// <summary>The marble work's controller with its stand-in step.</summary>
     static MarblePaintingController MarbleStandIn(Transform parent)
     {
         var controller = SceneObject.Create("MarblePaintingController", parent).AddComponent<MarblePaintingController>();
-        var canvas = FlowUi.Canvas("Marble", sortingOrder: 10);
+        var canvas = UiKit.Canvas("Marble", sortingOrder: 10);
         canvas.Transform.SetParent(controller.Transform, false);
         canvas.SceneObject.SetActive(false);
         var step = canvas.AddComponent<PlaceholderStep>();

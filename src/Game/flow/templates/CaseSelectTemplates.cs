@@ -29,26 +29,24 @@ public static class CaseSelectTemplates
 
     static SceneObject BuildPanel()
     {
-        var root = new SceneObject("CaseSelect", ui: true);
-        var rt = root.RectTransform!;
-        rt.SetAnchors(Vector2.Zero, Vector2.One);
-        rt.SizeDelta = Vector2.Zero;
+        var rt = UiKit.Root("CaseSelect");
+        var root = rt.SceneObject;
         var select = root.AddComponent<CaseSelect>();
 
-        var go = FlowUi.Rect(rt, "ContinuePanel", Bottom, Vector2.Zero, new Vector2(1080, 760));
+        var go = UiKit.Rect(rt, "ContinuePanel", Bottom, Vector2.Zero, new Vector2(1080, 760));
         go.Pivot = new Vector2(0.5f, 0f);
         go.AnchoredPosition = Vector2.Zero;
         Caption(go, "Make the matching set!");
-        select.continueButton = FlowUi.LabelButton(FlowUi.Rect(go, "Continue", Bottom, new Vector2(0, 1920 - ContinuePoint.Y), new Vector2(460, 150)), "Continue", Palette.Primary);
+        select.continueButton = UiKit.LabelButton(UiKit.Rect(go, "Continue", Bottom, new Vector2(0, 1920 - ContinuePoint.Y), new Vector2(460, 150)), "Continue", Palette.Primary);
         select.continuePanel = go.SceneObject;
         go.SceneObject.SetActive(false);
 
-        var choose = FlowUi.Rect(rt, "ChoosePanel", Bottom, Vector2.Zero, new Vector2(1080, 760));
+        var choose = UiKit.Rect(rt, "ChoosePanel", Bottom, Vector2.Zero, new Vector2(1080, 760));
         choose.Pivot = new Vector2(0.5f, 0f);
         choose.AnchoredPosition = Vector2.Zero;
         Caption(choose, "Which case first?");
-        select.startPhone = FlowUi.LabelButton(FlowUi.Rect(choose, "StartPhone", Bottom, new Vector2(PhoneFirstPoint.X - 540, 1920 - PhoneFirstPoint.Y), new Vector2(420, 150)), "Phone case", Palette.Primary);
-        select.startAir = FlowUi.LabelButton(FlowUi.Rect(choose, "StartAir", Bottom, new Vector2(AirFirstPoint.X - 540, 1920 - AirFirstPoint.Y), new Vector2(420, 150)), "Earbud case", Palette.Accent);
+        select.startPhone = UiKit.LabelButton(UiKit.Rect(choose, "StartPhone", Bottom, new Vector2(PhoneFirstPoint.X - 540, 1920 - PhoneFirstPoint.Y), new Vector2(420, 150)), "Phone case", Palette.Primary);
+        select.startAir = UiKit.LabelButton(UiKit.Rect(choose, "StartAir", Bottom, new Vector2(AirFirstPoint.X - 540, 1920 - AirFirstPoint.Y), new Vector2(420, 150)), "Earbud case", Palette.Accent);
         select.choosePanel = choose.SceneObject;
         choose.SceneObject.SetActive(false);
         return root;
@@ -56,7 +54,7 @@ public static class CaseSelectTemplates
 
     static void Caption(RectTransform panel, string text)
     {
-        var label = FlowUi.Text(FlowUi.Rect(panel, "Caption", Bottom, new Vector2(0, 520), new Vector2(960, 110)), text, Palette.HeadingSize, Palette.TextOnPrimary);
+        var label = UiKit.Text(UiKit.Rect(panel, "Caption", Bottom, new Vector2(0, 520), new Vector2(960, 110)), text, Palette.HeadingSize, Palette.TextOnPrimary);
         label.SceneObject.AddComponent<Outline>().EffectColor = Palette.TextOutline;
     }
 

@@ -19,19 +19,13 @@ public static class HudTemplate
     /// <summary>Builds the HUD under the play scene's canvas; answers the parent of the step lights.</summary>
     public static Transform Build(Transform canvas, Transform stepUi)
     {
-        var coins = FlowUi.Rect(canvas, "CoinBar", TopRight, new Vector2(-190, -80), new Vector2(280, 90));
-        FlowUi.Image(coins, Palette.Panel, ArtPaths.Pill, sliced: true);
-        FlowUi.Image(FlowUi.Rect(coins, "Coin", new Vector2(0, 0.5f), new Vector2(50, 0), new Vector2(76, 76)), Color.White, ArtPaths.Icon("coin"));
-        var count = FlowUi.Text(FlowUi.Rect(coins, "Count", Centre, new Vector2(30, 0), new Vector2(180, 80)), "", Palette.BodySize, Palette.Text, TextAnchor.MiddleRight);
+        var coins = UiKit.Rect(canvas, "CoinBar", TopRight, new Vector2(-190, -80), new Vector2(280, 90));
+        UiKit.Image(coins, Palette.Panel, ArtPaths.Pill, sliced: true);
+        UiKit.Image(UiKit.Rect(coins, "Coin", new Vector2(0, 0.5f), new Vector2(50, 0), new Vector2(76, 76)), Color.White, ArtPaths.Icon("coin"));
+        var count = UiKit.Text(UiKit.Rect(coins, "Count", Centre, new Vector2(30, 0), new Vector2(180, 80)), "", Palette.BodySize, Palette.Text, TextAnchor.MiddleRight);
         coins.SceneObject.AddComponent<CoinBar>().Count = count;
 
-        var row = FlowUi.Rect(stepUi, "StepLights", Top, new Vector2(-60, -80), new Vector2(720, LightSize));
-        var layout = row.SceneObject.AddComponent<HorizontalLayout>();
-        layout.Spacing = 18;
-        layout.ChildForceExpandWidth = false;
-        layout.ChildForceExpandHeight = false;
-        layout.ChildAlignment = TextAnchor.MiddleCenter;
-        return row;
+        return UiKit.Row(stepUi, "StepLights", Top, new Vector2(-60, -80), new Vector2(720, LightSize), 18);
     }
 
     static SceneObject BuildLight()
@@ -39,10 +33,10 @@ public static class HudTemplate
         var root = new SceneObject("UILightImage", ui: true);
         root.RectTransform!.SizeDelta = new Vector2(LightSize, LightSize);
         var light = root.AddComponent<UILightImage>();
-        light.Image_Bg = FlowUi.Image(FlowUi.Fill(root.Transform, "Image_Bg"), Color.White);
-        light.Image_CurBg = FlowUi.Image(FlowUi.Fill(root.Transform, "Image_CurBg"), Color.White);
-        light.Image_CurStep = FlowUi.Image(FlowUi.Rect(root.Transform, "Image_CurStep", Centre, Vector2.Zero, new Vector2(64, 64)), Palette.TextOnPrimary);
-        light.Image_Compelete = FlowUi.Image(FlowUi.Rect(root.Transform, "Image_Compelete", new Vector2(1, 0), new Vector2(-12, 12), new Vector2(40, 40)), Color.White);
+        light.Image_Bg = UiKit.Image(UiKit.Fill(root.Transform, "Image_Bg"), Color.White);
+        light.Image_CurBg = UiKit.Image(UiKit.Fill(root.Transform, "Image_CurBg"), Color.White);
+        light.Image_CurStep = UiKit.Image(UiKit.Rect(root.Transform, "Image_CurStep", Centre, Vector2.Zero, new Vector2(64, 64)), Palette.TextOnPrimary);
+        light.Image_Compelete = UiKit.Image(UiKit.Rect(root.Transform, "Image_Compelete", new Vector2(1, 0), new Vector2(-12, 12), new Vector2(40, 40)), Color.White);
         return root;
     }
 }

@@ -18,45 +18,36 @@ public static class OrderPanelTemplate
 
     public static UIPanel Build(Transform canvas, GameSceneManager manager)
     {
-        var root = FlowUi.Fill(canvas, "UIPanel");
+        var root = UiKit.Fill(canvas, "UIPanel");
         var panel = root.SceneObject.AddComponent<UIPanel>();
 
-        panel.m_StartButton = FlowUi.Button(FlowUi.Fill(root, "StartButton"), Color.White.WithAlpha(0f));
+        panel.m_StartButton = UiKit.Button(UiKit.Fill(root, "StartButton"), Color.White.WithAlpha(0f));
         panel.m_StartButton.Transition = Transition.None;
 
-        var card = FlowUi.Card(root, "DayCard", Top, new Vector2(-130, -190), new Vector2(640, 250));
-        panel.DayText = FlowUi.Text(FlowUi.Rect(card, "DayText", Top, new Vector2(0, -55), new Vector2(600, 80)), "", Palette.HeadingSize, Palette.Text);
-        panel.VipClientText = FlowUi.Text(FlowUi.Rect(card, "VipClientText", Top, new Vector2(0, -55), new Vector2(600, 80)), "", Palette.HeadingSize, Palette.Coin);
+        var card = UiKit.Card(root, "DayCard", Top, new Vector2(-130, -190), new Vector2(640, 250));
+        panel.DayText = UiKit.Text(UiKit.Rect(card, "DayText", Top, new Vector2(0, -55), new Vector2(600, 80)), "", Palette.HeadingSize, Palette.Text);
+        panel.VipClientText = UiKit.Text(UiKit.Rect(card, "VipClientText", Top, new Vector2(0, -55), new Vector2(600, 80)), "", Palette.HeadingSize, Palette.Coin);
         panel.VipClientText.SceneObject.SetActive(false);
-        panel.Grid = FlowUi.Rect(card, "Grid", Centre, new Vector2(0, -10), new Vector2(580, 64));
-        var row = panel.Grid.SceneObject.AddComponent<HorizontalLayout>();
-        row.Spacing = 14;
-        row.ChildForceExpandWidth = false;
-        row.ChildForceExpandHeight = false;
-        row.ChildAlignment = TextAnchor.MiddleCenter;
+        panel.Grid = UiKit.Row(card, "Grid", Centre, new Vector2(0, -10), new Vector2(580, 64), 14);
 
-        var bar = FlowUi.Rect(card, "PercentBar", Bottom, new Vector2(-50, 42), new Vector2(440, 30));
-        FlowUi.Image(bar, Palette.PanelInset, ArtPaths.Pill, sliced: true);
-        var fill = FlowUi.Image(FlowUi.Fill(bar, "Fill"), Palette.Accent, ArtPaths.Pill);
-        fill.Type = ImageType.Filled;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.FillAmount = 0f;
+        var bar = UiKit.Rect(card, "PercentBar", Bottom, new Vector2(-50, 42), new Vector2(440, 30));
+        var fill = UiKit.Bar(bar, Palette.Accent);
         manager.PercentBar = fill;
-        manager.PercentText = FlowUi.Text(FlowUi.Rect(card, "PercentText", Bottom, new Vector2(240, 42), new Vector2(120, 50)), "", Palette.CaptionSize, Palette.Text);
+        manager.PercentText = UiKit.Text(UiKit.Rect(card, "PercentText", Bottom, new Vector2(240, 42), new Vector2(120, 50)), "", Palette.CaptionSize, Palette.Text);
 
-        var bubble = FlowUi.Rect(root, "QiPao", Centre, BubblePosition, new Vector2(330, 330));
+        var bubble = UiKit.Rect(root, "QiPao", Centre, BubblePosition, new Vector2(330, 330));
         panel.QiPaoVanvasGroup = bubble.SceneObject.AddComponent<CanvasGroup>();
-        var tip = FlowUi.Fill(bubble, "TipQP");
-        FlowUi.Image(tip, Color.White, "WW1/Bubble/popup_bg");
-        FlowUi.Image(FlowUi.Rect(tip, "Icon", Centre, new Vector2(0, 30), new Vector2(130, 228)), Color.White);
-        panel.m_SpeekText = EmojiText.Create(FlowUi.Rect(tip, "SpeekText", Centre, new Vector2(0, 30), new Vector2(270, 220)), Palette.CaptionSize, Palette.Text);
+        var tip = UiKit.Fill(bubble, "TipQP");
+        UiKit.Image(tip, Color.White, "WW1/Bubble/popup_bg");
+        UiKit.Image(UiKit.Rect(tip, "Icon", Centre, new Vector2(0, 30), new Vector2(130, 228)), Color.White);
+        panel.m_SpeekText = EmojiText.Create(UiKit.Rect(tip, "SpeekText", Centre, new Vector2(0, 30), new Vector2(270, 220)), Palette.CaptionSize, Palette.Text);
         panel.m_SpeekText.SceneObject.SetActive(false);
         bubble.SceneObject.SetActive(false);
 
-        panel.StartText = FlowUi.Text(FlowUi.Rect(root, "StartText", Bottom, new Vector2(0, 230), new Vector2(900, 110)), "", Palette.HeadingSize, Palette.TextOnPrimary);
+        panel.StartText = UiKit.Text(UiKit.Rect(root, "StartText", Bottom, new Vector2(0, 230), new Vector2(900, 110)), "", Palette.HeadingSize, Palette.TextOnPrimary);
         var outline = panel.StartText.SceneObject.AddComponent<Outline>();
         outline.EffectColor = Palette.TextOutline;
-        panel.skip = FlowUi.LabelButton(FlowUi.Rect(root, "Skip", Bottom, new Vector2(370, 400), new Vector2(240, 110)), "Skip", Palette.Accent);
+        panel.skip = UiKit.LabelButton(UiKit.Rect(root, "Skip", Bottom, new Vector2(370, 400), new Vector2(240, 110)), "Skip", Palette.Accent);
         panel.skip.SceneObject.SetActive(false);
         PanelButtonsTemplate.Build(root, panel);
         return panel;

@@ -17,17 +17,17 @@ public static class PanelButtonsTemplate
     {
         panel.SettingButton = Round(root, "SettingButton", SettingPoint, ArtPaths.Icon("settings"));
         panel.SkinButton = Round(root, "SkinButton", SkinPoint, HudSprites.SkinIcon);
-        var badge = FlowUi.Rect(panel.SkinButton.RectTransform!, "SkinButtonTip", TopRight, new Vector2(-14, -14), new Vector2(40, 40));
-        FlowUi.Image(badge, Palette.Danger, ArtPaths.Circle);
+        var badge = UiKit.Rect(panel.SkinButton.RectTransform!, "SkinButtonTip", TopRight, new Vector2(-14, -14), new Vector2(40, 40));
+        UiKit.Image(badge, Palette.Danger, ArtPaths.Circle);
         panel.SkinButtonTip = badge.SceneObject;
         badge.SceneObject.SetActive(false);
     }
 
     static Button Round(RectTransform root, string name, Vector2 point, string icon)
     {
-        var rt = FlowUi.Rect(root, name, TopRight, new Vector2(point.X - 1080, -point.Y), new Vector2(120, 120));
-        var button = FlowUi.Button(rt, Palette.Panel, ArtPaths.Circle);
-        FlowUi.Image(FlowUi.Rect(rt, "Icon", Centre, Vector2.Zero, new Vector2(76, 76)), Palette.Text, icon);
+        var rt = UiKit.Rect(root, name, TopRight, new Vector2(point.X - 1080, -point.Y), new Vector2(120, 120));
+        var button = UiKit.Button(rt, Palette.Panel, ArtPaths.Circle);
+        UiKit.Image(UiKit.Rect(rt, "Icon", Centre, Vector2.Zero, new Vector2(76, 76)), Palette.Text, icon);
         return button;
     }
 }

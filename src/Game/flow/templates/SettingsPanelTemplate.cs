@@ -19,22 +19,22 @@ public static class SettingsPanelTemplate
 
     public static GameSetting Build(Transform canvas)
     {
-        var root = FlowUi.Fill(canvas, "GameSetting");
+        var root = UiKit.Fill(canvas, "GameSetting");
         var group = root.SceneObject.AddComponent<CanvasGroup>();
         group.Alpha = 0f;
         root.LocalScale = Vector3.Zero;
-        FlowUi.Image(FlowUi.Fill(root, "Dim"), Palette.Shadow, raycast: true);
-        var card = FlowUi.Card(root, "Card", Centre, new Vector2(0, -40), new Vector2(860, 560));
-        FlowUi.Text(FlowUi.Rect(card, "Title", Top, new Vector2(0, -80), new Vector2(700, 90)), "Settings", Palette.HeadingSize, Palette.Text);
+        UiKit.Image(UiKit.Fill(root, "Dim"), Palette.Shadow, raycast: true);
+        var card = UiKit.Card(root, "Card", Centre, new Vector2(0, -40), new Vector2(860, 560));
+        UiKit.Text(UiKit.Rect(card, "Title", Top, new Vector2(0, -80), new Vector2(700, 90)), "Settings", Palette.HeadingSize, Palette.Text);
 
         var panel = root.SceneObject.AddComponent<GameSetting>();
         panel.CanvasGroup = group;
         panel.ShockBtn = Switch(card, "Vibration", SwitchPoints[0]);
         panel.BGM = Switch(card, "Music", SwitchPoints[1]);
         panel.SFX = Switch(card, "Sound", SwitchPoints[2]);
-        var close = FlowUi.Rect(card, "BackBtn", TopRight, new Vector2(-20, -20), new Vector2(110, 110));
-        panel.BackBtn = FlowUi.Button(close, Palette.Primary, ArtPaths.Circle);
-        FlowUi.Image(FlowUi.Rect(close, "Icon", Centre, Vector2.Zero, new Vector2(64, 64)), Palette.TextOnPrimary, ArtPaths.Icon("close"));
+        var close = UiKit.Rect(card, "BackBtn", TopRight, new Vector2(-20, -20), new Vector2(110, 110));
+        panel.BackBtn = UiKit.Button(close, Palette.Primary, ArtPaths.Circle);
+        UiKit.Image(UiKit.Rect(close, "Icon", Centre, Vector2.Zero, new Vector2(64, 64)), Palette.TextOnPrimary, ArtPaths.Icon("close"));
         return panel;
     }
 
@@ -42,10 +42,10 @@ public static class SettingsPanelTemplate
     static Button Switch(RectTransform card, string name, Vector2 point)
     {
         var position = new Vector2(point.X - 540, 960 - point.Y) - card.AnchoredPosition;
-        var disc = FlowUi.Rect(card, name + "Disc", Centre, position, new Vector2(170, 170));
-        FlowUi.Image(disc, Palette.PanelInset, ArtPaths.Circle);
-        var button = FlowUi.Button(FlowUi.Rect(disc, name, Centre, Vector2.Zero, new Vector2(120, 120)), Palette.Text);
-        FlowUi.Text(FlowUi.Rect(card, name + "Label", Centre, position - new Vector2(0, 130), new Vector2(240, 60)), name, Palette.CaptionSize, Palette.TextMuted);
+        var disc = UiKit.Rect(card, name + "Disc", Centre, position, new Vector2(170, 170));
+        UiKit.Image(disc, Palette.PanelInset, ArtPaths.Circle);
+        var button = UiKit.Button(UiKit.Rect(disc, name, Centre, Vector2.Zero, new Vector2(120, 120)), Palette.Text);
+        UiKit.Text(UiKit.Rect(card, name + "Label", Centre, position - new Vector2(0, 130), new Vector2(240, 60)), name, Palette.CaptionSize, Palette.TextMuted);
         return button;
     }
 }

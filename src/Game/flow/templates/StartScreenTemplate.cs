@@ -18,33 +18,29 @@ public static class StartScreenTemplate
 
     public static StartPanel Build()
     {
-        var canvas = FlowUi.Canvas("StartCanvas");
+        var canvas = UiKit.Canvas("StartCanvas");
         var root = canvas.RectTransform!;
-        FlowUi.Image(FlowUi.Fill(root, "Backdrop"), Color.White, ArtPaths.Backdrop);
-        var card = FlowUi.Card(root, "Card", Centre, new Vector2(0, 180), new Vector2(860, 640));
-        var logo = FlowUi.Rect(card, "Logo", new Vector2(0.5f, 1f), new Vector2(0, -190), new Vector2(170, 290));
-        FlowUi.Image(logo, Palette.Primary, ArtPaths.Button, sliced: true);
-        FlowUi.Image(FlowUi.Rect(logo, "Lens", new Vector2(0.5f, 1f), new Vector2(-30, -55), new Vector2(62, 78)), Palette.Text.WithAlpha(0.85f), ArtPaths.Button, sliced: true);
-        FlowUi.Text(FlowUi.Rect(card, "Title", Centre, new Vector2(0, -100), new Vector2(760, 100)), "CaseStudio", Palette.TitleSize, Palette.Text);
-        FlowUi.Text(FlowUi.Rect(card, "Consent", Centre, new Vector2(0, -220), new Vector2(760, 110)),
+        UiKit.Image(UiKit.Fill(root, "Backdrop"), Color.White, ArtPaths.Backdrop);
+        var card = UiKit.Card(root, "Card", Centre, new Vector2(0, 180), new Vector2(860, 640));
+        var logo = UiKit.Rect(card, "Logo", new Vector2(0.5f, 1f), new Vector2(0, -190), new Vector2(170, 290));
+        UiKit.Image(logo, Palette.Primary, ArtPaths.Button, sliced: true);
+        UiKit.Image(UiKit.Rect(logo, "Lens", new Vector2(0.5f, 1f), new Vector2(-30, -55), new Vector2(62, 78)), Palette.Text.WithAlpha(0.85f), ArtPaths.Button, sliced: true);
+        UiKit.Text(UiKit.Rect(card, "Title", Centre, new Vector2(0, -100), new Vector2(760, 100)), "CaseStudio", Palette.TitleSize, Palette.Text);
+        UiKit.Text(UiKit.Rect(card, "Consent", Centre, new Vector2(0, -220), new Vector2(760, 110)),
             "We keep your progress on this computer only.", Palette.CaptionSize, Palette.TextMuted);
 
         LoadingBar(root);
         var panel = canvas.AddComponent<StartPanel>();
         var position = new Vector2(StartButtonPoint.X - 540, 960 - StartButtonPoint.Y);
-        panel.m_StartBtn = FlowUi.LabelButton(FlowUi.Rect(root, "StartButton", Centre, position, new Vector2(520, 150)), "Start", Palette.Primary);
+        panel.m_StartBtn = UiKit.LabelButton(UiKit.Rect(root, "StartButton", Centre, position, new Vector2(520, 150)), "Start", Palette.Primary);
         return panel;
     }
 
     /// <summary>The loading bar between the card and the start button; when it is full the game goes on by itself.</summary>
     static LoadingPopup LoadingBar(RectTransform root)
     {
-        var bar = FlowUi.Rect(root, "LoadingPopup", Centre, new Vector2(0, 960 - LoadingBarY), new Vector2(640, 34));
-        FlowUi.Image(bar, Palette.PanelInset, ArtPaths.Pill, sliced: true);
-        var fill = FlowUi.Image(FlowUi.Fill(bar, "Fill"), Palette.Accent, ArtPaths.Pill);
-        fill.Type = ImageType.Filled;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.FillAmount = 0f;
+        var bar = UiKit.Rect(root, "LoadingPopup", Centre, new Vector2(0, 960 - LoadingBarY), new Vector2(640, 34));
+        var fill = UiKit.Bar(bar, Palette.Accent);
         var loading = bar.SceneObject.AddComponent<LoadingPopup>();
         loading.m_progressFg = fill;
         return loading;

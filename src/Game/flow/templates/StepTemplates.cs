@@ -42,7 +42,7 @@ public static class StepTemplates
 
     static SceneObject BuildPlaceholder(string stepName)
     {
-        var canvas = FlowUi.Canvas(stepName, sortingOrder: 10);
+        var canvas = UiKit.Canvas(stepName, sortingOrder: 10);
         var root = canvas.SceneObject;
         root.SetActive(false);
         var step = root.AddComponent<PlaceholderStep>();
@@ -56,9 +56,9 @@ public static class StepTemplates
     public static void AddPanel(Transform canvas, PlaceholderStep step)
     {
         var bottom = new Vector2(0.5f, 0f);
-        var card = FlowUi.Card(canvas, "Panel", bottom, new Vector2(0, 430), new Vector2(760, 190));
-        FlowUi.Text(FlowUi.Fill(card, "Name"), step.StepName, Palette.BodySize, Palette.Text);
-        var next = FlowUi.LabelButton(FlowUi.Rect(canvas, "Next", bottom, new Vector2(0, 1920 - NextButtonPoint.Y), new Vector2(420, 140)), "Next", Palette.Primary);
+        var card = UiKit.Card(canvas, "Panel", bottom, new Vector2(0, 430), new Vector2(760, 190));
+        UiKit.Text(UiKit.Fill(card, "Name"), step.StepName, Palette.BodySize, Palette.Text);
+        var next = UiKit.LabelButton(UiKit.Rect(canvas, "Next", bottom, new Vector2(0, 1920 - NextButtonPoint.Y), new Vector2(420, 140)), "Next", Palette.Primary);
         step.NextButton = next;
     }
 }

@@ -15,23 +15,17 @@ public static class TipTemplate
 
     public static void Build(Transform canvas, GameSceneManager manager)
     {
-        var glow = FlowUi.Rect(canvas, "PhoneEffect", Centre, new Vector2(0, 220), new Vector2(980, 1180));
-        FlowUi.Image(glow, Color.White, HudSprites.PhoneGlow);
+        var glow = UiKit.Rect(canvas, "PhoneEffect", Centre, new Vector2(0, 220), new Vector2(980, 1180));
+        UiKit.Image(glow, Color.White, HudSprites.PhoneGlow);
         glow.SceneObject.SetActive(false);
         manager.m_phoneEffect = glow.SceneObject;
-        manager.m_tipRoot = FlowUi.Rect(canvas, "TipRoot", Centre, new Vector2(0, 600), new Vector2(900, 200));
+        manager.m_tipRoot = UiKit.Rect(canvas, "TipRoot", Centre, new Vector2(0, 600), new Vector2(900, 200));
 
-        var bar = FlowUi.Rect(canvas, "LockBar", Top, new Vector2(-130, -390), new Vector2(260, 120));
-        manager.m_iconBg = FlowUi.Image(bar, Color.White, HudSprites.LockBarNormal, sliced: true);
+        var bar = UiKit.Rect(canvas, "LockBar", Top, new Vector2(-130, -390), new Vector2(260, 120));
+        manager.m_iconBg = UiKit.Image(bar, Color.White, HudSprites.LockBarNormal, sliced: true);
         manager.m_normalBg = Resources.Load<Sprite>(HudSprites.LockBarNormal);
         manager.m_multiItemBg = Resources.Load<Sprite>(HudSprites.LockBarMulti);
-        var icons = FlowUi.Rect(bar, "IconBar", Centre, Vector2.Zero, new Vector2(360, 96));
-        var row = icons.SceneObject.AddComponent<HorizontalLayout>();
-        row.Spacing = 12;
-        row.ChildForceExpandWidth = false;
-        row.ChildForceExpandHeight = false;
-        row.ChildAlignment = TextAnchor.MiddleCenter;
-        manager.IconBar = icons;
+        manager.IconBar = UiKit.Row(bar, "IconBar", Centre, Vector2.Zero, new Vector2(360, 96), 12);
         manager.LockBar = bar.SceneObject;
         bar.SceneObject.SetActive(false);
     }

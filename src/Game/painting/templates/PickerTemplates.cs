@@ -35,27 +35,27 @@ public static class PickerTemplates
         var rt = root.RectTransform!;
         rt.SizeDelta = new Vector2(StepPanels.IconSize, StepPanels.IconSize);
         var effect = Part(rt, "Effect", 1.18f);
-        FlowUi.Image(effect, Palette.Star.WithAlpha(0.35f), ArtPaths.Circle);
+        UiKit.Image(effect, Palette.Star.WithAlpha(0.35f), ArtPaths.Circle);
         var color = Part(rt, colorName, pen ? 0.55f : 0.8f);
-        FlowUi.Image(color, Color.White, swatch);
-        if (pen) FlowUi.Image(Part(rt, "Nib", 0.9f), Palette.Text.WithAlpha(0.25f), ArtPaths.Ring);
+        UiKit.Image(color, Color.White, swatch);
+        if (pen) UiKit.Image(Part(rt, "Nib", 0.9f), Palette.Text.WithAlpha(0.25f), ArtPaths.Ring);
         var frame = Part(rt, buttonName, 0.92f);
-        var button = FlowUi.Button(frame, Color.White, ArtPaths.Ring);
+        var button = UiKit.Button(frame, Color.White, ArtPaths.Ring);
         var select = Part(rt, MLStringDefine.Select, 1.08f);
-        FlowUi.Image(select, Palette.Accent, ArtPaths.Ring);
+        UiKit.Image(select, Palette.Accent, ArtPaths.Ring);
         select.SceneObject.SetActive(false);
         Tick(rt, new Vector2(-28, 28), 64);
         Lock(rt, lockName, "lock", withDay: true);
         Lock(rt, "VipMask", "play", withDay: false);
-        var vipTry = FlowUi.Rect(rt, "VipTry", new Vector2(0.5f, 0), new Vector2(0, 18), new Vector2(110, 44));
-        FlowUi.Image(vipTry, Palette.Warning, ArtPaths.Pill).Type = ImageType.Sliced;
-        FlowUi.Image(FlowUi.Rect(vipTry, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(34, 34)), Palette.TextOnPrimary, ArtPaths.Icon("video"));
+        var vipTry = UiKit.Rect(rt, "VipTry", new Vector2(0.5f, 0), new Vector2(0, 18), new Vector2(110, 44));
+        UiKit.Image(vipTry, Palette.Warning, ArtPaths.Pill).Type = ImageType.Sliced;
+        UiKit.Image(UiKit.Rect(vipTry, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(34, 34)), Palette.TextOnPrimary, ArtPaths.Icon("video"));
         vipTry.SceneObject.SetActive(false);
         var tool = SceneObject.Create("Tool", rt);
         tool.SetActive(false);
         var vip = root.AddComponent<PlayVipRv>();
-        vip.special = FlowUi.Rect(rt, "special", new Vector2(1, 1), new Vector2(-22, -22), new Vector2(44, 44)).SceneObject;
-        FlowUi.Image(vip.special.RectTransform!, Palette.Danger, ArtPaths.Star);
+        vip.special = UiKit.Rect(rt, "special", new Vector2(1, 1), new Vector2(-22, -22), new Vector2(44, 44)).SceneObject;
+        UiKit.Image(vip.special.RectTransform!, Palette.Danger, ArtPaths.Star);
         vip.special.SetActive(false);
         vip.ThisBtn = button;
         vip.ClickBtn = button;
@@ -65,27 +65,27 @@ public static class PickerTemplates
     /// <summary>The "Ok" tick of a met wish: a white tick on a green disc at the bottom right, hidden.</summary>
     public static void Tick(RectTransform parent, Vector2 position, float size)
     {
-        var ok = FlowUi.Rect(parent, "Ok", new Vector2(1, 0), position, new Vector2(size, size));
-        FlowUi.Image(ok, Palette.Success, ArtPaths.Circle);
-        FlowUi.Image(FlowUi.Rect(ok, "Tick", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(size * 0.7f, size * 0.7f)), Palette.TextOnPrimary, ArtPaths.Icon("tick"));
+        var ok = UiKit.Rect(parent, "Ok", new Vector2(1, 0), position, new Vector2(size, size));
+        UiKit.Image(ok, Palette.Success, ArtPaths.Circle);
+        UiKit.Image(UiKit.Rect(ok, "Tick", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(size * 0.7f, size * 0.7f)), Palette.TextOnPrimary, ArtPaths.Icon("tick"));
         ok.SceneObject.SetActive(false);
     }
 
     static RectTransform Part(RectTransform parent, string name, float scale)
     {
         var s = StepPanels.IconSize * scale;
-        return FlowUi.Rect(parent, name, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(s, s));
+        return UiKit.Rect(parent, name, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(s, s));
     }
 
     static void Lock(RectTransform parent, string name, string icon, bool withDay)
     {
-        var mask = FlowUi.Fill(parent, name);
-        FlowUi.Image(mask, Palette.Disabled.WithAlpha(0.82f), ArtPaths.Circle, raycast: true);
+        var mask = UiKit.Fill(parent, name);
+        UiKit.Image(mask, Palette.Disabled.WithAlpha(0.82f), ArtPaths.Circle, raycast: true);
         mask.SceneObject.AddComponent<CommonSoundButton>();
-        FlowUi.Image(FlowUi.Rect(mask, "Icon", new Vector2(0.5f, 0.6f), Vector2.Zero, new Vector2(56, 56)), Palette.TextOnPrimary, ArtPaths.Icon(icon));
+        UiKit.Image(UiKit.Rect(mask, "Icon", new Vector2(0.5f, 0.6f), Vector2.Zero, new Vector2(56, 56)), Palette.TextOnPrimary, ArtPaths.Icon(icon));
         if (withDay)
         {
-            var day = FlowUi.Text(FlowUi.Rect(mask, "Day", new Vector2(0.5f, 0.22f), Vector2.Zero, new Vector2(150, 40)), "", Palette.MinBodySize, Palette.Text);
+            var day = UiKit.Text(UiKit.Rect(mask, "Day", new Vector2(0.5f, 0.22f), Vector2.Zero, new Vector2(150, 40)), "", Palette.MinBodySize, Palette.Text);
             day.SceneObject.AddComponent<Outline>().EffectColor = Palette.Panel;
         }
         mask.SceneObject.SetActive(false);
@@ -107,16 +107,16 @@ public static class PickerTemplates
         var root = new SceneObject("TipQP", ui: true);
         var rt = root.RectTransform!;
         rt.SizeDelta = new Vector2(190, 190);
-        FlowUi.Image(FlowUi.Fill(rt, "Bg"), Palette.Panel, ArtPaths.Circle);
-        FlowUi.Image(FlowUi.Fill(rt, "Edge"), Palette.PanelEdge, ArtPaths.Ring);
-        var anim = FlowUi.Rect(rt, "AnimRoot", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(150, 150));
+        UiKit.Image(UiKit.Fill(rt, "Bg"), Palette.Panel, ArtPaths.Circle);
+        UiKit.Image(UiKit.Fill(rt, "Edge"), Palette.PanelEdge, ArtPaths.Ring);
+        var anim = UiKit.Rect(rt, "AnimRoot", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(150, 150));
         var controller = new AnimatorController("Bubble");
         var wobble = new AnimationClip(OrderBubble.RequireColor, 1.2f, loop: true);
         wobble.Scale("", (0f, Vector3.One), (0.3f, new Vector3(1.1f)), (0.6f, Vector3.One), (1.2f, Vector3.One));
         wobble.Rotate("", (0f, Vector3.Zero), (0.15f, new Vector3(0, 0, 6)), (0.45f, new Vector3(0, 0, -6)), (0.6f, Vector3.Zero), (1.2f, Vector3.Zero));
         controller.AddState(wobble);
         anim.SceneObject.AddComponent<Animator>().Controller = controller;
-        var nav = FlowUi.Fill(rt, "NavigationButton");
+        var nav = UiKit.Fill(rt, "NavigationButton");
         nav.SceneObject.AddComponent<NavigationButton>();
         return root;
     }

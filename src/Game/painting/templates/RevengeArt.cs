@@ -69,10 +69,10 @@ public static class RevengeArt
     {
         var root = new SceneObject(name, ui: true);
         root.RectTransform!.SizeDelta = new Vector2(120, 120);
-        var face = FlowUi.Image(FlowUi.Fill(root.RectTransform, "Face"), skin, Art.ArtPaths.Circle);
-        FlowUi.Image(FlowUi.Rect(face.RectTransform!, "EyeL", new Vector2(0.34f, 0.6f), Vector2.Zero, new Vector2(18, 10)), Hex(0x3B2F4A), Art.ArtPaths.Pill);
-        FlowUi.Image(FlowUi.Rect(face.RectTransform!, "EyeR", new Vector2(0.66f, 0.6f), Vector2.Zero, new Vector2(18, 10)), Hex(0x3B2F4A), Art.ArtPaths.Pill);
-        FlowUi.Image(FlowUi.Rect(face.RectTransform!, "Mouth", new Vector2(0.5f, 0.3f), Vector2.Zero, new Vector2(44, 12)), Hex(0x3B2F4A), Art.ArtPaths.Pill);
+        var face = UiKit.Image(UiKit.Fill(root.RectTransform, "Face"), skin, Art.ArtPaths.Circle);
+        UiKit.Image(UiKit.Rect(face.RectTransform!, "EyeL", new Vector2(0.34f, 0.6f), Vector2.Zero, new Vector2(18, 10)), Hex(0x3B2F4A), Art.ArtPaths.Pill);
+        UiKit.Image(UiKit.Rect(face.RectTransform!, "EyeR", new Vector2(0.66f, 0.6f), Vector2.Zero, new Vector2(18, 10)), Hex(0x3B2F4A), Art.ArtPaths.Pill);
+        UiKit.Image(UiKit.Rect(face.RectTransform!, "Mouth", new Vector2(0.5f, 0.3f), Vector2.Zero, new Vector2(44, 12)), Hex(0x3B2F4A), Art.ArtPaths.Pill);
         root.AddComponent<PopAndFade>();
         return root;
     }

@@ -15,7 +15,7 @@ public sealed class Confetti : Component
 
     public static SceneObject Build(RectTransform parent)
     {
-        var area = ResultUi.Fill(parent, "Particle");
+        var area = UiKit.Fill(parent, "Particle");
         area.SceneObject.AddComponent<Confetti>();
         return area.SceneObject;
     }
@@ -25,8 +25,8 @@ public sealed class Confetti : Component
         for (var i = 0; i < Pieces; i++)
         {
             var size = new Vector2(Rand.Range(14f, 26f), Rand.Range(22f, 40f));
-            var bit = ResultUi.Rect(Transform, $"Bit{i}", new Vector2(Rand.Range(-Width / 2, Width / 2), Height / 2 + 60), size);
-            ResultUi.Image(bit, ArtPaths.Pill, Colours[i % Colours.Length], sliced: true);
+            var bit = UiKit.Rect(Transform, $"Bit{i}", new Vector2(Rand.Range(-Width / 2, Width / 2), Height / 2 + 60), size);
+            UiKit.Image(bit, Colours[i % Colours.Length], ArtPaths.Pill, sliced: true);
             Fall(bit, Rand.Range(0f, 2.5f));
         }
     }

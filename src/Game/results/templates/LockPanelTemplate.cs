@@ -30,33 +30,27 @@ public static class LockPanelTemplate
         panel.ItemIcon = Icons(card, new Vector2(0, 150), out panel._animator);
         panel.m_extraCount = Extra(card);
         panel.ContinueBtn = Continue(card);
-        var row = ResultUi.Rect(card, "Pages", new Vector2(0, -270), new Vector2(840, 180));
-        var layout = row.SceneObject.AddComponent<HorizontalLayout>();
-        layout.Spacing = 16;
-        layout.ChildAlignment = TextAnchor.MiddleCenter;
-        layout.ChildForceExpandWidth = layout.ChildForceExpandHeight = false;
+        var row = UiKit.Row(card, "Pages", UiKit.Centre, new Vector2(0, -270), new Vector2(840, 180), 16);
         panel.m_OriginItemView = Page(row);
         return root.SceneObject;
     }
 
     static RectTransform Root(string name)
     {
-        var rt = new SceneObject(name, ui: true).RectTransform!;
-        rt.SetAnchors(Vector2.Zero, Vector2.One);
-        rt.SizeDelta = Vector2.Zero;
-        ResultUi.Image(ResultUi.Fill(rt, "Dim"), null, Palette.Shadow.WithAlpha(0.6f), raycast: true);
+        var rt = UiKit.Root(name);
+        UiKit.Image(UiKit.Fill(rt, "Dim"), Palette.Shadow.WithAlpha(0.6f), raycast: true);
         return rt;
     }
 
     static RectTransform Card(RectTransform root, Vector2 at, Vector2 size, out Image bg, out Image circle, out Text title)
     {
-        var card = ResultUi.Rect(root, "Card", at, size);
+        var card = UiKit.Rect(root, "Card", at, size);
         card.SceneObject.AddComponent<PopIn>();
-        bg = ResultUi.Image(card, ResultArt.NewItemBg, Color.White, sliced: true, raycast: true);
-        var light = ResultUi.Rect(card, "Circle", new Vector2(0, 40), new Vector2(640, 640));
-        circle = ResultUi.Image(light, ResultArt.Light00, Color.White);
+        bg = UiKit.Image(card, Color.White, ResultArt.NewItemBg, sliced: true, raycast: true);
+        var light = UiKit.Rect(card, "Circle", new Vector2(0, 40), new Vector2(640, 640));
+        circle = UiKit.Image(light, Color.White, ResultArt.Light00);
         light.SceneObject.AddComponent<RotatePic>().speed = 12f;
-        title = ResultUi.Text(ResultUi.Rect(card, "Title", ResultUi.Top, new Vector2(0, -90), new Vector2(size.X - 80, 110)),
+        title = UiKit.Text(UiKit.Rect(card, "Title", UiKit.Top, new Vector2(0, -90), new Vector2(size.X - 80, 110)),
             "", Palette.HeadingSize, Palette.Text);
         return card;
     }
@@ -64,7 +58,7 @@ public static class LockPanelTemplate
     /// <summary>The icons' holder, with the "LockPanel_in" state that pops a revealed feature in.</summary>
     static Transform Icons(RectTransform card, Vector2 at, out Animator animator)
     {
-        var icons = ResultUi.Rect(card, "ItemIcon", at, new Vector2(200, 200));
+        var icons = UiKit.Rect(card, "ItemIcon", at, new Vector2(200, 200));
         icons.LocalScale = new Vector3(IconArea);
         var pop = new AnimationClip(LockPanel.InState, 0.45f);
         pop.Scale("", (0f, new Vector3(0.4f)), (0.3f, new Vector3(IconArea * 1.15f)), (0.45f, new Vector3(IconArea)));
@@ -78,27 +72,27 @@ public static class LockPanelTemplate
 
     static Text Extra(RectTransform card)
     {
-        var extra = ResultUi.Text(ResultUi.Rect(card, "ExtraCount", new Vector2(0, -250), new Vector2(500, 90)), "", Palette.HeadingSize, Palette.Primary, outline: false);
+        var extra = UiKit.Text(UiKit.Rect(card, "ExtraCount", new Vector2(0, -250), new Vector2(500, 90)), "", Palette.HeadingSize, Palette.Primary, outline: false);
         extra.SceneObject.SetActive(false);
         return extra;
     }
 
     static Button Continue(RectTransform card) =>
-        ResultUi.TextButton(ResultUi.Rect(card, "ContinueBtn", ResultUi.Bottom, new Vector2(0, 110), new Vector2(480, 150)), Palette.Primary, Texts.Get("txt_next"));
+        TapButton.WithCaption(UiKit.Rect(card, "ContinueBtn", UiKit.Bottom, new Vector2(0, 110), new Vector2(480, 150)), Palette.Primary, Texts.Get("txt_next"));
 
     /// <summary>The page every page is cloned from; it stays hidden itself.</summary>
     static LockPanelItemView Page(RectTransform row)
     {
-        var page = ResultUi.Rect(row, "Page", Vector2.Zero, new Vector2(150, 150));
+        var page = UiKit.Rect(row, "Page", Vector2.Zero, new Vector2(150, 150));
         page.SceneObject.AddComponent<LayoutElement>().PreferredWidth = 150;
-        var grow = ResultUi.Fill(page, "Root");
+        var grow = UiKit.Fill(page, "Root");
         var view = page.SceneObject.AddComponent<LockPanelItemView>();
         view.m_Root = grow;
-        view.m_bg = ResultUi.Image(ResultUi.Fill(grow, "Bg"), ArtPaths.Panel, Color.White, sliced: true).SceneObject;
-        var selected = ResultUi.Image(ResultUi.Fill(grow, "SelectBg"), ResultArt.NewItemBg, Color.White, sliced: true);
+        view.m_bg = UiKit.Image(UiKit.Fill(grow, "Bg"), Color.White, ArtPaths.Panel, sliced: true).SceneObject;
+        var selected = UiKit.Image(UiKit.Fill(grow, "SelectBg"), Color.White, ResultArt.NewItemBg, sliced: true);
         selected.SceneObject.SetActive(false);
         view.m_select_bg = selected.SceneObject;
-        var icons = ResultUi.Rect(grow, "Icons", Vector2.Zero, new Vector2(100, 100));
+        var icons = UiKit.Rect(grow, "Icons", Vector2.Zero, new Vector2(100, 100));
         icons.LocalScale = new Vector3(0.45f);
         view.m_itemIcon = icons;
         page.SceneObject.AddComponent<LockPanelItemData>();

@@ -45,8 +45,8 @@ public static class ResultTemplates
                 var root = new SceneObject("UnLockFeatureicon_" + spelling, ui: true);
                 var rt = root.RectTransform!;
                 rt.SizeDelta = new Vector2(260, 300);
-                ResultUi.Image(ResultUi.Rect(rt, "Icon", new Vector2(0, 30), new Vector2(220, 220)), ResultArt.FeatureIcon(id), Color.White);
-                ResultUi.Text(ResultUi.Rect(rt, "Name", new Vector2(0, -120), new Vector2(420, 70)), FeatureName(id), Palette.HeadingSize, Palette.Text);
+                UiKit.Image(UiKit.Rect(rt, "Icon", new Vector2(0, 30), new Vector2(220, 220)), Color.White, ResultArt.FeatureIcon(id));
+                UiKit.Text(UiKit.Rect(rt, "Name", new Vector2(0, -120), new Vector2(420, 70)), FeatureName(id), Palette.HeadingSize, Palette.Text);
                 return root;
             });
     }
@@ -79,9 +79,9 @@ public static class ResultTemplates
         var rt = root.RectTransform!;
         rt.SizeDelta = new Vector2(IconSize, IconSize);
         root.AddComponent<LayoutElement>().PreferredWidth = IconSize;
-        ResultUi.Image(ResultUi.Fill(rt, "Back"), ArtPaths.Circle, Palette.Panel);
-        ResultUi.Image(ResultUi.Rect(rt, "Edge", Vector2.Zero, new Vector2(IconSize, IconSize)), ArtPaths.Ring, Palette.PanelEdge);
-        ResultUi.Image(ResultUi.Rect(rt, child, Vector2.Zero, new Vector2(IconSize * share, IconSize * share)), sprite, Color.White);
+        UiKit.Image(UiKit.Fill(rt, "Back"), Palette.Panel, ArtPaths.Circle);
+        UiKit.Image(UiKit.Rect(rt, "Edge", Vector2.Zero, new Vector2(IconSize, IconSize)), Palette.PanelEdge, ArtPaths.Ring);
+        UiKit.Image(UiKit.Rect(rt, child, Vector2.Zero, new Vector2(IconSize * share, IconSize * share)), Color.White, sprite);
         return root;
     }
 
@@ -91,7 +91,7 @@ public static class ResultTemplates
         var root = new SceneObject("Featureicon", ui: true);
         root.RectTransform!.SizeDelta = new Vector2(IconSize, IconSize);
         root.AddComponent<LayoutElement>().PreferredWidth = IconSize;
-        ResultUi.Image(root.RectTransform, null, Color.White);
+        UiKit.Image(root.RectTransform, Color.White);
         return root;
     }
 
@@ -107,7 +107,7 @@ public static class ResultTemplates
         {
             var a = i * MathF.PI / 4 + 0.3f;
             var at = new Vector2(MathF.Cos(a), MathF.Sin(a)) * (30 + 14 * (i % 3));
-            coins.Add(ResultUi.Image(ResultUi.Rect(rt, $"Coin{i}", at, new Vector2(76, 76)), ArtPaths.Icon("coin"), Color.White).Transform);
+            coins.Add(UiKit.Image(UiKit.Rect(rt, $"Coin{i}", at, new Vector2(76, 76)), Color.White, ArtPaths.Icon("coin")).Transform);
         }
         fly.coins = coins.ToArray();
         return root;
@@ -120,10 +120,10 @@ public static class ResultTemplates
         rt.SetAnchors(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
         rt.SizeDelta = new Vector2(900, 130);
         rt.AnchoredPosition = new Vector2(0, 200);
-        ResultUi.Group(rt);
-        ResultUi.Image(ResultUi.Fill(rt, "Back"), ArtPaths.Pill, Palette.Text.WithAlpha(0.9f), sliced: true);
+        UiKit.Group(rt);
+        UiKit.Image(UiKit.Fill(rt, "Back"), Palette.Text.WithAlpha(0.9f), ArtPaths.Pill, sliced: true);
         var tip = root.AddComponent<TextTip>();
-        tip.m_Content = ResultUi.Label(rt, "Text", "", Palette.BodySize, Palette.TextOnPrimary);
+        tip.m_Content = UiKit.Label(rt, "Text", "", Palette.BodySize, Palette.TextOnPrimary);
         return root;
     }
 
@@ -132,9 +132,9 @@ public static class ResultTemplates
         var root = new SceneObject("effectTip", ui: true);
         var rt = root.RectTransform!;
         rt.SizeDelta = new Vector2(800, 180);
-        ResultUi.Group(rt);
+        UiKit.Group(rt);
         var tip = root.AddComponent<EffectTip>();
-        tip.m_contentText = ResultUi.Label(rt, "Text", "", 96, Palette.Star, outline: true);
+        tip.m_contentText = UiKit.Label(rt, "Text", "", 96, Palette.Star, outline: true);
         return root;
     }
 
@@ -143,9 +143,9 @@ public static class ResultTemplates
     {
         var root = new SceneObject("SplashWhite", ui: true);
         root.AddComponent<Canvas>().SortingOrder = 100;
-        var cover = ResultUi.Fill(root.RectTransform!, "White");
-        ResultUi.Image(cover, null, Color.White, raycast: true);
-        root.AddComponent<SplashWhite>().White = ResultUi.Group(cover);
+        var cover = UiKit.Fill(root.RectTransform!, "White");
+        UiKit.Image(cover, Color.White, raycast: true);
+        root.AddComponent<SplashWhite>().White = UiKit.Group(cover);
         return root;
     }
 
@@ -155,10 +155,10 @@ public static class ResultTemplates
         var root = new SceneObject("FaceEffect", ui: true);
         var rt = root.RectTransform!;
         rt.SizeDelta = new Vector2(160, 160);
-        ResultUi.Image(ResultUi.Fill(rt, "Face"), ArtPaths.Circle, Palette.Star);
-        ResultUi.Image(ResultUi.Rect(rt, "EyeL", new Vector2(-30, 20), new Vector2(22, 30)), ArtPaths.Pill, Palette.Text, sliced: true);
-        ResultUi.Image(ResultUi.Rect(rt, "EyeR", new Vector2(30, 20), new Vector2(22, 30)), ArtPaths.Pill, Palette.Text, sliced: true);
-        ResultUi.Image(ResultUi.Rect(rt, "Smile", new Vector2(0, -28), new Vector2(70, 18)), ArtPaths.Pill, Palette.Primary, sliced: true);
+        UiKit.Image(UiKit.Fill(rt, "Face"), Palette.Star, ArtPaths.Circle);
+        UiKit.Image(UiKit.Rect(rt, "EyeL", new Vector2(-30, 20), new Vector2(22, 30)), Palette.Text, ArtPaths.Pill, sliced: true);
+        UiKit.Image(UiKit.Rect(rt, "EyeR", new Vector2(30, 20), new Vector2(22, 30)), Palette.Text, ArtPaths.Pill, sliced: true);
+        UiKit.Image(UiKit.Rect(rt, "Smile", new Vector2(0, -28), new Vector2(70, 18)), Palette.Primary, ArtPaths.Pill, sliced: true);
         root.AddComponent<PopIn>();
         return root;
     }

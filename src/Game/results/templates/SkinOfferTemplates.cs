@@ -16,18 +16,18 @@ public static class SkinOfferTemplates
 
     static SceneObject BuildOffer()
     {
-        var root = SideUi.Root("RvOfferPopup");
+        var root = UiKit.Root("RvOfferPopup");
         var popup = root.SceneObject.AddComponent<RvOfferPopup>();
-        SideUi.Dim(root);
-        var panel = SideUi.Panel(root, "Panel", SideUi.Centre, Vector2.Zero, new Vector2(820, 980)).Transform;
-        SideUi.Label(panel, "Title", "New skin!", Palette.TitleSize, Palette.Text, SideUi.Top, new Vector2(0, -90), new Vector2(720, 100));
-        var glow = SideUi.Icon(panel, "Glow", ArtPaths.Circle, SideUi.Centre, new Vector2(0, 90), new Vector2(420, 420));
+        UiKit.Dim(root);
+        var panel = UiKit.Panel(root, "Panel", UiKit.Centre, Vector2.Zero, new Vector2(820, 980)).Transform;
+        UiKit.Label(panel, "Title", "New skin!", Palette.TitleSize, Palette.Text, UiKit.Top, new Vector2(0, -90), new Vector2(720, 100));
+        var glow = UiKit.Icon(panel, "Glow", ArtPaths.Circle, UiKit.Centre, new Vector2(0, 90), new Vector2(420, 420));
         glow.Color = Palette.Star.WithAlpha(0.35f);
-        popup.m_ItemIcon = SideUi.Icon(panel, "Icon", null, SideUi.Centre, new Vector2(0, 90), new Vector2(300, 300));
-        popup.m_ItemName = SideUi.Label(panel, "Name", "", Palette.HeadingSize, Palette.Text, SideUi.Centre, new Vector2(0, -170), new Vector2(720, 80));
-        popup.m_RVButton = SideUi.RvButton(panel, "RvButton", "txt_claim", "skinUnlockOffer", SideUi.Bottom, new Vector2(0, 130), new Vector2(420, 140));
-        popup.m_Exit = SideUi.IconButton(panel, "Exit", ArtPaths.Icon("close"), Palette.TextMuted, new Vector2(1, 1), new Vector2(-60, -60), new Vector2(90, 90));
-        popup.m_NoThanks = SideUi.TextButton(root, "NoThanks", "No, thanks", Palette.TextMuted, SideUi.Bottom, new Vector2(0, 260), new Vector2(360, 100));
+        popup.m_ItemIcon = UiKit.Icon(panel, "Icon", null, UiKit.Centre, new Vector2(0, 90), new Vector2(300, 300));
+        popup.m_ItemName = UiKit.Label(panel, "Name", "", Palette.HeadingSize, Palette.Text, UiKit.Centre, new Vector2(0, -170), new Vector2(720, 80));
+        popup.m_RVButton = RvButtonTemplate.Build(panel, "RvButton", "txt_claim", "skinUnlockOffer", UiKit.Bottom, new Vector2(0, 130), new Vector2(420, 140));
+        popup.m_Exit = UiKit.IconButton(panel, "Exit", ArtPaths.Icon("close"), Palette.TextMuted, new Vector2(1, 1), new Vector2(-60, -60), new Vector2(90, 90));
+        popup.m_NoThanks = UiKit.TextButton(root, "NoThanks", "No, thanks", Palette.TextMuted, UiKit.Bottom, new Vector2(0, 260), new Vector2(360, 100));
         return root.SceneObject;
     }
 
@@ -35,11 +35,11 @@ public static class SkinOfferTemplates
     {
         var rt = new SceneObject("FloatSkinRv", ui: true).RectTransform!;
         rt.SizeDelta = new Vector2(190, 190);
-        var bubble = SideUi.Pressable(rt, Color.White, ArtPaths.Circle);
+        var bubble = UiKit.Pressable(rt, Color.White, ArtPaths.Circle);
         _ = bubble;
-        FlowUi.Image(FlowUi.Rect(rt, "Ring", SideUi.Centre, Vector2.Zero, new Vector2(190, 190)), Palette.Accent, ArtPaths.Ring);
-        var icon = SideUi.Icon(rt, "Icon", null, SideUi.Centre, new Vector2(0, 8), new Vector2(130, 130));
-        SideUi.Icon(icon.Transform, "Rv", SideArt.RvIcon, new Vector2(1, 0), new Vector2(0, 0), new Vector2(70, 70));
+        UiKit.Image(UiKit.Rect(rt, "Ring", UiKit.Centre, Vector2.Zero, new Vector2(190, 190)), Palette.Accent, ArtPaths.Ring);
+        var icon = UiKit.Icon(rt, "Icon", null, UiKit.Centre, new Vector2(0, 8), new Vector2(130, 130));
+        UiKit.Icon(icon.Transform, "Rv", SideArt.RvIcon, new Vector2(1, 0), new Vector2(0, 0), new Vector2(70, 70));
         return rt.SceneObject;
     }
 }

@@ -8,36 +8,11 @@ namespace CaseStudio.Game.Services;
 /// Holds the texts of the pre-prompt that explains advert tracking, and starts the remote
 /// configuration when the facade starts.
 /// </summary>
-public sealed class AskAdsTracking : Component
+public sealed class AskAdsTracking : ComponentSingleton<AskAdsTracking>
 {
-    static AskAdsTracking? _instance;
-
     public string TRACKING_POPUP_TITLE = "Ads keep this game free";
     public string TRACKING_POPUP_BUTTON = "Next";
     public string TRACKING_POPUP_MESSAGE = "On the next popup, allow tracking to help support the game and keep it free for everyone. It will allow us to provide you with the best personalized ads for you.";
-
-    /// <summary>The one instance; made on a kept object on first use.</summary>
-    public static AskAdsTracking Instance
-    {
-        get
-        {
-            if (_instance.Exists()) return _instance!;
-            var o = new SceneObject(nameof(AskAdsTracking));
-            o.KeepAcrossLoads();
-            return _instance = o.AddComponent<AskAdsTracking>();
-        }
-    }
-
-    protected override void OnCreate()
-    {
-        if (_instance.Exists() && !ReferenceEquals(_instance, this)) { Destroy(this); return; }
-        _instance = this;
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(_instance, this)) _instance = null;
-    }
 
     public void RegisterListener()
     {
@@ -69,6 +44,4 @@ public sealed class AskAdsTracking : Component
         QLPCore.AskForIDFA();
         yield return null;
     }
-
-    internal static void ResetStatics() => _instance = null;
 }

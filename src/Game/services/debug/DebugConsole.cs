@@ -45,7 +45,7 @@ public sealed class DebugConsole : Component
     {
         if (!CommonDebugData.DebugLogEnabled) return null;
         if (Instance.Exists()) return Instance;
-        var canvas = FlowUi.Canvas(nameof(DebugConsole), sortingOrder: 900);
+        var canvas = UiKit.Canvas(nameof(DebugConsole), sortingOrder: 900);
         canvas.SceneObject.KeepAcrossLoads();
         return canvas.SceneObject.AddComponent<DebugConsole>();
     }
@@ -109,15 +109,15 @@ public sealed class DebugConsole : Component
     void Build()
     {
         var root = Transform;
-        var toggle = FlowUi.Rect(root, "Toggle", new Vector2(0f, 1f), new Vector2(100f, -70f), new Vector2(160f, 90f));
-        ToggleButton = FlowUi.Button(toggle, Palette.VipDeep, ArtPaths.Pill);
-        FlowUi.Text(FlowUi.Fill(toggle, "Label"), ToggleLabel, Palette.CaptionSize, Palette.TextOnPrimary);
+        var toggle = UiKit.Rect(root, "Toggle", new Vector2(0f, 1f), new Vector2(100f, -70f), new Vector2(160f, 90f));
+        ToggleButton = UiKit.Button(toggle, Palette.VipDeep, ArtPaths.Pill);
+        UiKit.Text(UiKit.Fill(toggle, "Label"), ToggleLabel, Palette.CaptionSize, Palette.TextOnPrimary);
         ToggleButton.OnClick.AddListener(Toggle);
 
-        var panel = FlowUi.Rect(root, "Panel", new Vector2(0.5f, 1f), new Vector2(0f, -570f), new Vector2(1040f, 800f));
-        FlowUi.Image(panel, new Color(0.1f, 0.07f, 0.14f, 0.85f), ArtPaths.Panel, sliced: true);
-        var lines = FlowUi.Rect(panel, "Lines", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1000f, 760f));
-        LinesText = FlowUi.Text(lines, "", Palette.MinBodySize, Palette.TextOnPrimary, TextAnchor.LowerLeft);
+        var panel = UiKit.Rect(root, "Panel", new Vector2(0.5f, 1f), new Vector2(0f, -570f), new Vector2(1040f, 800f));
+        UiKit.Image(panel, new Color(0.1f, 0.07f, 0.14f, 0.85f), ArtPaths.Panel, sliced: true);
+        var lines = UiKit.Rect(panel, "Lines", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1000f, 760f));
+        LinesText = UiKit.Text(lines, "", Palette.MinBodySize, Palette.TextOnPrimary, TextAnchor.LowerLeft);
         Panel = panel.SceneObject;
         Panel.SetActive(false);
     }

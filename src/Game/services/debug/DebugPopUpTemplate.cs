@@ -15,13 +15,11 @@ public static class DebugPopUpTemplate
 
     static SceneObject Build()
     {
-        var root = new SceneObject("DebugPopUp", ui: true);
-        var rt = root.RectTransform!;
-        rt.SetAnchors(Vector2.Zero, Vector2.One);
-        rt.SizeDelta = Vector2.Zero;
-        FlowUi.Image(FlowUi.Fill(rt, "Dim"), Palette.Shadow, raycast: true);
-        var card = FlowUi.Card(rt, "Card", Centre, Vector2.Zero, new Vector2(960, 1240));
-        FlowUi.Text(FlowUi.Rect(card, "Title", Top, new Vector2(0, -70), new Vector2(800, 80)), "Debug", Palette.HeadingSize, Palette.Text);
+        var rt = UiKit.Root("DebugPopUp");
+        var root = rt.SceneObject;
+        UiKit.Image(UiKit.Fill(rt, "Dim"), Palette.Shadow, raycast: true);
+        var card = UiKit.Card(rt, "Card", Centre, Vector2.Zero, new Vector2(960, 1240));
+        UiKit.Text(UiKit.Rect(card, "Title", Top, new Vector2(0, -70), new Vector2(800, 80)), "Debug", Palette.HeadingSize, Palette.Text);
 
         var popUp = root.AddComponent<DebugPopUp>();
         var row = 0;
@@ -30,24 +28,24 @@ public static class DebugPopUpTemplate
         (popUp.CoinInput, popUp.Coin) = Row(card, "Coins", row++);
         (popUp.VipInput, popUp.Vip) = Row(card, "VIP orders", row++);
         (popUp.SpeedInput, popUp.SpeedButton) = Row(card, "Speed", row++);
-        popUp.OpenAll = FlowUi.LabelButton(FlowUi.Rect(card, "OpenAll", Top, new Vector2(-220, -200 - row * RowHeight), new Vector2(400, 100)), "Every wish", Palette.Accent);
-        popUp.RemoveRv = FlowUi.LabelButton(FlowUi.Rect(card, "RemoveRv", Top, new Vector2(220, -200 - row * RowHeight), new Vector2(400, 100)), "No videos", Palette.Accent);
-        popUp.CloseBtn = FlowUi.LabelButton(FlowUi.Rect(card, "CloseBtn", Bottom, new Vector2(0, 110), new Vector2(420, 130)), "Close", Palette.Primary);
+        popUp.OpenAll = UiKit.LabelButton(UiKit.Rect(card, "OpenAll", Top, new Vector2(-220, -200 - row * RowHeight), new Vector2(400, 100)), "Every wish", Palette.Accent);
+        popUp.RemoveRv = UiKit.LabelButton(UiKit.Rect(card, "RemoveRv", Top, new Vector2(220, -200 - row * RowHeight), new Vector2(400, 100)), "No videos", Palette.Accent);
+        popUp.CloseBtn = UiKit.LabelButton(UiKit.Rect(card, "CloseBtn", Bottom, new Vector2(0, 110), new Vector2(420, 130)), "Close", Palette.Primary);
         return root;
     }
 
     static (InputField, Button) Row(RectTransform card, string name, int index)
     {
         var y = -200 - index * RowHeight;
-        FlowUi.Text(FlowUi.Rect(card, name + "Label", Top, new Vector2(-280, y), new Vector2(320, 90)), name, Palette.BodySize, Palette.Text, TextAnchor.MiddleLeft);
-        var field = FlowUi.Rect(card, name + "Input", Top, new Vector2(80, y), new Vector2(320, 96));
-        FlowUi.Image(field, Palette.PanelInset, ArtPaths.Pill, raycast: true, sliced: true);
-        var text = FlowUi.Text(FlowUi.Fill(field, "Text"), "", Palette.BodySize, Palette.Text);
+        UiKit.Text(UiKit.Rect(card, name + "Label", Top, new Vector2(-280, y), new Vector2(320, 90)), name, Palette.BodySize, Palette.Text, TextAnchor.MiddleLeft);
+        var field = UiKit.Rect(card, name + "Input", Top, new Vector2(80, y), new Vector2(320, 96));
+        UiKit.Image(field, Palette.PanelInset, ArtPaths.Pill, raycast: true, sliced: true);
+        var text = UiKit.Text(UiKit.Fill(field, "Text"), "", Palette.BodySize, Palette.Text);
         var input = field.SceneObject.AddComponent<InputField>();
         input.TextComponent = text;
         input.ContentType = InputField.Content.IntegerNumber;
         input.CharacterLimit = 9;
-        var set = FlowUi.LabelButton(FlowUi.Rect(card, name + "Btn", Top, new Vector2(350, y), new Vector2(180, 96)), "Set", Palette.Primary);
+        var set = UiKit.LabelButton(UiKit.Rect(card, name + "Btn", Top, new Vector2(350, y), new Vector2(180, 96)), "Set", Palette.Primary);
         return (input, set);
     }
 }

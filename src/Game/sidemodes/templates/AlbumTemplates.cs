@@ -19,24 +19,24 @@ public static class AlbumTemplates
 
     static SceneObject BuildPopup()
     {
-        var root = SideUi.Root("PhotoAlbumPopup");
+        var root = UiKit.Root("PhotoAlbumPopup");
         root.SceneObject.AddComponent<Canvas>().SortingOrder = 20;
         var popup = root.SceneObject.AddComponent<PhotoAlbumPopup>();
-        var dim = SideUi.Dim(root);
+        var dim = UiKit.Dim(root);
         popup.m_backButton = dim.SceneObject.AddComponent<Button>();
         popup.m_backButton.TargetGraphic = dim;
         popup.m_backButton.Transition = Transition.None;
-        var panel = SideUi.Panel(root, "Panel", SideUi.Centre, Vector2.Zero, new Vector2(800, 1560)).Transform;
-        var ribbon = FlowUi.Image(FlowUi.Rect(panel, "Ribbon", SideUi.Top, new Vector2(0, -10), new Vector2(560, 120)), Palette.Accent, ArtPaths.Pill);
+        var panel = UiKit.Panel(root, "Panel", UiKit.Centre, Vector2.Zero, new Vector2(800, 1560)).Transform;
+        var ribbon = UiKit.Image(UiKit.Rect(panel, "Ribbon", UiKit.Top, new Vector2(0, -10), new Vector2(560, 120)), Palette.Accent, ArtPaths.Pill);
         ribbon.Type = ImageType.Sliced;
-        var title = FlowUi.Text(FlowUi.Fill(ribbon.Transform, "Title"), "Album", Palette.TitleSize, Palette.TextOnPrimary);
+        var title = UiKit.Text(UiKit.Fill(ribbon.Transform, "Title"), "Album", Palette.TitleSize, Palette.TextOnPrimary);
         title.SceneObject.AddComponent<Outline>().EffectColor = Palette.TextOutline;
-        popup.m_closePopup = SideUi.IconButton(panel, "Close", ArtPaths.Icon("close"), Palette.TextMuted, new Vector2(1, 1), new Vector2(-60, -60), new Vector2(90, 90));
+        popup.m_closePopup = UiKit.IconButton(panel, "Close", ArtPaths.Icon("close"), Palette.TextMuted, new Vector2(1, 1), new Vector2(-60, -60), new Vector2(90, 90));
 
-        var view = FlowUi.Rect(panel, "ScrollView", SideUi.Centre, new Vector2(0, -40), new Vector2(690, 1340));
-        FlowUi.Image(view, Palette.PanelInset, ArtPaths.Panel, raycast: true).Type = ImageType.Sliced;
+        var view = UiKit.Rect(panel, "ScrollView", UiKit.Centre, new Vector2(0, -40), new Vector2(690, 1340));
+        UiKit.Image(view, Palette.PanelInset, ArtPaths.Panel, raycast: true).Type = ImageType.Sliced;
         view.SceneObject.AddComponent<RectMask>();
-        var content = FlowUi.Rect(view, "Content", SideUi.Top, Vector2.Zero, new Vector2(PhotoAlbumGroupUI.Width, 0));
+        var content = UiKit.Rect(view, "Content", UiKit.Top, Vector2.Zero, new Vector2(PhotoAlbumGroupUI.Width, 0));
         content.Pivot = new Vector2(0.5f, 1f);
         var scroll = view.SceneObject.AddComponent<ScrollView>();
         scroll.Content = content;
@@ -58,10 +58,10 @@ public static class AlbumTemplates
         var rt = new SceneObject("PhotoAlbumRow", ui: true).RectTransform!;
         rt.SizeDelta = new Vector2(PhotoAlbumGroupUI.Width, 444.1f);
         var row = rt.SceneObject.AddComponent<PhotoAlbumGroupUI>();
-        var title = FlowUi.Fill(rt, "Title");
+        var title = UiKit.Fill(rt, "Title");
         row.m_title = title.SceneObject;
-        row.m_titleName = SideUi.Label(title, "Name", "", Palette.HeadingSize, Palette.Text, SideUi.Centre, Vector2.Zero, new Vector2(600, 90));
-        var items = FlowUi.Fill(rt, "Items");
+        row.m_titleName = UiKit.Label(title, "Name", "", Palette.HeadingSize, Palette.Text, UiKit.Centre, Vector2.Zero, new Vector2(600, 90));
+        var items = UiKit.Fill(rt, "Items");
         row.m_items = items.SceneObject;
         row.m_mainUIItem = [Cell(items, -CellWidth / 2 - 6), Cell(items, CellWidth / 2 + 6)];
         return rt.SceneObject;
@@ -69,17 +69,17 @@ public static class AlbumTemplates
 
     static PhotoAlbumItemUI Cell(Transform parent, float x)
     {
-        var rt = FlowUi.Rect(parent, "Cell", SideUi.Centre, new Vector2(x, 0), new Vector2(CellWidth, 430));
+        var rt = UiKit.Rect(parent, "Cell", UiKit.Centre, new Vector2(x, 0), new Vector2(CellWidth, 430));
         var cell = rt.SceneObject.AddComponent<PhotoAlbumItemUI>();
-        var frame = FlowUi.Image(FlowUi.Fill(rt, "Frame"), Color.White, ArtPaths.Panel);
+        var frame = UiKit.Image(UiKit.Fill(rt, "Frame"), Color.White, ArtPaths.Panel);
         frame.Type = ImageType.Sliced;
-        cell.m_photoBg = FlowUi.Image(FlowUi.Rect(rt, "PhotoBg", SideUi.Top, new Vector2(0, -165), new Vector2(300, 300)), Color.White);
-        cell.m_icon = FlowUi.Rect(rt, "Photo", SideUi.Top, new Vector2(0, -165), new Vector2(300, 300)).SceneObject.AddComponent<RawImage>();
+        cell.m_photoBg = UiKit.Image(UiKit.Rect(rt, "PhotoBg", UiKit.Top, new Vector2(0, -165), new Vector2(300, 300)), Color.White);
+        cell.m_icon = UiKit.Rect(rt, "Photo", UiKit.Top, new Vector2(0, -165), new Vector2(300, 300)).SceneObject.AddComponent<RawImage>();
         cell.m_icon.RaycastTarget = false;
         cell.m_vip = Badge(rt, "Vip", "VIP", Palette.Coin, new Vector2(-105, -40));
         cell.m_boss = Badge(rt, "Boss", "BOSS", Palette.Danger, new Vector2(-105, -40));
         cell.m_Auction = Badge(rt, "Auction", "SOLD", Palette.Accent, new Vector2(105, -40));
-        cell.m_shareButton = SideUi.TextButton(rt, "Share", "Share", Palette.Primary, SideUi.Bottom, new Vector2(0, 56), new Vector2(220, 84));
+        cell.m_shareButton = UiKit.TextButton(rt, "Share", "Share", Palette.Primary, UiKit.Bottom, new Vector2(0, 56), new Vector2(220, 84));
         var label = cell.m_shareButton.GetComponentInChildren<Text>();
         if (label != null) label.FontSize = Palette.CaptionSize;
         return cell;
@@ -87,9 +87,9 @@ public static class AlbumTemplates
 
     static SceneObject Badge(Transform parent, string name, string text, Color colour, Vector2 position)
     {
-        var pill = FlowUi.Image(FlowUi.Rect(parent, name, SideUi.Top, position, new Vector2(110, 50)), colour, ArtPaths.Pill);
+        var pill = UiKit.Image(UiKit.Rect(parent, name, UiKit.Top, position, new Vector2(110, 50)), colour, ArtPaths.Pill);
         pill.Type = ImageType.Sliced;
-        FlowUi.Text(FlowUi.Fill(pill.Transform, "Text"), text, Palette.MinBodySize, Palette.TextOnPrimary);
+        UiKit.Text(UiKit.Fill(pill.Transform, "Text"), text, Palette.MinBodySize, Palette.TextOnPrimary);
         pill.SceneObject.SetActive(false);
         return pill.SceneObject;
     }

@@ -26,31 +26,31 @@ public static class CrossbodyTemplates
 
     static SceneObject BuildPanel()
     {
-        var root = SideUi.Root("StepCrossbody");
+        var root = UiKit.Root("StepCrossbody");
         var step = root.SceneObject.AddComponent<CrossbodyStep>();
-        var body = FlowUi.Rect(root, "ImageBg", SideUi.Bottom, new Vector2(0, 125), new Vector2(1080, 470));
+        var body = UiKit.Rect(root, "ImageBg", UiKit.Bottom, new Vector2(0, 125), new Vector2(1080, 470));
         body.Pivot = new Vector2(0.5f, 0);
-        step.ImageBg = FlowUi.Image(body, Color.White, ArtPaths.Panel, raycast: true);
+        step.ImageBg = UiKit.Image(body, Color.White, ArtPaths.Panel, raycast: true);
         step.ImageBg.Type = ImageType.Sliced;
-        var common = FlowUi.Fill(body, "Common");
+        var common = UiKit.Fill(body, "Common");
         step.Common = common.SceneObject;
-        step.chooseText = SideUi.Label(common, "ChooseText", "Add a strap", Palette.BodySize, Palette.Text, SideUi.Top, new Vector2(0, -50), new Vector2(900, 70)).SceneObject;
-        step.newChooseText = SideUi.Label(common, "NewChooseText", "Add a strap", Palette.HeadingSize, Palette.Text, SideUi.Top, new Vector2(0, -55), new Vector2(900, 80)).SceneObject;
+        step.chooseText = UiKit.Label(common, "ChooseText", "Add a strap", Palette.BodySize, Palette.Text, UiKit.Top, new Vector2(0, -50), new Vector2(900, 70)).SceneObject;
+        step.newChooseText = UiKit.Label(common, "NewChooseText", "Add a strap", Palette.HeadingSize, Palette.Text, UiKit.Top, new Vector2(0, -55), new Vector2(900, 80)).SceneObject;
         step.newChooseText.SetActive(false);
-        var content = FlowUi.Rect(common, "Content", SideUi.Top, new Vector2(0, -260), new Vector2(1020, 330));
-        FlowUi.ColumnGrid(content, ItemSize, 14, 5);
+        var content = UiKit.Rect(common, "Content", UiKit.Top, new Vector2(0, -260), new Vector2(1020, 330));
+        UiKit.ColumnGrid(content, ItemSize, 14, 5);
         step.Content = content;
-        step._aviable = SideUi.TextButton(root, "Confirm", LocalizationMgr.GetLocalization("txt_next"), Palette.Accent, SideUi.Bottom, new Vector2(340, 680), new Vector2(320, 120));
+        step._aviable = UiKit.TextButton(root, "Confirm", LocalizationMgr.GetLocalization("txt_next"), Palette.Accent, UiKit.Bottom, new Vector2(340, 680), new Vector2(320, 120));
 
-        var offer = FlowUi.Fill(body, "RvPopup");
+        var offer = UiKit.Fill(body, "RvPopup");
         step.rv_Popup = offer.SceneObject;
-        SideUi.Label(offer, "Ask", "Add a crossbody strap?", Palette.HeadingSize, Palette.Text, SideUi.Top, new Vector2(0, -90), new Vector2(960, 90));
-        step.continueButton = SideUi.TextButton(offer, "Continue", LocalizationMgr.GetLocalization("txt_next"), Palette.Primary, SideUi.Bottom, new Vector2(0, 120), new Vector2(420, 130));
-        step.noThanks = SideUi.TextButton(offer, "NoThanks", "No, thanks", Palette.TextMuted, SideUi.Bottom, new Vector2(260, 120), new Vector2(300, 110));
-        step._rvButton = SideUi.RvButton(offer, "Rv", "txt_next", "crossbodyStart", SideUi.Bottom, new Vector2(-200, 120), new Vector2(340, 130));
+        UiKit.Label(offer, "Ask", "Add a crossbody strap?", Palette.HeadingSize, Palette.Text, UiKit.Top, new Vector2(0, -90), new Vector2(960, 90));
+        step.continueButton = UiKit.TextButton(offer, "Continue", LocalizationMgr.GetLocalization("txt_next"), Palette.Primary, UiKit.Bottom, new Vector2(0, 120), new Vector2(420, 130));
+        step.noThanks = UiKit.TextButton(offer, "NoThanks", "No, thanks", Palette.TextMuted, UiKit.Bottom, new Vector2(260, 120), new Vector2(300, 110));
+        step._rvButton = RvButtonTemplate.Build(offer, "Rv", "txt_next", "crossbodyStart", UiKit.Bottom, new Vector2(-200, 120), new Vector2(340, 130));
 
-        var tip = FlowUi.Rect(root, "HandTip", SideUi.Centre, Vector2.Zero, new Vector2(120, 120));
-        var hand = SideUi.Icon(tip, "Hand", HandArt.Path, SideUi.Centre, new Vector2(20, -40), new Vector2(110, 110));
+        var tip = UiKit.Rect(root, "HandTip", UiKit.Centre, Vector2.Zero, new Vector2(120, 120));
+        var hand = UiKit.Icon(tip, "Hand", HandArt.Path, UiKit.Centre, new Vector2(20, -40), new Vector2(110, 110));
         hand.SceneObject.AddComponent<Animator>().Controller = HandArt.Controller;
         step.m_HandTip = tip.SceneObject;
         tip.SceneObject.SetActive(false);
@@ -62,11 +62,11 @@ public static class CrossbodyTemplates
         var rt = new SceneObject("CrossBodyStrap", ui: true).RectTransform!;
         rt.SizeDelta = ItemSize;
         var item = rt.SceneObject.AddComponent<CrossBodyStrapItem>();
-        item.Image_Select = FlowUi.Image(FlowUi.Fill(rt, "Image_Select"), Color.White);
+        item.Image_Select = UiKit.Image(UiKit.Fill(rt, "Image_Select"), Color.White);
         item.Image_Select.SceneObject.SetActive(false);
-        var icon = FlowUi.Rect(rt, "Image_Icon", SideUi.Centre, Vector2.Zero, ItemSize - new Vector2(14));
-        item.Image_Icon = SideUi.Pressable(icon, Color.White, null).TargetGraphic as Image;
-        item.RvButton = SideUi.RvButton(rt, "RvButton", "TRY", "crossbodyStrap", SideUi.Centre, Vector2.Zero, ItemSize);
+        var icon = UiKit.Rect(rt, "Image_Icon", UiKit.Centre, Vector2.Zero, ItemSize - new Vector2(14));
+        item.Image_Icon = UiKit.Pressable(icon, Color.White, null).TargetGraphic as Image;
+        item.RvButton = RvButtonTemplate.Build(rt, "RvButton", "TRY", "crossbodyStrap", UiKit.Centre, Vector2.Zero, ItemSize);
         return rt.SceneObject;
     }
 

@@ -29,23 +29,23 @@ public static class KeychainTemplates
 
     static SceneObject BuildPopup()
     {
-        var root = SideUi.Root("KeychainPopUp");
+        var root = UiKit.Root("KeychainPopUp");
         var popup = root.SceneObject.AddComponent<KeychainPopUp>();
-        var body = FlowUi.Rect(root, "ImageBg", SideUi.Bottom, new Vector2(0, 125), new Vector2(1080, 460));
+        var body = UiKit.Rect(root, "ImageBg", UiKit.Bottom, new Vector2(0, 125), new Vector2(1080, 460));
         body.Pivot = new Vector2(0.5f, 0);
         body.AnchoredPosition = new Vector2(0, 125);
-        popup.ImageBg = FlowUi.Image(body, Color.White, ArtPaths.Panel, raycast: true);
+        popup.ImageBg = UiKit.Image(body, Color.White, ArtPaths.Panel, raycast: true);
         popup.ImageBg.Type = ImageType.Sliced;
         popup.Common = body.SceneObject;
-        popup.chooseText = SideUi.Label(body, "ChooseText", "Choose a keychain", Palette.BodySize, Palette.Text, SideUi.Top, new Vector2(0, -50), new Vector2(900, 70)).SceneObject;
-        popup.newChooseText = SideUi.Label(body, "NewChooseText", "Choose a keychain", Palette.HeadingSize, Palette.Text, SideUi.Top, new Vector2(0, -55), new Vector2(900, 80)).SceneObject;
+        popup.chooseText = UiKit.Label(body, "ChooseText", "Choose a keychain", Palette.BodySize, Palette.Text, UiKit.Top, new Vector2(0, -50), new Vector2(900, 70)).SceneObject;
+        popup.newChooseText = UiKit.Label(body, "NewChooseText", "Choose a keychain", Palette.HeadingSize, Palette.Text, UiKit.Top, new Vector2(0, -55), new Vector2(900, 80)).SceneObject;
         popup.newChooseText.SetActive(false);
 
-        var content = FlowUi.Rect(body, "Content", SideUi.Top, new Vector2(0, -230), new Vector2(1000, 300));
-        FlowUi.ColumnGrid(content, ItemSize, 12, 7);
+        var content = UiKit.Rect(body, "Content", UiKit.Top, new Vector2(0, -230), new Vector2(1000, 300));
+        UiKit.ColumnGrid(content, ItemSize, 12, 7);
         popup.Content = content;
 
-        popup._aviable = SideUi.TextButton(root, "Next", LocalizationMgr.GetLocalization("txt_next"), Palette.Accent, SideUi.Bottom, new Vector2(340, 660), new Vector2(320, 120));
+        popup._aviable = UiKit.TextButton(root, "Next", LocalizationMgr.GetLocalization("txt_next"), Palette.Accent, UiKit.Bottom, new Vector2(340, 660), new Vector2(320, 120));
         popup.m_HandTip = Hand(root);
         popup.m_HandTip.SetActive(false);
         return root.SceneObject;
@@ -56,18 +56,18 @@ public static class KeychainTemplates
         var rt = new SceneObject(name, ui: true).RectTransform!;
         rt.SizeDelta = ItemSize;
         var item = rt.SceneObject.AddComponent<CommonSelectIcon>();
-        item.Image_Select = FlowUi.Image(FlowUi.Fill(rt, "Image_Select"), Color.White);
+        item.Image_Select = UiKit.Image(UiKit.Fill(rt, "Image_Select"), Color.White);
         item.Image_Select.SceneObject.SetActive(false);
-        var icon = FlowUi.Rect(rt, "Image_Icon", SideUi.Centre, Vector2.Zero, ItemSize - new Vector2(12));
-        item.Image_Icon = SideUi.Pressable(icon, Color.White, null).TargetGraphic as Image;
-        var cover = FlowUi.Fill(rt, "Lock");
-        FlowUi.Button(cover, new Color(0.25f, 0.2f, 0.3f, 0.55f), ArtPaths.Panel).GetComponent<Image>()!.Type = ImageType.Sliced;
-        item.Image_lock = SideUi.Icon(cover, "Image_lock", ArtPaths.Icon("lock"), SideUi.Centre, Vector2.Zero, new Vector2(64, 64));
+        var icon = UiKit.Rect(rt, "Image_Icon", UiKit.Centre, Vector2.Zero, ItemSize - new Vector2(12));
+        item.Image_Icon = UiKit.Pressable(icon, Color.White, null).TargetGraphic as Image;
+        var cover = UiKit.Fill(rt, "Lock");
+        UiKit.Button(cover, new Color(0.25f, 0.2f, 0.3f, 0.55f), ArtPaths.Panel).GetComponent<Image>()!.Type = ImageType.Sliced;
+        item.Image_lock = UiKit.Icon(cover, "Image_lock", ArtPaths.Icon("lock"), UiKit.Centre, Vector2.Zero, new Vector2(64, 64));
         cover.SceneObject.SetActive(false);
-        item.Try = SideUi.Icon(rt, "Try", SideArt.RvIcon, new Vector2(1, 1), new Vector2(-22, -22), new Vector2(48, 48)).SceneObject;
-        item.DisTry = SideUi.Icon(rt, "DisTry", SideArt.RvIconGrey, new Vector2(1, 1), new Vector2(-22, -22), new Vector2(48, 48)).SceneObject;
-        item.m_EnableRv = FlowUi.Button(FlowUi.Fill(item.Try.Transform, "EnableRv"), Color.Clear);
-        item.m_DisAbleRv = FlowUi.Button(FlowUi.Fill(item.DisTry.Transform, "DisableRv"), Color.Clear);
+        item.Try = UiKit.Icon(rt, "Try", SideArt.RvIcon, new Vector2(1, 1), new Vector2(-22, -22), new Vector2(48, 48)).SceneObject;
+        item.DisTry = UiKit.Icon(rt, "DisTry", SideArt.RvIconGrey, new Vector2(1, 1), new Vector2(-22, -22), new Vector2(48, 48)).SceneObject;
+        item.m_EnableRv = UiKit.Button(UiKit.Fill(item.Try.Transform, "EnableRv"), Color.Clear);
+        item.m_DisAbleRv = UiKit.Button(UiKit.Fill(item.DisTry.Transform, "DisableRv"), Color.Clear);
         item.Try.SetActive(false);
         item.DisTry.SetActive(false);
         return rt.SceneObject;
@@ -76,8 +76,8 @@ public static class KeychainTemplates
     /// <summary>A pointing hand that taps; its child "Hand" carries the animator.</summary>
     static SceneObject Hand(Transform parent)
     {
-        var tip = FlowUi.Rect(parent, "HandTip", SideUi.Centre, Vector2.Zero, new Vector2(120, 120));
-        var hand = SideUi.Icon(tip, "Hand", HandArt.Path, SideUi.Centre, new Vector2(20, -40), new Vector2(110, 110));
+        var tip = UiKit.Rect(parent, "HandTip", UiKit.Centre, Vector2.Zero, new Vector2(120, 120));
+        var hand = UiKit.Icon(tip, "Hand", HandArt.Path, UiKit.Centre, new Vector2(20, -40), new Vector2(110, 110));
         var animator = hand.SceneObject.AddComponent<Animator>();
         animator.Controller = HandArt.Controller;
         return tip.SceneObject;
@@ -87,7 +87,7 @@ public static class KeychainTemplates
     {
         var root = new SceneObject("hand_hinge", ui: true);
         root.RectTransform!.SizeDelta = new Vector2(140, 140);
-        var hand = SideUi.Icon(root.Transform, "hand", HandArt.Path, SideUi.Centre, new Vector2(30, -50), new Vector2(120, 120));
+        var hand = UiKit.Icon(root.Transform, "hand", HandArt.Path, UiKit.Centre, new Vector2(30, -50), new Vector2(120, 120));
         hand.SceneObject.AddComponent<Animator>().Controller = HandArt.Controller;
         return root;
     }

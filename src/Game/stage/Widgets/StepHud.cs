@@ -16,28 +16,28 @@ public static class StepHud
 
     public static void Ensure(GameSceneManager m)
     {
-        var canvas = m._Canvas ??= FlowUi.Canvas("StepHudCanvas", sortingOrder: 5).Transform;
+        var canvas = m._Canvas ??= UiKit.Canvas("StepHudCanvas", sortingOrder: 5).Transform;
         if (!m.FillAmount.Exists()) BuildBar(m, canvas);
         if (!m.QPGrid.Exists()) m.QPGrid = BuildBubbleRow(canvas);
         if (!m.TipQpao.Exists()) m.TipQpao = m.QPGrid.SceneObject.GetOrAddComponent<CanvasGroup>();
-        if (!m.m_tipRoot.Exists()) m.m_tipRoot = FlowUi.Rect(canvas, "TipRoot", new Vector2(0.5f, 0.62f), Vector2.Zero, new Vector2(900, 200));
+        if (!m.m_tipRoot.Exists()) m.m_tipRoot = UiKit.Rect(canvas, "TipRoot", new Vector2(0.5f, 0.62f), Vector2.Zero, new Vector2(900, 200));
         if (!m.PhoneStar.Exists()) m.PhoneStar = BuildStar(canvas);
     }
 
     static void BuildBar(GameSceneManager m, Transform canvas)
     {
-        var root = FlowUi.Rect(canvas, "ProgressBar", new Vector2(0.5f, 1f), new Vector2(0, -172), new Vector2(BarWidth + 16, BarHeight + 16));
-        FlowUi.Image(root, Palette.PanelEdge, ArtPaths.Pill).Type = ImageType.Sliced;
-        var track = FlowUi.Rect(root, "Track", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(BarWidth, BarHeight));
-        FlowUi.Image(track, Palette.PanelInset, ArtPaths.Pill).Type = ImageType.Sliced;
-        var fill = FlowUi.Rect(root, "Fill", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(BarWidth, BarHeight));
-        var image = FlowUi.Image(fill, Palette.Accent, ArtPaths.Pill);
+        var root = UiKit.Rect(canvas, "ProgressBar", new Vector2(0.5f, 1f), new Vector2(0, -172), new Vector2(BarWidth + 16, BarHeight + 16));
+        UiKit.Image(root, Palette.PanelEdge, ArtPaths.Pill).Type = ImageType.Sliced;
+        var track = UiKit.Rect(root, "Track", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(BarWidth, BarHeight));
+        UiKit.Image(track, Palette.PanelInset, ArtPaths.Pill).Type = ImageType.Sliced;
+        var fill = UiKit.Rect(root, "Fill", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(BarWidth, BarHeight));
+        var image = UiKit.Image(fill, Palette.Accent, ArtPaths.Pill);
         image.Type = ImageType.Filled;
         image.FillMethod = FillMethod.Horizontal;
         image.FillAmount = 0f;
         var bar = fill.SceneObject.AddComponent<ProgressBarView>();
         bar._image = image;
-        var label = FlowUi.Text(FlowUi.Rect(root, "Text", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(BarWidth, BarHeight)), "", Palette.CaptionSize, Palette.TextOnPrimary);
+        var label = UiKit.Text(UiKit.Rect(root, "Text", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(BarWidth, BarHeight)), "", Palette.CaptionSize, Palette.TextOnPrimary);
         label.SceneObject.SetActive(false);
         bar._Text = label;
         root.SceneObject.SetActive(false);
@@ -48,7 +48,7 @@ public static class StepHud
     static Transform BuildBubbleRow(Transform canvas)
     {
         // A column beside the case, on the right, so that the bubbles never hide the work.
-        var row = FlowUi.Rect(canvas, "QPGrid", new Vector2(1f, 1f), new Vector2(-125, -560), new Vector2(210, 640));
+        var row = UiKit.Rect(canvas, "QPGrid", new Vector2(1f, 1f), new Vector2(-125, -560), new Vector2(210, 640));
         var layout = row.SceneObject.AddComponent<VerticalLayout>();
         layout.Spacing = 20;
         layout.ChildAlignment = TextAnchor.UpperCenter;
@@ -59,15 +59,15 @@ public static class StepHud
 
     static SceneObject BuildStar(Transform canvas)
     {
-        var star = FlowUi.Rect(canvas, "PhoneStar", new Vector2(0.5f, 0.5f), new Vector2(0, 120), new Vector2(520, 520));
+        var star = UiKit.Rect(canvas, "PhoneStar", new Vector2(0.5f, 0.5f), new Vector2(0, 120), new Vector2(520, 520));
         for (var i = 0; i < 6; i++)
         {
             var angle = i * MathF.PI / 3f;
-            var spark = FlowUi.Rect(star, $"Spark{i}", new Vector2(0.5f, 0.5f), new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 210f, new Vector2(110, 110));
-            FlowUi.Image(spark, Palette.Star, ArtPaths.Star);
+            var spark = UiKit.Rect(star, $"Spark{i}", new Vector2(0.5f, 0.5f), new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 210f, new Vector2(110, 110));
+            UiKit.Image(spark, Palette.Star, ArtPaths.Star);
         }
-        var centre = FlowUi.Rect(star, "Centre", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200, 200));
-        FlowUi.Image(centre, Palette.Star, ArtPaths.Star);
+        var centre = UiKit.Rect(star, "Centre", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200, 200));
+        UiKit.Image(centre, Palette.Star, ArtPaths.Star);
         var controller = new AnimatorController("PhoneStar");
         var clip = new AnimationClip("phoneStar", 1.2f);
         clip.Scale("", (0f, Vector3.Zero), (0.35f, new Vector3(1.15f)), (0.6f, Vector3.One), (1.2f, Vector3.Zero));
