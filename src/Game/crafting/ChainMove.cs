@@ -35,11 +35,11 @@ public sealed partial class ChainMove : Component
 
     protected override void OnStart()
     {
-        DragUi = GameSceneManager.Instance?.DragUi?.SceneObject;
+        DragUi = OrderStage.Current?.DragUi?.SceneObject;
         MoveRoot = Transform.FindChild("MoveRoot");
     }
 
-    static Camera? MainCamera => GameSceneManager.Instance?.MainCamera ?? Camera.Main;
+    static Camera? MainCamera => OrderStage.Current?.MainCamera ?? Camera.Main;
 
     protected override void OnUpdate()
     {

@@ -63,10 +63,10 @@ public static class KeyChainTool
         var model = EngineObject.Instantiate(template);
         model.Transform.SetParent(phone.Transform, false);
         SetPos(model);
-        var scene = GameSceneManager.Instance;
-        if (scene.Exists() && !scene.KeyHandTip.Exists() && !scene.Draged)
+        var scene = OrderStage.Current;
+        if (scene != null && !scene.KeyHandTip.Exists() && !scene.Draged)
             (model.GetComponent<ChainMoveAnim>() ?? model.AddComponent<ChainMoveAnim>()).CreatHandHinge();
-        if (scene.Exists()) scene.KeyChain = model;
+        if (scene != null) scene.KeyChain = model;
         return model;
     }
 

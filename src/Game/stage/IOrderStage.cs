@@ -87,4 +87,38 @@ public interface IOrderStage
 
     /// <summary>Runs a routine on the stage itself, so it goes on whatever happens to the step that started it.</summary>
     Routine StartRoutine(IEnumerator routine);
+
+    // Crafting, Painting, Stage and AirPod rooms: what their steps and widgets read of the scene.
+
+    /// <summary>The star burst over the case.</summary>
+    SceneObject? PhoneStar { get; }
+
+    /// <summary>The row the order bubbles sit in.</summary>
+    Transform? QPGrid { get; }
+
+    /// <summary>The hand that shows how to hang the key chain.</summary>
+    SceneObject? KeyHandTip { get; set; }
+
+    SceneObject? KeyChain { get; set; }
+
+    /// <summary>The key chain has been dragged once.</summary>
+    bool Draged { get; }
+
+    SceneObject? Desk { get; }
+
+    SceneObject? SceneCharactor { get; }
+
+    SceneObject? ShadowCamera { get; }
+
+    /// <summary>The step UI's group, faded as a whole.</summary>
+    CanvasGroup? CanvasGroup { get; }
+
+    void AirPod_BeginFirstStep();
+
+    void AirPod_Calculate();
+
+    void AirPod_InitNextBtnClick();
+
+    /// <summary>Builds the HUD parts the steps write to when the scene did not bring them.</summary>
+    void EnsureHud();
 }

@@ -50,7 +50,7 @@ public sealed class AirPod_StepDry : Component, IOrderStep
 
     public void SetTool()
     {
-        if (GameSceneManager.Instance != null) GameSceneManager.Instance.PaintType = PaintType.Dry;
+        if (OrderStage.Current != null) OrderStage.Current.PaintType = PaintType.Dry;
         Tool?.SetActive(true);
         SetBrush(false);
         m_Wuq?.SetActive(true);
@@ -64,7 +64,7 @@ public sealed class AirPod_StepDry : Component, IOrderStep
     protected override void OnStart()
     {
         mask?.SetActive(false);
-        GameSceneManager.Instance?.RemoveAllBubble();
+        OrderStage.Current?.RemoveAllBubble();
         m_NextBtn?.OnClick.AddListener(PlayIntertital);
         m_CancleBtn?.OnClick.AddListener(ResetPaint);
         CameraTweenControl.EnableCameraTweenControl(true);
@@ -75,7 +75,7 @@ public sealed class AirPod_StepDry : Component, IOrderStep
 
     void Listen(bool on)
     {
-        var manager = GameSceneManager.Instance;
+        var manager = OrderStage.Current;
         if (on == _listening || manager == null) return;
         _listening = on;
         manager.OnControlMove -= MoveHariDry;
@@ -166,7 +166,7 @@ public sealed class AirPod_StepDry : Component, IOrderStep
         }
         phones?.Canvas?.SetActive(false);
         phones?.HariDryCamera?.SetActive(false);
-        if (GameSceneManager.Instance != null) GameSceneManager.Instance.ShieldPaint = false;
+        if (OrderStage.Current != null) OrderStage.Current.ShieldPaint = false;
         m_Next?.Show();
     }
 
@@ -203,8 +203,8 @@ public sealed class AirPod_StepDry : Component, IOrderStep
             totalPress += Time.DeltaTime;
             AirPodWidgets.SetFill(totalPress / totalpressTime);
         }
-        if (Case.Exists() && GameSceneManager.Instance?.PaintType == PaintType.Dry && !hadShow && AirPodWidgets.Fill >= 1f) Complete();
-        if (Input.GetMouseButtonDown(0) && !Recod.HandShowSpray && GameSceneManager.Instance?.PaintType == PaintType.Dry && beginHand)
+        if (Case.Exists() && OrderStage.Current?.PaintType == PaintType.Dry && !hadShow && AirPodWidgets.Fill >= 1f) Complete();
+        if (Input.GetMouseButtonDown(0) && !Recod.HandShowSpray && OrderStage.Current?.PaintType == PaintType.Dry && beginHand)
         {
             beginHand = false;
             Recod.HandShowSpray = true;
@@ -230,7 +230,7 @@ public sealed class AirPod_StepDry : Component, IOrderStep
                 m_Next?.Show();
             });
         }
-        GameSceneManager.Instance?.CreateEffectTip(() =>
+        OrderStage.Current?.CreateEffectTip(() =>
         {
             mask?.SetActive(true);
             PlayIntertital();
@@ -280,7 +280,7 @@ public sealed class AirPod_StepDry : Component, IOrderStep
             EndHairDry();
             GameSceneManager.Instance?.SoundManager?.StopLoopSFX();
         }
-        if (FlowInputs.Maker == PrepareType.Spray) QLPInterstitalManager.ShowInterstitials(Placement, OnClick);
+        if (FlowInputs.Maker == PrepareType.Spray) StageServices.ShowInterstitials(Placement, OnClick);
     }
 
     void OnClick()

@@ -44,17 +44,17 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
     protected override void OnCreate()
     {
         BrushManager.Instance?.AirPod_BrushIconCreat();
-        if (GameSceneManager.Instance != null) GameSceneManager.Instance.PaintType = PaintType.Paint;
+        if (OrderStage.Current != null) OrderStage.Current.PaintType = PaintType.Paint;
         if (FlowInputs.Maker == PrepareType.Spray) PreparePaint();
     }
 
     void PreparePaint()
     {
-        var manager = GameSceneManager.Instance;
+        var manager = OrderStage.Current;
         if (manager != null) manager.PaintType = PaintType.Paint;
         m_CancleBtn?.SceneObject.SetActive(!GameSettingPrefs.StencilPaint);
         AirPodWidgets.ShowFill(false);
-        manager?.SoundManager?.PlayQuestpopupopen();
+        GameSceneManager.Instance?.SoundManager?.PlayQuestpopupopen();
         manager?.RemoveAllBubble();
         _nextButtonView?.Hide();
         m_Image_Bg?.SetActive(true);
@@ -69,7 +69,7 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
     protected override void OnStart()
     {
         PaintColor += OnPaintColor;
-        GameSceneManager.Instance?.Plan?.SetActive(false);
+        OrderStage.Current?.Plan?.SetActive(false);
         CreateSprayCan();
         if (GameSettingPrefs.StencilPaint) Log.Error("earbud stencil painting is not in the game yet; the case is sprayed freely");
         BrushManager.Instance?.AirPods_SelectBrushIcon();
@@ -144,13 +144,13 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
     void ShowDry()
     {
         // Stencil layers are not in the game yet, so a stencil case is sprayed freely too.
-        if (GameSceneManager.Instance?.PaintType == PaintType.Paint) m_Next?.Show();
+        if (OrderStage.Current?.PaintType == PaintType.Paint) m_Next?.Show();
     }
 
     void DoABTest()
     {
         if (!GameSettingPrefs.ExtraMidInters && !GameSettingPrefs.StencilPaint) OnEnd();
-        else QLPInterstitalManager.ShowInterstitials(Placement, OnEnd);
+        else StageServices.ShowInterstitials(Placement, OnEnd);
     }
 
     /// <summary>Reports the step's completion, once per time it is switched on.</summary>
@@ -163,7 +163,7 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
         _sprayCanView?.Hide();
         CameraTweenControl.EnableCameraTweenControl(false);
         EventManager.SendStateCompleted(GameSettingPrefs.StencilPaint ? 9 : 2);
-        if (GameSceneManager.Instance != null) GameSceneManager.Instance.ShieldPaint = true;
+        if (OrderStage.Current != null) OrderStage.Current.ShieldPaint = true;
         Completions++;
         OnNextClick?.Invoke();
     }
@@ -193,7 +193,7 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
         SceneObject.SetActive(false);
     }
 
-    public void InitBubble() => GameSceneManager.Instance?.RemoveAllBubble();
+    public void InitBubble() => OrderStage.Current?.RemoveAllBubble();
 
     /// <summary>The game's very first case starts here: a fresh paint layer on a grey start.</summary>
     public void PrepareToPaint() => AirPodPaintLayer.Fresh(Case, Resources.Load<Texture>(BaseTexture));

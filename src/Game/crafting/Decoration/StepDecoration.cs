@@ -48,7 +48,7 @@ public sealed partial class StepDecoration : Component, IOrderStep
     public SceneObject? MarkWish => markGO;
     public IReadOnlyList<SceneObject> Effects => m_effectList;
 
-    static GameSceneManager? Manager => GameSceneManager.Instance;
+    static IOrderStage? Manager => OrderStage.Current;
     static PhoneManager? Phones => PhoneManager.Instance;
     static PrepareType? Maker => MissionManager.Instance?.PrepareType;
 
@@ -271,7 +271,7 @@ public sealed partial class StepDecoration : Component, IOrderStep
     {
         if (!_finish.Take()) return;
         _nextButtonView?.Hide();
-        QLPInterstitalManager.ShowInterstitials("Decoration", OnResult);
+        StageServices.ShowInterstitials("Decoration", OnResult);
     }
 
     public void OnResult()

@@ -50,7 +50,7 @@ public sealed class StickerItem : PellScrollDragButton
         if (StickerType is StickerType.Stciker_2D or StickerType.laser) DecalPrefab = Resources.Load<SceneObject>(MLStringDefine.StickerReciver);
     }
 
-    static GameSceneManager? Manager => GameSceneManager.Instance;
+    static IOrderStage? Manager => OrderStage.Current;
 
     /// <summary>The order's case model for the decoration, by maker.</summary>
     public static SceneObject? CaseModel()

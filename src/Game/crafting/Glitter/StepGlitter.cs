@@ -35,7 +35,7 @@ public sealed class StepGlitter : Component, IOrderStep
     {
         BrushManager.Instance?.GlitterIconCreat();
         BrushManager.Instance?.FreshGlitterForward();
-        if (GameSceneManager.Instance is { } m) m.PaintType = PaintType.Glitter;
+        if (OrderStage.Current is { } m) m.PaintType = PaintType.Glitter;
         if (!GameSettingPrefs.V320_bigger_instructions) return;
         chooseText?.SetActive(false);
         newChooseText?.SetActive(true);
@@ -75,7 +75,7 @@ public sealed class StepGlitter : Component, IOrderStep
 
     public void InitBubble()
     {
-        var manager = GameSceneManager.Instance;
+        var manager = OrderStage.Current;
         manager?.RemoveAllBubble();
         var mission = MissionManager.Instance;
         if (mission == null || !mission.NewSpecies.ContainsValue(Species.Glitter)) return;
@@ -109,7 +109,7 @@ public sealed class StepGlitter : Component, IOrderStep
     {
         if (!_finish.Take()) return;
         _nextButtonView?.Hide();
-        if (GameSettingPrefs.ExtraMidInters) QLPInterstitalManager.ShowInterstitials("OnGlitterNextIntertitials", OnGlitterNext);
+        if (GameSettingPrefs.ExtraMidInters) StageServices.ShowInterstitials("OnGlitterNextIntertitials", OnGlitterNext);
         else OnGlitterNext();
     }
 

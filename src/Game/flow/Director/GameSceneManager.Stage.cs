@@ -34,4 +34,16 @@ public sealed partial class GameSceneManager : IOrderStage
         if (GameSettingPrefs.useCrossbody) CrossbodyStep.Create();
         else DoOverGame();
     }
+
+    // Crafting, Painting, Stage and AirPod rooms.
+    SceneObject? IOrderStage.PhoneStar => PhoneStar;
+    Transform? IOrderStage.QPGrid => QPGrid;
+    SceneObject? IOrderStage.KeyHandTip { get => KeyHandTip; set => KeyHandTip = value; }
+    SceneObject? IOrderStage.KeyChain { get => KeyChain; set => KeyChain = value; }
+    bool IOrderStage.Draged => Draged;
+    SceneObject? IOrderStage.Desk => Desk;
+    SceneObject? IOrderStage.SceneCharactor => SceneCharactor;
+    SceneObject? IOrderStage.ShadowCamera => ShadowCamera;
+    CanvasGroup? IOrderStage.CanvasGroup => CanvasGroup;
+    void IOrderStage.EnsureHud() => StepHud.Ensure(this);
 }

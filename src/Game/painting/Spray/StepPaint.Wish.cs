@@ -8,7 +8,7 @@ public sealed partial class StepPaint
 {
     void InitBubble()
     {
-        GameSceneManager.Instance?.RemoveAllBubble();
+        OrderStage.Current?.RemoveAllBubble();
         var mission = MissionManager.Instance;
         if (mission == null || !mission.NewSpecies.ContainsValue(Species.PaintColor)) return;
         _HasMission = true;

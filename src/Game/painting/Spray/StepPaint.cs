@@ -72,7 +72,7 @@ public sealed partial class StepPaint : Component, IOrderStep
     {
         PaintColor += CheckOutColor;
         colorState += RecordColorState;
-        GameSceneManager.Instance?.Plan?.SetActive(false);
+        OrderStage.Current?.Plan?.SetActive(false);
         CreatSparyCan();
         if (GameSettingPrefs.StencilPaint && !StencilLayers) Log.WarningOnce("stencil-free-spray", "stencil layers are not in the game yet; the stencil case is sprayed freely");
         if (FreeSpray) BrushManager.Instance?.SelectBrushIcon();
@@ -105,7 +105,7 @@ public sealed partial class StepPaint : Component, IOrderStep
         if (MissionManager.Instance?.PrepareType is not PrepareType.Spray && MissionManager.Instance != null) return;
         SetPhase(PaintType.Paint);
         m_CancleBtn?.SceneObject.SetActive(!GameSettingPrefs.StencilPaint);
-        GameSceneManager.Instance?.FillGameobject?.SetActive(false);
+        OrderStage.Current?.FillGameobject?.SetActive(false);
         StepSounds.PlayQuestpopupopen();
         InitBubble();
         _nextButtonView?.Hide();
@@ -114,7 +114,7 @@ public sealed partial class StepPaint : Component, IOrderStep
 
     static void SetPhase(PaintType phase)
     {
-        if (GameSceneManager.Instance is { } m) m.PaintType = phase;
+        if (OrderStage.Current is { } m) m.PaintType = phase;
     }
 
     void CreatSparyCan()
@@ -143,7 +143,7 @@ public sealed partial class StepPaint : Component, IOrderStep
     /// <summary>Paint has landed while the finger is down: Next may show.</summary>
     public void ShowDry()
     {
-        if (GameSceneManager.Instance?.PaintType == PaintType.Paint && FreeSpray && !_finish.Taken) _nextButtonView?.Show();
+        if (OrderStage.Current?.PaintType == PaintType.Paint && FreeSpray && !_finish.Taken) _nextButtonView?.Show();
     }
 
     /// <summary>Whether a stencil order sprays its layers through sheets; until those are in the game it is sprayed freely.</summary>
@@ -162,19 +162,19 @@ public sealed partial class StepPaint : Component, IOrderStep
             OnEnd();
             return;
         }
-        QLPInterstitalManager.ShowInterstitials("OnPaintNextInterstitals", OnEnd);
+        StageServices.ShowInterstitials("OnPaintNextInterstitals", OnEnd);
     }
 
     public void OnEnd()
     {
         GameSettingPrefs.GlobalMask = false;
-        GameSceneManager.Instance?.FillGameobject?.SetActive(false);
+        OrderStage.Current?.FillGameobject?.SetActive(false);
         if (m_SprayCan.Exists()) m_SprayCan.SetActive(false);
         CameraTweenControl.EnableCameraTweenControl(false);
         var state = GameSettingPrefs.StencilPaint ? StencilStateNumber : StateNumber;
         if (GameSettingPrefs.StencilPaint) Resources.UnloadUnusedAssets();
         EventManager.SendStateCompleted(state);
-        if (GameSceneManager.Instance is { } m) m.ShieldPaint = true;
+        if (OrderStage.Current is { } m) m.ShieldPaint = true;
         StepKey.Complete(GameStepType.Paint, OnNextClick);
     }
 
@@ -187,7 +187,7 @@ public sealed partial class StepPaint : Component, IOrderStep
         m_Image_Bg?.SetActive(false);
         m_CancleBtn?.SceneObject.SetActive(false);
         P3dPaintableManager.CanDry -= ShowDry;
-        if (GameSettingPrefs.DayIndex <= 3 && GameSceneManager.Instance is { } m) m.ShieldPaint = false;
+        if (GameSettingPrefs.DayIndex <= 3 && OrderStage.Current is { } m) m.ShieldPaint = false;
         SceneObject.SetActive(false);
     }
 

@@ -29,7 +29,7 @@ public class GameMoveTool : Component
 
     protected override void OnStart()
     {
-        _currentCamera = GameSceneManager.Instance?.MainCamera ?? Camera.Main;
+        _currentCamera = OrderStage.Current?.MainCamera ?? Camera.Main;
         _target = Transform;
         Init();
         var maker = MissionManager.Instance?.PrepareType;
@@ -60,7 +60,7 @@ public class GameMoveTool : Component
     public void PlayParticle(bool pShow)
     {
         if (pShow && !EnablePaint) return;
-        var phase = GameSceneManager.Instance?.PaintType;
+        var phase = OrderStage.Current?.PaintType;
         if (phase is not (PaintType.Paint or PaintType.PopItPaint)) return;
         var can = BrushManager.Instance?.SprayCanView;
         if (can == null) return;
