@@ -224,7 +224,7 @@ public sealed class AirPod_UIPanel : Component
     static void OnSelectCallBack()
     {
         var manager = OrderStage.Current;
-        GameSceneManager.Instance?.SoundManager?.StopSFX();
+        StepSounds.StopSFX();
         MissionManager.Instance?.InitMission();
         manager?.AirPod_InitNextBtnClick();
         manager?.KeyBarObject?.SetActive(false);

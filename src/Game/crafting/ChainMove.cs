@@ -29,7 +29,7 @@ public sealed partial class ChainMove : Component
 
     protected override void OnCreate()
     {
-        var mesh = MissionManager.Instance?.PaintPhoneData.MarkPenMesh;
+        var mesh = OrderStage.Current?.PaintPhoneData?.MarkPenMesh;
         if (mesh != null && Transform.Parent?.GetComponent<MeshCollider>() is { } collider) collider.SharedMesh = mesh;
     }
 

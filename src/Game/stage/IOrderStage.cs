@@ -121,4 +121,40 @@ public interface IOrderStage
 
     /// <summary>Builds the HUD parts the steps write to when the scene did not bring them.</summary>
     void EnsureHud();
+
+    /// <summary>The maker of the current order; null without an order.</summary>
+    PrepareType? Maker { get; }
+
+    /// <summary>What the customer asked for and the player has done of it; null without an order.</summary>
+    Dictionary<Species, bool>? Require { get; }
+
+    /// <summary>Where tools held over the case are put.</summary>
+    Transform? PhoneRoot_Phone { get; }
+
+    /// <summary>The acrylic case the decoration goes on.</summary>
+    SceneObject? TargetOp { get; }
+
+    /// <summary>The earbud case's steps are running.</summary>
+    bool AirPodStepStart { get; }
+
+    /// <summary>Which case of the day the order is; 0 without an order.</summary>
+    int PhoneIndex { get; }
+
+    /// <summary>The order's case data; null without an order.</summary>
+    PaintPhoneData? PaintPhoneData { get; }
+
+    /// <summary>The marker pen has drawn on the case in this order.</summary>
+    bool HasMarkPen { get; set; }
+
+    /// <summary>What the customer wished for, by bubble; null without an order.</summary>
+    Dictionary<int, Species>? NewSpecies { get; }
+
+    /// <summary>The order's wishes (colours, stickers); null without an order.</summary>
+    Bubble? Bubble { get; }
+
+    /// <summary>The paint laid on the case, kept for the steps after it.</summary>
+    Texture? Texture2D { get; }
+
+    /// <summary>The dried paint, kept for the steps after the dryer.</summary>
+    Texture? DryPaint { get; set; }
 }

@@ -43,7 +43,7 @@ public sealed class AirPod_StepDry : Component, IOrderStep
     bool _listening;
     bool _ended;
 
-    static SceneObject? Case => PhoneManager.Instance?.Phone_Glue;
+    static SceneObject? Case => OrderStage.Current?.Phone_Glue;
 
     /// <summary>How often the step has reported its completion in this scene.</summary>
     public int Completions { get; private set; }
@@ -113,7 +113,7 @@ public sealed class AirPod_StepDry : Component, IOrderStep
     static SceneObject? MakeDryer(int index)
     {
         var path = string.Format(CultureInfo.InvariantCulture, SkinPath, index);
-        var dryer = LoadTool.Instantiate(path, PhoneManager.Instance?.PhoneRoot_Phone, LoadTool.TransStayOption.Local);
+        var dryer = LoadTool.Instantiate(path, OrderStage.Current?.PhoneRoot_Phone, LoadTool.TransStayOption.Local);
         if (!dryer.Exists()) return null;
         dryer.Transform.LocalScale = Vector3.One;
         dryer.GetOrAddComponent<GameMoveTool>();
@@ -254,7 +254,7 @@ public sealed class AirPod_StepDry : Component, IOrderStep
             Smoke?.SetActive(false);
             if (HairDry.GetComponentInChildren<Animator>() is { } animator) animator.Enabled = false;
         }
-        GameSceneManager.Instance?.SoundManager?.StopLoopSFX();
+        StepSounds.StopLoopSFX();
     }
 
     /// <summary>The undo: the wet layer starts over and the bar empties; the time blown so far is kept.</summary>
@@ -278,9 +278,9 @@ public sealed class AirPod_StepDry : Component, IOrderStep
         {
             Destroy(HairDry);
             EndHairDry();
-            GameSceneManager.Instance?.SoundManager?.StopLoopSFX();
+            StepSounds.StopLoopSFX();
         }
-        if (FlowInputs.Maker == PrepareType.Spray) StageServices.ShowInterstitials(Placement, OnClick);
+        if (OrderStage.Current?.Maker is null or PrepareType.Spray) StageServices.ShowInterstitials(Placement, OnClick);
     }
 
     void OnClick()

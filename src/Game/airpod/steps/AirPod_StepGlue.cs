@@ -34,7 +34,7 @@ public sealed class AirPod_StepGlue : Component, IOrderStep
     bool _listening;
     bool _completing;
 
-    static SceneObject? Case => PhoneManager.Instance?.Phone_Glue;
+    static SceneObject? Case => OrderStage.Current?.Phone_Glue;
 
     /// <summary>How often the step has reported its completion since it was last switched on.</summary>
     public int Completions { get; private set; }
@@ -157,10 +157,10 @@ public sealed class AirPod_StepGlue : Component, IOrderStep
     public void EndGlue()
     {
         SceneObject.SetActive(false);
-        if (FlowInputs.Maker == PrepareType.Spray)
+        if (OrderStage.Current?.Maker is null or PrepareType.Spray)
         {
             AirPodWidgets.ShowFill(false);
-            GameSceneManager.Instance?.SoundManager?.PlayQuestpopupopen();
+            StepSounds.PlayQuestpopupopen();
             if (m_MarkGlue.Exists()) Destroy(m_MarkGlue);
             nextButtonView?.Hide();
         }

@@ -37,7 +37,7 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
     bool _listening;
     bool _ending;
 
-    static SceneObject? Case => PhoneManager.Instance?.Phone_Glue;
+    static SceneObject? Case => OrderStage.Current?.Phone_Glue;
 
     public int Completions { get; private set; }
 
@@ -45,7 +45,7 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
     {
         BrushManager.Instance?.AirPod_BrushIconCreat();
         if (OrderStage.Current != null) OrderStage.Current.PaintType = PaintType.Paint;
-        if (FlowInputs.Maker == PrepareType.Spray) PreparePaint();
+        if (OrderStage.Current?.Maker is null or PrepareType.Spray) PreparePaint();
     }
 
     void PreparePaint()
@@ -54,7 +54,7 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
         if (manager != null) manager.PaintType = PaintType.Paint;
         m_CancleBtn?.SceneObject.SetActive(!GameSettingPrefs.StencilPaint);
         AirPodWidgets.ShowFill(false);
-        GameSceneManager.Instance?.SoundManager?.PlayQuestpopupopen();
+        StepSounds.PlayQuestpopupopen();
         manager?.RemoveAllBubble();
         _nextButtonView?.Hide();
         m_Image_Bg?.SetActive(true);
@@ -127,7 +127,7 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
 
     void CreateSprayCan()
     {
-        m_SprayCan = LoadTool.Instantiate(MLStringDefine.SprayCan, PhoneManager.Instance?.PhoneRoot_Phone, LoadTool.TransStayOption.Local);
+        m_SprayCan = LoadTool.Instantiate(MLStringDefine.SprayCan, OrderStage.Current?.PhoneRoot_Phone, LoadTool.TransStayOption.Local);
         if (m_SprayCan == null) return;
         _sprayCanView = m_SprayCan.GetComponent<SprayCanView>();
         _sprayCanView?.SceneObject.SetActive(false);
@@ -173,7 +173,7 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
     {
         played = false;
         _ok?.SetActive(false);
-        MissionManager.Instance?.Require.Remove(Species.PaintColor);
+        OrderStage.Current?.Require?.Remove(Species.PaintColor);
         if (Case?.GetComponent<PaintableTexture>() is { } paint)
         {
             paint.Replace();

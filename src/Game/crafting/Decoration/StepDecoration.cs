@@ -49,8 +49,8 @@ public sealed partial class StepDecoration : Component, IOrderStep
     public IReadOnlyList<SceneObject> Effects => m_effectList;
 
     static IOrderStage? Manager => OrderStage.Current;
-    static PhoneManager? Phones => PhoneManager.Instance;
-    static PrepareType? Maker => MissionManager.Instance?.PrepareType;
+    static IOrderStage? Phones => OrderStage.Current;
+    static PrepareType? Maker => OrderStage.Current?.Maker;
 
     protected override void OnCreate()
     {
@@ -250,8 +250,8 @@ public sealed partial class StepDecoration : Component, IOrderStep
 
     static bool Met(Species kind)
     {
-        var mission = MissionManager.Instance;
-        return mission == null || !mission.NewSpecies.ContainsValue(kind) || mission.Require.ContainsKey(kind);
+        var order = OrderStage.Current;
+        return order?.NewSpecies is not { } wished || !wished.ContainsValue(kind) || order.Require?.ContainsKey(kind) != false;
     }
 
     public void HideMarkPen()

@@ -276,7 +276,7 @@ public sealed class StepDry : Component, IOrderStep
             CompeleteDry = true;
             StepSounds.StopLoopSFX();
         }
-        if (MissionManager.Instance?.PrepareType is PrepareType.Spray or null)
+        if (OrderStage.Current?.Maker is PrepareType.Spray or null)
             StageServices.ShowInterstitials("OnStepDryIn", OnClick);
     }
 

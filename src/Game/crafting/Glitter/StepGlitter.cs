@@ -55,7 +55,7 @@ public sealed class StepGlitter : Component, IOrderStep
 
     public void CreatGlitter()
     {
-        m_Glitter = LoadTool.Instantiate(MLStringDefine.Glitter, PhoneManager.Instance?.PhoneRoot_Phone, LoadTool.TransStayOption.Non);
+        m_Glitter = LoadTool.Instantiate(MLStringDefine.Glitter, OrderStage.Current?.PhoneRoot_Phone, LoadTool.TransStayOption.Non);
         if (BrushManager.Instance is { } brushes) brushes.GlitterBox = m_Glitter;
         if (m_Glitter != null)
         {
@@ -77,10 +77,9 @@ public sealed class StepGlitter : Component, IOrderStep
     {
         var manager = OrderStage.Current;
         manager?.RemoveAllBubble();
-        var mission = MissionManager.Instance;
-        if (mission == null || !mission.NewSpecies.ContainsValue(Species.Glitter)) return;
+        var order = OrderStage.Current;
+        if (order?.NewSpecies is not { } wished || !wished.ContainsValue(Species.Glitter) || order.Bubble is not { } bubble) return;
         _HasMission = true;
-        var bubble = mission.Bubble;
         (_bubbleObject, _target) = OrderBubble.ShowColourWish(MLStringDefine.GlitterIcon, "color", Species.Glitter, bubble.GlitterColor, centreIcon: true);
     }
 
@@ -88,11 +87,11 @@ public sealed class StepGlitter : Component, IOrderStep
     public void CheckOutColor()
     {
         if (_ok.Exists() || checkouted) return;
-        var mission = MissionManager.Instance;
-        if (mission == null || GetGlitterColor() != mission.Bubble.GlitterColor || !_target.Exists()) return;
-        if (!mission.Require.ContainsKey(Species.Glitter))
+        var order = OrderStage.Current;
+        if (order?.Require is not { } require || GetGlitterColor() != order.Bubble?.GlitterColor || !_target.Exists()) return;
+        if (!require.ContainsKey(Species.Glitter))
         {
-            mission.Require[Species.Glitter] = true;
+            require[Species.Glitter] = true;
             EffectTip.CreatFaceEffect(_target.Transform);
             checkouted = true;
         }
@@ -131,8 +130,8 @@ public sealed class StepGlitter : Component, IOrderStep
 
     public bool CompeleteMission()
     {
-        var mission = MissionManager.Instance;
-        return mission == null || !mission.NewSpecies.ContainsValue(Species.Glitter) || mission.Require.ContainsKey(Species.Glitter);
+        var order = OrderStage.Current;
+        return order?.NewSpecies is not { } wished || !wished.ContainsValue(Species.Glitter) || order.Require?.ContainsKey(Species.Glitter) != false;
     }
 
     event Action? IOrderStep.Completed { add => OnNextClick += value; remove => OnNextClick -= value; }

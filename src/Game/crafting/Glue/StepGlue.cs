@@ -32,7 +32,7 @@ public sealed class StepGlue : Component, IOrderStep
     readonly StepFinish _finish = new();
 
     static IOrderStage? Manager => OrderStage.Current;
-    static SceneObject? Phone => PhoneManager.Instance?.Phone_Glue;
+    static SceneObject? Phone => OrderStage.Current?.Phone_Glue;
 
     protected override void OnCreate() => PaintBridge.Install();
 
@@ -212,7 +212,7 @@ public sealed class StepGlue : Component, IOrderStep
     public void EndGlue()
     {
         SceneObject.SetActive(false);
-        if (MissionManager.Instance?.PrepareType is PrepareType.Spray or null)
+        if (OrderStage.Current?.Maker is PrepareType.Spray or null)
         {
             Manager?.FillGameobject?.SetActive(false);
             StepSounds.PlayQuestpopupopen();

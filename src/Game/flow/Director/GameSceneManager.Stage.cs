@@ -46,4 +46,27 @@ public sealed partial class GameSceneManager : IOrderStage
     SceneObject? IOrderStage.ShadowCamera => ShadowCamera;
     CanvasGroup? IOrderStage.CanvasGroup => CanvasGroup;
     void IOrderStage.EnsureHud() => StepHud.Ensure(this);
+    PrepareType? IOrderStage.Maker => MissionManager.Instance?.PrepareType;
+    Dictionary<Species, bool>? IOrderStage.Require => MissionManager.Instance?.Require;
+    Transform? IOrderStage.PhoneRoot_Phone => PhoneManager.Instance?.PhoneRoot_Phone;
+    SceneObject? IOrderStage.TargetOp => PhoneManager.Instance?.TargetOp;
+    bool IOrderStage.AirPodStepStart => AirPod_Manager.Instance?.AirPodStepStart == true;
+    int IOrderStage.PhoneIndex => MissionManager.Instance?.PhoneIndex ?? 0;
+    PaintPhoneData? IOrderStage.PaintPhoneData => MissionManager.Instance?.PaintPhoneData;
+
+    bool IOrderStage.HasMarkPen
+    {
+        get => MissionManager.Instance?.HasMarkPen ?? false;
+        set { if (MissionManager.Instance is { } mission) mission.HasMarkPen = value; }
+    }
+
+    Dictionary<int, Species>? IOrderStage.NewSpecies => MissionManager.Instance?.NewSpecies;
+    Bubble? IOrderStage.Bubble => MissionManager.Instance?.Bubble;
+    Texture? IOrderStage.Texture2D => PhoneManager.Instance?.Texture2D;
+
+    Texture? IOrderStage.DryPaint
+    {
+        get => PhoneManager.Instance?.DryPaint;
+        set { if (PhoneManager.Instance is { } phones) phones.DryPaint = value; }
+    }
 }

@@ -58,7 +58,7 @@ public static class PaintBridge
                 var deco = StepDecoration.Instance;
                 if (!deco.Exists() || !deco.HasMission) break;
                 deco.MarkPenCheck?.Invoke(point.Color);
-                if (MissionManager.Instance is { } mission) mission.HasMarkPen = true;
+                if (OrderStage.Current is { } stage) stage.HasMarkPen = true;
                 break;
         }
     }

@@ -48,7 +48,7 @@ public sealed partial class StepPaint : Component, IOrderStep
     public IReadOnlyDictionary<int, SceneObject> RevengePhoneEffects => _RevengePhoneEffect;
     public bool Finishing => _finish.Taken;
 
-    static SceneObject? Phone => PhoneManager.Instance?.Phone_Glue;
+    static SceneObject? Phone => OrderStage.Current?.Phone_Glue;
 
     protected override void OnCreate()
     {
@@ -102,7 +102,7 @@ public sealed partial class StepPaint : Component, IOrderStep
 
     void PreparePaint()
     {
-        if (MissionManager.Instance?.PrepareType is not PrepareType.Spray && MissionManager.Instance != null) return;
+        if (OrderStage.Current?.Maker is { } maker && maker != PrepareType.Spray) return;
         SetPhase(PaintType.Paint);
         m_CancleBtn?.SceneObject.SetActive(!GameSettingPrefs.StencilPaint);
         OrderStage.Current?.FillGameobject?.SetActive(false);
@@ -119,8 +119,8 @@ public sealed partial class StepPaint : Component, IOrderStep
 
     void CreatSparyCan()
     {
-        var phones = PhoneManager.Instance;
-        m_SprayCan = LoadTool.Instantiate(MLStringDefine.SprayCan, phones?.PhoneRoot_Phone, LoadTool.TransStayOption.Local);
+        var stage = OrderStage.Current;
+        m_SprayCan = LoadTool.Instantiate(MLStringDefine.SprayCan, stage?.PhoneRoot_Phone, LoadTool.TransStayOption.Local);
         if (m_SprayCan == null) return;
         _sprayCanView = m_SprayCan.GetComponent<SprayCanView>();
         var particles = m_SprayCan.Transform.FindChild(MLStringDefine.SprayPaint)?.SceneObject.GetComponent<ParticleSystem>();
@@ -136,8 +136,8 @@ public sealed partial class StepPaint : Component, IOrderStep
 
     public bool CompeleteMission()
     {
-        var mission = MissionManager.Instance;
-        return mission == null || !mission.NewSpecies.ContainsValue(Species.PaintColor) || mission.Require.ContainsKey(Species.PaintColor);
+        var order = OrderStage.Current;
+        return order?.NewSpecies is not { } wished || !wished.ContainsValue(Species.PaintColor) || order.Require?.ContainsKey(Species.PaintColor) != false;
     }
 
     /// <summary>Paint has landed while the finger is down: Next may show.</summary>

@@ -32,8 +32,8 @@ public class GameMoveTool : Component
         _currentCamera = OrderStage.Current?.MainCamera ?? Camera.Main;
         _target = Transform;
         Init();
-        var maker = MissionManager.Instance?.PrepareType;
-        if (GameSettingPrefs.AirPod && AirPod_Manager.Instance?.AirPodStepStart == true && maker is PrepareType.Spray or PrepareType.PopIt)
+        var maker = OrderStage.Current?.Maker;
+        if (GameSettingPrefs.AirPod && OrderStage.Current?.AirPodStepStart == true && maker is PrepareType.Spray or PrepareType.PopIt)
             zOffset = 0.5f;
     }
 
