@@ -157,4 +157,19 @@ public interface IOrderStage
 
     /// <summary>The dried paint, kept for the steps after the dryer.</summary>
     Texture? DryPaint { get; set; }
+
+    /// <summary>The customer at the counter is a VIP.</summary>
+    bool IsVipCustomer { get; }
+
+    /// <summary>The flat picture of the case shown while it is painted.</summary>
+    Image? ImagePhone { get; }
+
+    /// <summary>The flat picture of the earbud case.</summary>
+    Image? AriPod_ImagePhone { get; }
+
+    /// <summary>The canvas of the case pictures (not the play canvas, <see cref="_Canvas"/>).</summary>
+    SceneObject? Canvas { get; }
+
+    /// <summary>The camera that films the case under the dryer.</summary>
+    SceneObject? HariDryCamera { get; }
 }

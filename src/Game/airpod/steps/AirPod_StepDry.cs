@@ -143,17 +143,17 @@ public sealed class AirPod_StepDry : Component, IOrderStep
     /// <summary>The paint becomes the base of a new wet layer, which the dryer then dries where it blows.</summary>
     public IEnumerator PrepareDry()
     {
-        var phones = PhoneManager.Instance;
+        var stage = OrderStage.Current;
         AirPodWidgets.SetFill(0f);
         AirPodWidgets.ShowFill(true);
-        phones?.ImagePhone?.SceneObject.SetActive(false);
-        phones?.Canvas?.SetActive(true);
-        phones?.HariDryCamera?.SetActive(true);
+        stage?.ImagePhone?.SceneObject.SetActive(false);
+        stage?.Canvas?.SetActive(true);
+        stage?.HariDryCamera?.SetActive(true);
         yield return null;
         yield return Wait.EndOfFrame;
         var model = Case;
         var material = model?.GetComponent<MeshRenderer>()?.Material;
-        if (material?.GetTexture(AirPodPaintLayer.PaintSlot) is RenderTexture paint && phones?.AriPod_ImagePhone.Exists() == true)
+        if (material?.GetTexture(AirPodPaintLayer.PaintSlot) is RenderTexture paint && stage?.AriPod_ImagePhone.Exists() == true)
         {
             var copy = Util.RenderTexture2Texture2D(paint);
             var blurred = new RenderTexture(paint.Width, paint.Height, 0);
@@ -161,11 +161,11 @@ public sealed class AirPod_StepDry : Component, IOrderStep
             Graphics.Blit(paint, blurred, blur);
             yield return Wait.EndOfFrame;
             yield return Wait.Seconds(0.1f);
-            if (phones.AriPod_ImagePhone.Exists()) Destroy(phones.AriPod_ImagePhone);
+            if (stage.AriPod_ImagePhone.Exists()) Destroy(stage.AriPod_ImagePhone);
             if (model.Exists()) MakeWetLayer(model, material, copy, blurred);
         }
-        phones?.Canvas?.SetActive(false);
-        phones?.HariDryCamera?.SetActive(false);
+        stage?.Canvas?.SetActive(false);
+        stage?.HariDryCamera?.SetActive(false);
         if (OrderStage.Current != null) OrderStage.Current.ShieldPaint = false;
         m_Next?.Show();
     }
@@ -298,9 +298,9 @@ public sealed class AirPod_StepDry : Component, IOrderStep
         Tool?.SetActive(false);
         SceneObject.SetActive(false);
         var mix = Case?.GetComponent<MeshRenderer>()?.Material?.GetTexture(AirPodPaintLayer.MixSlot);
-        var phones = PhoneManager.Instance;
-        if (phones == null || mix == null) return;
-        phones.DryPaint = mix is RenderTexture rt ? Util.RenderTexture2Texture2D(rt) : mix;
+        var stage = OrderStage.Current;
+        if (stage == null || mix == null) return;
+        stage.DryPaint = mix is RenderTexture rt ? Util.RenderTexture2Texture2D(rt) : mix;
     }
 
     public void EndHairDry()

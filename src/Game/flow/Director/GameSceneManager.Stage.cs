@@ -63,6 +63,11 @@ public sealed partial class GameSceneManager : IOrderStage
     Dictionary<int, Species>? IOrderStage.NewSpecies => MissionManager.Instance?.NewSpecies;
     Bubble? IOrderStage.Bubble => MissionManager.Instance?.Bubble;
     Texture? IOrderStage.Texture2D => PhoneManager.Instance?.Texture2D;
+    bool IOrderStage.IsVipCustomer => CustomerManager.Instance.Exists() && CustomerManager.Instance.IsVipCustomer;
+    Image? IOrderStage.ImagePhone => PhoneManager.Instance?.ImagePhone;
+    Image? IOrderStage.AriPod_ImagePhone => PhoneManager.Instance?.AriPod_ImagePhone;
+    SceneObject? IOrderStage.Canvas => PhoneManager.Instance?.Canvas;
+    SceneObject? IOrderStage.HariDryCamera => PhoneManager.Instance?.HariDryCamera;
 
     Texture? IOrderStage.DryPaint
     {
