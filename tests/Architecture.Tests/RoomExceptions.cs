@@ -34,7 +34,6 @@ public static class RoomExceptions
         ("PellUIButtonAudioProperty", "Services"),
         ("Util", "Data"),
         ("CraftTemplates", "Flow"),
-        ("CraftTemplates", "Painting"),
         ("CrossbodyStep", "Flow"),
         ("CrossbodyStep", "SideModes"),
         ("CrossBodyStrapItem", "SideModes"),
