@@ -80,7 +80,7 @@ public sealed class AirPod_FeatureItem : Component
                 break;
             case EarbudLook.Video:
                 EventManager.SendRvEvent("rvClicked", RvLocation, false);
-                QLPRewardedAds.Show(RvLocation, OnVideo);
+                StageServices.ShowRewarded(RvLocation, OnVideo);
                 break;
             case EarbudLook.Locked:
                 TextTip.ShowLevelLock(UnlockDay);

@@ -23,7 +23,7 @@ public sealed class AirPod_FeatureSelectPopUp : Component
     bool _chosen;
 
     public static AirPod_FeatureSelectPopUp? Creat() =>
-        LoadTool.Instantiate<AirPod_FeatureSelectPopUp>(TemplatePath, GameSceneManager.Instance?._Canvas ?? GameUIRoot.Instance?.Transform, LoadTool.TransStayOption.Non);
+        LoadTool.Instantiate<AirPod_FeatureSelectPopUp>(TemplatePath, OrderStage.Current?._Canvas ?? GameUIRoot.Instance?.Transform, LoadTool.TransStayOption.Non);
 
     public void Init()
     {
@@ -44,7 +44,7 @@ public sealed class AirPod_FeatureSelectPopUp : Component
     {
         var template = Resources.Load<SceneObject>(ItemPath);
         var earbud = AirPod_Manager.Instance;
-        if (GameSceneManager.Instance?.CanShowUnLock == true && earbud.Exists())
+        if (OrderStage.Current?.CanShowUnLock == true && earbud.Exists())
         {
             var next = GameGoodsGLD.GetInstance().GetFeatureUnlockInfo(GameSettingPrefs.ShowDay + 1)?.Select(g => g.Id);
             var (popIt, stencil) = AirPodMakerRules.EarlyTrial(next);

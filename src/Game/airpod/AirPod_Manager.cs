@@ -31,7 +31,7 @@ public sealed class AirPod_Manager : Component
         if (Instance == this) Instance = null;
     }
 
-    static bool IsVipCustomer => CustomerManager.Instance.Exists() && CustomerManager.Instance.IsVipCustomer;
+    static bool IsVipCustomer => OrderStage.Current?.IsVipCustomer == true;
 
     /// <summary>
     /// This customer orders an earbud case. It only asks: the phone case's maker is recorded once, by

@@ -34,7 +34,8 @@ public sealed class AirPod_UIPanel : Component
     public Button? m_RVBtn;
     public Button? m_UnRVBtn;
 
-    bool _rvSubscribed;
+    // Kept so the panel leaves the very service it joined.
+    IAdverts? _rvAdverts;
 
     /// <summary>How many earbud orders the panels of this scene have started.</summary>
     public static int Started { get; private set; }
@@ -46,7 +47,7 @@ public sealed class AirPod_UIPanel : Component
 
     protected override void OnDestroyed()
     {
-        if (_rvSubscribed) QLPRewardedAds.ReadyEvent -= OnRvStateChange;
+        if (_rvAdverts != null) _rvAdverts.RewardedReadyChanged -= OnRvStateChange;
         StartButton?.OnClick.RemoveAllListeners();
         skip?.OnClick.RemoveAllListeners();
         m_RVBtn?.OnClick.RemoveAllListeners();
@@ -81,8 +82,8 @@ public sealed class AirPod_UIPanel : Component
             m_RVBtn?.OnClick.AddListener(OnRvClick);
             m_UnRVBtn?.OnClick.AddListener(() => TextTip.Show(LocalizationMgr.GetLocalization("txt_rvunavible_tip")));
             skip?.OnClick.AddListener(Interstitials_GameSkip);
-            QLPRewardedAds.ReadyEvent += OnRvStateChange;
-            _rvSubscribed = true;
+            _rvAdverts = StageServices.Adverts;
+            if (_rvAdverts != null) _rvAdverts.RewardedReadyChanged += OnRvStateChange;
             SkipCaption(35, new Vector2(5, 50));
         }
         else if (GameSettingPrefs.AirPod_Free_Skip || GameSettingPrefs.AirPod_Free_NoSkip)
@@ -109,7 +110,7 @@ public sealed class AirPod_UIPanel : Component
             return;
         }
         if (!firstCall) return;
-        OnRvStateChange(QLPRewardedAds.IsReady());
+        OnRvStateChange(StageServices.RewardedIsReady());
         this.DelayedCall(SkipDelay, ShowSkipBtn);
         EventManager.SendRvEvent("rvImpression", RvPlacement, false);
     }
@@ -141,15 +142,15 @@ public sealed class AirPod_UIPanel : Component
     void Interstitials_GameStart()
     {
         QiPaoVanvasGroup?.SceneObject.SetActive(false);
-        QLPInterstitalManager.ShowInterstitials(StartPlacement, GameStart);
+        StageServices.ShowInterstitials(StartPlacement, GameStart);
     }
 
-    void Interstitials_GameSkip() => QLPInterstitalManager.ShowInterstitials(SkipPlacement, OnSkipClick);
+    void Interstitials_GameSkip() => StageServices.ShowInterstitials(SkipPlacement, OnSkipClick);
 
     void OnRvClick()
     {
         EventManager.SendRvEvent("rvClicked", RvPlacement, false);
-        QLPRewardedAds.Show(RvPlacement, OnRvAction);
+        StageServices.ShowRewarded(RvPlacement, OnRvAction);
     }
 
     void OnRvAction(bool pSuccess)
@@ -168,7 +169,7 @@ public sealed class AirPod_UIPanel : Component
     /// <summary>She is refused: her phone case is booked, she is counted, and she leaves unhappy.</summary>
     void OnSkipClick()
     {
-        GameSceneManager.Instance?.AirPod_Calculate();
+        OrderStage.Current?.AirPod_Calculate();
         AirPod_Manager.SetAirPodCustomersCout();
         foreach (var o in new[] { skip?.SceneObject, StartText?.SceneObject, StartButton?.SceneObject, m_RVBtn?.SceneObject, m_UnRVBtn?.SceneObject, QiPaoVanvasGroup?.SceneObject })
             o?.SetActive(false);
@@ -188,7 +189,7 @@ public sealed class AirPod_UIPanel : Component
         GameSettingPrefs.StringPullPlay = false;
         SceneObject.SetActive(false);
         EventManager.AirPod_OptionalMissionStarted();
-        var manager = GameSceneManager.Instance;
+        var manager = OrderStage.Current;
         manager?.ShadowCamera?.SetActive(true);
         if (PhoneAnimator() is { } animator) animator.Enabled = false;
         manager?.SceneCharactor?.SetActive(false);
@@ -216,7 +217,7 @@ public sealed class AirPod_UIPanel : Component
     {
         UiLightManager.Instance?.DestoryLight();
         FloatRvUi.Instance?.ClearFloatRV();
-        GameSceneManager.Instance?.RemoveAllBubble();
+        OrderStage.Current?.RemoveAllBubble();
     }
 
     static Animator? PhoneAnimator() => PhoneManager.Instance?.PhoneRoot?.SceneObject.GetComponent<Animator>();
@@ -224,8 +225,8 @@ public sealed class AirPod_UIPanel : Component
     /// <summary>The maker is chosen: the order, the earbud chain and the case, then its arrival.</summary>
     static void OnSelectCallBack()
     {
-        var manager = GameSceneManager.Instance;
-        manager?.SoundManager?.StopSFX();
+        var manager = OrderStage.Current;
+        StepSounds.StopSFX();
         MissionManager.Instance?.InitMission();
         manager?.AirPod_InitNextBtnClick();
         manager?.KeyBarObject?.SetActive(false);
@@ -245,7 +246,7 @@ public sealed class AirPod_UIPanel : Component
     static void DoGame(PrepareType maker)
     {
         var animator = PhoneAnimator();
-        var manager = GameSceneManager.Instance;
+        var manager = OrderStage.Current;
         if (animator != null) animator.Enabled = true;
         if (manager?.CanvasGroup is { } stepUi) stepUi.Alpha = 1f;
         var clip = MLStringDefine.AnimNameStage01;
@@ -265,5 +266,5 @@ public sealed class AirPod_UIPanel : Component
         });
     }
 
-    static void DoBegin() => GameSceneManager.Instance?.AirPod_BeginFirstStep();
+    static void DoBegin() => OrderStage.Current?.AirPod_BeginFirstStep();
 }

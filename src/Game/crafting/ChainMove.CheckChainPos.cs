@@ -36,7 +36,7 @@ public sealed partial class ChainMove
 
         protected override void OnUpdate()
         {
-            if (parent == null || (GameSceneManager.Instance?.MainCamera ?? Camera.Main) is not { } camera) return;
+            if (parent == null || (OrderStage.Current?.MainCamera ?? Camera.Main) is not { } camera) return;
             CountFans();
             if (hitPointLeftCount <= 2 && hitPointUpCount <= 2) return;
             _isInPhone = true;

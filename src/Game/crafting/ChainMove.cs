@@ -29,17 +29,17 @@ public sealed partial class ChainMove : Component
 
     protected override void OnCreate()
     {
-        var mesh = MissionManager.Instance?.PaintPhoneData.MarkPenMesh;
+        var mesh = OrderStage.Current?.PaintPhoneData?.MarkPenMesh;
         if (mesh != null && Transform.Parent?.GetComponent<MeshCollider>() is { } collider) collider.SharedMesh = mesh;
     }
 
     protected override void OnStart()
     {
-        DragUi = GameSceneManager.Instance?.DragUi?.SceneObject;
+        DragUi = OrderStage.Current?.DragUi?.SceneObject;
         MoveRoot = Transform.FindChild("MoveRoot");
     }
 
-    static Camera? MainCamera => GameSceneManager.Instance?.MainCamera ?? Camera.Main;
+    static Camera? MainCamera => OrderStage.Current?.MainCamera ?? Camera.Main;
 
     protected override void OnUpdate()
     {

@@ -16,7 +16,7 @@ public sealed class ChainMoveAnim : Component
 
     public void CreatHandHinge()
     {
-        var scene = GameSceneManager.Instance;
+        var scene = OrderStage.Current;
         hand_hinge = LoadTool.Instantiate(HintPath, scene?._Canvas, LoadTool.TransStayOption.Non);
         if (hand_hinge == null) return;
         var camera = scene?.MainCamera ?? Camera.Main;
@@ -26,7 +26,7 @@ public sealed class ChainMoveAnim : Component
             if (canvas.ScreenToLocal(new Vector2(screen.X, screen.Y), out var local)) rt.AnchoredPosition = local;
         }
         hand_hinge.Transform.FindChild("hand")?.GetComponent<Animator>()?.Play(GameSettingPrefs.StencilPaint ? "hand_hinge 1" : "hand_hinge");
-        if (scene.Exists()) scene.KeyHandTip = hand_hinge;
+        if (scene != null) scene.KeyHandTip = hand_hinge;
         begin = true;
         Created = true;
     }

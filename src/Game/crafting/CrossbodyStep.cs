@@ -48,11 +48,11 @@ public sealed class CrossbodyStep : Component
     {
         if (GameSettingPrefs.DayIndex <= 2)
         {
-            GameSceneManager.Instance?.DoOverGame();
+            OrderStage.Current?.DoOverGame();
             return null;
         }
         if (_target.Exists()) return _target;
-        var canvas = GameSceneManager.Instance?._Canvas;
+        var canvas = OrderStage.Current?._Canvas;
         var step = LoadTool.InstantiateOrCreate<CrossbodyStep>(TemplatePath, canvas, LoadTool.TransStayOption.Non);
         step.Init();
         _target = step;
@@ -134,14 +134,14 @@ public sealed class CrossbodyStep : Component
             continueButton?.SceneObject.SetActive(true);
             continueButton?.OnClick.AddListener(OnContinue);
         }
-        _aviable?.OnClick.AddListener(() => QLPInterstitalManager.ShowInterstitials("CrossBodyEnd", Finish));
+        _aviable?.OnClick.AddListener(() => StageServices.ShowInterstitials("CrossBodyEnd", Finish));
     }
 
     void OnContinue()
     {
         Common?.SetActive(true);
         rv_Popup?.SetActive(false);
-        QLPInterstitalManager.ShowInterstitials("CrossBodyStart", () => EventManager.SendStateStarted(StateId));
+        StageServices.ShowInterstitials("CrossBodyStart", () => EventManager.SendStateStarted(StateId));
     }
 
     void RvCallBack(bool success)
@@ -152,9 +152,9 @@ public sealed class CrossbodyStep : Component
         EventManager.SendStateStarted(StateId);
     }
 
-    void SkipStep() => QLPInterstitalManager.ShowInterstitials("SkipCrossBody", () =>
+    void SkipStep() => StageServices.ShowInterstitials("SkipCrossBody", () =>
     {
-        GameSceneManager.Instance?.DoOverGame();
+        OrderStage.Current?.DoOverGame();
         CloseChainBase();
         if (this.Exists()) Destroy(SceneObject);
     });
@@ -225,7 +225,7 @@ public sealed class CrossbodyStep : Component
     void Finish()
     {
         if (PhoneRoot.Instance?.GetComponent<Animator>() is { } animator) animator.Enabled = true;
-        GameSceneManager.Instance?.DoOverGame();
+        OrderStage.Current?.DoOverGame();
         EventManager.SendStateCompleted(StateId);
         GiveCustomerStrap();
         SceneObject.SetActive(false);
@@ -235,7 +235,7 @@ public sealed class CrossbodyStep : Component
     /// <summary>The customer carries a copy of the chosen strap; a revenge customer gets none.</summary>
     static void GiveCustomerStrap()
     {
-        var strap = GameSceneManager.Instance?.CrossbodyStrap;
+        var strap = OrderStage.Current?.CrossbodyStrap;
         if (!strap.Exists() || RevengeManger.LevelRevengeEnable()) return;
         var customer = CustomerManager.Instance?.PlayerModle;
         if (!customer.Exists()) return;

@@ -41,11 +41,10 @@ public static class KeyChainTool
     /// <summary>The case model a keychain hangs on: the spray case, else the target case, else the marble case.</summary>
     public static SceneObject? CurrentCase()
     {
-        var phones = PhoneManager.Instance;
-        if (!phones.Exists()) return null;
-        if (phones.Phone_Glue.Exists()) return phones.Phone_Glue;
-        if (phones.TargetOp.Exists()) return phones.TargetOp;
-        return phones.Phone_Marble.Exists() ? phones.Phone_Marble : null;
+        if (OrderStage.Current is not { } stage) return null;
+        if (stage.Phone_Glue.Exists()) return stage.Phone_Glue;
+        if (stage.TargetOp.Exists()) return stage.TargetOp;
+        return stage.Phone_Marble.Exists() ? stage.Phone_Marble : null;
     }
 
     /// <summary>Hangs the keychain of a pop-up item on the case; none when there is no case or no such keychain.</summary>
@@ -63,17 +62,17 @@ public static class KeyChainTool
         var model = EngineObject.Instantiate(template);
         model.Transform.SetParent(phone.Transform, false);
         SetPos(model);
-        var scene = GameSceneManager.Instance;
-        if (scene.Exists() && !scene.KeyHandTip.Exists() && !scene.Draged)
+        var scene = OrderStage.Current;
+        if (scene != null && !scene.KeyHandTip.Exists() && !scene.Draged)
             (model.GetComponent<ChainMoveAnim>() ?? model.AddComponent<ChainMoveAnim>()).CreatHandHinge();
-        if (scene.Exists()) scene.KeyChain = model;
+        if (scene != null) scene.KeyChain = model;
         return model;
     }
 
     /// <summary>Places a keychain model on its case by the phone model and the kind of case.</summary>
     public static void SetPos(SceneObject model)
     {
-        var index = MissionManager.Instance?.PhoneIndex ?? 0;
+        var index = OrderStage.Current?.PhoneIndex ?? 0;
         if (index < 0 || index >= Places.Length) return;
         var place = Places[index];
         var parent = model.Transform.Parent;

@@ -14,7 +14,7 @@ public sealed class StickerID : Component
     protected override void OnUpdate()
     {
         if (!CanMove || StepDecoration.Instance?.InDrag == true) return;
-        var cam = GameSceneManager.Instance?.MainCamera ?? Camera.Main;
+        var cam = OrderStage.Current?.MainCamera ?? Camera.Main;
         if (cam == null || !Physics.Raycast(cam.ScreenPointToRay(Input.MousePosition), out var hit, 1000f)) return;
         var root = Transform.Parent;
         if (root == null) return;

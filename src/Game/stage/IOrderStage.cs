@@ -87,4 +87,89 @@ public interface IOrderStage
 
     /// <summary>Runs a routine on the stage itself, so it goes on whatever happens to the step that started it.</summary>
     Routine StartRoutine(IEnumerator routine);
+
+    // Crafting, Painting, Stage and AirPod rooms: what their steps and widgets read of the scene.
+
+    /// <summary>The star burst over the case.</summary>
+    SceneObject? PhoneStar { get; }
+
+    /// <summary>The row the order bubbles sit in.</summary>
+    Transform? QPGrid { get; }
+
+    /// <summary>The hand that shows how to hang the key chain.</summary>
+    SceneObject? KeyHandTip { get; set; }
+
+    SceneObject? KeyChain { get; set; }
+
+    /// <summary>The key chain has been dragged once.</summary>
+    bool Draged { get; }
+
+    SceneObject? Desk { get; }
+
+    SceneObject? SceneCharactor { get; }
+
+    SceneObject? ShadowCamera { get; }
+
+    /// <summary>The step UI's group, faded as a whole.</summary>
+    CanvasGroup? CanvasGroup { get; }
+
+    void AirPod_BeginFirstStep();
+
+    void AirPod_Calculate();
+
+    void AirPod_InitNextBtnClick();
+
+    /// <summary>Builds the HUD parts the steps write to when the scene did not bring them.</summary>
+    void EnsureHud();
+
+    /// <summary>The maker of the current order; null without an order.</summary>
+    PrepareType? Maker { get; }
+
+    /// <summary>What the customer asked for and the player has done of it; null without an order.</summary>
+    Dictionary<Species, bool>? Require { get; }
+
+    /// <summary>Where tools held over the case are put.</summary>
+    Transform? PhoneRoot_Phone { get; }
+
+    /// <summary>The acrylic case the decoration goes on.</summary>
+    SceneObject? TargetOp { get; }
+
+    /// <summary>The earbud case's steps are running.</summary>
+    bool AirPodStepStart { get; }
+
+    /// <summary>Which case of the day the order is; 0 without an order.</summary>
+    int PhoneIndex { get; }
+
+    /// <summary>The order's case data; null without an order.</summary>
+    PaintPhoneData? PaintPhoneData { get; }
+
+    /// <summary>The marker pen has drawn on the case in this order.</summary>
+    bool HasMarkPen { get; set; }
+
+    /// <summary>What the customer wished for, by bubble; null without an order.</summary>
+    Dictionary<int, Species>? NewSpecies { get; }
+
+    /// <summary>The order's wishes (colours, stickers); null without an order.</summary>
+    Bubble? Bubble { get; }
+
+    /// <summary>The paint laid on the case, kept for the steps after it.</summary>
+    Texture? Texture2D { get; }
+
+    /// <summary>The dried paint, kept for the steps after the dryer.</summary>
+    Texture? DryPaint { get; set; }
+
+    /// <summary>The customer at the counter is a VIP.</summary>
+    bool IsVipCustomer { get; }
+
+    /// <summary>The flat picture of the case shown while it is painted.</summary>
+    Image? ImagePhone { get; }
+
+    /// <summary>The flat picture of the earbud case.</summary>
+    Image? AriPod_ImagePhone { get; }
+
+    /// <summary>The canvas of the case pictures (not the play canvas, <see cref="_Canvas"/>).</summary>
+    SceneObject? Canvas { get; }
+
+    /// <summary>The camera that films the case under the dryer.</summary>
+    SceneObject? HariDryCamera { get; }
 }

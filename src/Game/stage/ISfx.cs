@@ -9,4 +9,12 @@ public interface ISfx
     void StopLoopSFX();
     void PlayGeneralSFX();
     void PlayQuestpopupopen();
+
+    // Crafting, Painting, Stage and AirPod rooms.
+
+    /// <summary>Stops every effect.</summary>
+    void StopSFX();
+
+    /// <summary>The dryer's loop, started afresh.</summary>
+    void PlayDryer();
 }

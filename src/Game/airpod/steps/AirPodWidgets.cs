@@ -8,9 +8,9 @@ public static class AirPodWidgets
     /// <summary>The order's progress bar, as the phone-case steps have it.</summary>
     public static SceneObject? FillBar()
     {
-        var manager = GameSceneManager.Instance;
+        var manager = OrderStage.Current;
         if (manager == null) return null;
-        StepHud.Ensure(manager);
+        manager.EnsureHud();
         return manager.FillGameobject;
     }
 
@@ -20,8 +20,8 @@ public static class AirPodWidgets
     public static void SetFill(float value)
     {
         FillBar();
-        GameSceneManager.Instance?.FillAmount?.SetFillValue(value);
+        OrderStage.Current?.FillAmount?.SetFillValue(value);
     }
 
-    public static float Fill => GameSceneManager.Instance?.FillAmount?.GetFillValue() ?? 0f;
+    public static float Fill => OrderStage.Current?.FillAmount?.GetFillValue() ?? 0f;
 }

@@ -43,14 +43,14 @@ public sealed class AirPod_StepDry : Component, IOrderStep
     bool _listening;
     bool _ended;
 
-    static SceneObject? Case => PhoneManager.Instance?.Phone_Glue;
+    static SceneObject? Case => OrderStage.Current?.Phone_Glue;
 
     /// <summary>How often the step has reported its completion in this scene.</summary>
     public int Completions { get; private set; }
 
     public void SetTool()
     {
-        if (GameSceneManager.Instance != null) GameSceneManager.Instance.PaintType = PaintType.Dry;
+        if (OrderStage.Current != null) OrderStage.Current.PaintType = PaintType.Dry;
         Tool?.SetActive(true);
         SetBrush(false);
         m_Wuq?.SetActive(true);
@@ -64,7 +64,7 @@ public sealed class AirPod_StepDry : Component, IOrderStep
     protected override void OnStart()
     {
         mask?.SetActive(false);
-        GameSceneManager.Instance?.RemoveAllBubble();
+        OrderStage.Current?.RemoveAllBubble();
         m_NextBtn?.OnClick.AddListener(PlayIntertital);
         m_CancleBtn?.OnClick.AddListener(ResetPaint);
         CameraTweenControl.EnableCameraTweenControl(true);
@@ -75,7 +75,7 @@ public sealed class AirPod_StepDry : Component, IOrderStep
 
     void Listen(bool on)
     {
-        var manager = GameSceneManager.Instance;
+        var manager = OrderStage.Current;
         if (on == _listening || manager == null) return;
         _listening = on;
         manager.OnControlMove -= MoveHariDry;
@@ -113,7 +113,7 @@ public sealed class AirPod_StepDry : Component, IOrderStep
     static SceneObject? MakeDryer(int index)
     {
         var path = string.Format(CultureInfo.InvariantCulture, SkinPath, index);
-        var dryer = LoadTool.Instantiate(path, PhoneManager.Instance?.PhoneRoot_Phone, LoadTool.TransStayOption.Local);
+        var dryer = LoadTool.Instantiate(path, OrderStage.Current?.PhoneRoot_Phone, LoadTool.TransStayOption.Local);
         if (!dryer.Exists()) return null;
         dryer.Transform.LocalScale = Vector3.One;
         dryer.GetOrAddComponent<GameMoveTool>();
@@ -143,17 +143,17 @@ public sealed class AirPod_StepDry : Component, IOrderStep
     /// <summary>The paint becomes the base of a new wet layer, which the dryer then dries where it blows.</summary>
     public IEnumerator PrepareDry()
     {
-        var phones = PhoneManager.Instance;
+        var stage = OrderStage.Current;
         AirPodWidgets.SetFill(0f);
         AirPodWidgets.ShowFill(true);
-        phones?.ImagePhone?.SceneObject.SetActive(false);
-        phones?.Canvas?.SetActive(true);
-        phones?.HariDryCamera?.SetActive(true);
+        stage?.ImagePhone?.SceneObject.SetActive(false);
+        stage?.Canvas?.SetActive(true);
+        stage?.HariDryCamera?.SetActive(true);
         yield return null;
         yield return Wait.EndOfFrame;
         var model = Case;
         var material = model?.GetComponent<MeshRenderer>()?.Material;
-        if (material?.GetTexture(AirPodPaintLayer.PaintSlot) is RenderTexture paint && phones?.AriPod_ImagePhone.Exists() == true)
+        if (material?.GetTexture(AirPodPaintLayer.PaintSlot) is RenderTexture paint && stage?.AriPod_ImagePhone.Exists() == true)
         {
             var copy = Util.RenderTexture2Texture2D(paint);
             var blurred = new RenderTexture(paint.Width, paint.Height, 0);
@@ -161,12 +161,12 @@ public sealed class AirPod_StepDry : Component, IOrderStep
             Graphics.Blit(paint, blurred, blur);
             yield return Wait.EndOfFrame;
             yield return Wait.Seconds(0.1f);
-            if (phones.AriPod_ImagePhone.Exists()) Destroy(phones.AriPod_ImagePhone);
+            if (stage.AriPod_ImagePhone.Exists()) Destroy(stage.AriPod_ImagePhone);
             if (model.Exists()) MakeWetLayer(model, material, copy, blurred);
         }
-        phones?.Canvas?.SetActive(false);
-        phones?.HariDryCamera?.SetActive(false);
-        if (GameSceneManager.Instance != null) GameSceneManager.Instance.ShieldPaint = false;
+        stage?.Canvas?.SetActive(false);
+        stage?.HariDryCamera?.SetActive(false);
+        if (OrderStage.Current != null) OrderStage.Current.ShieldPaint = false;
         m_Next?.Show();
     }
 
@@ -203,8 +203,8 @@ public sealed class AirPod_StepDry : Component, IOrderStep
             totalPress += Time.DeltaTime;
             AirPodWidgets.SetFill(totalPress / totalpressTime);
         }
-        if (Case.Exists() && GameSceneManager.Instance?.PaintType == PaintType.Dry && !hadShow && AirPodWidgets.Fill >= 1f) Complete();
-        if (Input.GetMouseButtonDown(0) && !Recod.HandShowSpray && GameSceneManager.Instance?.PaintType == PaintType.Dry && beginHand)
+        if (Case.Exists() && OrderStage.Current?.PaintType == PaintType.Dry && !hadShow && AirPodWidgets.Fill >= 1f) Complete();
+        if (Input.GetMouseButtonDown(0) && !Recod.HandShowSpray && OrderStage.Current?.PaintType == PaintType.Dry && beginHand)
         {
             beginHand = false;
             Recod.HandShowSpray = true;
@@ -230,7 +230,7 @@ public sealed class AirPod_StepDry : Component, IOrderStep
                 m_Next?.Show();
             });
         }
-        GameSceneManager.Instance?.CreateEffectTip(() =>
+        OrderStage.Current?.CreateEffectTip(() =>
         {
             mask?.SetActive(true);
             PlayIntertital();
@@ -254,7 +254,7 @@ public sealed class AirPod_StepDry : Component, IOrderStep
             Smoke?.SetActive(false);
             if (HairDry.GetComponentInChildren<Animator>() is { } animator) animator.Enabled = false;
         }
-        GameSceneManager.Instance?.SoundManager?.StopLoopSFX();
+        StepSounds.StopLoopSFX();
     }
 
     /// <summary>The undo: the wet layer starts over and the bar empties; the time blown so far is kept.</summary>
@@ -278,9 +278,9 @@ public sealed class AirPod_StepDry : Component, IOrderStep
         {
             Destroy(HairDry);
             EndHairDry();
-            GameSceneManager.Instance?.SoundManager?.StopLoopSFX();
+            StepSounds.StopLoopSFX();
         }
-        if (FlowInputs.Maker == PrepareType.Spray) QLPInterstitalManager.ShowInterstitials(Placement, OnClick);
+        if (OrderStage.Current?.Maker is null or PrepareType.Spray) StageServices.ShowInterstitials(Placement, OnClick);
     }
 
     void OnClick()
@@ -298,9 +298,9 @@ public sealed class AirPod_StepDry : Component, IOrderStep
         Tool?.SetActive(false);
         SceneObject.SetActive(false);
         var mix = Case?.GetComponent<MeshRenderer>()?.Material?.GetTexture(AirPodPaintLayer.MixSlot);
-        var phones = PhoneManager.Instance;
-        if (phones == null || mix == null) return;
-        phones.DryPaint = mix is RenderTexture rt ? Util.RenderTexture2Texture2D(rt) : mix;
+        var stage = OrderStage.Current;
+        if (stage == null || mix == null) return;
+        stage.DryPaint = mix is RenderTexture rt ? Util.RenderTexture2Texture2D(rt) : mix;
     }
 
     public void EndHairDry()

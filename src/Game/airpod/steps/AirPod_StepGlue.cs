@@ -34,7 +34,7 @@ public sealed class AirPod_StepGlue : Component, IOrderStep
     bool _listening;
     bool _completing;
 
-    static SceneObject? Case => PhoneManager.Instance?.Phone_Glue;
+    static SceneObject? Case => OrderStage.Current?.Phone_Glue;
 
     /// <summary>How often the step has reported its completion since it was last switched on.</summary>
     public int Completions { get; private set; }
@@ -52,12 +52,12 @@ public sealed class AirPod_StepGlue : Component, IOrderStep
 
     protected override void OnStart()
     {
-        GameSceneManager.Instance?.RemoveAllBubble();
+        OrderStage.Current?.RemoveAllBubble();
         CameraTweenControl.EnableCameraTweenControl(true);
         AirPodWidgets.ShowFill(true);
         HideNext();
         m_Next?.OnClick.AddListener(OnEnd);
-        if (GameSceneManager.Instance != null) GameSceneManager.Instance.PaintType = PaintType.Glue;
+        if (OrderStage.Current != null) OrderStage.Current.PaintType = PaintType.Glue;
         EventManager.SendStateStarted(1);
         Listen(true);
     }
@@ -66,7 +66,7 @@ public sealed class AirPod_StepGlue : Component, IOrderStep
 
     void Listen(bool on)
     {
-        var manager = GameSceneManager.Instance;
+        var manager = OrderStage.Current;
         if (on == _listening || manager == null) return;
         _listening = on;
         manager.OnControlMove -= MoveGlue;
@@ -114,7 +114,7 @@ public sealed class AirPod_StepGlue : Component, IOrderStep
         end = true;
         m_Tool?.SetActive(false);
         StartRoutine(ColourRamp());
-        var manager = GameSceneManager.Instance;
+        var manager = OrderStage.Current;
         manager?.PhoneStar?.SetActive(true);
         manager?.CreateEffectTip(null, false);
         HideNext();
@@ -124,7 +124,7 @@ public sealed class AirPod_StepGlue : Component, IOrderStep
         {
             if (!this.Exists()) return;
             nextButtonView?.Show();
-            QLPInterstitalManager.ShowInterstitials(Placement, OnEnd);
+            StageServices.ShowInterstitials(Placement, OnEnd);
         });
     }
 
@@ -157,10 +157,10 @@ public sealed class AirPod_StepGlue : Component, IOrderStep
     public void EndGlue()
     {
         SceneObject.SetActive(false);
-        if (FlowInputs.Maker == PrepareType.Spray)
+        if (OrderStage.Current?.Maker is null or PrepareType.Spray)
         {
             AirPodWidgets.ShowFill(false);
-            GameSceneManager.Instance?.SoundManager?.PlayQuestpopupopen();
+            StepSounds.PlayQuestpopupopen();
             if (m_MarkGlue.Exists()) Destroy(m_MarkGlue);
             nextButtonView?.Hide();
         }

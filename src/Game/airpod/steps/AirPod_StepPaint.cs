@@ -37,24 +37,24 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
     bool _listening;
     bool _ending;
 
-    static SceneObject? Case => PhoneManager.Instance?.Phone_Glue;
+    static SceneObject? Case => OrderStage.Current?.Phone_Glue;
 
     public int Completions { get; private set; }
 
     protected override void OnCreate()
     {
         BrushManager.Instance?.AirPod_BrushIconCreat();
-        if (GameSceneManager.Instance != null) GameSceneManager.Instance.PaintType = PaintType.Paint;
-        if (FlowInputs.Maker == PrepareType.Spray) PreparePaint();
+        if (OrderStage.Current != null) OrderStage.Current.PaintType = PaintType.Paint;
+        if (OrderStage.Current?.Maker is null or PrepareType.Spray) PreparePaint();
     }
 
     void PreparePaint()
     {
-        var manager = GameSceneManager.Instance;
+        var manager = OrderStage.Current;
         if (manager != null) manager.PaintType = PaintType.Paint;
         m_CancleBtn?.SceneObject.SetActive(!GameSettingPrefs.StencilPaint);
         AirPodWidgets.ShowFill(false);
-        manager?.SoundManager?.PlayQuestpopupopen();
+        StepSounds.PlayQuestpopupopen();
         manager?.RemoveAllBubble();
         _nextButtonView?.Hide();
         m_Image_Bg?.SetActive(true);
@@ -69,7 +69,7 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
     protected override void OnStart()
     {
         PaintColor += OnPaintColor;
-        GameSceneManager.Instance?.Plan?.SetActive(false);
+        OrderStage.Current?.Plan?.SetActive(false);
         CreateSprayCan();
         if (GameSettingPrefs.StencilPaint) Log.Error("earbud stencil painting is not in the game yet; the case is sprayed freely");
         BrushManager.Instance?.AirPods_SelectBrushIcon();
@@ -127,7 +127,7 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
 
     void CreateSprayCan()
     {
-        m_SprayCan = LoadTool.Instantiate(MLStringDefine.SprayCan, PhoneManager.Instance?.PhoneRoot_Phone, LoadTool.TransStayOption.Local);
+        m_SprayCan = LoadTool.Instantiate(MLStringDefine.SprayCan, OrderStage.Current?.PhoneRoot_Phone, LoadTool.TransStayOption.Local);
         if (m_SprayCan == null) return;
         _sprayCanView = m_SprayCan.GetComponent<SprayCanView>();
         _sprayCanView?.SceneObject.SetActive(false);
@@ -144,13 +144,13 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
     void ShowDry()
     {
         // Stencil layers are not in the game yet, so a stencil case is sprayed freely too.
-        if (GameSceneManager.Instance?.PaintType == PaintType.Paint) m_Next?.Show();
+        if (OrderStage.Current?.PaintType == PaintType.Paint) m_Next?.Show();
     }
 
     void DoABTest()
     {
         if (!GameSettingPrefs.ExtraMidInters && !GameSettingPrefs.StencilPaint) OnEnd();
-        else QLPInterstitalManager.ShowInterstitials(Placement, OnEnd);
+        else StageServices.ShowInterstitials(Placement, OnEnd);
     }
 
     /// <summary>Reports the step's completion, once per time it is switched on.</summary>
@@ -163,7 +163,7 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
         _sprayCanView?.Hide();
         CameraTweenControl.EnableCameraTweenControl(false);
         EventManager.SendStateCompleted(GameSettingPrefs.StencilPaint ? 9 : 2);
-        if (GameSceneManager.Instance != null) GameSceneManager.Instance.ShieldPaint = true;
+        if (OrderStage.Current != null) OrderStage.Current.ShieldPaint = true;
         Completions++;
         OnNextClick?.Invoke();
     }
@@ -173,7 +173,7 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
     {
         played = false;
         _ok?.SetActive(false);
-        MissionManager.Instance?.Require.Remove(Species.PaintColor);
+        OrderStage.Current?.Require?.Remove(Species.PaintColor);
         if (Case?.GetComponent<PaintableTexture>() is { } paint)
         {
             paint.Replace();
@@ -193,7 +193,7 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
         SceneObject.SetActive(false);
     }
 
-    public void InitBubble() => GameSceneManager.Instance?.RemoveAllBubble();
+    public void InitBubble() => OrderStage.Current?.RemoveAllBubble();
 
     /// <summary>The game's very first case starts here: a fresh paint layer on a grey start.</summary>
     public void PrepareToPaint() => AirPodPaintLayer.Fresh(Case, Resources.Load<Texture>(BaseTexture));

@@ -8,7 +8,6 @@ public static class AirPodTemplates
         AirPodCaseTemplates.Register();
         AirPodStepTemplates.Register();
         AirPodPanelTemplates.Register();
-        CaseSelectTemplates.Register();
         AirPodToolArt.Register();
         AirPodSprites.Register();
     }

@@ -29,7 +29,7 @@ public sealed class MoveSticker2d : Component, IBeginDragHandler, IDragHandler, 
         if (_collider != null && _touch != null) _collider.Enabled = _touch.RaycastTarget;
     }
 
-    static PaintType? Phase => GameSceneManager.Instance?.PaintType;
+    static PaintType? Phase => OrderStage.Current?.PaintType;
 
     public void OnPointerClick(PointerEventData e) => Select();
 
@@ -43,7 +43,7 @@ public sealed class MoveSticker2d : Component, IBeginDragHandler, IDragHandler, 
 
     public void OnDrag(PointerEventData e)
     {
-        var m = GameSceneManager.Instance;
+        var m = OrderStage.Current;
         if (Phase is PaintType.MarkPen or PaintType.Glitter || m?.Move3d == true || Decal is not { } decal) return;
         foreach (var id in StickerItem.CaseModel()?.GetComponentsInChildren<StickerID>(true) ?? [])
             if (id.GetComponent<MeshCollider>() is { } c) c.Enabled = false;
@@ -60,7 +60,7 @@ public sealed class MoveSticker2d : Component, IBeginDragHandler, IDragHandler, 
 
     public void OnEndDrag(PointerEventData e)
     {
-        var m = GameSceneManager.Instance;
+        var m = OrderStage.Current;
         Decal?.Unbake();
         if (Phase is not (PaintType.MarkPen or PaintType.Glitter))
         {

@@ -12,10 +12,9 @@ public sealed partial class StepDecoration
     public void InitBubble()
     {
         Manager?.RemoveAllBubble();
-        var mission = MissionManager.Instance;
-        if (mission == null) return;
-        var kinds = mission.NewSpecies.Values;
-        var bubble = mission.Bubble;
+        var order = OrderStage.Current;
+        if (order?.NewSpecies is not { } wished || order.Bubble is not { } bubble) return;
+        var kinds = wished.Values;
         if (kinds.Contains(Species.TwoDSticker))
         {
             stickGo = CreatBubble(MLStringDefine.RequireColor, Species.TwoDSticker, Resources.Load<Sprite>(MLStringDefine.P2DStickers + bubble.TwoId));
@@ -67,7 +66,7 @@ public sealed partial class StepDecoration
         icon.Transform.LocalScale = new Vector3(0.7f);
         Util.SetAnchorCenter(icon);
         icon.Transform.LocalPosition = Vector3.Zero;
-        var color = MissionManager.Instance?.Bubble.PaintMarkColor ?? Color.White;
+        var color = OrderStage.Current?.Bubble?.PaintMarkColor ?? Color.White;
         if (icon.Transform.FindChild("Color")?.SceneObject.GetComponent<Image>() is { } swatch) swatch.Color = color;
         icon.AddComponent<StepType>().Species = Species.PaintMark;
         icon.GetComponent<PlayVipRv>()?.ShowOnlyIcon();
@@ -79,9 +78,9 @@ public sealed partial class StepDecoration
         return icon;
     }
 
-    public void CheckOutStickerMission() => CheckPlaced(stickGo, ref _2ok, Manager?._2DSticker, MissionManager.Instance?.Bubble.TwoId, Species.TwoDSticker, RemoveStickerDic);
+    public void CheckOutStickerMission() => CheckPlaced(stickGo, ref _2ok, Manager?._2DSticker, OrderStage.Current?.Bubble?.TwoId, Species.TwoDSticker, RemoveStickerDic);
 
-    public void CheckOutDecarotionMission() => CheckPlaced(decarotionGo, ref _3ok, Manager?._3DSticker, MissionManager.Instance?.Bubble.ThreeId, Species.ThreeDSticker, RemoveDecorationDic);
+    public void CheckOutDecarotionMission() => CheckPlaced(decarotionGo, ref _3ok, Manager?._3DSticker, OrderStage.Current?.Bubble?.ThreeId, Species.ThreeDSticker, RemoveDecorationDic);
 
     /// <summary>A sticker wish ticks when a placed item carries the wished id and unticks when none does any more.</summary>
     void CheckPlaced(SceneObject? wishIcon, ref SceneObject? ok, List<SceneObject>? placed, string? wanted, Species kind, Action withdraw)
@@ -104,15 +103,15 @@ public sealed partial class StepDecoration
         OrderBubble.Freeze(wishIcon.Transform.Parent);
         Manager?.vibration.HeavyImpact();
         StepSounds.PlaySFX(MLStringDefine.Hint);
-        MissionManager.Instance?.Require.TryAdd(kind, true);
+        OrderStage.Current?.Require?.TryAdd(kind, true);
     }
 
     /// <summary>The mark wish is met by its exact colour; only Cancel withdraws it.</summary>
     public void CheckoutMarkPen(Color color)
     {
-        var mission = MissionManager.Instance;
-        if (mission == null || color != mission.Bubble.PaintMarkColor || !markGO.Exists()) return;
-        mission.Require.TryAdd(Species.PaintMark, true);
+        var order = OrderStage.Current;
+        if (order?.Require is not { } require || order.Bubble is not { } bubble || color != bubble.PaintMarkColor || !markGO.Exists()) return;
+        require.TryAdd(Species.PaintMark, true);
         if (!played && EffectTip.CreatFaceEffect(markGO.Transform) is { } face) m_effectList.Add(face);
         _markOk = markGO.Transform.FindChild("Ok")?.SceneObject;
         _markOk?.SetActive(true);
@@ -122,9 +121,9 @@ public sealed partial class StepDecoration
         StepSounds.PlaySFX(MLStringDefine.Hint);
     }
 
-    public void RemoveStickerDic() => MissionManager.Instance?.Require.Remove(Species.TwoDSticker);
+    public void RemoveStickerDic() => OrderStage.Current?.Require?.Remove(Species.TwoDSticker);
 
-    public void RemoveDecorationDic() => MissionManager.Instance?.Require.Remove(Species.ThreeDSticker);
+    public void RemoveDecorationDic() => OrderStage.Current?.Require?.Remove(Species.ThreeDSticker);
 
     /// <summary>Cancel: every decoration and pen stroke goes, and every decoration wish is open again.</summary>
     public void OnCancleDecrotionClick()
@@ -133,7 +132,7 @@ public sealed partial class StepDecoration
         var m = Manager;
         m?._3DSticker.Clear();
         m?._2DSticker.Clear();
-        if (MissionManager.Instance is { } mission) mission.HasMarkPen = false;
+        if (OrderStage.Current is { } stage) stage.HasMarkPen = false;
         RemoveStickerDic();
         RemoveDecorationDic();
         foreach (var wish in new[] { stickGo, decarotionGo, markGO })
@@ -147,7 +146,7 @@ public sealed partial class StepDecoration
         switch (Maker)
         {
             case PrepareType.Spray or PrepareType.Marble or null:
-                MissionManager.Instance?.Require.Remove(Species.PaintMark);
+                OrderStage.Current?.Require?.Remove(Species.PaintMark);
                 var model = Maker == PrepareType.Marble ? phones?.Phone_Marble : phones?.Phone_Glue;
                 if (!model.Exists()) break;
                 foreach (var id in model.GetComponentsInChildren<StickerID>(true)) if (id.Transform.Parent is { } root) Destroy(root.SceneObject);

@@ -50,9 +50,9 @@ public sealed partial class StepDecoration : Component, IOrderStep
     public SceneObject? MarkWish => markGO;
     public IReadOnlyList<SceneObject> Effects => m_effectList;
 
-    static GameSceneManager? Manager => GameSceneManager.Instance;
-    static PhoneManager? Phones => PhoneManager.Instance;
-    static PrepareType? Maker => MissionManager.Instance?.PrepareType;
+    static IOrderStage? Manager => OrderStage.Current;
+    static IOrderStage? Phones => OrderStage.Current;
+    static PrepareType? Maker => OrderStage.Current?.Maker;
 
     protected override void OnCreate()
     {
@@ -252,8 +252,8 @@ public sealed partial class StepDecoration : Component, IOrderStep
 
     static bool Met(Species kind)
     {
-        var mission = MissionManager.Instance;
-        return mission == null || !mission.NewSpecies.ContainsValue(kind) || mission.Require.ContainsKey(kind);
+        var order = OrderStage.Current;
+        return order?.NewSpecies is not { } wished || !wished.ContainsValue(kind) || order.Require?.ContainsKey(kind) != false;
     }
 
     public void HideMarkPen()
@@ -273,7 +273,7 @@ public sealed partial class StepDecoration : Component, IOrderStep
     {
         if (!_finish.Take()) return;
         _nextButtonView?.Hide();
-        QLPInterstitalManager.ShowInterstitials("Decoration", OnResult);
+        StageServices.ShowInterstitials("Decoration", OnResult);
     }
 
     public void OnResult()

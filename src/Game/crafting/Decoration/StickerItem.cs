@@ -50,17 +50,17 @@ public sealed class StickerItem : PellScrollDragButton
         if (StickerType is StickerType.Stciker_2D or StickerType.laser) DecalPrefab = Resources.Load<SceneObject>(MLStringDefine.StickerReciver);
     }
 
-    static GameSceneManager? Manager => GameSceneManager.Instance;
+    static IOrderStage? Manager => OrderStage.Current;
 
     /// <summary>The order's case model for the decoration, by maker.</summary>
     public static SceneObject? CaseModel()
     {
-        var phones = PhoneManager.Instance;
-        return MissionManager.Instance?.PrepareType switch
+        var stage = OrderStage.Current;
+        return stage?.Maker switch
         {
-            PrepareType.Acrylic => phones?.TargetOp,
-            PrepareType.Marble => phones?.Phone_Marble,
-            _ => phones?.Phone_Glue,
+            PrepareType.Acrylic => stage?.TargetOp,
+            PrepareType.Marble => stage?.Phone_Marble,
+            _ => stage?.Phone_Glue,
         };
     }
 
@@ -174,10 +174,10 @@ public sealed class StickerItem : PellScrollDragButton
     {
         var phone = CaseModel();
         sticker.SetActive(true);
-        var depth = MissionManager.Instance?.PrepareType == PrepareType.Acrylic ? arcyZoffset : zOffset;
+        var depth = OrderStage.Current?.Maker == PrepareType.Acrylic ? arcyZoffset : zOffset;
         var local = phone.Exists() ? phone.Transform.InverseTransformPoint(hit.Point) : Vector3.Zero;
         var is3D = sticker.GetComponent<StickerMark>()?.StickerType == StickerType.Stciker_3D;
-        var airPod = AirPod_Manager.Instance?.AirPodStepStart == true;
+        var airPod = OrderStage.Current?.AirPodStepStart == true;
         float scale, z;
         if (is3D) { scale = airPod ? 1.5f : PreviewScale3D; z = airPod ? 0.1f : 0.08f; }
         else { scale = airPod ? 0.04f : PreviewScale2D; z = airPod ? 0.15f : depth; }

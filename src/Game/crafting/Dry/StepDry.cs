@@ -35,7 +35,7 @@ public sealed class StepDry : Component, IOrderStep
 
     public ChannelCounter? PaintChannelCounter => _paintChannelCounter;
 
-    static GameSceneManager? Manager => GameSceneManager.Instance;
+    static IOrderStage? Manager => OrderStage.Current;
     static PhoneManager? Phones => PhoneManager.Instance;
 
     protected override void OnCreate() => PaintBridge.Install();
@@ -60,7 +60,7 @@ public sealed class StepDry : Component, IOrderStep
         if (Manager is { } m)
         {
             m.PaintType = PaintType.Dry;
-            StepHud.Ensure(m);
+            m.EnsureHud();
         }
         Tool?.SetActive(true);
         m_Wuq?.SetActive(true);
@@ -276,8 +276,8 @@ public sealed class StepDry : Component, IOrderStep
             CompeleteDry = true;
             StepSounds.StopLoopSFX();
         }
-        if (MissionManager.Instance?.PrepareType is PrepareType.Spray or null)
-            QLPInterstitalManager.ShowInterstitials("OnStepDryIn", OnClick);
+        if (OrderStage.Current?.Maker is PrepareType.Spray or null)
+            StageServices.ShowInterstitials("OnStepDryIn", OnClick);
     }
 
     public void OnClick()

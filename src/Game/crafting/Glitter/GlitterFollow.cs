@@ -22,7 +22,7 @@ public sealed class GlitterFollow : GameMoveTool
         base.OnLateUpdate();
         if (!EnablePaint) return;
         var held = Input.GetMouseButton(0);
-        if (!held || ToolUnit.IsUITouched || GameSceneManager.Instance?.PaintType != PaintType.Glitter)
+        if (!held || ToolUnit.IsUITouched || OrderStage.Current?.PaintType != PaintType.Glitter)
         {
             Squin_Single_Particle?.Stop();
             if (StepSounds.IsPlayingSFX("Glittering")) StepSounds.StopSFX("Glittering");
@@ -31,7 +31,7 @@ public sealed class GlitterFollow : GameMoveTool
         if (isVibrate.IsOpen && GameSettingPrefs.IsShock)
         {
             isVibrate.IsOpen = false;
-            GameSceneManager.Instance?.vibration.LightImpact();
+            OrderStage.Current?.vibration.LightImpact();
             this.DelayedCall(0.1f, () => isVibrate.IsOpen = true);
         }
         Runtime.FindObjectOfType<StepGlitter>()?.CheckOutColor();

@@ -35,7 +35,7 @@ public sealed class StepGlitter : Component, IOrderStep
     {
         BrushManager.Instance?.GlitterIconCreat();
         BrushManager.Instance?.FreshGlitterForward();
-        if (GameSceneManager.Instance is { } m) m.PaintType = PaintType.Glitter;
+        if (OrderStage.Current is { } m) m.PaintType = PaintType.Glitter;
         if (!GameSettingPrefs.V320_bigger_instructions) return;
         chooseText?.SetActive(false);
         newChooseText?.SetActive(true);
@@ -55,7 +55,7 @@ public sealed class StepGlitter : Component, IOrderStep
 
     public void CreatGlitter()
     {
-        m_Glitter = LoadTool.Instantiate(MLStringDefine.Glitter, PhoneManager.Instance?.PhoneRoot_Phone, LoadTool.TransStayOption.Non);
+        m_Glitter = LoadTool.Instantiate(MLStringDefine.Glitter, OrderStage.Current?.PhoneRoot_Phone, LoadTool.TransStayOption.Non);
         if (BrushManager.Instance is { } brushes) brushes.GlitterBox = m_Glitter;
         if (m_Glitter != null)
         {
@@ -75,12 +75,11 @@ public sealed class StepGlitter : Component, IOrderStep
 
     public void InitBubble()
     {
-        var manager = GameSceneManager.Instance;
+        var manager = OrderStage.Current;
         manager?.RemoveAllBubble();
-        var mission = MissionManager.Instance;
-        if (mission == null || !mission.NewSpecies.ContainsValue(Species.Glitter)) return;
+        var order = OrderStage.Current;
+        if (order?.NewSpecies is not { } wished || !wished.ContainsValue(Species.Glitter) || order.Bubble is not { } bubble) return;
         _HasMission = true;
-        var bubble = mission.Bubble;
         (_bubbleObject, _target) = OrderBubble.ShowColourWish(MLStringDefine.GlitterIcon, "color", Species.Glitter, bubble.GlitterColor, centreIcon: true);
     }
 
@@ -88,11 +87,11 @@ public sealed class StepGlitter : Component, IOrderStep
     public void CheckOutColor()
     {
         if (_ok.Exists() || checkouted) return;
-        var mission = MissionManager.Instance;
-        if (mission == null || GetGlitterColor() != mission.Bubble.GlitterColor || !_target.Exists()) return;
-        if (!mission.Require.ContainsKey(Species.Glitter))
+        var order = OrderStage.Current;
+        if (order?.Require is not { } require || GetGlitterColor() != order.Bubble?.GlitterColor || !_target.Exists()) return;
+        if (!require.ContainsKey(Species.Glitter))
         {
-            mission.Require[Species.Glitter] = true;
+            require[Species.Glitter] = true;
             EffectTip.CreatFaceEffect(_target.Transform);
             checkouted = true;
         }
@@ -109,7 +108,7 @@ public sealed class StepGlitter : Component, IOrderStep
     {
         if (!_finish.Take()) return;
         _nextButtonView?.Hide();
-        if (GameSettingPrefs.ExtraMidInters) QLPInterstitalManager.ShowInterstitials("OnGlitterNextIntertitials", OnGlitterNext);
+        if (GameSettingPrefs.ExtraMidInters) StageServices.ShowInterstitials("OnGlitterNextIntertitials", OnGlitterNext);
         else OnGlitterNext();
     }
 
@@ -131,8 +130,8 @@ public sealed class StepGlitter : Component, IOrderStep
 
     public bool CompeleteMission()
     {
-        var mission = MissionManager.Instance;
-        return mission == null || !mission.NewSpecies.ContainsValue(Species.Glitter) || mission.Require.ContainsKey(Species.Glitter);
+        var order = OrderStage.Current;
+        return order?.NewSpecies is not { } wished || !wished.ContainsValue(Species.Glitter) || order.Require?.ContainsKey(Species.Glitter) != false;
     }
 
     event Action? IOrderStep.Completed { add => OnNextClick += value; remove => OnNextClick -= value; }

@@ -72,12 +72,12 @@ public sealed class TestParticle : Component
 
     static SceneObject? CaseModel()
     {
-        var phones = PhoneManager.Instance;
-        return MissionManager.Instance?.PrepareType switch
+        var stage = OrderStage.Current;
+        return stage?.Maker switch
         {
-            PrepareType.Spray or PrepareType.Injection or null => phones?.Phone_Glue,
-            PrepareType.Acrylic => phones?.Phone_AcrylicModle,
-            PrepareType.Marble => phones?.Phone_Marble,
+            PrepareType.Spray or PrepareType.Injection or null => stage?.Phone_Glue,
+            PrepareType.Acrylic => stage?.Phone_AcrylicModle,
+            PrepareType.Marble => stage?.Phone_Marble,
             _ => null,
         };
     }

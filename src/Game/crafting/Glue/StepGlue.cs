@@ -31,8 +31,8 @@ public sealed class StepGlue : Component, IOrderStep
     public bool begin;
     readonly StepFinish _finish = new();
 
-    static GameSceneManager? Manager => GameSceneManager.Instance;
-    static SceneObject? Phone => PhoneManager.Instance?.Phone_Glue;
+    static IOrderStage? Manager => OrderStage.Current;
+    static SceneObject? Phone => OrderStage.Current?.Phone_Glue;
 
     protected override void OnCreate() => PaintBridge.Install();
 
@@ -41,7 +41,7 @@ public sealed class StepGlue : Component, IOrderStep
         var m = Manager;
         m?.RemoveAllBubble();
         CameraTweenControl.EnableCameraTweenControl(true);
-        if (m != null) StepHud.Ensure(m);
+        if (m != null) m.EnsureHud();
         m?.FillGameobject?.SetActive(true);
         m_Next?.SceneObject.SetActive(false);
         m_Next?.OnClick.AddListener(OnEnd);
@@ -172,7 +172,7 @@ public sealed class StepGlue : Component, IOrderStep
             _nextButtonView?.Show();
             if (GameSettingPrefs.FasterPx)
             {
-                if (GameSettingPrefs.ExtraMidInters) QLPInterstitalManager.ShowInterstitials("OnGlueNextInterstitials", OnEnd);
+                if (GameSettingPrefs.ExtraMidInters) StageServices.ShowInterstitials("OnGlueNextInterstitials", OnEnd);
                 else OnEnd();
             }
             else m_Next?.SceneObject.SetActive(true);
@@ -212,7 +212,7 @@ public sealed class StepGlue : Component, IOrderStep
     public void EndGlue()
     {
         SceneObject.SetActive(false);
-        if (MissionManager.Instance?.PrepareType is PrepareType.Spray or null)
+        if (OrderStage.Current?.Maker is PrepareType.Spray or null)
         {
             Manager?.FillGameobject?.SetActive(false);
             StepSounds.PlayQuestpopupopen();

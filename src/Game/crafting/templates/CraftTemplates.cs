@@ -16,7 +16,6 @@ public static class CraftTemplates
 
     public static void Register()
     {
-        PaintTemplates.Register();
         Art.Tools.ToolTemplates.Register();
         Art.Stickers.StickerArt.Register();
         StickerTemplates.Register();

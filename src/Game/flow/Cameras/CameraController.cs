@@ -33,7 +33,7 @@ public sealed class CameraController : Component
 
     protected override void OnUpdate()
     {
-        var overUi = Input.TouchCount > 0 && CaseStudio.Game.Flow.CameraTweenControl.IsPointerOverUIObject(Input.GetTouch(0).Position);
+        var overUi = Input.TouchCount > 0 && CaseStudio.Game.Stage.CameraTweenControl.IsPointerOverUIObject(Input.GetTouch(0).Position);
         if (Input.TouchCount > 0 && !overUi && Input.GetTouch(0).Phase == TouchPhase.Moved)
         {
             x += Input.GetAxis("Mouse X") * xSpeed * 0.02f;

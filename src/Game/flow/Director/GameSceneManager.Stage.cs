@@ -34,4 +34,44 @@ public sealed partial class GameSceneManager : IOrderStage
         if (GameSettingPrefs.useCrossbody) CrossbodyStep.Create();
         else DoOverGame();
     }
+
+    // Crafting, Painting, Stage and AirPod rooms.
+    SceneObject? IOrderStage.PhoneStar => PhoneStar;
+    Transform? IOrderStage.QPGrid => QPGrid;
+    SceneObject? IOrderStage.KeyHandTip { get => KeyHandTip; set => KeyHandTip = value; }
+    SceneObject? IOrderStage.KeyChain { get => KeyChain; set => KeyChain = value; }
+    bool IOrderStage.Draged => Draged;
+    SceneObject? IOrderStage.Desk => Desk;
+    SceneObject? IOrderStage.SceneCharactor => SceneCharactor;
+    SceneObject? IOrderStage.ShadowCamera => ShadowCamera;
+    CanvasGroup? IOrderStage.CanvasGroup => CanvasGroup;
+    void IOrderStage.EnsureHud() => StepHud.Ensure(this);
+    PrepareType? IOrderStage.Maker => MissionManager.Instance?.PrepareType;
+    Dictionary<Species, bool>? IOrderStage.Require => MissionManager.Instance?.Require;
+    Transform? IOrderStage.PhoneRoot_Phone => PhoneManager.Instance?.PhoneRoot_Phone;
+    SceneObject? IOrderStage.TargetOp => PhoneManager.Instance?.TargetOp;
+    bool IOrderStage.AirPodStepStart => AirPod_Manager.Instance?.AirPodStepStart == true;
+    int IOrderStage.PhoneIndex => MissionManager.Instance?.PhoneIndex ?? 0;
+    PaintPhoneData? IOrderStage.PaintPhoneData => MissionManager.Instance?.PaintPhoneData;
+
+    bool IOrderStage.HasMarkPen
+    {
+        get => MissionManager.Instance?.HasMarkPen ?? false;
+        set { if (MissionManager.Instance is { } mission) mission.HasMarkPen = value; }
+    }
+
+    Dictionary<int, Species>? IOrderStage.NewSpecies => MissionManager.Instance?.NewSpecies;
+    Bubble? IOrderStage.Bubble => MissionManager.Instance?.Bubble;
+    Texture? IOrderStage.Texture2D => PhoneManager.Instance?.Texture2D;
+    bool IOrderStage.IsVipCustomer => CustomerManager.Instance.Exists() && CustomerManager.Instance.IsVipCustomer;
+    Image? IOrderStage.ImagePhone => PhoneManager.Instance?.ImagePhone;
+    Image? IOrderStage.AriPod_ImagePhone => PhoneManager.Instance?.AriPod_ImagePhone;
+    SceneObject? IOrderStage.Canvas => PhoneManager.Instance?.Canvas;
+    SceneObject? IOrderStage.HariDryCamera => PhoneManager.Instance?.HariDryCamera;
+
+    Texture? IOrderStage.DryPaint
+    {
+        get => PhoneManager.Instance?.DryPaint;
+        set { if (PhoneManager.Instance is { } phones) phones.DryPaint = value; }
+    }
 }

@@ -46,7 +46,6 @@ public static class GameStatics
         Register(typeof(OrderStage), OrderStage.ResetStatics);
         // A reset puts the real services back in place of any fakes a test put in.
         Register(typeof(StageServices), GameComposition.Install);
-        Register(typeof(StepSounds), StepSounds.ResetStatics);
         Register(typeof(GameMoveTool), GameMoveTool.ResetStatics);
 
         // painting, crafting, results

@@ -32,6 +32,7 @@ public static class StepTemplates
 
     public static void Register()
     {
+        PaintTemplates.Register();
         CraftTemplates.Register();
         foreach (var (path, name) in Placeholders)
             Resources.Register(path, () => BuildPlaceholder(name));

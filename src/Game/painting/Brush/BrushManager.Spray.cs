@@ -191,7 +191,7 @@ public sealed partial class BrushManager
         }
         if (isAuto)
         {
-            QLPInterstitalManager.ShowInterstitials("SprayBottleChange", () => CallBack(brushIcon, pGran, index));
+            StageServices.ShowInterstitials("SprayBottleChange", () => CallBack(brushIcon, pGran, index));
             return;
         }
         CallBack(brushIcon, pGran, index);

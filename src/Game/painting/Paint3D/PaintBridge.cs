@@ -29,7 +29,7 @@ public static class PaintBridge
     public static void ClearFingerDown() => P3dPaintableManager.FingerDown = false;
 
     static bool IsBlocked() =>
-        GameSceneManager.Instance?.ShieldPaint == true || (GameSettingPrefs.GlobalMask && GameSettingPrefs.StencilPaint);
+        OrderStage.Current?.ShieldPaint == true || (GameSettingPrefs.GlobalMask && GameSettingPrefs.StencilPaint);
 
     static Color? GradientSource()
     {
@@ -37,7 +37,7 @@ public static class PaintBridge
         return brushes?.Gradient != null ? brushes.GradientColor : null;
     }
 
-    static PaintType? Phase => GameSceneManager.Instance?.PaintType;
+    static PaintType? Phase => OrderStage.Current?.PaintType;
 
     static void OnPainted(PaintedPoint point)
     {
@@ -48,17 +48,17 @@ public static class PaintBridge
                 if (paint.Exists() && paint.HasMission) paint.PaintColor?.Invoke(point.Color);
                 break;
             case PaintType.Glue:
-                GameSceneManager.Instance?.OnControlMove?.Invoke();
+                OrderStage.Current?.OnControlMove?.Invoke();
                 break;
             case PaintType.Dry:
-                GameSceneManager.Instance?.OnControlMove?.Invoke();
+                OrderStage.Current?.OnControlMove?.Invoke();
                 StepSounds.PlayDryer();
                 break;
             case PaintType.MarkPen:
                 var deco = StepDecoration.Instance;
                 if (!deco.Exists() || !deco.HasMission) break;
                 deco.MarkPenCheck?.Invoke(point.Color);
-                if (MissionManager.Instance is { } mission) mission.HasMarkPen = true;
+                if (OrderStage.Current is { } stage) stage.HasMarkPen = true;
                 break;
         }
     }
@@ -74,6 +74,6 @@ public static class PaintBridge
 
     static void OnFingerLifted()
     {
-        if (Phase is PaintType.Glue or PaintType.Dry) GameSceneManager.Instance?.OnEndControlMove?.Invoke();
+        if (Phase is PaintType.Glue or PaintType.Dry) OrderStage.Current?.OnEndControlMove?.Invoke();
     }
 }

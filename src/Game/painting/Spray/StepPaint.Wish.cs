@@ -8,11 +8,10 @@ public sealed partial class StepPaint
 {
     void InitBubble()
     {
-        GameSceneManager.Instance?.RemoveAllBubble();
-        var mission = MissionManager.Instance;
-        if (mission == null || !mission.NewSpecies.ContainsValue(Species.PaintColor)) return;
+        OrderStage.Current?.RemoveAllBubble();
+        var order = OrderStage.Current;
+        if (order?.NewSpecies is not { } wished || !wished.ContainsValue(Species.PaintColor) || order.Bubble is not { } bubble) return;
         _HasMission = true;
-        var bubble = mission.Bubble;
         (_bubbleObject, _target) = OrderBubble.ShowColourWish(MLStringDefine.BrushIcon, "Color", Species.PaintColor, bubble.PaintColor, centreIcon: false);
         if (_target == null) return;
         if (!RevengeDefine.brushData.TryGetValue(bubble.PaintColor_Index, out var bad)) return;
@@ -27,12 +26,12 @@ public sealed partial class StepPaint
     /// <summary>The colour being sprayed: the wished colour ticks the bubble (the record, smiley and sound once).</summary>
     public void CheckOutColor(Color color)
     {
-        var mission = MissionManager.Instance;
-        if (mission == null || color != mission.Bubble.PaintColor || !_target.Exists()) return;
-        if (!mission.Require.ContainsKey(Species.PaintColor))
+        var order = OrderStage.Current;
+        if (order?.Require is not { } require || order.Bubble is not { } bubble || color != bubble.PaintColor || !_target.Exists()) return;
+        if (!require.ContainsKey(Species.PaintColor))
         {
-            mission.Require[Species.PaintColor] = true;
-            if (RevengeDefine.brushData.TryGetValue(mission.Bubble.PaintColor_Index, out var bad)) EffectTip.CreatRevengeEffect(_target.Transform, bad.faceEffect);
+            require[Species.PaintColor] = true;
+            if (RevengeDefine.brushData.TryGetValue(bubble.PaintColor_Index, out var bad)) EffectTip.CreatRevengeEffect(_target.Transform, bad.faceEffect);
             else EffectTip.CreatFaceEffect(_target.Transform);
         }
         _ok = _target.Transform.FindChild("Ok")?.SceneObject;
@@ -46,8 +45,7 @@ public sealed partial class StepPaint
     /// <summary>An undo state was stored: remember strokes in the wished colour; a revenge colour leaves its effect.</summary>
     public void RecordColorState(Color color, int number)
     {
-        var mission = MissionManager.Instance;
-        if (mission != null && color == mission.Bubble.PaintColor && _target.Exists()) targetColorNumber.Add(number);
+        if (OrderStage.Current?.Bubble is { } bubble && color == bubble.PaintColor && _target.Exists()) targetColorNumber.Add(number);
         ShowRevengeEffect(MLStringDefine.AllColorList.IndexOf(color));
     }
 
@@ -91,7 +89,7 @@ public sealed partial class StepPaint
         }
         played = false;
         HideOk();
-        MissionManager.Instance?.Require.Remove(Species.PaintColor);
+        OrderStage.Current?.Require?.Remove(Species.PaintColor);
         OrderBubble.Wobble(OrderBubble.AnimRoot(_bubbleObject));
         foreach (var t in Phone?.GetComponentsInChildren<Engine.Painting.PaintableTexture>(true) ?? [])
         {

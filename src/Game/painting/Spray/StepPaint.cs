@@ -50,7 +50,7 @@ public sealed partial class StepPaint : Component, IOrderStep
     public IReadOnlyDictionary<int, SceneObject> RevengePhoneEffects => _RevengePhoneEffect;
     public bool Finishing => _finish.Taken;
 
-    static SceneObject? Phone => PhoneManager.Instance?.Phone_Glue;
+    static SceneObject? Phone => OrderStage.Current?.Phone_Glue;
 
     protected override void OnCreate()
     {
@@ -74,7 +74,7 @@ public sealed partial class StepPaint : Component, IOrderStep
     {
         PaintColor += CheckOutColor;
         colorState += RecordColorState;
-        GameSceneManager.Instance?.Plan?.SetActive(false);
+        OrderStage.Current?.Plan?.SetActive(false);
         CreatSparyCan();
         if (GameSettingPrefs.StencilPaint && !StencilLayers) Log.WarningOnce("stencil-free-spray", "stencil layers are not in the game yet; the stencil case is sprayed freely");
         if (FreeSpray) BrushManager.Instance?.SelectBrushIcon();
@@ -104,10 +104,10 @@ public sealed partial class StepPaint : Component, IOrderStep
 
     void PreparePaint()
     {
-        if (MissionManager.Instance?.PrepareType is not PrepareType.Spray && MissionManager.Instance != null) return;
+        if (OrderStage.Current?.Maker is { } maker && maker != PrepareType.Spray) return;
         SetPhase(PaintType.Paint);
         m_CancleBtn?.SceneObject.SetActive(!GameSettingPrefs.StencilPaint);
-        GameSceneManager.Instance?.FillGameobject?.SetActive(false);
+        OrderStage.Current?.FillGameobject?.SetActive(false);
         StepSounds.PlayQuestpopupopen();
         InitBubble();
         _nextButtonView?.Hide();
@@ -116,13 +116,13 @@ public sealed partial class StepPaint : Component, IOrderStep
 
     static void SetPhase(PaintType phase)
     {
-        if (GameSceneManager.Instance is { } m) m.PaintType = phase;
+        if (OrderStage.Current is { } m) m.PaintType = phase;
     }
 
     void CreatSparyCan()
     {
-        var phones = PhoneManager.Instance;
-        m_SprayCan = LoadTool.Instantiate(MLStringDefine.SprayCan, phones?.PhoneRoot_Phone, LoadTool.TransStayOption.Local);
+        var stage = OrderStage.Current;
+        m_SprayCan = LoadTool.Instantiate(MLStringDefine.SprayCan, stage?.PhoneRoot_Phone, LoadTool.TransStayOption.Local);
         if (m_SprayCan == null) return;
         _sprayCanView = m_SprayCan.GetComponent<SprayCanView>();
         var particles = m_SprayCan.Transform.FindChild(MLStringDefine.SprayPaint)?.SceneObject.GetComponent<ParticleSystem>();
@@ -138,14 +138,14 @@ public sealed partial class StepPaint : Component, IOrderStep
 
     public bool CompeleteMission()
     {
-        var mission = MissionManager.Instance;
-        return mission == null || !mission.NewSpecies.ContainsValue(Species.PaintColor) || mission.Require.ContainsKey(Species.PaintColor);
+        var order = OrderStage.Current;
+        return order?.NewSpecies is not { } wished || !wished.ContainsValue(Species.PaintColor) || order.Require?.ContainsKey(Species.PaintColor) != false;
     }
 
     /// <summary>Paint has landed while the finger is down: Next may show.</summary>
     public void ShowDry()
     {
-        if (GameSceneManager.Instance?.PaintType == PaintType.Paint && FreeSpray && !_finish.Taken) _nextButtonView?.Show();
+        if (OrderStage.Current?.PaintType == PaintType.Paint && FreeSpray && !_finish.Taken) _nextButtonView?.Show();
     }
 
     /// <summary>Whether a stencil order sprays its layers through sheets; until those are in the game it is sprayed freely.</summary>
@@ -164,19 +164,19 @@ public sealed partial class StepPaint : Component, IOrderStep
             OnEnd();
             return;
         }
-        QLPInterstitalManager.ShowInterstitials("OnPaintNextInterstitals", OnEnd);
+        StageServices.ShowInterstitials("OnPaintNextInterstitals", OnEnd);
     }
 
     public void OnEnd()
     {
         GameSettingPrefs.GlobalMask = false;
-        GameSceneManager.Instance?.FillGameobject?.SetActive(false);
+        OrderStage.Current?.FillGameobject?.SetActive(false);
         if (m_SprayCan.Exists()) m_SprayCan.SetActive(false);
         CameraTweenControl.EnableCameraTweenControl(false);
         var state = GameSettingPrefs.StencilPaint ? StencilStateNumber : StateNumber;
         if (GameSettingPrefs.StencilPaint) Resources.UnloadUnusedAssets();
         EventManager.SendStateCompleted(state);
-        if (GameSceneManager.Instance is { } m) m.ShieldPaint = true;
+        if (OrderStage.Current is { } m) m.ShieldPaint = true;
         StepKey.Complete(GameStepType.Paint, OnNextClick);
     }
 
@@ -189,7 +189,7 @@ public sealed partial class StepPaint : Component, IOrderStep
         m_Image_Bg?.SetActive(false);
         m_CancleBtn?.SceneObject.SetActive(false);
         P3dPaintableManager.CanDry -= ShowDry;
-        if (GameSettingPrefs.DayIndex <= 3 && GameSceneManager.Instance is { } m) m.ShieldPaint = false;
+        if (GameSettingPrefs.DayIndex <= 3 && OrderStage.Current is { } m) m.ShieldPaint = false;
         SceneObject.SetActive(false);
     }
 

@@ -36,11 +36,11 @@ public class GameMoveTool : Component
 
     protected override void OnStart()
     {
-        _currentCamera = GameSceneManager.Instance?.MainCamera ?? Camera.Main;
+        _currentCamera = OrderStage.Current?.MainCamera ?? Camera.Main;
         _target = Transform;
         Init();
-        var maker = MissionManager.Instance?.PrepareType;
-        if (GameSettingPrefs.AirPod && AirPod_Manager.Instance?.AirPodStepStart == true && maker is PrepareType.Spray or PrepareType.PopIt)
+        var maker = OrderStage.Current?.Maker;
+        if (GameSettingPrefs.AirPod && OrderStage.Current?.AirPodStepStart == true && maker is PrepareType.Spray or PrepareType.PopIt)
             zOffset = 0.5f;
     }
 
@@ -67,7 +67,7 @@ public class GameMoveTool : Component
     public void PlayParticle(bool pShow)
     {
         if (pShow && !EnablePaint) return;
-        var phase = GameSceneManager.Instance?.PaintType;
+        var phase = OrderStage.Current?.PaintType;
         if (phase is not (PaintType.Paint or PaintType.PopItPaint)) return;
         var can = BrushManager.Instance?.SprayCanView;
         if (can == null) return;

@@ -11,8 +11,8 @@ public static class OrderBubble
     /// <summary>A new bubble under the bubble row, centred.</summary>
     public static SceneObject? Create()
     {
-        var manager = GameSceneManager.Instance;
-        if (manager != null) StepHud.Ensure(manager);
+        var manager = OrderStage.Current;
+        if (manager != null) manager.EnsureHud();
         var bubble = LoadTool.Instantiate(MLStringDefine.TipTemplate, manager?.QPGrid, LoadTool.TransStayOption.Non);
         if (bubble != null) Util.SetAnchorCenter(bubble);
         return bubble;

@@ -1,36 +1,23 @@
-using CaseStudio.Engine;
-
 namespace CaseStudio.Game.Stage;
 
-/// <summary>The step sounds, through the play scene's sound manager; silent when the scene has none.</summary>
+/// <summary>The step sounds, through the scene's sound effects; silent when the scene has none.</summary>
 public static class StepSounds
 {
-    static SoundManager? _cached;
+    static ISfx? Sfx => StageServices.Sfx;
 
-    internal static void ResetStatics() => _cached = null;
+    public static void PlaySFX(string name, bool loop = false) => Sfx?.PlaySFX(name, loop);
 
-    static SoundManager? Manager
-    {
-        get
-        {
-            if (!_cached.Exists()) _cached = Runtime.FindObjectOfType<SoundManager>();
-            return _cached;
-        }
-    }
+    public static void StopSFX(string name) => Sfx?.StopSFX(name);
 
-    public static void PlaySFX(string name, bool loop = false) => Manager?.PlaySFX(name, loop);
+    public static void StopSFX() => Sfx?.StopSFX();
 
-    public static void StopSFX(string name) => Manager?.StopSFX(name);
+    public static void StopLoopSFX() => Sfx?.StopLoopSFX();
 
-    public static void StopSFX() => Manager?.StopSFX();
+    public static bool IsPlayingSFX(string name) => Sfx?.IsPlayingSFX(name) ?? false;
 
-    public static void StopLoopSFX() => Manager?.StopLoopSFX();
+    public static void PlayGeneralSFX() => Sfx?.PlayGeneralSFX();
 
-    public static bool IsPlayingSFX(string name) => Manager?.IsPlayingSFX(name) ?? false;
+    public static void PlayQuestpopupopen() => Sfx?.PlayQuestpopupopen();
 
-    public static void PlayGeneralSFX() => Manager?.PlayGeneralSFX();
-
-    public static void PlayQuestpopupopen() => Manager?.PlayQuestpopupopen();
-
-    public static void PlayDryer() => Manager?.PlayDryer();
+    public static void PlayDryer() => Sfx?.PlayDryer();
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game.Flow;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>
 /// The work view's touch zoom: while a finger is down on the scene (not on the HUD) the field of view

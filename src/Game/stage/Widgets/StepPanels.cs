@@ -3,7 +3,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art;
 
-namespace CaseStudio.Game.Crafting;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>
 /// The shared layout of a step's screen on the 1080 × 1920 canvas: a tool panel along the bottom

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game.Flow;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>How long a named clip of an animator's controller lasts; 0 when it has none of that name.</summary>
 public static class ClipTimes

@@ -1,7 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game.Painting;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>Which texels of a texture the outside of a case's back covers, found by drawing its triangles in texture space.</summary>
 public static class UvCoverage

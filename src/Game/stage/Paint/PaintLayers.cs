@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.Painting;
 
-namespace CaseStudio.Game.Painting;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>
 /// The paint-layer operations the steps ask of their painting library, on a case model: drop its

@@ -2,7 +2,7 @@ using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.Painting;
 
-namespace CaseStudio.Game.Painting;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>
 /// The glue layer of a case model: red marks the area to glue (the outside of the back), alpha is
