@@ -16,5 +16,6 @@ public static class GameComposition
 
     public static void Install()
     {
+        StageServices.Adverts = new QLPAdverts();
     }
 }

@@ -38,6 +38,7 @@ public static class PhoneScene
         manager.MarblePaintingController = MarbleStandIn(root.Transform);
         manager.MainCamera = room.MainCamera;
         manager.SoundManager = SceneObject.Create("SoundManager", root.Transform).AddComponent<SoundManager>();
+        StageServices.Sfx = manager.SoundManager;
         manager.Desk = room.Desk;
         manager.SceneCharactor = room.SceneCharactor;
         manager.Plan = room.Plan;

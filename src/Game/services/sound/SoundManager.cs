@@ -6,7 +6,7 @@ namespace CaseStudio.Game.Services;
 /// Music and sound effects by clip name, on the music and effects layers of one shared player. Music
 /// paused for an advert comes back only when the player has music on.
 /// </summary>
-public sealed class SoundManager : Component
+public sealed class SoundManager : Component, ISfx
 {
     public const string PlayerName = "SoundManagerPlayer";
     const float Mute = -80f;
@@ -41,6 +41,7 @@ public sealed class SoundManager : Component
 
     protected override void OnDestroyed()
     {
+        if (ReferenceEquals(StageServices.Sfx, this)) StageServices.Sfx = null;
         if (_subscribed) QLPCore.PauseGameMusicEvent -= OnPauseGameMusic;
     }
 

@@ -56,7 +56,7 @@ public sealed class ThirtyDayPopUp : Component
         ui.Button_noneed?.SceneObject.SetActive(false);
         var opening = Util.animClipLength(Transform.FindChild("parent")?.GetComponent<Animator>(), "ThrityDaySign");
         this.DelayedCall(opening, WireButtons);
-        QLPRewardedAds.ReadyEvent += OnRvStateChange;
+        StageServices.RewardedReadyChanged += OnRvStateChange;
         _subscribed = true;
         rewards = DailyBonusGldData.GetInstance().SignRewards;
         ComputeTiers();
@@ -145,7 +145,7 @@ public sealed class ThirtyDayPopUp : Component
             _noneedCall = null;
             return;
         }
-        var ready = QLPRewardedAds.IsReady();
+        var ready = StageServices.RewardedIsReady();
         ui.Button_Rv?.SceneObject.SetActive(ready);
         ui.Button_NoRv?.SceneObject.SetActive(!ready);
         EventManager.SendRvEvent("rvImpression", RvLocation, true);
@@ -196,7 +196,7 @@ public sealed class ThirtyDayPopUp : Component
     void PlayRv()
     {
         EventManager.SendRvEvent("rvClicked", RvLocation, true);
-        QLPRewardedAds.Show(RvLocation, OnRvResult);
+        StageServices.ShowRewarded(RvLocation, OnRvResult);
     }
 
     void OnRvResult(bool watched)
@@ -260,7 +260,7 @@ public sealed class ThirtyDayPopUp : Component
     {
         SignState -= ShowSignState;
         BackButtonControl.RemoveEvent(DestroyThis);
-        if (_subscribed) QLPRewardedAds.ReadyEvent -= OnRvStateChange;
+        if (_subscribed) StageServices.RewardedReadyChanged -= OnRvStateChange;
         if (!isClickBtn) ShortTimeHUD.Create(false);
     }
 }

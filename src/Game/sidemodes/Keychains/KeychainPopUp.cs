@@ -176,7 +176,7 @@ public sealed class KeychainPopUp : Component
             EventManager.SendStateCompleted(StateId);
             return;
         }
-        QLPInterstitalManager.ShowInterstitials("OnKeyChainNextInterstitials", () =>
+        StageServices.ShowInterstitials("OnKeyChainNextInterstitials", () =>
         {
             OnNextButtonClick?.Invoke();
             EventManager.SendStateCompleted(StateId);
