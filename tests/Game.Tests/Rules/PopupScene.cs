@@ -24,6 +24,7 @@ public static class PopupScene
         };
         QLPCore.Setup();
         SideModeTemplates.Register();
+        SkinOfferTemplates.Register();
         var canvas = FlowUi.Canvas("GameUIRoot");
         canvas.AddComponent<GameUIRoot>();
         var manager = new SceneObject("GameSceneManager").AddComponent<GameSceneManager>();

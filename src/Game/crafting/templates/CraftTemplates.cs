@@ -17,7 +17,7 @@ public static class CraftTemplates
     public static void Register()
     {
         PaintTemplates.Register();
-        Art.Tools.ToolTemplates.Register();
+        HandToolTemplates.Register();
         Art.Stickers.StickerArt.Register();
         StickerTemplates.Register();
         EmojiAtlas.Register();

@@ -6,7 +6,7 @@ namespace CaseStudio.Game.Services;
 /// Music and sound effects by clip name, on the music and effects layers of one shared player. Music
 /// paused for an advert comes back only when the player has music on.
 /// </summary>
-public sealed class SoundManager : Component, ISfx
+public sealed class SoundManager : Component, ISfx, ISoundLayers
 {
     public const string PlayerName = "SoundManagerPlayer";
     const float Mute = -80f;

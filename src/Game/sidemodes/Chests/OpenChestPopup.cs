@@ -85,19 +85,19 @@ public sealed class OpenChestPopup : Component
     {
         StageServices.RewardedReadyChanged += OnRvStateChange;
         _subscribed = true;
-        BackButtonControl.AddEvent(OnBackButtonClick);
+        BackKeys.AddEvent(OnBackButtonClick);
     }
 
     protected override void OnUpdate()
     {
-        if (BackButtonControl.Instance is { } back) back.Pause = m_keyCount > 0;
+        BackKeys.SetPause(m_keyCount > 0);
     }
 
     protected override void OnDestroyed()
     {
         if (_subscribed) StageServices.RewardedReadyChanged -= OnRvStateChange;
-        BackButtonControl.RemoveEvent(OnBackButtonClick);
-        if (BackButtonControl.Instance is { } back) back.Pause = false;
+        BackKeys.RemoveEvent(OnBackButtonClick);
+        BackKeys.SetPause(false);
     }
 
     void ShowKeyMaxCount(int n)

@@ -39,9 +39,9 @@ public sealed class ThirtyDayPopUp : Component
     static List<SignInFo> Records => GameDBManager.Instance?.normalData?.SignInFos ?? [];
 
     public static ThirtyDayPopUp? Creat() =>
-        LoadTool.Instantiate<ThirtyDayPopUp>(TemplatePath, GameSceneManager.Instance?._Canvas, LoadTool.TransStayOption.Non);
+        LoadTool.Instantiate<ThirtyDayPopUp>(TemplatePath, OrderStage.Current?._Canvas, LoadTool.TransStayOption.Non);
 
-    protected override void OnCreate() => BackButtonControl.AddEvent(DestroyThis);
+    protected override void OnCreate() => BackKeys.AddEvent(DestroyThis);
 
     public void Init(bool click)
     {
@@ -259,7 +259,7 @@ public sealed class ThirtyDayPopUp : Component
     protected override void OnDestroyed()
     {
         SignState -= ShowSignState;
-        BackButtonControl.RemoveEvent(DestroyThis);
+        BackKeys.RemoveEvent(DestroyThis);
         if (_subscribed) StageServices.RewardedReadyChanged -= OnRvStateChange;
         if (!isClickBtn) ShortTimeHUD.Create(false);
     }

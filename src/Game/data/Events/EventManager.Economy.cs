@@ -1,6 +1,8 @@
 using CaseStudio.Game;
 using Links = CaseStudio.Game.Core.CoreLinks;
 
+namespace CaseStudio.Game.Data;
+
 public static partial class EventManager
 {
     // Unlock events: one "itemUnlock" per goods entry.

@@ -2,7 +2,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using Quillat.QLPlugins;
 
-namespace CaseStudio.Game.SideModes;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>
 /// The reusable button that offers a reward for watching an advert: one look while an advert is ready,
@@ -78,7 +78,7 @@ public sealed class CommonRvButton : Component
     {
         OnClick?.Invoke();
         if (isShock) Haptics.Play(HapticType.HeavyImpact);
-        if (GameSceneManager.Instance != null) Sfx.Play(m_commonSound);
+        if (OrderStage.Current != null) Sfx.Play(m_commonSound);
         if (m_Mask != null && isMask) m_Mask.SetActive(true);
         if (m_Location.Length > 0) EventManager.SendRvEvent(MLStringDefine.RvClicked, m_Location, false);
         StageServices.ShowRewarded(m_Location, OnRvPlayCallBack);
@@ -103,7 +103,7 @@ public sealed class CommonRvButton : Component
 
     void PlayUnAvilableSFX()
     {
-        if (GameSceneManager.Instance == null) return;
+        if (OrderStage.Current == null) return;
         Sfx.Play(m_Lock);
         TextTip.Show(Texts.Get("txt_rvunavible_tip"));
     }
