@@ -127,7 +127,6 @@ public static class RoomExceptions
         ("RecordMakedInfo", "Flow"),
         ("RevengeManger", "Flow"),
         ("ShortTimeTemplates", "Flow"),
-        ("SideModeScene", "Flow"),
         ("SideUi", "Flow"),
         ("GameMoveTool", "AirPod"),
         ("GameMoveTool", "Flow"),

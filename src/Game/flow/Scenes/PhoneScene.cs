@@ -57,7 +57,7 @@ public static class PhoneScene
         manager.CanvasGroup.BlocksRaycasts = false;
         var lights = stepUi.SceneObject.AddComponent<UiLightManager>();
         lights.m_Parent = HudTemplate.Build(uiRoot.Transform, stepUi);
-        SideModeScene.Build(root.Transform, uiRoot.Transform, manager);
+        manager.KeyBarObject = SideModeScene.Build(root.Transform, uiRoot.Transform, manager.Desk);
         TipTemplate.Build(uiRoot.Transform, manager);
 
         var panel = OrderPanelTemplate.Build(uiRoot.Transform, manager);
