@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using CaseStudio.Engine;
 
 namespace CaseStudio.Game.Flow;
 
@@ -17,5 +18,18 @@ public static class GameComposition
     public static void Install()
     {
         StageServices.Adverts = new QLPAdverts();
+        VipOrder.Started = () => CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
+        BackKeys.AddEvent = BackButtonControl.AddEvent;
+        BackKeys.RemoveEvent = BackButtonControl.RemoveEvent;
+        BackKeys.SetPause = pause =>
+        {
+            if (BackButtonControl.Instance is { } back) back.Pause = pause;
+        };
+        // Every sound manager drives the one shared player, so the play scene's or the start panel's
+        // both switch the same layers.
+        DataLinks.Sound = () => Runtime.FindObjectOfType<SoundManager>();
+        DataLinks.Remote = new PivraRemoteSwitches();
+        DataLinks.CustomerIsVip = () => CustomerManager.Instance.Exists() && CustomerManager.Instance.IsVipCustomer;
+        DataLinks.DirtyFolder = () => MiniGameCleanDirty.Instance?.FirstPath ?? "";
     }
 }

@@ -46,7 +46,7 @@ public class CommonSoundButton : Component, IPointerDownHandler, IPointerUpHandl
 
     public void PlayTapSound()
     {
-        if (GameSceneManager.Instance == null) return;
+        if (OrderStage.Current == null) return;
         Sfx.Play(m_commonSound);
     }
 }

@@ -41,10 +41,10 @@ public sealed class FloatRvUi : ComponentSingleton<FloatRvUi>
         OnRvClick = null;
         created = false;
         rvKey = skinType + "Rv";
-        if (!QLPRewardedAds.IsReady() || !ifFloat) return;
-        QLPRewardedAds.ReadyEvent += CreatAndMove;
+        if (!StageServices.RewardedIsReady() || !ifFloat) return;
+        StageServices.RewardedReadyChanged += CreatAndMove;
         _readySubscribed = true;
-        CreatAndMove(QLPRewardedAds.IsReady());
+        CreatAndMove(StageServices.RewardedIsReady());
     }
 
     void CreatAndMove(bool ready)
@@ -118,9 +118,9 @@ public sealed class FloatRvUi : ComponentSingleton<FloatRvUi>
         if (rvItem.Transform.FindChild("Icon")?.GetComponent<Image>() is { } icon) Util.SetSprite(icon, RvOfferTool.SpritePath(data.Type, data.Index), false);
         rvItem.GetComponent<Button>()?.OnClick.AddListener(OnButtonClick);
         EventManager.SendRvEvent("rvImpression", rvKey, false);
-        QLPRewardedAds.ReadyEvent += ChangeState;
+        StageServices.RewardedReadyChanged += ChangeState;
         _stateSubscribed = true;
-        ChangeState(QLPRewardedAds.IsReady());
+        ChangeState(StageServices.RewardedIsReady());
     }
 
     void ChangeState(bool ready)
@@ -131,13 +131,13 @@ public sealed class FloatRvUi : ComponentSingleton<FloatRvUi>
 
     void OnButtonClick()
     {
-        if (!QLPRewardedAds.IsReady())
+        if (!StageServices.RewardedIsReady())
         {
             SideTips.Show(LocalizationMgr.GetLocalization("txt_rvunavible_tip"));
             return;
         }
         EventManager.SendRvEvent("rvClicked", rvKey, false);
-        QLPRewardedAds.Show(rvKey, OnRvCallBack);
+        StageServices.ShowRewarded(rvKey, OnRvCallBack);
     }
 
     void OnRvCallBack(bool showed)
@@ -157,8 +157,8 @@ public sealed class FloatRvUi : ComponentSingleton<FloatRvUi>
         OnRvClick = null;
         created = false;
         StopMove();
-        if (_stateSubscribed) QLPRewardedAds.ReadyEvent -= ChangeState;
-        if (_readySubscribed) QLPRewardedAds.ReadyEvent -= CreatAndMove;
+        if (_stateSubscribed) StageServices.RewardedReadyChanged -= ChangeState;
+        if (_readySubscribed) StageServices.RewardedReadyChanged -= CreatAndMove;
         _stateSubscribed = _readySubscribed = false;
     }
 

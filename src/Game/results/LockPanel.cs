@@ -44,7 +44,7 @@ public sealed class LockPanel : Component
     };
 
     public static LockPanel? Creat() =>
-        LoadTool.Instantiate<LockPanel>(TemplatePath, GameSceneManager.Instance?._Canvas, LoadTool.TransStayOption.Local);
+        LoadTool.Instantiate<LockPanel>(TemplatePath, OrderStage.Current?._Canvas, LoadTool.TransStayOption.Local);
 
     protected override void OnStart() => ContinueBtn?.OnClick.AddListener(OnContinue);
 
@@ -65,7 +65,7 @@ public sealed class LockPanel : Component
 
     public void InitVipBg()
     {
-        if (CustomerManager.Instance?.VipStartGame != true) return;
+        if (!VipOrder.IsStarted) return;
         SetLook(ResultArt.NewItemVipBg, ResultArt.Light05, "txt_vip_item_unlocked");
     }
 

@@ -32,7 +32,7 @@ public sealed class LockPanel_290 : Component
     public int showIndex = -1;
 
     public static LockPanel_290? Creat() =>
-        LoadTool.Instantiate<LockPanel_290>(TemplatePath, GameSceneManager.Instance?._Canvas, LoadTool.TransStayOption.Local);
+        LoadTool.Instantiate<LockPanel_290>(TemplatePath, OrderStage.Current?._Canvas, LoadTool.TransStayOption.Local);
 
     protected override void OnStart() => ContinueBtn?.OnClick.AddListener(OnContinue);
 
@@ -91,7 +91,7 @@ public sealed class LockPanel_290 : Component
 
     public void InitVipBg()
     {
-        if (CustomerManager.Instance?.VipStartGame != true) return;
+        if (!VipOrder.IsStarted) return;
         SetLook(ResultArt.NewItemVipBg, ResultArt.Light05, "txt_vip_item_unlocked");
     }
 
@@ -129,7 +129,7 @@ public sealed class LockPanel_290 : Component
 
     void AddVipPage()
     {
-        if (CustomerManager.Instance?.VipStartGame != true) return;
+        if (!VipOrder.IsStarted) return;
         var good = ItemManager.Instance?.TotalVipDic.Values.Skip(GameSettingPrefs.VipTimes).FirstOrDefault();
         if (good == null) return;
         var page = Clone();

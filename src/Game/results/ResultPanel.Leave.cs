@@ -128,7 +128,7 @@ public sealed partial class ResultPanel
             HandBack();
             return;
         }
-        QLPInterstitalManager.ShowInterstitials(AdPlacement, HandBack);
+        StageServices.ShowInterstitials(AdPlacement, HandBack);
     }
 
     static void HandBack() => GameSceneManager.Instance?.ResetScene();

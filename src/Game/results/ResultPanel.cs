@@ -113,7 +113,7 @@ public sealed partial class ResultPanel : Component
         InitStatus();
         ChangeUi();
         showUnlock = IconBar != null && ShowTypeMisc.InitShowType(IconBar, m_iconBg, m_multiItemBg, m_normalBg);
-        QLPRewardedAds.ReadyEvent += OnRvStateChange;
+        StageServices.RewardedReadyChanged += OnRvStateChange;
         _subscribed = true;
         Log.Error("AddListener DoClickThanks");
         m_NoThanksBtn?.OnClick.AddListener(DoClickThanks);
@@ -173,7 +173,7 @@ public sealed partial class ResultPanel : Component
     }
 
     /// <summary>Exactly one button of the claim pair shows: the claim while a video is ready, else the unavailable one.</summary>
-    void InitStatus() => ShowPair(QLPRewardedAds.IsReady());
+    void InitStatus() => ShowPair(StageServices.RewardedIsReady());
 
     void OnRvStateChange(bool ready)
     {
@@ -191,9 +191,9 @@ public sealed partial class ResultPanel : Component
 
     void OnClaimClick()
     {
-        if (!canClick || !QLPRewardedAds.IsReady()) return;
+        if (!canClick || !StageServices.RewardedIsReady()) return;
         EventManager.SendRvEvent(MLStringDefine.RvClicked, Placement, false);
-        QLPRewardedAds.Show(Placement, OnRvReward);
+        StageServices.ShowRewarded(Placement, OnRvReward);
     }
 
     public void OnRvReward(bool rewarded)
@@ -335,7 +335,7 @@ public sealed partial class ResultPanel : Component
     {
         if (!_subscribed) return;
         _subscribed = false;
-        QLPRewardedAds.ReadyEvent -= OnRvStateChange;
+        StageServices.RewardedReadyChanged -= OnRvStateChange;
     }
 
     static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);

@@ -51,7 +51,7 @@ public sealed class RvOfferPopup : Component
         Close();
     }
 
-    void OnNoThanksClicked() => QLPInterstitalManager.ShowInterstitials("skipSkinAfterUnlocks", Close);
+    void OnNoThanksClicked() => StageServices.ShowInterstitials("skipSkinAfterUnlocks", Close);
 
     void Close()
     {

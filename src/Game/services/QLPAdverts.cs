@@ -1,8 +1,6 @@
-using CaseStudio.Game.Stage;
-
 namespace CaseStudio.Game.Services;
 
-/// <summary>The stand-in plug-in's adverts as the lower rooms see them.</summary>
+/// <summary>The game's advert gates as the rooms below see them: interstitials through the one gate, rewarded adverts from the plug-in.</summary>
 public sealed class QLPAdverts : IAdverts
 {
     public void ShowInterstitials(string location, Action? callback) => QLPInterstitalManager.ShowInterstitials(location, callback);

@@ -131,7 +131,7 @@ public sealed class PhoneScreenShot : Component
         camera.OrthographicSize = FitSize(renderers);
     }
 
-    static bool HasStrap() => GameSceneManager.Instance?.CrossbodyStrap.Exists() == true;
+    static bool HasStrap() => OrderStage.Current?.CrossbodyStrap.Exists() == true;
 
     /// <summary>A layer no scene object uses, so the photograph shows the case and what hangs on it, nothing else.</summary>
     public const int PhotoLayer = 31;

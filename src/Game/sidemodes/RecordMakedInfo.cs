@@ -26,7 +26,7 @@ public static class RecordMakedInfo
         {
             PlayerIndex = CustomerManager.Instance?.playerIndex ?? 0,
             PhoneIndex = MissionManager.Instance?.PhoneIndex ?? 0,
-            IsVip = CustomerManager.Instance?.VipStartGame ?? false,
+            IsVip = VipOrder.IsStarted,
             DayIndex = day,
             SmallIndex = small,
             OriginType = type,

@@ -11,17 +11,26 @@ public static class StageServices
     /// <summary>The scene's sound effects; silent when none is set.</summary>
     public static ISfx? Sfx { get; set; }
 
-    /// <summary>An interstitial when a service is there; without one the game goes straight on.</summary>
+    /// <summary>Shows an interstitial when one is due; without an advert service the game goes on at once.</summary>
     public static void ShowInterstitials(string location, Action? callback)
     {
         if (Adverts is { } adverts) adverts.ShowInterstitials(location, callback);
         else callback?.Invoke();
     }
 
-    /// <summary>Without a service no rewarded advert is ever ready.</summary>
+    /// <summary>Without an advert service no rewarded advert is ever ready.</summary>
     public static bool RewardedIsReady() => Adverts?.RewardedIsReady() ?? false;
 
-    /// <summary>Without a service nothing is shown and the caller is told so.</summary>
-    public static bool ShowRewarded(string location, Action<bool>? onResult) =>
-        Adverts?.ShowRewarded(location, onResult) ?? false;
+    /// <summary>Shows a rewarded advert; false, with no result reported, when there is no advert service.</summary>
+    public static bool ShowRewarded(string location, Action<bool>? onResult) => Adverts?.ShowRewarded(location, onResult) ?? false;
+
+    /// <summary>Raised when a rewarded advert becomes ready or stops being ready; never without an advert service.</summary>
+    public static event Action<bool>? RewardedReadyChanged
+    {
+        add { if (Adverts is { } adverts) adverts.RewardedReadyChanged += value; }
+        remove { if (Adverts is { } adverts) adverts.RewardedReadyChanged -= value; }
+    }
+
+    /// <summary>Plays an effect on the scene's sounds, when the scene has them.</summary>
+    public static void PlaySFX(string name, bool loop = false) => Sfx?.PlaySFX(name, loop);
 }

@@ -140,7 +140,7 @@ public sealed class StepWidgetTests
 
     static SceneObject SprayCanTemplate()
     {
-        CaseStudio.Game.Art.Tools.ToolTemplates.Register();
+        CaseStudio.Game.Painting.SprayCanTemplate.Register();
         return Resources.Load<SceneObject>(MLStringDefine.SprayCan)!;
     }
 

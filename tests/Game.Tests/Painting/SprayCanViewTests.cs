@@ -12,7 +12,7 @@ public sealed class SprayCanViewTests
     public SprayCanViewTests()
     {
         _host = GameHarness.Fresh();
-        CaseStudio.Game.Art.Tools.ToolTemplates.Register();
+        CaseStudio.Game.Painting.SprayCanTemplate.Register();
         _brushes = new SceneObject("Brushes").AddComponent<BrushManager>();
         _can = LoadTool.Instantiate(MLStringDefine.SprayCan, null, LoadTool.TransStayOption.Local)!.GetComponent<SprayCanView>()!;
         _brushes.SprayCanView = _can;

@@ -74,6 +74,7 @@ public sealed class ResultStage : GameHarness
         Manager = SceneObject.Create("GameSceneManager", root.Transform).AddComponent<GameSceneManager>();
         Manager._Canvas = canvas.Transform;
         Manager.SoundManager = root.AddComponent<SoundManager>();
+        StageServices.Sfx = Manager.SoundManager;
         Manager.m_ShotCamera = PhotoCameraTemplate.Build(root.Transform);
         Manager.SceneLight01 = SceneObject.Create("SceneLight01", root.Transform);
     }

@@ -23,6 +23,7 @@ public static class PopupScene
         };
         QLPCore.Setup();
         SideModeTemplates.Register();
+        SkinOfferTemplates.Register();
         var canvas = UiKit.Canvas("GameUIRoot");
         canvas.AddComponent<GameUIRoot>();
         var manager = new SceneObject("GameSceneManager").AddComponent<GameSceneManager>();

@@ -5,8 +5,9 @@ using CaseStudio.Game.Art.Effects;
 namespace CaseStudio.Game.Art.Tools;
 
 /// <summary>
-/// The hand tools as templates: the glue bottles and hair dryers of every skin, the spray can, the
-/// glitter shaker, the marker and the sequin. In the case's space a tool's tip sits at its origin
+/// The hand tools' drawings: the glue bottles and hair dryers of every skin, the spray can, the
+/// glitter shaker, the marker and the sequin. The dryers and the sequin are whole templates; the
+/// other tools are drawn onto a root their step's templates make and fit with behaviour. In the case's space a tool's tip sits at its origin
 /// and points along +Z at the case; its body leans down and to the right, towards the camera, as a
 /// right hand holds it.
 /// </summary>
@@ -30,20 +31,11 @@ public static class ToolTemplates
 
     public static void Register()
     {
-        for (var i = 1; i <= GlueSkins; i++)
-        {
-            var skin = i;
-            Resources.Register(GluePath(skin), () => Glue(skin, Skins[skin - 1]));
-        }
-        Resources.Register(GluePath(PoisonGlue), () => Glue(PoisonGlue, (Hex(0x7BD64A), Hex(0x3B1F4A))));
         for (var i = 1; i <= DryerSkins; i++)
         {
             var skin = i;
             Resources.Register(DryerPath(skin), () => Dryer(skin, Skins[skin - 1]));
         }
-        Resources.Register(MLStringDefine.SprayCan, SprayCan);
-        Resources.Register(MLStringDefine.Glitter, GlitterBox);
-        Resources.Register(MLStringDefine.Marker_001, Marker);
         Resources.Register(Sequin, SequinTemplate);
     }
 
@@ -51,10 +43,12 @@ public static class ToolTemplates
 
     public static string DryerPath(int index) => string.Format(System.Globalization.CultureInfo.InvariantCulture, "_Dryer/Dryer_{0:D3}", index);
 
-    static SceneObject Glue(int skin, (Color Body, Color Accent) look)
+    public static string GlueName(int skin) => $"Glue_{skin:D3}";
+
+    /// <summary>Draws the glue bottle of a skin (1 to <see cref="GlueSkins"/>, or <see cref="PoisonGlue"/>) under <paramref name="root"/>.</summary>
+    public static void DrawGlue(SceneObject root, int skin)
     {
-        var root = new SceneObject($"Glue_{skin:D3}");
-        root.AddComponent<GameMoveTool>().zOffset = CaseSpace.ToolDepth;
+        (Color Body, Color Accent) look = skin == PoisonGlue ? (Hex(0x7BD64A), Hex(0x3B1F4A)) : Skins[skin - 1];
         var model = SceneObject.Create("Model", root.Transform);
         model.Transform.LocalRotation = MeshKit.Towards(Lean);
         var mesh = new MeshKit()
@@ -66,7 +60,6 @@ public static class ToolTemplates
         Solid(model, mesh, look.Body, look.Accent);
         model.AddComponent<Animator>().Controller = Pulse("squeeze", 0.4f, new Vector3(1.08f, 0.94f, 1.08f));
         model.GetComponent<Animator>()!.Enabled = false;
-        return root;
     }
 
     static SceneObject Dryer(int skin, (Color Body, Color Accent) look)
@@ -97,13 +90,11 @@ public static class ToolTemplates
         return root;
     }
 
-    static SceneObject SprayCan()
+    public static readonly Vector3 SprayCanPosition = new(0.34f, -0.42f, -0.5f);
+
+    /// <summary>Draws the spray can, its mist and its idle bob under <paramref name="root"/>; returns the bob's animator.</summary>
+    public static Animator DrawSprayCan(SceneObject root)
     {
-        var root = new SceneObject("SprayCan");
-        root.Transform.LocalPosition = new Vector3(0.34f, -0.42f, -0.5f);
-        var view = root.AddComponent<SprayCanView>();
-        var mover = root.AddComponent<GameMoveTool>();
-        mover.zOffset = -0.5f;
         var can = SceneObject.Create("Can", root.Transform);
         can.Transform.LocalScale = new Vector3(0.8f);
         // The nozzle at the origin, the can hanging below it.
@@ -131,15 +122,14 @@ public static class ToolTemplates
         ps.StartSpeed = new MinMax(1.2f, 1.8f);
         ps.StartLifetime = new MinMax(0.2f, 0.32f);
         ps.ShapeAngle = 16f;
-        root.AddComponent<Animator>().Controller = Bob("idle");
-        view._animator = root.GetComponent<Animator>();
-        return root;
+        var animator = root.AddComponent<Animator>();
+        animator.Controller = Bob("idle");
+        return animator;
     }
 
-    static SceneObject GlitterBox()
+    /// <summary>Draws the glitter shaker under <paramref name="root"/>; returns its sparkle, which the step fits with behaviour.</summary>
+    public static SceneObject DrawGlitterBox(SceneObject root)
     {
-        var root = new SceneObject("Glitter");
-        root.AddComponent<GlitterFollow>().zOffset = -0.32f;
         var bottle = SceneObject.Create("bottle_01", root.Transform);
         bottle.Transform.LocalRotation = MeshKit.Towards(Lean);
         var mesh = new MeshKit()
@@ -175,16 +165,12 @@ public static class ToolTemplates
         var look = sparkle.AddComponent<MeshRenderer>();
         look.SharedMaterial = new Material(Shader.Lit) { Name = "Sequin", Color = Color.White };
         look.Enabled = false;
-        sparkle.AddComponent<TestParticle>();
-        return root;
+        return sparkle;
     }
 
-    static SceneObject Marker()
+    /// <summary>Draws the marker pen under <paramref name="root"/>.</summary>
+    public static void DrawMarker(SceneObject root)
     {
-        var root = new SceneObject("marker_001");
-        var mover = root.AddComponent<GameMoveTool>();
-        mover.m_expand = 1f;
-        mover.zOffset = -0.075f;
         var marker = SceneObject.Create("marker", root.Transform);
         marker.Transform.LocalRotation = MeshKit.Towards(Lean);
         var mesh = new MeshKit()
@@ -194,7 +180,6 @@ public static class ToolTemplates
             .Add(PrimitiveMeshes.Cylinder(0.032f, 0.07f, 16), MeshKit.At(new Vector3(0, 0.36f, 0)), 1)
             .Build("Marker");
         Solid(marker, mesh, Hex(0xF4F1EC), Color.Black);
-        return root;
     }
 
     static SceneObject SequinTemplate()

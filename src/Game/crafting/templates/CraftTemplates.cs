@@ -16,7 +16,7 @@ public static class CraftTemplates
 
     public static void Register()
     {
-        Art.Tools.ToolTemplates.Register();
+        HandToolTemplates.Register();
         Art.Stickers.StickerArt.Register();
         StickerTemplates.Register();
         EmojiAtlas.Register();

@@ -38,14 +38,14 @@ public sealed class GameSetting : Component
     public void Show()
     {
         if (CanvasGroup != null) TweenShowUI.ShowUI(CanvasGroup, FadeTime, Ease.InQuad, Ease.InQuad);
-        BackButtonControl.AddEvent(Hide);
+        BackKeys.AddEvent(Hide);
         Opened();
     }
 
     public void Hide()
     {
         if (CanvasGroup != null) TweenShowUI.HideUI(CanvasGroup, FadeTime, Ease.InQuad, Ease.InQuad);
-        BackButtonControl.RemoveEvent(Hide);
+        BackKeys.RemoveEvent(Hide);
         Closed();
     }
 
@@ -93,9 +93,7 @@ public sealed class GameSetting : Component
         if (button?.GetComponent<Image>() is { } image) image.Sprite = Resources.Load<Sprite>(path);
     }
 
-    // Every sound manager drives the one shared player, so the play scene's manager or the start
-    // panel's both mute the same layers.
-    static SoundManager? Sound() => Runtime.FindObjectOfType<SoundManager>();
+    static ISoundLayers? Sound() => DataLinks.Sound();
 }
 
 /// <summary>The three switches of the settings panel.</summary>

@@ -48,7 +48,7 @@ public static class TextureAssetUtils
     }
 
     public static string GetDirtyFullPath(string? path) =>
-        string.IsNullOrEmpty(path) ? "" : Path.Combine(Paths.PersistentData, MiniGameCleanDirty.Instance?.FirstPath ?? "", path);
+        string.IsNullOrEmpty(path) ? "" : Path.Combine(Paths.PersistentData, DataLinks.DirtyFolder(), path);
 
     public static IEnumerator LoadTextrue(string fileName, Action<Texture> callback) => Load(GetSaveFoodDesignFullPath(fileName + ".png"), callback);
 

@@ -6,7 +6,8 @@ namespace CaseStudio.Game.Data;
 // the build; versioned flags hold their first value for the run.
 public static partial class GameSettingPrefs
 {
-    static bool Remote(string featureId) => PivraRemoteConfigController.IsFeatureEnabled(featureId);
+    static bool Remote(string featureId) => DataLinks.Remote?.IsFeatureEnabled(featureId) ?? false;
+    static int RemoteInt(string key, int defaultVal) => DataLinks.Remote?.GetInt(key, defaultVal) ?? defaultVal;
 
     /// <summary>Set once a read of <see cref="IsSelectPhone"/> answered true; never cleared in a run.</summary>
     public static bool IsOriginSelectPhone;
@@ -16,7 +17,7 @@ public static partial class GameSettingPrefs
         get
         {
             if (!Remote("day3_reward")) return false;
-            PivraRemoteConfigController.Instance?.remoteConfigFile?.SetFeatureState("select_phone_case", true);
+            DataLinks.Remote?.SetFeatureState("select_phone_case", true);
             return true;
         }
     }
@@ -37,7 +38,7 @@ public static partial class GameSettingPrefs
     public static bool Skin_new_choices_RV => Remote("skin_new_choices_RV");
 
     public static int defaultorder_interval = 2;
-    public static int v330_special_order_interval = PivraRemoteConfigController.GetInt("special_order_interval", defaultorder_interval);
+    public static int v330_special_order_interval = RemoteInt("special_order_interval", defaultorder_interval);
 
     public static bool Combo_2_4_8 => IsSelectPhone && Daily_3_days && Easy_navigate;
 
@@ -52,7 +53,7 @@ public static partial class GameSettingPrefs
         return IsSelectPhone;
     }
 
-    static bool CurrentCustomerIsVip() => CustomerManager.Instance.Exists() && CustomerManager.Instance.IsVipCustomer;
+    static bool CurrentCustomerIsVip() => DataLinks.CustomerIsVip();
 
     public static bool IsNotDailyBonusData => !v330_retest_daily_reward;
     public static bool v320_CaseTogether => V320_phone_first || V320_choose_first_case;
@@ -171,6 +172,6 @@ public static partial class GameSettingPrefs
         v330_redesign_main_screen = false;
         SelectCustomInterval = 3;
         defaultorder_interval = 2;
-        v330_special_order_interval = PivraRemoteConfigController.GetInt("special_order_interval", defaultorder_interval);
+        v330_special_order_interval = RemoteInt("special_order_interval", defaultorder_interval);
     }
 }

@@ -38,6 +38,7 @@ public static class PhoneScene
         manager.MarblePaintingController = MarbleStandIn(root.Transform);
         manager.MainCamera = room.MainCamera;
         manager.SoundManager = SceneObject.Create("SoundManager", root.Transform).AddComponent<SoundManager>();
+        StageServices.Sfx = manager.SoundManager;
         manager.Desk = room.Desk;
         manager.SceneCharactor = room.SceneCharactor;
         manager.Plan = room.Plan;
@@ -56,7 +57,7 @@ public static class PhoneScene
         manager.CanvasGroup.BlocksRaycasts = false;
         var lights = stepUi.SceneObject.AddComponent<UiLightManager>();
         lights.m_Parent = HudTemplate.Build(uiRoot.Transform, stepUi);
-        SideModeScene.Build(root.Transform, uiRoot.Transform, manager);
+        manager.KeyBarObject = SideModeScene.Build(root.Transform, uiRoot.Transform, manager.Desk);
         TipTemplate.Build(uiRoot.Transform, manager);
 
         var panel = OrderPanelTemplate.Build(uiRoot.Transform, manager);

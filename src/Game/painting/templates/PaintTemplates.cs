@@ -11,6 +11,7 @@ public static class PaintTemplates
     public static void Register()
     {
         PaintResources.Register();
+        SprayCanTemplate.Register();
         PickerTemplates.Register();
         RevengeArt.Register();
         Resources.Register("Step/StepPaint", BuildStepPaint);

@@ -8,7 +8,8 @@ namespace CaseStudio.Game.Results;
 
 /// <summary>
 /// Registers the result subsystem's templates under their resource paths: the result panels, the
-/// flying coins, the reveal panels and their goods icons, the toast, the praise tip and the face effect.
+/// flying coins, the reveal panels and their goods icons, the toast, the praise tip, the face effect
+/// and the skin offers.
 /// </summary>
 public static class ResultTemplates
 {
@@ -17,6 +18,7 @@ public static class ResultTemplates
     public static void Register()
     {
         ResultArt.Register();
+        SkinOfferTemplates.Register();
         Resources.Register(ResultPanel.TemplatePath, () => ResultPanelTemplate.Build(false));
         Resources.Register(ResultPanel.MultiplierTemplatePath, () => ResultPanelTemplate.Build(true));
         Resources.Register(MLStringDefine.FlyCoins, FlyCoins);

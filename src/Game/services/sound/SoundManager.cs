@@ -6,7 +6,7 @@ namespace CaseStudio.Game.Services;
 /// Music and sound effects by clip name, on the music and effects layers of one shared player. Music
 /// paused for an advert comes back only when the player has music on.
 /// </summary>
-public sealed class SoundManager : Component, ISfx
+public sealed class SoundManager : Component, ISfx, ISoundLayers
 {
     public const string PlayerName = "SoundManagerPlayer";
     const float Mute = -80f;
@@ -19,7 +19,6 @@ public sealed class SoundManager : Component, ISfx
 
     protected override void OnCreate()
     {
-        StageServices.Sfx = this;
         var o = Runtime.Find(PlayerName);
         if (o?.GetComponent<SoundManagerPlayer>() is { } existing)
         {
@@ -42,7 +41,7 @@ public sealed class SoundManager : Component, ISfx
 
     protected override void OnDestroyed()
     {
-        if (StageServices.Sfx == this) StageServices.Sfx = null;
+        if (ReferenceEquals(StageServices.Sfx, this)) StageServices.Sfx = null;
         if (_subscribed) QLPCore.PauseGameMusicEvent -= OnPauseGameMusic;
     }
 

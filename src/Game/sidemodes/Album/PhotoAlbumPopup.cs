@@ -16,12 +16,12 @@ public sealed class PhotoAlbumPopup : Component
 
     public static PhotoAlbumPopup? Creat()
     {
-        var popup = LoadTool.Instantiate<PhotoAlbumPopup>(TemplatePath, GameSceneManager.Instance?._Canvas, LoadTool.TransStayOption.Non);
+        var popup = LoadTool.Instantiate<PhotoAlbumPopup>(TemplatePath, OrderStage.Current?._Canvas, LoadTool.TransStayOption.Non);
         if (popup?.GetComponent<Canvas>() is { } canvas) canvas.OverrideSorting = true;
         return popup;
     }
 
-    protected override void OnCreate() => BackButtonControl.AddEvent(ClosePopup);
+    protected override void OnCreate() => BackKeys.AddEvent(ClosePopup);
 
     protected override void OnStart()
     {
@@ -58,5 +58,5 @@ public sealed class PhotoAlbumPopup : Component
         PhotoBgSkinPool.Instance?.UnloadAllSprite();
     }
 
-    protected override void OnDestroyed() => BackButtonControl.RemoveEvent(ClosePopup);
+    protected override void OnDestroyed() => BackKeys.RemoveEvent(ClosePopup);
 }

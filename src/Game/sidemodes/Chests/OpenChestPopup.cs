@@ -83,21 +83,21 @@ public sealed class OpenChestPopup : Component
 
     protected override void OnStart()
     {
-        QLPRewardedAds.ReadyEvent += OnRvStateChange;
+        StageServices.RewardedReadyChanged += OnRvStateChange;
         _subscribed = true;
-        BackButtonControl.AddEvent(OnBackButtonClick);
+        BackKeys.AddEvent(OnBackButtonClick);
     }
 
     protected override void OnUpdate()
     {
-        if (BackButtonControl.Instance is { } back) back.Pause = m_keyCount > 0;
+        BackKeys.SetPause(m_keyCount > 0);
     }
 
     protected override void OnDestroyed()
     {
-        if (_subscribed) QLPRewardedAds.ReadyEvent -= OnRvStateChange;
-        BackButtonControl.RemoveEvent(OnBackButtonClick);
-        if (BackButtonControl.Instance is { } back) back.Pause = false;
+        if (_subscribed) StageServices.RewardedReadyChanged -= OnRvStateChange;
+        BackKeys.RemoveEvent(OnBackButtonClick);
+        BackKeys.SetPause(false);
     }
 
     void ShowKeyMaxCount(int n)
@@ -156,7 +156,7 @@ public sealed class OpenChestPopup : Component
         }
         m_keyBar?.SceneObject.SetActive(false);
         m_rvButton?.SceneObject.SetActive(true);
-        m_rvGrayEffect?.SetGray(!QLPRewardedAds.IsReady());
+        m_rvGrayEffect?.SetGray(!StageServices.RewardedIsReady());
         EventManager.SendRvEvent("rvImpression", m_rvKey, false);
         ShowNoThanks();
     }
@@ -186,13 +186,13 @@ public sealed class OpenChestPopup : Component
 
     void OnRvButtonClick()
     {
-        if (!QLPRewardedAds.IsReady())
+        if (!StageServices.RewardedIsReady())
         {
             SideTips.Show(LocalizationMgr.GetLocalization("txt_rvunavible_tip"));
             return;
         }
         EventManager.SendRvEvent("rvClicked", m_rvKey, false);
-        QLPRewardedAds.Show(m_rvKey, OnVipTryCallBack);
+        StageServices.ShowRewarded(m_rvKey, OnVipTryCallBack);
     }
 
     void OnVipTryCallBack(bool success)

@@ -39,9 +39,9 @@ public sealed class ThirtyDayPopUp : Component
     static List<SignInFo> Records => GameDBManager.Instance?.normalData?.SignInFos ?? [];
 
     public static ThirtyDayPopUp? Creat() =>
-        LoadTool.Instantiate<ThirtyDayPopUp>(TemplatePath, GameSceneManager.Instance?._Canvas, LoadTool.TransStayOption.Non);
+        LoadTool.Instantiate<ThirtyDayPopUp>(TemplatePath, OrderStage.Current?._Canvas, LoadTool.TransStayOption.Non);
 
-    protected override void OnCreate() => BackButtonControl.AddEvent(DestroyThis);
+    protected override void OnCreate() => BackKeys.AddEvent(DestroyThis);
 
     public void Init(bool click)
     {
@@ -56,7 +56,7 @@ public sealed class ThirtyDayPopUp : Component
         ui.Button_noneed?.SceneObject.SetActive(false);
         var opening = Util.animClipLength(Transform.FindChild("parent")?.GetComponent<Animator>(), "ThrityDaySign");
         this.DelayedCall(opening, WireButtons);
-        QLPRewardedAds.ReadyEvent += OnRvStateChange;
+        StageServices.RewardedReadyChanged += OnRvStateChange;
         _subscribed = true;
         rewards = DailyBonusGldData.GetInstance().SignRewards;
         ComputeTiers();
@@ -145,7 +145,7 @@ public sealed class ThirtyDayPopUp : Component
             _noneedCall = null;
             return;
         }
-        var ready = QLPRewardedAds.IsReady();
+        var ready = StageServices.RewardedIsReady();
         ui.Button_Rv?.SceneObject.SetActive(ready);
         ui.Button_NoRv?.SceneObject.SetActive(!ready);
         EventManager.SendRvEvent("rvImpression", RvLocation, true);
@@ -196,7 +196,7 @@ public sealed class ThirtyDayPopUp : Component
     void PlayRv()
     {
         EventManager.SendRvEvent("rvClicked", RvLocation, true);
-        QLPRewardedAds.Show(RvLocation, OnRvResult);
+        StageServices.ShowRewarded(RvLocation, OnRvResult);
     }
 
     void OnRvResult(bool watched)
@@ -259,8 +259,8 @@ public sealed class ThirtyDayPopUp : Component
     protected override void OnDestroyed()
     {
         SignState -= ShowSignState;
-        BackButtonControl.RemoveEvent(DestroyThis);
-        if (_subscribed) QLPRewardedAds.ReadyEvent -= OnRvStateChange;
+        BackKeys.RemoveEvent(DestroyThis);
+        if (_subscribed) StageServices.RewardedReadyChanged -= OnRvStateChange;
         if (!isClickBtn) ShortTimeHUD.Create(false);
     }
 }

@@ -32,11 +32,11 @@ public sealed class CommonSelectIcon : Component
             DisTry?.SetActive(false);
             return;
         }
-        InitState(QLPRewardedAds.IsReady());
+        InitState(StageServices.RewardedIsReady());
         m_EnableRv?.OnClick.AddListener(PlayRv);
         m_DisAbleRv?.OnClick.AddListener(() => SideTips.Show(LocalizationMgr.GetLocalization("txt_rvunavible_tip")));
         EventManager.SendRvEvent("rvImpression", m_Rvkey, false);
-        QLPRewardedAds.ReadyEvent += OnRvStateChange;
+        StageServices.RewardedReadyChanged += OnRvStateChange;
         _subscribed = true;
     }
 
@@ -54,7 +54,7 @@ public sealed class CommonSelectIcon : Component
     public void PlayRv()
     {
         EventManager.SendRvEvent("rvClicked", m_Rvkey, false);
-        QLPRewardedAds.Show(m_Rvkey, TryCallBack);
+        StageServices.ShowRewarded(m_Rvkey, TryCallBack);
     }
 
     public void TryCallBack(bool success)
@@ -83,7 +83,7 @@ public sealed class CommonSelectIcon : Component
     void Unsubscribe()
     {
         if (!_subscribed) return;
-        QLPRewardedAds.ReadyEvent -= OnRvStateChange;
+        StageServices.RewardedReadyChanged -= OnRvStateChange;
         _subscribed = false;
     }
 

@@ -36,7 +36,7 @@ public sealed class KeychainPopUp : Component
     public static KeychainPopUp? Create()
     {
         if (_target.Exists()) return _target;
-        var popup = LoadTool.Instantiate<KeychainPopUp>(TemplatePath, GameSceneManager.Instance?._Canvas, LoadTool.TransStayOption.Non);
+        var popup = LoadTool.Instantiate<KeychainPopUp>(TemplatePath, OrderStage.Current?._Canvas, LoadTool.TransStayOption.Non);
         if (popup == null) return null;
         popup.InitChain();
         _target = popup;
@@ -176,7 +176,7 @@ public sealed class KeychainPopUp : Component
             EventManager.SendStateCompleted(StateId);
             return;
         }
-        QLPInterstitalManager.ShowInterstitials("OnKeyChainNextInterstitials", () =>
+        StageServices.ShowInterstitials("OnKeyChainNextInterstitials", () =>
         {
             OnNextButtonClick?.Invoke();
             EventManager.SendStateCompleted(StateId);

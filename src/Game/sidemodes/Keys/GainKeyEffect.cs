@@ -62,7 +62,7 @@ public sealed class GainKeyEffect : Component
     /// <summary>The first empty slot of the HUD key bar, the last one when every slot is full.</summary>
     static Transform? SlotFor(int keys)
     {
-        var bar = GameSceneManager.Instance?.KeyBarObject;
+        var bar = OrderStage.Current?.KeyBarObject;
         if (!bar.Exists() || bar.Transform.ChildCount == 0) return null;
         return bar.Transform.GetChild(Math.Clamp(keys, 0, Math.Min(2, bar.Transform.ChildCount - 1)));
     }

@@ -63,7 +63,7 @@ public sealed partial class ShortTimeHUD : Component
             return target;
         }
         Log.Error("ShortTimeHUD  Create ...........");
-        var hud = LoadTool.Instantiate<ShortTimeHUD>(TemplatePath, GameSceneManager.Instance?._Canvas, LoadTool.TransStayOption.Local);
+        var hud = LoadTool.Instantiate<ShortTimeHUD>(TemplatePath, OrderStage.Current?._Canvas, LoadTool.TransStayOption.Local);
         if (hud == null) return null;
         hud.Init();
         target = hud;

@@ -13,7 +13,6 @@ public static class SideModeTemplates
         CrossbodyTemplates.Register();
         AlbumTemplates.Register();
         ShortTimeTemplates.Register();
-        SkinOfferTemplates.Register();
         RevengeEffects.Register();
     }
 }

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game.Flow;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The progress counters and switches the goods lists are built from.</summary>
 public sealed record ItemProgress

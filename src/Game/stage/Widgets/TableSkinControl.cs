@@ -1,7 +1,7 @@
 using System.Globalization;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game.Results;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>Dresses the worktable in the selected table skin, once in the frame after a selection.</summary>
 public sealed class TableSkinControl : Component

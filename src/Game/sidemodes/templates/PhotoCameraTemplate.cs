@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game.Results;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>
 /// The play scene's photograph camera: orthographic, drawing into a 512 × 512 picture with a clear

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game.Results;
+namespace CaseStudio.Game.Data;
 
 /// <summary>
 /// The skin rules of the glue tool, the worktable and the dryer: lock states in step with the save,

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game.Flow;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>The root of the play scene's UI, under which panels and pop-ups are made.</summary>
 public sealed class GameUIRoot : Component

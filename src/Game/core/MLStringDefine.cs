@@ -1,7 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game.Data;
+namespace CaseStudio.Game.Core;
 
 /// <summary>
 /// The names the game would otherwise spell as literals: scenes, preference keys, event names,

@@ -1,4 +1,4 @@
-namespace CaseStudio.Game.Services;
+namespace CaseStudio.Game.Core;
 
 /// <summary>Sound ids that key the sound data's clip-name lists; buttons store one as their tap sound.</summary>
 public enum PellAudioID

@@ -2,7 +2,7 @@ using System.Numerics;
 using System.Text.Json;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game.Services;
+namespace CaseStudio.Game.Core;
 
 /// <summary>
 /// The game's debug switches: its module of the debug settings "debug/debug_settings". Each switch

@@ -3,6 +3,8 @@ using System.Text.Json;
 using CaseStudio.Engine;
 using CaseStudio.Game;
 
+namespace CaseStudio.Game.Data;
+
 /// <summary>
 /// Builds every analytics event of the game. Event names, parameter keys, value types and their order are
 /// the back end's wire format: each operation adds its keys in a fixed order to a fresh map (a dictionary
@@ -15,7 +17,7 @@ public static partial class EventManager
     static readonly JsonSerializerOptions LogJson = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     static int Level => GameSettingPrefs.Level;
-    static bool VipGame => CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
+    static bool VipGame => VipOrder.IsStarted;
     static int Online => InternetReachable() ? 1 : 0;
 
     public static bool HasInternet => InternetReachable();

@@ -3,7 +3,7 @@ using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game.SideModes;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>
 /// The coin balance on a panel. A change of the balance counts the label from what it shows to the new

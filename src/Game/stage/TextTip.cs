@@ -2,7 +2,7 @@ using System.Globalization;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game.Results;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>A short message toast; one per distinct text at a time, gone after <see cref="LifeTime"/>.</summary>
 public sealed class TextTip : Component

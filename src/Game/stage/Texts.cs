@@ -1,4 +1,4 @@
-namespace CaseStudio.Game.Results;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>Localised texts by key; the key itself when there is no text for it.</summary>
 internal static class Texts

@@ -1,7 +1,7 @@
 using System.Globalization;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game.SideModes;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The photograph backgrounds by table skin, loaded once each and shared by the album and the result.</summary>
 public sealed class PhotoBgSkinPool : GeneralDefaultSingleton<PhotoBgSkinPool>

@@ -2,7 +2,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using Quillat.QLPlugins;
 
-namespace CaseStudio.Game.SideModes;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>
 /// The reusable button that offers a reward for watching an advert: one look while an advert is ready,
@@ -47,7 +47,7 @@ public sealed class CommonRvButton : Component
         }
         // A button with no label (an icon only) has nothing to look up.
         if (m_buttonText.Length > 0) m_buttonText = Texts.Get(m_buttonText);
-        var ready = QLPRewardedAds.IsReady();
+        var ready = StageServices.RewardedIsReady();
         m_Mask?.SetActive(false);
         if (_rvText != null) _rvText.Content = m_buttonText;
         if (_rvUnText != null) _rvUnText.Content = m_buttonText;
@@ -56,7 +56,7 @@ public sealed class CommonRvButton : Component
             ShowReady(ready);
             if (ready && m_Location.Length > 0) EventManager.SendRvEvent(MLStringDefine.RVImpression, m_Location, false);
         }
-        QLPRewardedAds.ReadyEvent += OnRvStateChange;
+        StageServices.RewardedReadyChanged += OnRvStateChange;
         _subscribed = true;
     }
 
@@ -78,10 +78,10 @@ public sealed class CommonRvButton : Component
     {
         OnClick?.Invoke();
         if (isShock) Haptics.Play(HapticType.HeavyImpact);
-        if (GameSceneManager.Instance != null) Sfx.Play(m_commonSound);
+        if (OrderStage.Current != null) Sfx.Play(m_commonSound);
         if (m_Mask != null && isMask) m_Mask.SetActive(true);
         if (m_Location.Length > 0) EventManager.SendRvEvent(MLStringDefine.RvClicked, m_Location, false);
-        QLPRewardedAds.Show(m_Location, OnRvPlayCallBack);
+        StageServices.ShowRewarded(m_Location, OnRvPlayCallBack);
     }
 
     void OnRvPlayCallBack(bool pSuccess)
@@ -103,7 +103,7 @@ public sealed class CommonRvButton : Component
 
     void PlayUnAvilableSFX()
     {
-        if (GameSceneManager.Instance == null) return;
+        if (OrderStage.Current == null) return;
         Sfx.Play(m_Lock);
         TextTip.Show(Texts.Get("txt_rvunavible_tip"));
     }
@@ -125,6 +125,6 @@ public sealed class CommonRvButton : Component
     {
         if (!_subscribed) return;
         _subscribed = false;
-        QLPRewardedAds.ReadyEvent -= OnRvStateChange;
+        StageServices.RewardedReadyChanged -= OnRvStateChange;
     }
 }

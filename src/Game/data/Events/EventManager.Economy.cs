@@ -1,5 +1,7 @@
 using CaseStudio.Game;
 
+namespace CaseStudio.Game.Data;
+
 public static partial class EventManager
 {
     // Unlock events: one "itemUnlock" per goods entry.

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game.SideModes;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>
 /// A burst of coins that fly one after another, each after its own short delay, in a curve to the coin

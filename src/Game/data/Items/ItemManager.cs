@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using GoodsMap = System.Collections.Generic.OrderedDictionary<string, CaseStudio.Game.Data.GoodContent>;
 
-namespace CaseStudio.Game.Flow;
+namespace CaseStudio.Game.Data;
 
 /// <summary>
 /// Which goods the player owns, which become available when the day ends, which are still locked,
