@@ -46,6 +46,9 @@ public static class GameStatics
         Register(typeof(OrderStage), OrderStage.ResetStatics);
         // A reset puts the real services back in place of any fakes a test put in.
         Register(typeof(StageServices), GameComposition.Install);
+        Register(typeof(BackKeys), GameComposition.Install);
+        Register(typeof(DataLinks), GameComposition.Install);
+        Register(typeof(VipOrder), GameComposition.Install);
         Register(typeof(GameMoveTool), GameMoveTool.ResetStatics);
 
         // painting, crafting, results
