@@ -52,6 +52,9 @@ public partial class GameDB
             if (probe == ProbeResult.Damaged) MoveAside(dbPath);
             else if (probe != ProbeResult.Unavailable)
                 upgrade = localVersion == 0 || (localVersion > 0 && localVersion < shippedVersion);
+            // A current file that lost its state table could never save again: it is set aside and
+            // a fresh copy installed, as a damaged one is. An upgrade rebuilds it from the shipped file anyway.
+            if (probe == ProbeResult.Versioned && !upgrade && !HasStateTable(dbPath)) MoveAside(dbPath);
         }
         else
         {
@@ -139,6 +142,27 @@ public partial class GameDB
             {
                 Log.Warning("GameDB CheckDBVersion - no db, assuming version 0.\n" + e.Message);
                 return ProbeResult.Unavailable;
+            }
+        }
+    }
+
+    bool HasStateTable(string path)
+    {
+        lock (_dbAccessLock)
+        {
+            try
+            {
+                var cs = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString();
+                using var con = new SqliteConnection(cs);
+                con.Open();
+                using var cmd = con.CreateCommand();
+                cmd.CommandText = "SELECT count(*) FROM pragma_table_info('state') WHERE name IN ('state_id', 'state_data', 'state_sync')";
+                return cmd.ExecuteScalar() is 3L;
+            }
+            catch (SqliteException e)
+            {
+                Log.Warning("GameDB - could not look for the state table in " + path + ": " + e.Message);
+                return true;
             }
         }
     }
