@@ -45,6 +45,8 @@ public partial class GameDB
         }
 
         var upgrade = false;
+        // A folder in the file's place could never be opened: it is set aside as a damaged file is.
+        if (Directory.Exists(dbPath)) MoveAside(dbPath);
         if (File.Exists(dbPath))
         {
             var probe = Probe(dbPath, out var localVersion);
@@ -266,7 +268,8 @@ public partial class GameDB
         var kept = path + string.Format(CultureInfo.InvariantCulture, ".damaged-{0:yyyyMMdd-HHmmss}", Clock.Now);
         try
         {
-            File.Move(path, kept, overwrite: true);
+            if (Directory.Exists(path)) Directory.Move(path, kept);
+            else File.Move(path, kept, overwrite: true);
             foreach (var suffix in new[] { "-wal", "-shm", "-journal" })
                 if (File.Exists(path + suffix)) File.Move(path + suffix, kept + suffix, overwrite: true);
             KeptBadFile = kept;

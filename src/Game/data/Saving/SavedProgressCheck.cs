@@ -13,7 +13,10 @@ public static class SavedProgressCheck
     public const int MaxCoins = 999_999_999;
 
     /// <summary>Far beyond any day or order count a player reaches, and far from overflowing when counted on.</summary>
-    public const int MaxCount = 1_000_000;
+    public const int MaxCount = 1_000_000_000;
+
+    /// <summary>Where a count past <see cref="MaxCount"/> is put back: still far beyond the tables, with room to count on.</summary>
+    public const int RepairedCount = 1_000_000;
 
     /// <summary>More orders than any day of the tables holds; the day's own count is checked where it is read.</summary>
     public const int MaxOrdersInADay = 50;
@@ -24,21 +27,21 @@ public static class SavedProgressCheck
     public static bool Run()
     {
         var repaired = false;
-        repaired |= Clamp(MLStringDefine.LevelId, 1, 1, MaxCount);
-        repaired |= Clamp(MLStringDefine.LevelIndex, 1, 1, MaxCount);
-        repaired |= Clamp(MLStringDefine.SmallIndex, 1, 1, MaxOrdersInADay, outOfRange: 1);
+        repaired |= Clamp(MLStringDefine.LevelId, 1, 1, MaxCount, tooHigh: RepairedCount);
+        repaired |= Clamp(MLStringDefine.LevelIndex, 1, 1, MaxCount, tooHigh: RepairedCount);
+        repaired |= Clamp(MLStringDefine.SmallIndex, 1, 1, MaxOrdersInADay, tooHigh: 1);
         repaired |= Clamp(GameSettingPrefs.CoinCountKey, 0, 0, MaxCoins);
         if (repaired) DataNotices.Add(Notice);
         return repaired;
     }
 
-    /// <summary>An order index out of range starts the day again rather than jumping to its end.</summary>
-    static bool Clamp(string key, int defaultValue, int min, int max, int? outOfRange = null)
+    /// <summary>A value below range takes <paramref name="min"/>; one above takes <paramref name="tooHigh"/> (an order index starts its day again).</summary>
+    static bool Clamp(string key, int defaultValue, int min, int max, int? tooHigh = null)
     {
         if (!Preferences.HasKey(key)) return false;
         var value = Preferences.GetInt(key, defaultValue);
         if (value >= min && value <= max) return false;
-        var fixedValue = outOfRange ?? Math.Clamp(value, min, max);
+        var fixedValue = value < min ? min : tooHigh ?? max;
         Preferences.SetInt(key, fixedValue);
         Log.Warning(string.Format(CultureInfo.InvariantCulture, "saved {0} was {1}, out of range {2}..{3}; set to {4}", key, value, min, max, fixedValue));
         return true;

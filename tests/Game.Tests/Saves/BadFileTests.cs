@@ -1,0 +1,60 @@
+using CaseStudio.Engine;
+using CaseStudio.Game.Tests.Acceptance;
+using Xunit.Abstractions;
+
+namespace CaseStudio.Game.Tests.Saves;
+
+/// <summary>
+/// Each damaged save file is met by a start that tells the player, keeps a copy of what it could not
+/// read, takes no value out of range, and plays an order; the start after that is clean.
+/// </summary>
+[Collection("Game")]
+public sealed class BadFileTests(ITestOutputHelper output)
+{
+    public static TheoryData<string> Cases => new(BadFileCase.All.Select(c => c.Name));
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_damaged_save_is_kept_aside_with_a_notice_and_the_game_plays_on(string name)
+    {
+        var bad = BadFileCase.All.Single(c => c.Name == name);
+        using var game = new PlayedGame();
+        game.Player.PlayUntil(WorkshopUp);
+        game.Host.Quit();
+        bad.Damage(game.DataFolder);
+
+        game.Relaunch();
+        game.Player.PlayUntil(WorkshopUp);
+        game.Host.Frames(2);
+        Assert.NotEmpty(DataNotices.Pending);
+        Assert.Equal(DataNotices.Pending[0], NoticeBoard.Instance?.Showing);
+        var kept = Directory.GetFileSystemEntries(game.DataFolder, "*", SearchOption.AllDirectories)
+            .Where(p => p.Contains(".corrupt-", StringComparison.Ordinal) || p.Contains(".damaged-", StringComparison.Ordinal) || p.Contains(".unreadable-", StringComparison.Ordinal));
+        if (!name.Contains("range", StringComparison.Ordinal) && !name.Contains("negative", StringComparison.Ordinal)) Assert.NotEmpty(kept);
+        AssertInRange();
+
+        var before = GameSettingPrefs.CoinCount;
+        game.PlayToNextOrder();
+        Assert.True(GameSettingPrefs.CoinCount > before, "the order after the damage paid nothing");
+        var saved = SavedState.Read(game.DbPath);
+        Assert.Equal("ok", saved.Integrity);
+        Assert.Equal(1, saved.AlbumEntries);
+
+        game.Relaunch();
+        game.Player.PlayUntil(WorkshopUp);
+        Assert.Empty(DataNotices.Pending);
+        Assert.Equal((saved.Coins, saved.Day, saved.Order), (GameSettingPrefs.CoinCount, GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex));
+        output.WriteLine($"{name}: {saved}");
+    }
+
+    static bool WorkshopUp() => GameSceneManager.Instance is { } director && director.Exists() && MissionManager.Instance != null;
+
+    static void AssertInRange()
+    {
+        Assert.InRange(GameSettingPrefs.CoinCount, 0, SavedProgressCheck.MaxCoins);
+        Assert.InRange(GameSettingPrefs.Level, 1, SavedProgressCheck.MaxCount);
+        Assert.InRange(GameSettingPrefs.ShowDay, 1, SavedProgressCheck.MaxCount);
+        Assert.InRange(GameSettingPrefs.SmallIndex, 1, SavedProgressCheck.MaxOrdersInADay);
+        Assert.NotNull(MissionManager.Instance?.DailyMission);
+    }
+}
