@@ -16,6 +16,9 @@ public sealed class FaultyFileStore(IFileStore inner) : IFileStore
     /// <summary>Write-like operations seen so far.</summary>
     public int Operations { get; private set; }
 
+    /// <summary>Told of every write-like operation: its number (from 1) and its path.</summary>
+    public Action<int, string>? Seen { get; set; }
+
     /// <summary>Operations that were made to fail.</summary>
     public int Failures { get; private set; }
 
@@ -74,6 +77,7 @@ public sealed class FaultyFileStore(IFileStore inner) : IFileStore
     void Check(string path)
     {
         Operations++;
+        Seen?.Invoke(Operations, path);
         if (!_stuck && Operations != _failAt) return;
         Failures++;
         switch (_kind)

@@ -13,9 +13,10 @@ public sealed class PlayedGame : IDisposable
     readonly bool _ownsFolder;
     readonly int _seed;
 
-    public PlayedGame(string? dataFolder = null, int day = 1, int order = 1, int seed = DefaultSeed)
+    public PlayedGame(string? dataFolder = null, int day = 1, int order = 1, int seed = DefaultSeed, IFileStore? files = null)
     {
         _seed = seed;
+        Files = files ?? DiskFileStore.Instance;
         _ownsFolder = dataFolder == null;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "casestudio-played-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
@@ -32,6 +33,9 @@ public sealed class PlayedGame : IDisposable
     public string DataFolder { get; }
     public string DbPath => Path.Combine(DataFolder, "DB", "game.db");
     public HeadlessHost Host { get; private set; } = null!;
+
+    /// <summary>The file store the game's data files go through from the next launch (a fault seam in tests).</summary>
+    public IFileStore Files { get; set; } = DiskFileStore.Instance;
     public ScriptedPlayer Player { get; private set; } = null!;
 
     /// <summary>Closes the game as a window close does, then launches it again on the same folder.</summary>
@@ -47,7 +51,8 @@ public sealed class PlayedGame : IDisposable
         Host = new HeadlessHost();
         Rand.Seed(_seed); // the same orders, wishes, customers and key rolls every run
         Paths.PersistentData = DataFolder;
-        Preferences.Use(DiskFileStore.Instance);
+        Preferences.Use(Files);
+        DataFiles.Store = Files;
         FlowTestStatics.ResetRunFlags();
         GameScenes.RegisterAll();
         Player = new ScriptedPlayer(Host);
@@ -102,6 +107,7 @@ public sealed class PlayedGame : IDisposable
 
     public void Dispose()
     {
+        DataFiles.Store = DiskFileStore.Instance;
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
         if (!_ownsFolder) return;
         try { Directory.Delete(DataFolder, recursive: true); }

@@ -26,6 +26,7 @@ public static class PendingPhotos
     {
         if (TryWrite(path, png)) return true;
         Waiting[path] = png;
+        SaveProblems.Report("an album photograph", LastError);
         return false;
     }
 
