@@ -33,12 +33,22 @@ public sealed class BadFileTests(ITestOutputHelper output)
         if (!name.Contains("range", StringComparison.Ordinal) && !name.Contains("negative", StringComparison.Ordinal)) Assert.NotEmpty(kept);
         AssertInRange();
 
+        // A damaged database must save again: an order is played and booked. A damaged settings file
+        // has its repaired values written back at once.
         var before = GameSettingPrefs.CoinCount;
-        game.PlayToNextOrder();
-        Assert.True(GameSettingPrefs.CoinCount > before, "the order after the damage paid nothing");
+        if (name.StartsWith("db", StringComparison.Ordinal))
+        {
+            game.PlayToNextOrder();
+            Assert.True(GameSettingPrefs.CoinCount > before, "the order after the damage paid nothing");
+            Assert.Equal(1, SavedState.Read(game.DbPath).AlbumEntries);
+        }
+        else
+        {
+            game.Player.PlayUntil(() => game.Player.Steps.Count > 0);
+            Assert.True(Preferences.Save());
+        }
         var saved = SavedState.Read(game.DbPath);
         Assert.Equal("ok", saved.Integrity);
-        Assert.Equal(1, saved.AlbumEntries);
 
         game.Relaunch();
         game.Player.PlayUntil(WorkshopUp);

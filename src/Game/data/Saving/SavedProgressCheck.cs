@@ -16,7 +16,7 @@ public static class SavedProgressCheck
     public const int MaxCount = 1_000_000_000;
 
     /// <summary>Where a count past <see cref="MaxCount"/> is put back: still far beyond the tables, with room to count on.</summary>
-    public const int RepairedCount = 1_000_000;
+    public const int RepairedCount = 10_000;
 
     /// <summary>More orders than any day of the tables holds; the day's own count is checked where it is read.</summary>
     public const int MaxOrdersInADay = 50;
