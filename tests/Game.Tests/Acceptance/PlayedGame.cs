@@ -34,6 +34,9 @@ public sealed class PlayedGame : IDisposable
     public string DbPath => Path.Combine(DataFolder, "DB", "game.db");
     public HeadlessHost Host { get; private set; } = null!;
 
+    /// <summary>The shipped files the next launch reads, when not the build's own (a damaged table in tests).</summary>
+    public string? AssetsFolder { get; set; }
+
     /// <summary>The file store the game's data files go through from the next launch (a fault seam in tests).</summary>
     public IFileStore Files { get; set; } = DiskFileStore.Instance;
     public ScriptedPlayer Player { get; private set; } = null!;
@@ -54,6 +57,7 @@ public sealed class PlayedGame : IDisposable
         Preferences.Use(Files);
         DataFiles.Store = Files;
         FlowTestStatics.ResetRunFlags();
+        if (AssetsFolder != null) Paths.Assets = AssetsFolder;
         GameScenes.RegisterAll();
         Player = new ScriptedPlayer(Host);
         Scenes.Load(MLStringDefine.InitScene);
