@@ -57,6 +57,22 @@ public sealed class BadFileTests(ITestOutputHelper output)
         output.WriteLine($"{name}: {saved}");
     }
 
+    [Theory]
+    [InlineData("\"GoldCount\":null,\"LevelIndex\":3,\"SmallIndex\":2")]
+    [InlineData("\"GoldCount\":40,\"LevelIndex\":3,\"LevelIndex\":9,\"SmallIndex\":2")]
+    public void A_settings_file_with_a_bad_value_keeps_every_readable_one(string ints)
+    {
+        using var game = new PlayedGame();
+        game.Host.Quit();
+        File.WriteAllText(Path.Combine(game.DataFolder, "prefs.json"), "{\"version\":1,\"int\":{" + ints + "},\"float\":{},\"string\":{}}");
+
+        game.Relaunch();
+        game.Player.PlayUntil(WorkshopUp);
+        Assert.Equal((3, 2), (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex));
+        Assert.Contains(Preferences.LoadProblem, DataNotices.Pending);
+        Assert.Single(Directory.GetFiles(game.DataFolder, "prefs.json.corrupt-*"));
+    }
+
     static bool WorkshopUp() => GameSceneManager.Instance is { } director && director.Exists() && MissionManager.Instance != null;
 
     static void AssertInRange()

@@ -55,7 +55,8 @@ public sealed class FaultInjectionTests(ITestOutputHelper output)
                 SavePoints.PlayOrder(game);
                 landed = GameSettingPrefs.CoinCount;
                 Assert.True(store.Failures > 0, $"no write failed at {point}");
-                Assert.Contains(SaveProblems.MessageFor(FaultOf(fault)), told);
+                // Told once, with the reason, however many saves failed.
+                Assert.Single(told, SaveProblems.MessageFor(FaultOf(fault)));
                 store.Heal();
                 game.Host.Seconds(2f); // the ticks write what was held back
                 Assert.False(SaveProblems.Failing);
