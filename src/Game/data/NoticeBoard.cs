@@ -28,7 +28,10 @@ public sealed class NoticeBoard : Component
     /// <summary>The notice on screen now, or null.</summary>
     public string? Showing => Card.Exists() && Card.ActiveSelf ? Message?.Content : null;
 
-    /// <summary>Makes the board once a scene runs; a notice raised before that waits in the list.</summary>
+    /// <summary>
+    /// Makes the board once the game's scenes are registered (a bare data test has none to draw on);
+    /// a notice raised before that waits in the list and shows when the board is made.
+    /// </summary>
     public static void Ensure()
     {
         if (Instance != null || !Scenes.IsRegistered(MLStringDefine.InitScene)) return;

@@ -91,7 +91,8 @@ public sealed class GameDBManager : ComponentDefaultSingleton<GameDBManager>, IC
         try
         {
             var saved = normalData?.RealSave(durable: true) ?? false;
-            if (!saved && Database != null)
+            // A record this session can never write (told at the start) holds nothing back.
+            if (!saved && Database != null && normalData?.WritesHeld != true)
             {
                 _bookingWaitsForRecord = true;
                 Reported(false, true, true);
