@@ -6,8 +6,8 @@ namespace CaseStudio.Engine;
 /// </summary>
 public sealed class FaultyFileStore(IFileStore inner) : IFileStore
 {
-    /// <summary>The Linux and Windows codes of "no space left on device", as the runtime reports them.</summary>
-    public const int DiskFullCode = 28, WindowsDiskFullCode = unchecked((int)0x80070070);
+    /// <summary>The code of "no space left on device" (ENOSPC), as the runtime reports it on Linux.</summary>
+    public const int DiskFullCode = 28;
 
     int _failAt = -1;
     FileFault _kind;

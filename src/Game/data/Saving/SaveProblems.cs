@@ -13,6 +13,9 @@ public static class SaveProblems
     public const string ReadOnly = "Your progress cannot be saved because the game's data folder is read-only. The game keeps trying and saves as soon as it can write there again.";
     public const string Other = "Your progress cannot be saved just now. The game keeps trying and saves as soon as it can.";
 
+    /// <summary>"No space left on device" as the runtime reports it on Linux (ENOSPC) and on Windows.</summary>
+    const int NoSpace = 28, WindowsDiskFull = unchecked((int)0x80070070);
+
     static SaveProblems() => CoreStatics.OnReset(() => Failing = false);
 
     /// <summary>True from a failed save until the next save that worked.</summary>
@@ -39,7 +42,7 @@ public static class SaveProblems
         UnauthorizedAccessException => ReadOnly,
         SqliteException { SqliteErrorCode: 8 } => ReadOnly, // SQLITE_READONLY
         SqliteException { SqliteErrorCode: 13 } => DiskFull, // SQLITE_FULL
-        IOException io when io.HResult is FaultyFileStore.DiskFullCode or FaultyFileStore.WindowsDiskFullCode || io.Message.Contains("No space left", StringComparison.OrdinalIgnoreCase) => DiskFull,
+        IOException io when io.HResult is NoSpace or WindowsDiskFull || io.Message.Contains("No space left", StringComparison.OrdinalIgnoreCase) => DiskFull,
         IOException io when io.HResult == 30 || io.Message.Contains("Read-only file system", StringComparison.OrdinalIgnoreCase) => ReadOnly, // EROFS
         _ => Other,
     };
