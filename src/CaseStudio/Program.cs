@@ -29,6 +29,8 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
     Console.Error.WriteLine($"CaseStudio: cannot use the data folder {Paths.PersistentData}: {e.Message}");
     return 1;
 }
+using var dataLock = DataFolderLock.TryTake(Paths.PersistentData, out var lockProblem);
+if (dataLock == null) { Console.Error.WriteLine($"CaseStudio: {lockProblem}"); return 1; }
 Log.OpenFile(Path.Combine(Paths.PersistentData, "log.txt"));
 
 Runtime.Reset();

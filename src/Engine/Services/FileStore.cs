@@ -13,15 +13,20 @@ public interface IFileStore
 
     void Move(string from, string to);
     void Delete(string path);
+
+    /// <summary>Announces a write that another library makes itself (the database), so a fault seam can fail it.</summary>
+    void WillWrite(string path) { }
 }
 
 public sealed class DiskFileStore : IFileStore
 {
     public static readonly DiskFileStore Instance = new();
 
-    public bool Exists(string path) => File.Exists(path);
+    // A folder in a file's place counts as there, so its reader fails and it is moved aside like a bad file.
+    public bool Exists(string path) => File.Exists(path) || Directory.Exists(path);
 
-    public byte[] ReadAllBytes(string path) => File.ReadAllBytes(path);
+    public byte[] ReadAllBytes(string path) =>
+        Directory.Exists(path) ? throw new UnauthorizedAccessException($"'{path}' is a folder, not a file") : File.ReadAllBytes(path);
 
     public void WriteAtomic(string path, byte[] content)
     {
@@ -36,7 +41,11 @@ public sealed class DiskFileStore : IFileStore
         File.Move(temp, path, overwrite: true);
     }
 
-    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    public void Move(string from, string to)
+    {
+        if (Directory.Exists(from)) Directory.Move(from, to);
+        else File.Move(from, to, overwrite: true);
+    }
 
     public void Delete(string path) { if (File.Exists(path)) File.Delete(path); }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -37,6 +38,8 @@ public static class Preferences
         _dirty = false;
         LoadProblem = null;
         KeptBadFile = null;
+        LastSaveError = null;
+        WritesHeld = false;
     }
 
     internal static void Reset() => Use(DiskFileStore.Instance);
@@ -94,18 +97,36 @@ public static class Preferences
     public static bool Save()
     {
         if (!_loaded || !_dirty) return true;
+        if (WritesHeld)
+        {
+            LastSaveError = new IOException($"the unreadable file {FilePath} could not be kept aside, so it is not written over");
+            return false;
+        }
         try
         {
             _store.WriteAtomic(FilePath, Serialize());
             _dirty = false;
+            if (LastSaveError != null) Log.Info($"preferences saved to {FilePath} again");
+            LastSaveError = null;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"preferences not saved to {FilePath}: {e.Message}");
+            // Said once per run of failures: the tick tries every second and would fill the log.
+            if (LastSaveError == null) Log.Error($"preferences not saved to {FilePath}: {e.Message}; trying again on every save");
+            LastSaveError = e;
             return false;
         }
     }
+
+    /// <summary>Why the last save failed; null when it worked (or nothing needed writing).</summary>
+    public static Exception? LastSaveError { get; private set; }
+
+    /// <summary>
+    /// True when the file could not be read and could not be kept aside either: the store then never
+    /// writes over it, so the player's old file stays for a later start to read.
+    /// </summary>
+    public static bool WritesHeld { get; private set; }
 
     static void EnsureLoaded()
     {
@@ -113,19 +134,56 @@ public static class Preferences
         _loaded = true;
         var path = FilePath;
         if (!_store.Exists(path)) return;
+        byte[] bytes;
         try
         {
-            Deserialize(_store.ReadAllBytes(path));
+            bytes = _store.ReadAllBytes(path);
         }
-        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or IOException or InvalidCastException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Values.Clear();
-            var kept = $"{path}.corrupt-{Clock.Now:yyyyMMdd-HHmmss}";
-            try { _store.Move(path, kept); KeptBadFile = kept; }
-            catch (IOException) { KeptBadFile = null; }
-            LoadProblem = "Your settings file was damaged and has been reset. A copy of the old file was kept.";
-            Log.Warning($"preferences file {path} could not be read ({e.Message}); starting empty, bad file kept as {kept}");
+            SetAside(path, e.Message, keepReadable: false);
+            return;
         }
+        var problems = new List<string>();
+        try
+        {
+            Deserialize(bytes, problems);
+        }
+        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or ArgumentException or DecoderFallbackException)
+        {
+            SetAside(path, e.Message, keepReadable: false);
+            return;
+        }
+        if (problems.Count > 0) SetAside(path, string.Join("; ", problems), keepReadable: true);
+    }
+
+    /// <summary>
+    /// Keeps the bad file beside the store with a timestamp and leaves a notice. With
+    /// <paramref name="keepReadable"/> the values that did read stay; otherwise the store starts empty.
+    /// </summary>
+    static void SetAside(string path, string reason, bool keepReadable)
+    {
+        if (!keepReadable) Values.Clear();
+        var kept = $"{path}.corrupt-{Clock.Now:yyyyMMdd-HHmmss}";
+        try
+        {
+            if (keepReadable) _store.WriteAtomic(kept, _store.ReadAllBytes(path));
+            else _store.Move(path, kept);
+            KeptBadFile = kept;
+            // The next save writes the readable values back without the bad ones.
+            _dirty = keepReadable;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            KeptBadFile = null;
+            WritesHeld = true;
+            Log.Error($"preferences file {path} could not be kept aside ({e.Message}); it will not be written over");
+        }
+        LoadProblem = keepReadable
+            ? "Some of your settings could not be read and were reset; the rest were kept. A copy of the old file was kept."
+            : "Your settings file was damaged and has been reset. A copy of the old file was kept.";
+        if (WritesHeld) LoadProblem = "Your settings file could not be read, so this session starts afresh and will not save over it.";
+        Log.Warning($"preferences file {path} could not be read ({reason}); {(keepReadable ? "kept the readable values" : "starting empty")}, bad file kept as {KeptBadFile ?? "(nothing)"}");
     }
 
     static byte[] Serialize()
@@ -146,14 +204,46 @@ public static class Preferences
         return JsonSerializer.SerializeToUtf8Bytes(root, new JsonSerializerOptions { WriteIndented = true });
     }
 
-    static void Deserialize(byte[] bytes)
+    /// <summary>
+    /// Reads every value that has the right type; a value of another type, a null or a repeated key is
+    /// left out and named in <paramref name="problems"/>. A file that is not a JSON object throws.
+    /// </summary>
+    static void Deserialize(byte[] bytes, List<string> problems)
     {
-        var root = JsonNode.Parse(bytes) as JsonObject ?? throw new FormatException("not a JSON object");
-        if (root["int"] is JsonObject ints)
-            foreach (var (k, v) in ints) Values[k] = v!.GetValue<int>();
-        if (root["float"] is JsonObject floats)
-            foreach (var (k, v) in floats) Values[k] = float.Parse(v!.GetValue<string>(), CultureInfo.InvariantCulture);
-        if (root["string"] is JsonObject strings)
-            foreach (var (k, v) in strings) Values[k] = v!.GetValue<string>();
+        var text = new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(bytes);
+        using var doc = JsonDocument.Parse(text);
+        if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new FormatException("not a JSON object");
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var section in doc.RootElement.EnumerateObject())
+        {
+            if (section.Name is not ("int" or "float" or "string")) continue;
+            if (section.Value.ValueKind != JsonValueKind.Object)
+            {
+                problems.Add($"section '{section.Name}' is not an object");
+                continue;
+            }
+            foreach (var entry in section.Value.EnumerateObject())
+            {
+                if (!seen.Add(entry.Name))
+                {
+                    problems.Add($"'{entry.Name}' appears more than once; the first value is kept");
+                    continue;
+                }
+                if (Read(section.Name, entry.Value) is { } value) Values[entry.Name] = value;
+                else
+                {
+                    seen.Remove(entry.Name);
+                    problems.Add($"'{entry.Name}' has an unreadable {section.Name} value {entry.Value.GetRawText()}");
+                }
+            }
+        }
     }
+
+    static object? Read(string kind, JsonElement value) => kind switch
+    {
+        "int" => value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var i) ? i : null,
+        "float" => value.ValueKind == JsonValueKind.String
+            && float.TryParse(value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var f) && float.IsFinite(f) ? f : null,
+        _ => value.ValueKind == JsonValueKind.String ? value.GetString() : null,
+    };
 }

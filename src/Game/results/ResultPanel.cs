@@ -285,13 +285,13 @@ public sealed partial class ResultPanel : Component
         if (burst == null || target == null)
         {
             // Without the burst the coins are still the player's.
-            PendingCoins.Schedule(pNum, 0f);
+            OrderCredit.Schedule(pNum, 0f);
             yield break;
         }
         if (from.Exists()) burst.Transform.Position = from.Transform.Position;
         var flight = StartRoutine(burst.FlyCoinMethod(target.Position));
-        // Credited when the first coin lands, and at once should the game quit before that.
-        PendingCoins.Schedule(pNum, burst.FirstFlytoTime);
+        // Counted when the first coin lands; stored with the order's booking, never before it.
+        OrderCredit.Schedule(pNum, burst.FirstFlytoTime);
         yield return flight;
         yield return Wait.Seconds(GameSettingPrefs.Coins_multiplier ? 1.2f : 0.5f);
     }

@@ -13,9 +13,10 @@ public sealed class PlayedGame : GameHarness
     readonly bool _ownsFolder;
     readonly int _seed;
 
-    public PlayedGame(string? dataFolder = null, int day = 1, int order = 1, int seed = DefaultSeed)
+    public PlayedGame(string? dataFolder = null, int day = 1, int order = 1, int seed = DefaultSeed, IFileStore? files = null)
     {
         _seed = seed;
+        Files = files ?? DiskFileStore.Instance;
         _ownsFolder = dataFolder == null;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "casestudio-played-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
@@ -31,6 +32,11 @@ public sealed class PlayedGame : GameHarness
 
     public string DataFolder { get; }
     public string DbPath => Path.Combine(DataFolder, "DB", "game.db");
+    /// <summary>The shipped files the next launch reads, when not the build's own (a damaged table in tests).</summary>
+    public string? AssetsFolder { get; set; }
+
+    /// <summary>The file store the game's data files go through from the next launch (a fault seam in tests).</summary>
+    public IFileStore Files { get; set; } = DiskFileStore.Instance;
     public ScriptedPlayer Player { get; private set; } = null!;
 
     /// <summary>Closes the game as a window close does, then launches it again on the same folder.</summary>
@@ -45,7 +51,9 @@ public sealed class PlayedGame : GameHarness
         if (restart) Restart();
         Rand.Seed(_seed); // the same orders, wishes, customers and key rolls every run
         Paths.PersistentData = DataFolder;
-        Preferences.Use(DiskFileStore.Instance);
+        Preferences.Use(Files);
+        DataFiles.Store = Files;
+        if (AssetsFolder != null) Paths.Assets = AssetsFolder;
         GameScenes.RegisterAll();
         Player = new ScriptedPlayer(Host);
         Scenes.Load(MLStringDefine.InitScene);
@@ -99,6 +107,7 @@ public sealed class PlayedGame : GameHarness
 
     public override void Dispose()
     {
+        DataFiles.Store = DiskFileStore.Instance;
         base.Dispose();
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
         if (!_ownsFolder) return;

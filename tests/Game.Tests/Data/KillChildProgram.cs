@@ -8,6 +8,8 @@ public static class KillChildProgram
         if (args.Length == 3 && args[0] == SaveKillTest.ChildMode) return SaveKillTest.RunChild(args[1], args[2]);
         if (args.Length == 3 && args[0] == Flow2.BookingKillTests.ChildMode) return Flow2.BookingKillTests.RunChild(args[1], args[2]);
         if (args.Length == 2 && args[0] == Acceptance.FaultRunChild.Mode) return Acceptance.FaultRunChild.Run(args[1]);
+        if (args.Length == 2 && args[0] == Saves.TwoInstanceTests.ChildMode) return Saves.TwoInstanceTests.RunChild(args[1]);
+        if (args.Length == 3 && args[0] == Saves.SavePointKillChild.Mode) return Saves.SavePointKillChild.Run(args[1], int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture));
         return 0;
     }
 }

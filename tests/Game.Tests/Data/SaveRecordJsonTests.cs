@@ -35,7 +35,7 @@ public sealed class SaveRecordJsonTests
             + "\"SevenDaySignInFos\":[{\"DateTime\":\"01/02/2026 03:04:05\",\"HasSigned\":true}],"
             + "\"CleanDatas\":[{\"Mode\":1,\"OriginType\":3,\"PhoneIndex\":0,\"PlayerIndex\":0,\"DayIndex\":4,\"IsVip\":false,\"SmallIndex\":0,"
             + "\"TextureData\":{\"BloomingPath\":\"StencilCleanPath4_1\",\"BlendPath\":null,\"ErasePath\":null},"
-            + "\"AcrylicData\":null,\"DecorationData\":null,\"StickersData\":null,\"ChainData\":null}],\"HadCleanDatas\":[]}",
+            + "\"AcrylicData\":null,\"DecorationData\":null,\"StickersData\":null,\"ChainData\":null}],\"HadCleanDatas\":[],\"m_bookedOrder\":\"\"}",
             json);
         var back = SaveJson.Read<GameSaveData>(json);
         Assert.Equal(new DateTime(2026, 7, 4, 21, 5, 9), back.m_enterGameDateTime);

@@ -24,6 +24,8 @@ public sealed class ShippedDataCheckTests : IDisposable
         var errors = GameTables.LoadAll();
 
         Assert.True(errors.Count == 0, string.Join("\n", errors.Select(e => e.Message)));
+        // A cell read leniently that is not of its column's type is a fault in a shipped table too.
+        Assert.True(TableWarnings.All.Count == 0, string.Join("\n", TableWarnings.All.Select(e => e.Message)));
     }
 
     [Theory]

@@ -97,7 +97,7 @@ public sealed class TableLoaderTests : IDisposable
 
     [Theory]
     [InlineData("Title,1\nabc,def", 1, 1, "'def' is not a whole number")]
-    [InlineData("Title,1\nabc", 1, 1, "the row has 1 cells but column 1 is needed")]
+    [InlineData("Title,1\nabc", 1, 1, "the line has 1 cells but column 2 is needed")]
     public void A_bad_cell_names_the_table_row_and_column(string text, int row, int column, string problem)
     {
         var t = Table(text);
@@ -106,6 +106,7 @@ public sealed class TableLoaderTests : IDisposable
 
         Assert.Equal(("GLD/Test", row, column), (e.Table, e.Row, e.Column));
         Assert.Contains(problem, e.Message, StringComparison.Ordinal);
+        Assert.Contains($"line {row + 1}, column {column + 1}", e.Message, StringComparison.Ordinal);
         Assert.Contains($"line {row + 1}, column {column + 1}", e.PlainText, StringComparison.Ordinal);
     }
 

@@ -255,8 +255,12 @@ public sealed class TableReaderTests : IDisposable
         DataSingletons.ClearTables();
         _env.WriteTable(GameGLDDefine.GLD_SkinData, Skins(glueRarity: "Epic"));
         _env.Restart();
-        var e = Assert.Throws<GldError>(() => SkinGLDData.GetInstance());
+        // The refused table is reported and offers no skins, rather than failing every screen that reads it.
+        var damaged = SkinGLDData.GetInstance();
+        var e = Assert.IsType<GldError>(damaged.LoadError);
         Assert.Equal(("GlueSkin", 1), (e.Section, e.Column));
+        Assert.Null(damaged.GetSkinItemData(SkinType.Glue));
+        Assert.Contains(e.PlainText, DataNotices.Pending);
     }
 
     [Fact]

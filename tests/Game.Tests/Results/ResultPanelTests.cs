@@ -69,7 +69,7 @@ public sealed class ResultPanelTests
     }
 
     [Fact]
-    public void No_thanks_shows_after_three_and_a_half_seconds_and_pays_the_order_coins_once_kept_after_a_restart()
+    public void No_thanks_shows_after_three_and_a_half_seconds_and_pays_the_order_coins_once_stored_only_with_its_booking()
     {
         var store = new MemoryFileStore();
         using (var stage = new ResultStage(day: 1, small: 1, store: store))
@@ -91,8 +91,9 @@ public sealed class ResultPanelTests
             stage.Host.Quit();
         }
 
+        // Quit before the order was booked: neither its coins nor its booking are kept, and it is played again.
         using var restarted = new ResultStage(day: 1, small: 1, store: store);
-        Assert.Equal(130, GameSettingPrefs.CoinCount);
+        Assert.Equal((100, 1), (GameSettingPrefs.CoinCount, GameSettingPrefs.SmallIndex));
     }
 
     [Fact]

@@ -69,21 +69,7 @@ public static class TextureAssetUtils
         yield return Wait.EndOfFrame;
     }
 
-    static bool Write(Texture texture, string folder, string fileName)
-    {
-        try
-        {
-            Directory.CreateDirectory(folder);
-            var path = Path.Combine(folder, fileName);
-            var temp = path + ".writing";
-            File.WriteAllBytes(temp, texture.EncodeToPng());
-            File.Move(temp, path, overwrite: true);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"picture {fileName} not written to {folder}: {e.Message}");
-            return false;
-        }
-    }
+    /// <summary>Writes a picture atomically; one that cannot be written now is kept and written on the next save.</summary>
+    static bool Write(Texture texture, string folder, string fileName) =>
+        PendingPhotos.Write(Path.Combine(folder, fileName), texture.EncodeToPng());
 }

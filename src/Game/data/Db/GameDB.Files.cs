@@ -45,6 +45,8 @@ public partial class GameDB
         }
 
         var upgrade = false;
+        // A folder in the file's place could never be opened: it is set aside as a damaged file is.
+        if (Directory.Exists(dbPath)) MoveAside(dbPath);
         if (File.Exists(dbPath))
         {
             var probe = Probe(dbPath, out var localVersion);
@@ -52,6 +54,9 @@ public partial class GameDB
             if (probe == ProbeResult.Damaged) MoveAside(dbPath);
             else if (probe != ProbeResult.Unavailable)
                 upgrade = localVersion == 0 || (localVersion > 0 && localVersion < shippedVersion);
+            // A current file that lost its state table could never save again: it is set aside and
+            // a fresh copy installed, as a damaged one is. An upgrade rebuilds it from the shipped file anyway.
+            if (probe == ProbeResult.Versioned && !upgrade && !HasStateTable(dbPath)) MoveAside(dbPath);
         }
         else
         {
@@ -139,6 +144,27 @@ public partial class GameDB
             {
                 Log.Warning("GameDB CheckDBVersion - no db, assuming version 0.\n" + e.Message);
                 return ProbeResult.Unavailable;
+            }
+        }
+    }
+
+    bool HasStateTable(string path)
+    {
+        lock (_dbAccessLock)
+        {
+            try
+            {
+                var cs = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString();
+                using var con = new SqliteConnection(cs);
+                con.Open();
+                using var cmd = con.CreateCommand();
+                cmd.CommandText = "SELECT count(*) FROM pragma_table_info('state') WHERE name IN ('state_id', 'state_data', 'state_sync')";
+                return cmd.ExecuteScalar() is 3L;
+            }
+            catch (SqliteException e)
+            {
+                Log.Warning("GameDB - could not look for the state table in " + path + ": " + e.Message);
+                return true;
             }
         }
     }
@@ -242,7 +268,8 @@ public partial class GameDB
         var kept = path + string.Format(CultureInfo.InvariantCulture, ".damaged-{0:yyyyMMdd-HHmmss}", Clock.Now);
         try
         {
-            File.Move(path, kept, overwrite: true);
+            if (Directory.Exists(path)) Directory.Move(path, kept);
+            else File.Move(path, kept, overwrite: true);
             foreach (var suffix in new[] { "-wal", "-shm", "-journal" })
                 if (File.Exists(path + suffix)) File.Move(path + suffix, kept + suffix, overwrite: true);
             KeptBadFile = kept;

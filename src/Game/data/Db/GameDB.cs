@@ -41,6 +41,9 @@ public partial class GameDB : IGameDB
     /// <summary>A plain-words message for the player when the save had to be set aside; null otherwise.</summary>
     public string? Notice { get; private set; }
 
+    /// <summary>Why the last write of a state row failed; null once one worked.</summary>
+    public Exception? LastWriteError { get; private set; }
+
     /// <summary>Where a damaged save file was moved, when one was.</summary>
     public string? KeptBadFile { get; private set; }
 
@@ -108,14 +111,18 @@ public partial class GameDB : IGameDB
         {
             try
             {
+                DataFiles.Store.WillWrite(dbPath);
                 ConnectDB();
                 if (durable) Pragma("PRAGMA synchronous=FULL");
                 var changed = ExecuteWithRetry(() => Upsert(stateId, data, (int)stateSync));
+                if (changed > 0) LastWriteError = null;
                 return changed > 0;
             }
-            catch (Exception e) when (e is SqliteException or InvalidOperationException or IOException)
+            catch (Exception e) when (e is SqliteException or InvalidOperationException or IOException or UnauthorizedAccessException)
             {
-                Log.Exception(e, "GameDB SaveState");
+                // Said once per run of failures: the tick tries again every second.
+                if (LastWriteError == null) Log.Exception(e, "GameDB SaveState");
+                LastWriteError = e;
                 return false;
             }
             finally
@@ -171,7 +178,8 @@ public partial class GameDB : IGameDB
             }
             catch (SqliteException e)
             {
-                Log.Error("GameDB Query failed due error (not fixed): " + e.Message);
+                if (LastWriteError == null) Log.Error("GameDB Query failed due error (not fixed): " + e.Message);
+                LastWriteError = e;
                 return 0;
             }
         }

@@ -89,16 +89,27 @@ public static partial class GameSettingPrefs
 
     public static bool HadUpdateTxt => GetFlag(MLStringDefine.HadUpdateTxt);
 
-    /// <summary>The coin balance; every store notifies the subscribers, even of an unchanged balance.</summary>
+    /// <summary>
+    /// The coin balance the player sees: the stored coins and the landed coins of the order being
+    /// finished (<see cref="OrderCredit"/>). Never negative; every store notifies the subscribers,
+    /// even of an unchanged balance.
+    /// </summary>
     public static int CoinCount
     {
-        get => Get(CoinCountKey, 0);
+        get => StoredCoins + OrderCredit.Held;
         set
         {
-            Set(CoinCountKey, value);
+            var stored = Math.Max(0, value) - OrderCredit.Held;
+            if (stored < 0) OrderCredit.Spend(-stored);
+            StoreCoins(stored);
             OnGoldCountChange?.Invoke();
         }
     }
+
+    /// <summary>The coins on disk, without an order's credit that is not booked yet.</summary>
+    public static int StoredCoins => Get(CoinCountKey, 0);
+
+    internal static void StoreCoins(int coins) => Set(CoinCountKey, Math.Clamp(coins, 0, SavedProgressCheck.MaxCoins));
 
     public static int GetDecorationLevel(UpgradeType type) => Get(string.Format(CultureInfo.InvariantCulture, "{0}_key", type), 1);
     public static void SetDecorationLevel(UpgradeType type, int level) => Set(string.Format(CultureInfo.InvariantCulture, "{0}_key", type), level);

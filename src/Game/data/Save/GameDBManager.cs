@@ -22,6 +22,8 @@ public sealed class GameDBManager : ComponentDefaultSingleton<GameDBManager>, IC
         // The preference store reads its file on first use; a damaged one is reported with the rest.
         _ = Preferences.HasKey(GameSettingPrefs.CoinCountKey);
         DataNotices.CollectPreferencesProblem();
+        SavedProgressCheck.Run();
+        NoticeBoard.Ensure();
         var db = new GameDB();
         try
         {
@@ -41,7 +43,7 @@ public sealed class GameDBManager : ComponentDefaultSingleton<GameDBManager>, IC
 
     public void OnSingletonDestroy() => StopRoutine(_tick);
 
-    public void Save<T>(GameSaveDataModuleBase<T>? module) where T : class, IStateData, new() => module?.RealSave();
+    public bool Save<T>(GameSaveDataModuleBase<T>? module) where T : class, IStateData, new() => module?.RealSave() ?? true;
 
     public void TickSaveDB()
     {
@@ -52,10 +54,19 @@ public sealed class GameDBManager : ComponentDefaultSingleton<GameDBManager>, IC
     {
         try
         {
-            Save(normalData);
+            var saved = Save(normalData);
+            // A booking whose record could not be written keeps its coins and next order back too, so
+            // the preference file never runs ahead of the album it pays for.
+            if (!saved && _bookingWaitsForRecord)
+            {
+                Reported(false, true, true);
+                return;
+            }
+            _bookingWaitsForRecord = false;
             // Counters and coins live in the preference store; writing it here too keeps them at most a
             // tick behind the save record. It costs nothing when nothing changed.
-            Preferences.Save();
+            var prefs = Preferences.Save();
+            Reported(saved, prefs, PendingPhotos.Retry());
         }
         catch (Exception e)
         {
@@ -63,22 +74,50 @@ public sealed class GameDBManager : ComponentDefaultSingleton<GameDBManager>, IC
         }
     }
 
+    /// <summary>How often <see cref="CommitDurably"/> ran in this run (each booking commits once).</summary>
+    public int DurableCommits { get; private set; }
+
+    /// <summary>Set when a booking's record failed to write: the preferences wait for it.</summary>
+    bool _bookingWaitsForRecord;
+
     /// <summary>
     /// Writes everything now and syncs it to disk before returning: bookings of an order or a reward
-    /// call this, so a crash right after never loses what the player was just given.
+    /// call this, so a crash right after never loses what the player was just given. The record goes
+    /// first: the preferences (coins, next order) follow only once it is on disk.
     /// </summary>
     public bool CommitDurably()
     {
+        DurableCommits++;
         try
         {
             var saved = normalData?.RealSave(durable: true) ?? false;
-            return Preferences.Save() && saved;
+            // A record this session can never write (told at the start) holds nothing back.
+            if (!saved && Database != null && normalData?.WritesHeld != true)
+            {
+                _bookingWaitsForRecord = true;
+                Reported(false, true, true);
+                return false;
+            }
+            var prefs = Preferences.Save();
+            Reported(true, prefs, PendingPhotos.Retry());
+            return prefs && saved;
         }
         catch (Exception e)
         {
             Log.Error("GameDBManager durable save failed: " + e);
             return false;
         }
+    }
+
+    /// <summary>Tells the player of a failed save (once per reason) and notes when saving works again.</summary>
+    void Reported(bool record, bool prefs, bool photos)
+    {
+        // Without a database the player was told at the start; its record cannot fail again.
+        record |= Database == null;
+        if (!prefs) SaveProblems.Report("the settings and coins", Preferences.LastSaveError);
+        if (!record) SaveProblems.Report("the saved game", Database!.LastWriteError);
+        if (!photos) SaveProblems.Report("an album photograph", PendingPhotos.LastError);
+        if (record && prefs && photos) SaveProblems.Recovered();
     }
 
     protected override void OnAppPause(bool paused) => RealSaveDB();

@@ -18,6 +18,9 @@ public sealed class GameSaveData : IStateData
     public List<CleanData> CleanDatas = new();
     public List<HadCleanData> HadCleanDatas = new();
 
+    /// <summary>The last order whose album entry was filed ("day/order"), so a replayed booking files none twice.</summary>
+    public string m_bookedOrder = "";
+
     public string GetStateName() => StateName;
 
     public string ToLogString() => StateName;
@@ -27,6 +30,7 @@ public sealed class GameSaveData : IStateData
     /// <summary>A stored null list reads back as an empty one, so the accessors always have a list.</summary>
     public GameSaveData Repaired()
     {
+        m_bookedOrder ??= "";
         m_photoDatas ??= new();
         SkipInfos ??= new();
         SignInFos ??= new();

@@ -23,6 +23,17 @@ public sealed class GameSaveDataModule : GameSaveDataModuleBase<GameSaveData>
     public List<CleanData> CleanDatas => Data.CleanDatas;
     public List<HadCleanData> HadCleanDatas => Data.HadCleanDatas;
 
+    /// <summary>The last order whose album entry is in the record ("day/order").</summary>
+    public string BookedOrder
+    {
+        get => Data.m_bookedOrder;
+        set
+        {
+            Data.m_bookedOrder = value;
+            SaveState();
+        }
+    }
+
     public void AddPhotoAlubmData(PhotoAlubmData? data)
     {
         if (data == null) return;

@@ -17,6 +17,9 @@ public abstract class StateModel<T> where T : class, IStateData, new()
     /// <summary>Set when the row could not be read for a reason other than its text; writes are held back.</summary>
     protected bool _writesHeld;
 
+    /// <summary>True when this session cannot write the record at all (its row could not be opened).</summary>
+    public bool WritesHeld => _writesHeld;
+
     public IGameDB? GameDB
     {
         get => _gameDB;

@@ -11,6 +11,9 @@ public class GameGLDBase
 {
     public string[][] csv = [];
     Dictionary<string, int>? _StartIndexByName;
+
+    // Title lines hold words; some readers take them as a row of zeros, which is no fault of the file.
+    readonly HashSet<int> _titleRows = new() { 0 };
     string? _section;
 
     /// <summary>The resource path the table came from, for messages.</summary>
@@ -26,6 +29,17 @@ public class GameGLDBase
             content = asset.Text;
         }
         csv = CsvRows.Parse(content, path);
+        WarnOfLongRows();
+    }
+
+    /// <summary>Every shipped table is as wide as its title line, so a longer row has an extra comma.</summary>
+    void WarnOfLongRows()
+    {
+        if (csv.Length == 0) return;
+        var width = csv[0].Length;
+        for (var r = 1; r < csv.Length; r++)
+            if (csv[r].Length > width && csv[r].Skip(width).Any(c => c.Length > 0))
+                TableWarnings.Add(Error(r, width, $"the line has {csv[r].Length} cells but the title line has {width}: an extra comma shifts its cells"));
     }
 
     public string[][] all => csv;
@@ -35,7 +49,7 @@ public class GameGLDBase
     public string[] row(int r)
     {
         if (r < 0 || r >= csv.Length)
-            throw Error(r, -1, $"row {r} is needed but the table has {csv.Length} rows");
+            throw Error(r, -1, $"line {r + 1} is needed but the table has {csv.Length} lines");
         return csv[r];
     }
 
@@ -43,15 +57,23 @@ public class GameGLDBase
     {
         var cells = row(r);
         if (c < 0 || c >= cells.Length)
-            throw Error(r, c, $"the row has {cells.Length} cells but column {c} is needed");
+            throw Error(r, c, $"the line has {cells.Length} cells but column {c + 1} is needed");
         return cells[c];
     }
 
     /// <summary>True when row <paramref name="r"/> exists and has a non-empty cell <paramref name="c"/>.</summary>
     public bool HasText(int r, int c) => r >= 0 && r < csv.Length && c < csv[r].Length && csv[r][c].Length > 0;
 
-    /// <summary>A lenient whole number: 0 for an empty cell or one that is not a number.</summary>
-    public int Int(int r, int c) => Util.ConvertStringToInt32(cell(r, c));
+    /// <summary>A lenient whole number: 0 for an empty cell or one that is not a number (which is warned of).</summary>
+    public int Int(int r, int c) => IntIn(r, c, cell(r, c));
+
+    /// <summary>A lenient whole number taken from part of cell (<paramref name="r"/>, <paramref name="c"/>); text that is not one is warned of.</summary>
+    public int IntIn(int r, int c, string text)
+    {
+        if (!_titleRows.Contains(r) && text.Trim().Length > 0 && !int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
+            TableWarnings.Add(Error(r, c, $"'{text}' is not a whole number; it is read as 0"));
+        return Util.ConvertStringToInt32(text);
+    }
 
     /// <summary>A whole number that may carry "+"; anything else is a table error.</summary>
     public int IntPlus(int r, int c)
@@ -90,6 +112,7 @@ public class GameGLDBase
                 if (csv[r].Length == 0 || !string.Equals(csv[r][0], name, StringComparison.Ordinal)) continue;
                 _StartIndexByName ??= new Dictionary<string, int>(StringComparer.Ordinal);
                 _StartIndexByName[name] = r;
+                _titleRows.Add(r);
                 return r;
             }
         }

@@ -11,7 +11,7 @@ public static class GameTables
         var errors = new List<GldError>();
         Try(errors, () => SingletonTool<GameGoodsGLD>.GetInstance());
         Try(errors, () => SingletonTool<VardleGLDData>.GetInstance());
-        Try(errors, () => SingletonTool<SkinGLDData>.GetInstance());
+        Try(errors, () => ThrowIfDamaged(SingletonTool<SkinGLDData>.GetInstance()));
         Try(errors, () => SingletonTool<KeychainGLDData>.GetInstance());
         Try(errors, () => SingletonTool<DecorateGLDData>.GetInstance());
         Try(errors, () => SingletonTool<DailyBonusGldData>.GetInstance());
@@ -37,7 +37,12 @@ public static class GameTables
         var errors = new List<GldError>();
         Try(errors, () => new GameGoodsGLD().Init());
         Try(errors, () => new VardleGLDData().Init());
-        Try(errors, () => new SkinGLDData().Init());
+        Try(errors, () =>
+        {
+            var skins = new SkinGLDData();
+            skins.Init();
+            ThrowIfDamaged(skins);
+        });
         Try(errors, () => new KeychainGLDData().Init());
         Try(errors, () => new DecorateGLDData().Init());
         Try(errors, () => new DailyBonusGldData().Init());
@@ -45,6 +50,11 @@ public static class GameTables
         Try(errors, () => new ThreeDayRewardData().Init());
         Try(errors, () => new ReturningClientsGld().Init());
         return errors;
+    }
+
+    static void ThrowIfDamaged(SkinGLDData skins)
+    {
+        if (skins.LoadError is { } error) throw error;
     }
 
     static void Try(List<GldError> errors, Action read)

@@ -39,8 +39,9 @@ public sealed class GldError : Exception
     {
         var parts = new List<string> { $"table {table}" };
         if (section != null) parts.Add($"section \"{section}\"");
-        if (row >= 0) parts.Add($"row {row}");
-        if (column >= 0) parts.Add($"column {column}");
+        // Counted from 1, as the file is read by a person.
+        if (row >= 0) parts.Add($"line {row + 1}");
+        if (column >= 0) parts.Add($"column {column + 1}");
         return string.Join(", ", parts) + ": " + problem;
     }
 }

@@ -42,8 +42,7 @@ public sealed partial class GameSceneManager
     {
         var day = GameSettingPrefs.DayIndex;
         var vip = CustomerManager.Instance?.VipStartGame == true;
-        PhotoAlbumEntries.Add(cacheTexture2D, vip);
-        if (cacheCleanData != null && cacheCleanData.DayIndex != 0) GameDBManager.Instance?.normalData?.AddCleanData(cacheCleanData);
+        FileInAlbum(day, vip);
         if (vip) BookVip();
         else BookNormal(day, marble);
         if (GameSettingPrefs.PopUpDailyBonusOnce) GameSettingPrefs.JustCompeleteFirstDay = true;
@@ -64,6 +63,25 @@ public sealed partial class GameSceneManager
         GameSettingPrefs.StencilPaint = GameSettingPrefs.StringPullPlay = GameSettingPrefs.GlobalMask = GameSettingPrefs.DebugForStencil = false;
         HadShowUnLock = true;
         if (GameSettingPrefs.Pre_Cleaning) MiniGamePre_Cleaning.Instance?.OnSave();
+    }
+
+    /// <summary>
+    /// The photograph and the clean record, once per order: when a kill came after the record was
+    /// written but before the preferences (coins, next order), the order is played again and its
+    /// entry is already there.
+    /// </summary>
+    void FileInAlbum(int day, bool vip)
+    {
+        var record = GameDBManager.Instance?.normalData;
+        var order = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{day}/{GameSettingPrefs.SmallIndex}");
+        if (record != null && record.BookedOrder == order)
+        {
+            Log.Warning("order " + order + " is already in the album; its booking is finished without a second entry");
+            return;
+        }
+        PhotoAlbumEntries.Add(cacheTexture2D, vip);
+        if (cacheCleanData != null && cacheCleanData.DayIndex != 0) record?.AddCleanData(cacheCleanData);
+        if (record != null) record.BookedOrder = order;
     }
 
     static void BookVip()

@@ -204,7 +204,6 @@ public sealed partial class GameSceneManager
         // customer is one of the day she came on.
         if (GameSettingPrefs.AirPod && GameSettingPrefs.AirPod_specific_levels) AirPod_Manager.SetAirPodCustomersCout();
         Calculate();
-        Commit();
         ClearThen(clearMemory, ReloadThroughClearMemory);
     }
 
@@ -242,13 +241,11 @@ public sealed partial class GameSceneManager
         Action bookAndReload = () =>
         {
             TwoCaseCalculate();
-            Commit();
             ClearThen(true, ReloadThroughClearMemory);
         };
         if (!SkinOffers)
         {
             TwoCaseCalculate();
-            Commit();
             ReloadThroughClearMemory();
             return;
         }
@@ -261,13 +258,17 @@ public sealed partial class GameSceneManager
     void Revenge_DoReset()
     {
         Revenge_Calculate();
-        Commit();
         ClearThen(true, () => Scenes.Load(MLStringDefine.SceneName, LoadMode.Single));
     }
 
-    /// <summary>A booking is on disk before the scene reloads, so a kill during the reload loses nothing.</summary>
+    /// <summary>
+    /// A booking is on disk before the scene reloads, so a kill during the reload loses nothing. The
+    /// order's coins are stored here with it, in the same write as the next order. Each booking
+    /// commits once, from its own Calculate.
+    /// </summary>
     static void Commit()
     {
+        OrderCredit.Bank();
         if (GameDBManager.Instance?.CommitDurably() != true) Log.Error("the booking could not be written to disk now; the next save will try again");
     }
 }

@@ -88,9 +88,19 @@ public sealed partial class MissionManager : Component
 
     public static List<VardleGLD> GetList() => VardleGLDData.GetInstance().VardleGLDs;
 
-    public static VardleGLD GetDailyMission(int pDay) => GetList()[pDay - 1];
+    // A day or order past the table's ends (a hand-edited or damaged save) reads the nearest one, so
+    // the day card always has its customer; the start-up check repairs the stored values.
+    public static VardleGLD GetDailyMission(int pDay)
+    {
+        var days = GetList();
+        return days[Math.Clamp(pDay, 1, Math.Max(1, days.Count)) - 1];
+    }
 
-    public static DailyPhoneRequir GetDailyPhoneRequire(int pDay, int pIndex) => GetDailyMission(pDay).DailyPhoneRequirs[pIndex - 1];
+    public static DailyPhoneRequir GetDailyPhoneRequire(int pDay, int pIndex)
+    {
+        var orders = GetDailyMission(pDay).DailyPhoneRequirs;
+        return orders[Math.Clamp(pIndex, 1, Math.Max(1, orders.Count)) - 1];
+    }
 
     public static int GetCount(int pDay, int pIndex) => GetDailyPhoneRequire(pDay, pIndex).ItemRequireCount;
 

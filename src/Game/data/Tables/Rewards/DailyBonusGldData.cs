@@ -16,7 +16,7 @@ public sealed class DailyBonusGldData : SingletonTool<DailyBonusGldData>
             var key = table.Int(r, 0);
             var parts = table.cell(r, 1).Split(';');
             var reward = parts.Length >= 2
-                ? new SignReward { SignRewardType = GetRewardType(parts[0]), IconName = parts[0], RewardNum = Util.ConvertStringToInt32(parts[1]) }
+                ? new SignReward { SignRewardType = GetRewardType(parts[0]), IconName = parts[0], RewardNum = table.IntIn(r, 1, parts[1]) }
                 : new SignReward { SignRewardType = SignRewardType.Coin };
             if (!SignRewards.TryAdd(key, reward)) throw table.Error(r, 0, $"day {key} is given twice");
         }

@@ -32,8 +32,8 @@ public sealed class KeychainGLDData : SingletonTool<KeychainGLDData>
                 ID = table.cell(chest, c),
                 DefaultCount = table.Int(chest + 1, c),
                 HardCount = table.Int(chest + 2, c),
-                MinCoinCount = Util.ConvertStringToInt32(parts[0]),
-                MaxCoinCount = Util.ConvertStringToInt32(parts[1]),
+                MinCoinCount = table.IntIn(chest + 3, c, parts[0]),
+                MaxCoinCount = table.IntIn(chest + 3, c, parts[1]),
             });
         }
 

@@ -9,7 +9,33 @@ public sealed class SkinGLDData : SingletonTool<SkinGLDData>
     public int m_MaxItemCount = 12;
     public int rvMaxDay;
 
+    /// <summary>Why the table could not be read, when it could not; the skins then stay empty.</summary>
+    public GldError? LoadError { get; private set; }
+
+    /// <summary>
+    /// Reads the table. A damaged one is told to the player and leaves no skins on offer, so the skin
+    /// choices show nothing rather than failing every screen that asks for them.
+    /// </summary>
     public override void Init()
+    {
+        try
+        {
+            Read();
+            LoadError = null;
+        }
+        catch (GldError e)
+        {
+            LoadError = e;
+            SkinItemDates = new();
+            skinRollPriceDates = new();
+            rvCoinsDic = new();
+            rvMaxDay = 0;
+            Engine.Log.Error("design table error: " + e.Message);
+            DataNotices.Add(e.PlainText);
+        }
+    }
+
+    void Read()
     {
         SkinItemDates = new();
         skinRollPriceDates = new();
