@@ -21,7 +21,7 @@ public static class DataNotices
         if (Notices.Contains(plainText) || Read.Contains(plainText)) return;
         Notices.Add(plainText);
         Log.Warning("notice for the player: " + plainText);
-        NoticeBoard.Ensure();
+        DataLinks.ShowNotices();
         Added?.Invoke(plainText);
     }
 

@@ -31,5 +31,6 @@ public static class GameComposition
         DataLinks.Remote = new PivraRemoteSwitches();
         DataLinks.CustomerIsVip = () => CustomerManager.Instance.Exists() && CustomerManager.Instance.IsVipCustomer;
         DataLinks.DirtyFolder = () => MiniGameCleanDirty.Instance?.FirstPath ?? "";
+        DataLinks.ShowNotices = NoticeBoard.Ensure;
     }
 }

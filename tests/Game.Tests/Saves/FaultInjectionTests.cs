@@ -38,10 +38,11 @@ public sealed class FaultInjectionTests(ITestOutputHelper output)
         var store = new FaultyFileStore(DiskFileStore.Instance);
         var told = new List<string>();
         void Told(string notice) => told.Add(notice);
-        DataNotices.Added += Told;
         try
         {
             using var game = new PlayedGame(files: store);
+            // Listened to after the launch: a launch resets the game's statics, listeners included.
+            DataNotices.Added += Told;
             store.FailAt(nth, fault);
             var landed = 0;
             if (point == SavePoint.Quit)

@@ -18,4 +18,7 @@ public static class DataLinks
 
     /// <summary>The folder under the data folder where the cleaning game keeps its pictures; empty without one.</summary>
     public static Func<string> DirtyFolder { get; set; } = () => "";
+
+    /// <summary>Puts the notice board on screen, where the game has one to draw on.</summary>
+    public static Action ShowNotices { get; set; } = () => { };
 }

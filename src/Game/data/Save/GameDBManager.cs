@@ -23,7 +23,7 @@ public sealed class GameDBManager : ComponentDefaultSingleton<GameDBManager>, IC
         _ = Preferences.HasKey(GameSettingPrefs.CoinCountKey);
         DataNotices.CollectPreferencesProblem();
         SavedProgressCheck.Run();
-        NoticeBoard.Ensure();
+        DataLinks.ShowNotices();
         var db = new GameDB();
         try
         {

@@ -17,11 +17,11 @@ public static class OrderCredit
 
     static readonly List<Flight> InFlight = new();
 
-    static OrderCredit() => CoreStatics.OnReset(() =>
+    internal static void ResetStatics()
     {
         InFlight.Clear();
         Held = 0;
-    });
+    }
 
     /// <summary>Landed coins not yet stored; counted in <see cref="GameSettingPrefs.CoinCount"/>.</summary>
     public static int Held { get; private set; }

@@ -10,11 +10,11 @@ public static class PendingPhotos
 {
     static readonly Dictionary<string, byte[]> Waiting = new(StringComparer.Ordinal);
 
-    static PendingPhotos() => CoreStatics.OnReset(() =>
+    internal static void ResetStatics()
     {
         Waiting.Clear();
         LastError = null;
-    });
+    }
 
     public static int Count => Waiting.Count;
 

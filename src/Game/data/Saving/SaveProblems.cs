@@ -16,7 +16,7 @@ public static class SaveProblems
     /// <summary>"No space left on device" as the runtime reports it on Linux (ENOSPC) and on Windows.</summary>
     const int NoSpace = 28, WindowsDiskFull = unchecked((int)0x80070070);
 
-    static SaveProblems() => CoreStatics.OnReset(() => Failing = false);
+    internal static void ResetStatics() => Failing = false;
 
     /// <summary>True from a failed save until the next save that worked.</summary>
     public static bool Failing { get; private set; }

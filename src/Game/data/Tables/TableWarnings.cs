@@ -12,7 +12,7 @@ public static class TableWarnings
 {
     static readonly List<GldError> Seen = new();
 
-    static TableWarnings() => CoreStatics.OnReset(Seen.Clear);
+    internal static void ResetStatics() => Seen.Clear();
 
     public static IReadOnlyList<GldError> All => Seen;
 

@@ -49,6 +49,11 @@ public static class GameStatics
         Register(typeof(BackKeys), GameComposition.Install);
         Register(typeof(DataLinks), GameComposition.Install);
         Register(typeof(VipOrder), GameComposition.Install);
+        Register(typeof(NoticeBoard), NoticeBoard.ResetStatics);
+        Register(typeof(OrderCredit), OrderCredit.ResetStatics);
+        Register(typeof(PendingPhotos), PendingPhotos.ResetStatics);
+        Register(typeof(SaveProblems), SaveProblems.ResetStatics);
+        Register(typeof(TableWarnings), TableWarnings.ResetStatics);
         Register(typeof(GameMoveTool), GameMoveTool.ResetStatics);
 
         // painting, crafting, results

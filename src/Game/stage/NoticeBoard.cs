@@ -3,7 +3,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art;
 
-namespace CaseStudio.Game.Data;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>
 /// The card that shows the player a data notice in plain words, over every screen and across scene
@@ -20,7 +20,7 @@ public sealed class NoticeBoard : Component
     public SceneObject? Card;
     public Button? Ok;
 
-    static NoticeBoard() => CoreStatics.OnReset(() => _instance = null);
+    internal static void ResetStatics() => _instance = null;
 
     /// <summary>The board on screen, when one has been made.</summary>
     public static NoticeBoard? Instance => _instance.Exists() ? _instance : null;
@@ -44,17 +44,13 @@ public sealed class NoticeBoard : Component
         root.KeepAcrossLoads();
         root.AddComponent<Canvas>().SortingOrder = SortingOrder;
         var board = root.AddComponent<NoticeBoard>();
-        var card = Rect(root.Transform, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 520), new Vector2(960, 420));
-        Paint(card, Palette.Panel, ArtPaths.Panel);
+        var card = UiKit.Rect(root.Transform, "Card", UiKit.Centre, new Vector2(0, 520), new Vector2(960, 420));
+        UiKit.Image(card, Palette.Panel, ArtPaths.Panel, sliced: true);
         board.Card = card.SceneObject;
-        var message = Rect(card, "Message", new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(880, 260));
-        board.Message = Label(message, Palette.BodySize, Palette.Text);
-        var ok = Rect(card, "Ok", new Vector2(0.5f, 0f), new Vector2(0, 80), new Vector2(300, 110));
-        var okImage = Paint(ok, Palette.Primary, ArtPaths.Button);
-        okImage.RaycastTarget = true;
-        board.Ok = ok.SceneObject.AddComponent<Button>();
-        board.Ok.TargetGraphic = okImage;
-        Label(Rect(ok, "Label", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300, 110)), Palette.ButtonTextSize, Palette.TextOnPrimary).Content = "OK";
+        var message = UiKit.Rect(card, "Message", UiKit.Centre, new Vector2(0, 60), new Vector2(880, 260));
+        board.Message = UiKit.Text(message, "", Palette.BodySize, Palette.Text);
+        var ok = UiKit.Rect(card, "Ok", UiKit.Bottom, new Vector2(0, 80), new Vector2(300, 110));
+        board.Ok = UiKit.LabelButton(ok, "OK", Palette.Primary);
         board.Ok.OnClick.AddListener(board.Next);
         card.SceneObject.SetActive(false);
         return board;
@@ -72,37 +68,5 @@ public sealed class NoticeBoard : Component
     {
         if (Showing is { } read) DataNotices.Dismiss(read);
         Card?.SetActive(false);
-    }
-
-    static RectTransform Rect(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var rt = SceneObject.Create(name, parent, ui: true).RectTransform!;
-        rt.SetAnchors(anchor, anchor);
-        rt.Pivot = new Vector2(0.5f, 0.5f);
-        rt.AnchoredPosition = position;
-        rt.SizeDelta = size;
-        return rt;
-    }
-
-    static Image Paint(RectTransform rt, Color color, string sprite)
-    {
-        var image = rt.SceneObject.AddComponent<Image>();
-        image.Color = color;
-        image.Sprite = Resources.Load<Sprite>(sprite);
-        image.Type = ImageType.Sliced;
-        image.RaycastTarget = false;
-        return image;
-    }
-
-    static Text Label(RectTransform rt, int size, Color color)
-    {
-        var text = rt.SceneObject.AddComponent<Text>();
-        text.Font = Resources.Load<Font>(GameArt.FontName) ?? Fonts.Default;
-        text.FontSize = size;
-        text.Color = color;
-        text.Alignment = TextAnchor.MiddleCenter;
-        text.HorizontalOverflow = HorizontalWrapMode.Wrap;
-        text.RaycastTarget = false;
-        return text;
     }
 }
