@@ -12,7 +12,7 @@ public sealed class TableCellTests
 {
     static GameGLDBase Table(string text)
     {
-        CoreStatics.Reset();
+        TableWarnings.ResetStatics();
         var t = new GameGLDBase();
         t.InitGLD("GLD/Test", text);
         return t;
