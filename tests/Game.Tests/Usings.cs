@@ -1,13 +1,3 @@
 global using ZB.Core;
 global using ZB.Core.Singleton;
-global using CaseStudio.Game.Core;
-global using CaseStudio.Game.Data;
-global using CaseStudio.Game.Stage;
-global using CaseStudio.Game.Flow;
-global using CaseStudio.Game.Painting;
-global using CaseStudio.Game.Crafting;
-global using CaseStudio.Game.Results;
-global using CaseStudio.Game.SideModes;
-global using CaseStudio.Game.AirPod;
-global using CaseStudio.Game.Services;
 global using CaseStudio.Scripted;
