@@ -18,6 +18,7 @@ public static class GameComposition
     public static void Install()
     {
         StageServices.Adverts = new QLPAdverts();
+        StepKey.Keys = new KeychainStepKeys();
         VipOrder.Started = () => CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
         BackKeys.AddEvent = BackButtonControl.AddEvent;
         BackKeys.RemoveEvent = BackButtonControl.RemoveEvent;

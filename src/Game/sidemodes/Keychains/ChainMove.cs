@@ -1,7 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game.Crafting;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>
 /// Lets the player drag a keychain's attachment point over the face of the case: a press on the

@@ -1,7 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game.Crafting;
+namespace CaseStudio.Game.SideModes;
 
 public sealed partial class ChainMove
 {

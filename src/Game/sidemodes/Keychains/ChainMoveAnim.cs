@@ -1,7 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game.Crafting;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>The hand over a freshly hung keychain that shows it can be dragged; gone at the first touch.</summary>
 public sealed class ChainMoveAnim : Component

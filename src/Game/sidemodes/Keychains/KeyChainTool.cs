@@ -1,7 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game.Crafting;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>The keychain phase at the end of an order: its pop-ups, and the keychain model hung on the case.</summary>
 public static class KeyChainTool

@@ -3,7 +3,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art;
 
-namespace CaseStudio.Game.Stage;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>
 /// The parts of the work HUD the steps write to: the progress bar, the row of order bubbles, the tip

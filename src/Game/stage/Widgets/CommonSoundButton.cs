@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game.Results;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>Plays the tap sound on press or on click, and passes press and click on as events.</summary>
 public class CommonSoundButton : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
