@@ -19,6 +19,8 @@ public static class GameComposition
     {
         StageServices.Adverts = new QLPAdverts();
         StepKey.Keys = new KeychainStepKeys();
+        QLPInterstitalManager.Plugin = new StandInInterstitials();
+        ShortTimeHUD.EventOn = GameSettingPrefs.ShortTimedEvent;
         VipOrder.Started = () => CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
         BackKeys.AddEvent = BackButtonControl.AddEvent;
         BackKeys.RemoveEvent = BackButtonControl.RemoveEvent;

@@ -38,7 +38,6 @@ public static class GameStatics
         Register(typeof(GameGldInit), GameGldInit.ResetForTests);
         Register(typeof(DataNotices), DataNotices.ResetStatics);
         Register(typeof(GameSetting), GameSetting.ResetStatics);
-        Register(typeof(DeviceLanguage), DeviceLanguage.ResetStatics);
         Register(typeof(LanguageSettings), LanguageSettings.ResetStatics);
         Register(typeof(LocalPhoneData), LocalPhoneData.ResetStatics);
 
