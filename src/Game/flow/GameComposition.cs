@@ -21,6 +21,8 @@ public static class GameComposition
         StepKey.Keys = new KeychainStepKeys();
         QLPInterstitalManager.Plugin = new StandInInterstitials();
         ShortTimeHUD.EventOn = GameSettingPrefs.ShortTimedEvent;
+        PlayScene.Current = new FlowPlayScene();
+        CoreServices.HapticsOn = () => GameSettingPrefs.IsShock;
         VipOrder.Started = () => CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
         BackKeys.AddEvent = BackButtonControl.AddEvent;
         BackKeys.RemoveEvent = BackButtonControl.RemoveEvent;

@@ -172,4 +172,9 @@ public interface IOrderStage
 
     /// <summary>The camera that films the case under the dryer.</summary>
     SceneObject? HariDryCamera { get; }
+
+    // Shared types (arch2): what the moved side-mode and brush code asks of the order.
+
+    /// <summary>The cross-body strap chosen for the case, or none.</summary>
+    void SetCrossbodyStrap(SceneObject? strap);
 }

@@ -74,4 +74,7 @@ public sealed partial class GameSceneManager : IOrderStage
         get => PhoneManager.Instance?.DryPaint;
         set { if (PhoneManager.Instance is { } phones) phones.DryPaint = value; }
     }
+
+    // Shared types (arch2).
+    void IOrderStage.SetCrossbodyStrap(SceneObject? strap) => CrossbodyStrap = strap;
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game.SideModes;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>
 /// The photograph camera: frames the current case model so it stands centred and upright with a margin

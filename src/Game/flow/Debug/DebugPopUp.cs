@@ -2,7 +2,7 @@ using System.Globalization;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game.Services;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>
 /// The developer's cheat pop-up, opened only in god mode: sets the day, the order of the day, the

@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game.Crafting;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>One strap of the strap list; its object's name is its number ("0" is no strap).</summary>
 public sealed class CrossBodyStrapItem : Component

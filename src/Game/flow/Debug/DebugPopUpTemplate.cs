@@ -3,7 +3,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art;
 
-namespace CaseStudio.Game.Services;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>Lays out the cheat pop-up: one row per number to set (input and Set button), two switches and Close.</summary>
 public static class DebugPopUpTemplate

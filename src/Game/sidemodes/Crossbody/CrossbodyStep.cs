@@ -2,7 +2,7 @@ using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game.Crafting;
+namespace CaseStudio.Game.SideModes;
 
 /// <summary>
 /// The crossbody strap offered from day 3 before the case is handed over: a list of eight straps and
@@ -99,8 +99,8 @@ public sealed class CrossbodyStep : Component
     /// <summary>The case the strap goes on: the spray, acrylic or marble model, whichever is last present.</summary>
     public void GetPhoneMessage()
     {
-        var phones = PhoneManager.Instance;
-        foreach (var model in new[] { phones?.Phone_Glue, phones?.Phone_AcrylicModle, phones?.Phone_Marble })
+        var stage = OrderStage.Current;
+        foreach (var model in new[] { stage?.Phone_Glue, stage?.Phone_AcrylicModle, stage?.Phone_Marble })
             if (model.Exists()) phone = parent = model.Transform;
         mesh = phone?.GetComponent<MeshFilter>()?.SharedMesh;
         minY = mesh == null || mesh.VertexCount == 0 ? 0f : mesh.Vertices.Min(v => v.Y);
@@ -115,8 +115,8 @@ public sealed class CrossbodyStep : Component
         }
         if (ImageBg?.RectTransform is { } bg) bg.AnchoredPosition = new Vector2(0, AutoAdapt.GetHeight());
         ShowHandTip();
-        if (PhoneRoot.Instance?.GetComponent<Animator>() is { } animator) animator.Enabled = false;
-        PhoneRoot.Instance?.Phone?.LocalMoveTo(new Vector3(0, 1.413f, -3.63f), 0.3f);
+        if (PlayScene.Current?.CaseRoot?.GetComponent<Animator>() is { } animator) animator.Enabled = false;
+        PlayScene.Current?.CaseRootPhone?.LocalMoveTo(new Vector3(0, 1.413f, -3.63f), 0.3f);
         canHand = true;
         _aviable?.SceneObject.SetActive(false);
         Common?.SetActive(false);
@@ -196,7 +196,7 @@ public sealed class CrossbodyStep : Component
         ShowSelect(item);
         _aviable?.SceneObject.SetActive(true);
         RemoveDecoration();
-        if (GameSceneManager.Instance is { } scene) scene.CrossbodyStrap = null;
+        OrderStage.Current?.SetCrossbodyStrap(null);
     }
 
     void CreatModel(CrossBodyStrapItem item)
@@ -213,7 +213,7 @@ public sealed class CrossbodyStep : Component
         };
         model.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
         currentCrossbody = model;
-        if (GameSceneManager.Instance is { } scene) scene.CrossbodyStrap = model;
+        OrderStage.Current?.SetCrossbodyStrap(model);
     }
 
     void RemoveDecoration()
@@ -224,7 +224,7 @@ public sealed class CrossbodyStep : Component
 
     void Finish()
     {
-        if (PhoneRoot.Instance?.GetComponent<Animator>() is { } animator) animator.Enabled = true;
+        if (PlayScene.Current?.CaseRoot?.GetComponent<Animator>() is { } animator) animator.Enabled = true;
         OrderStage.Current?.DoOverGame();
         EventManager.SendStateCompleted(StateId);
         GiveCustomerStrap();
@@ -237,12 +237,13 @@ public sealed class CrossbodyStep : Component
     {
         var strap = OrderStage.Current?.CrossbodyStrap;
         if (!strap.Exists() || RevengeManger.LevelRevengeEnable()) return;
-        var customer = CustomerManager.Instance?.PlayerModle;
-        if (!customer.Exists()) return;
+        var scene = PlayScene.Current;
+        var customer = scene?.CustomerModel;
+        if (scene == null || !customer.Exists()) return;
         var worn = LoadTool.Instantiate(CustomerModelFolder + strap.Name, customer.Transform, LoadTool.TransStayOption.Non);
         if (worn == null) return;
         var animator = worn.GetComponentInChildren<Animator>(true) ?? worn.AddComponent<Animator>();
-        customer.GetComponent<PhoneGirlAnim>()?.CreatStrap(worn, animator);
+        scene.DressCustomer(worn, animator);
     }
 
     public void CloseChainBase() => chain_Base?.SetActive(false);

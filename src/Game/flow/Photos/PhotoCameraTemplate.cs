@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game.SideModes;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>
 /// The play scene's photograph camera: orthographic, drawing into a 512 × 512 picture with a clear

@@ -1,7 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game.SideModes;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>The world bounds of the current case model, which the photograph is framed on.</summary>
 public static class PhoneBorderHelper

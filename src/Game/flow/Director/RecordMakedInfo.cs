@@ -3,7 +3,7 @@ using System.Globalization;
 using CaseStudio.Engine;
 using CaseStudio.Engine.Painting;
 
-namespace CaseStudio.Game.SideModes;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>
 /// Keeps what brings a finished case back later as a dirty case to clean: who and what it was, and its

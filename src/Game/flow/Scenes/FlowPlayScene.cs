@@ -1,0 +1,19 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game.Flow;
+
+/// <summary>The play scene's customer and case root, read from their managers each time.</summary>
+public sealed class FlowPlayScene : IPlayScene
+{
+    public SceneObject? CustomerModel => CustomerManager.Instance?.PlayerModle;
+
+    public Transform? CustomerHeadBone => Girl?.m_HeadBone;
+
+    public void DressCustomer(SceneObject strap, Animator animator) => Girl?.CreatStrap(strap, animator);
+
+    public SceneObject? CaseRoot => PhoneRoot.Instance?.SceneObject;
+
+    public Transform? CaseRootPhone => PhoneRoot.Instance?.Phone;
+
+    PhoneGirlAnim? Girl => CustomerModel?.GetComponent<PhoneGirlAnim>();
+}
