@@ -9,17 +9,11 @@ public static class RoomExceptions
     /// <summary>Not yet reworked: these types still reach up or across for what the stage or an interface will give them.</summary>
     public static readonly (string Type, string Room)[] All =
     [
-        ("AirPod_FeatureSelectPopUp", "Flow"),
-        ("AirPod_Manager", "Crafting"),
-        ("AirPod_Manager", "SideModes"),
         ("AirPod_StepDry", "Results"),
         ("AirPod_StepDry", "SideModes"),
         ("AirPod_StepGlue", "Results"),
         ("AirPod_StepGlue", "SideModes"),
         ("AirPod_StepPaint", "Painting"),
-        ("AirPod_UIPanel", "Flow"),
-        ("AirPod_UIPanel", "Results"),
-        ("AirPodPanelTemplates", "Flow"),
         ("AirPodStepTemplates", "Flow"),
         ("GlitterFollow", "Painting"),
         ("StepDecoration", "Painting"),

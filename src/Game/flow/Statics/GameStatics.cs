@@ -43,8 +43,9 @@ public static class GameStatics
 
         // stage
         Register(typeof(OrderStage), OrderStage.ResetStatics);
-        // A reset puts the real services back in place of any fakes a test put in.
-        Register(typeof(StageServices), GameComposition.Install);
+        // A reset puts the real services and links back in place of any fakes a test put in.
+        Register(GameComposition.Install, typeof(StageServices), typeof(StepKey), typeof(PlayScene), typeof(QLPInterstitalManager),
+            typeof(BackKeys), typeof(DataLinks), typeof(VipOrder));
         Register(typeof(GameMoveTool), GameMoveTool.ResetStatics);
 
         // painting, crafting, results

@@ -3,7 +3,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using Quillat.QLPlugins;
 
-namespace CaseStudio.Game.AirPod;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>
 /// Starts an earbud-case order: the customer's bubble asking for one and the start tap (after her phone

@@ -3,7 +3,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art;
 
-namespace CaseStudio.Game.AirPod;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>
 /// The earbud order panel (the customer's bubble asking for an earbud case, the "tap to start" prompt

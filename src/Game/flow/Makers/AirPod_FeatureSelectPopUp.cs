@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game.AirPod;
+namespace CaseStudio.Game.Flow;
 
 /// <summary>
 /// The earbud maker selection: spray, pop-it and stencil, always in that order, each with the look its
