@@ -22,4 +22,16 @@ public interface IPlayScene
 
     /// <summary>Where the case sits under that root.</summary>
     Transform? CaseRootPhone { get; }
+
+    /// <summary>The maker of the order the mission holds; null without a mission.</summary>
+    PrepareType? Maker { get; }
+
+    /// <summary>The wishes of the order the mission holds; null without one.</summary>
+    Bubble? Wishes { get; }
+
+    /// <summary>This order is a revenge order.</summary>
+    bool RevengeLevel { get; }
+
+    /// <summary>A revenge spray's video button, and what a watched video gives.</summary>
+    void SetSprayRv(int colorIndex, SceneObject? rvButton, Action? onSuccess);
 }

@@ -77,4 +77,16 @@ public sealed partial class GameSceneManager : IOrderStage
 
     // Shared types (arch2).
     void IOrderStage.SetCrossbodyStrap(SceneObject? strap) => CrossbodyStrap = strap;
+    Transform? IOrderStage.StepPaintContent => StepPaint.Content;
+    Transform? IOrderStage.AirPodStepPaintContent => AirPod_StepPaint.Content;
+    Transform? IOrderStage.StepGlitterContent => StepGlitter.Content;
+    Component? IOrderStage.StepDecorationStep => StepDecoration;
+
+    bool IOrderStage.MarkPenPainted(Color color)
+    {
+        var deco = StepDecoration.Instance;
+        if (!deco.Exists() || !deco.HasMission) return false;
+        deco.MarkPenCheck?.Invoke(color);
+        return true;
+    }
 }

@@ -15,5 +15,13 @@ public sealed class FlowPlayScene : IPlayScene
 
     public Transform? CaseRootPhone => PhoneRoot.Instance?.Phone;
 
+    public PrepareType? Maker => MissionManager.Instance?.PrepareType;
+
+    public Bubble? Wishes => MissionManager.Instance?.Bubble;
+
+    public bool RevengeLevel => RevengeManger.LevelRevengeEnable();
+
+    public void SetSprayRv(int colorIndex, SceneObject? rvButton, Action? onSuccess) => RevengeManger.SetSprayRv(colorIndex, rvButton, onSuccess);
+
     PhoneGirlAnim? Girl => CustomerModel?.GetComponent<PhoneGirlAnim>();
 }

@@ -2,16 +2,25 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.Painting;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game.Painting;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>
-/// The play scene's tool pickers: it builds the rows of spray colours, mark pens, stickers and
-/// glitters from the goods the player owns or may try, brings the ordered item to the front, and
-/// runs the picks (the spray can's look, the active brush, the pen, the glitter bottle).
+/// The play scene's tool pickers, shared by the steps: the rows of spray colours, mark pens, stickers
+/// and glitters, the picked tools and the colour tables. Each row is built and picked by its own room
+/// (the spray row by painting, the pens, stickers and glitters by crafting); what every row shares
+/// (the highlight, the locks, the VIP try, bringing the ordered item to the front) is here.
 /// </summary>
-public sealed partial class BrushManager : Component
+public sealed class BrushManager : Component
 {
+    public const string Brush = "Brush_";
+    public const string Model3D = "3DPrefab/";
+    public const string Laser = "laser_00";
+    public const string TexturePath = "UI/SprayCan";
+
     public static BrushManager? Instance;
+
+    /// <summary>Runs as the pickers come up; the flow links painting's hooks to it where the rooms are composed.</summary>
+    public static Action? Created { get; set; }
 
     /// <summary>Raised with each picked glitter colour.</summary>
     public static Action<Color> GlitterColorChanged = _ => { };
@@ -44,16 +53,16 @@ public sealed partial class BrushManager : Component
     public Color GradientColor = Color.White;
     public bool isAuto;
     public ParticleSystem? SprayParticle;
-    public SprayCanView? SprayCanView;
+    public ISprayCan? SprayCanView;
     public System.Numerics.Vector3 SpranPos;
     public List<SceneObject>? ThreeStickerList, TwoStickerList;
 
-    public bool isPopIt => MissionManager.Instance?.PrepareType == PrepareType.PopIt;
+    public bool isPopIt => PlayScene.Current?.Maker == PrepareType.PopIt;
 
     protected override void OnCreate()
     {
         Instance = this;
-        PaintBridge.Install();
+        Created?.Invoke();
     }
 
     protected override void OnDestroyed()
@@ -115,7 +124,6 @@ public sealed partial class BrushManager : Component
     public void UnLockThisItem(PlayVipRv pPlayVipRv)
     {
         if (!pPlayVipRv.CanShow) return;
-        if (pPlayVipRv.GetComponent<StickerItem>() is { } sticker) sticker.EnableDrag = false;
         if (pPlayVipRv.ClickBtn != null) pPlayVipRv.ClickBtn.Interactable = true;
         pPlayVipRv.ThisBtn?.OnClick.Invoke();
         pPlayVipRv.m_EnableRv?.Transform.Parent?.SceneObject.SetActive(false);
@@ -137,10 +145,10 @@ public sealed partial class BrushManager : Component
     /// The lock overlay of a locked item: the VIP try on a VIP customer's order, the VIP mask for a
     /// VIP item, else the day it unlocks.
     /// </summary>
-    void ShowLock(SceneObject icon, GoodContent good, string maskName)
+    public void ShowLock(SceneObject icon, GoodContent good, string maskName)
     {
         var vipTry = icon.GetComponent<PlayVipRv>();
-        if (CustomerManager.Instance?.VipStartGame == true)
+        if (VipOrder.IsStarted)
         {
             icon.Transform.FindChild("VipTry")?.SceneObject.SetActive(true);
             if (vipTry != null) vipTry.RvResultCallBack += UnLockThisItem;
@@ -160,15 +168,28 @@ public sealed partial class BrushManager : Component
             day.Content = string.Format(System.Globalization.CultureInfo.InvariantCulture, CraftTexts.Get("txt_day_2"), good.UnLockDay);
     }
 
-    static Image? ImageAt(SceneObject o, string path) => o.Transform.FindChild(path)?.SceneObject.GetComponent<Image>();
+    /// <summary>The acrylic row is built with the acrylic maker; with no row there is nothing to move.</summary>
+    public void FreshAcrylicForward() => Forward(AcrylicList, "color", b => b.AcrylicColor);
 
-    static Button? ButtonAt(SceneObject o, string path) => o.Transform.FindChild(path)?.SceneObject.GetComponent<Button>();
+    /// <summary>Brings the entries whose swatch has the wished colour to the front of a row.</summary>
+    public static void Forward(List<SceneObject>? list, string colorChild, Func<Bubble, Color> wished)
+    {
+        if (list == null) return;
+        var bubble = PlayScene.Current?.Wishes;
+        if (bubble == null) return;
+        foreach (var icon in list)
+            if (icon.Exists() && ImageColor(icon, colorChild) == wished(bubble)) icon.Transform.SetAsFirstSibling();
+    }
 
-    static Color ImageColor(SceneObject o, string path) => ImageAt(o, path)?.Color ?? Color.Clear;
+    public static Image? ImageAt(SceneObject o, string path) => o.Transform.FindChild(path)?.SceneObject.GetComponent<Image>();
+
+    public static Button? ButtonAt(SceneObject o, string path) => o.Transform.FindChild(path)?.SceneObject.GetComponent<Button>();
+
+    public static Color ImageColor(SceneObject o, string path) => ImageAt(o, path)?.Color ?? Color.Clear;
 
     // Colours that went through bytes match their palette entry.
     static bool Near(Color a, Color b) =>
         MathF.Abs(a.R - b.R) < 0.002f && MathF.Abs(a.G - b.G) < 0.002f && MathF.Abs(a.B - b.B) < 0.002f && MathF.Abs(a.A - b.A) < 0.002f;
 
-    static bool SitsFirst(SceneObject o) => o.Transform.GetSiblingIndex() == 0;
+    public static bool SitsFirst(SceneObject o) => o.Transform.GetSiblingIndex() == 0;
 }

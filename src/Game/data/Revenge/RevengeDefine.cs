@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game.SideModes;
+namespace CaseStudio.Game.Data;
 
 /// <summary>The revenge mode's fixed tables: its customers, its bad sprays by colour index and its head effects.</summary>
 public static class RevengeDefine

@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.Painting;
 
-namespace CaseStudio.Game.SideModes;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>On a revenge spray bottle: tints the paint decal it sprays with the bad spray's colour.</summary>
 public sealed class RevengeBottleDecalControl : Component
