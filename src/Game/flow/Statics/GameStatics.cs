@@ -43,13 +43,17 @@ public static class GameStatics
 
         // stage
         Register(typeof(OrderStage), OrderStage.ResetStatics);
-        // A reset puts the real services and links back in place of any fakes a test put in.
-        Register(GameComposition.Install, typeof(StageServices), typeof(StepKey), typeof(PlayScene), typeof(QLPInterstitalManager),
-            typeof(BackKeys), typeof(DataLinks), typeof(VipOrder));
+        // A reset puts the real services back in place of any fakes a test put in.
+        Register(typeof(StageServices), GameComposition.Install);
+        Register(typeof(BackKeys), GameComposition.Install);
+        Register(typeof(DataLinks), GameComposition.Install);
+        Register(typeof(VipOrder), GameComposition.Install);
         Register(typeof(GameMoveTool), GameMoveTool.ResetStatics);
 
         // painting, crafting, results
         Register(typeof(BrushManager), BrushManager.ResetStatics);
+        // The links the composition sets for the stage's steps and the advert gate.
+        Register(GameComposition.Install, typeof(StepKey), typeof(PlayScene), typeof(QLPInterstitalManager));
         Register(typeof(MarblePhoneControl), MarblePhoneControl.ResetStatics);
         Register(typeof(StepPaint), StepPaint.ResetStatics);
         Register(typeof(StepDecoration), StepDecoration.ResetStatics);
