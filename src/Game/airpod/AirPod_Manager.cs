@@ -45,8 +45,6 @@ public sealed class AirPod_Manager : Component
         return wants;
     }
 
-    public static bool IsAirPodLevelTwoCase() =>
-        AirPodRules.OrdersMatchingSet(GameSettingPrefs.Auction, MiniGameCleanDirty.Instance?.nextReturn ?? false, RevengeManger.LevelRevengeEnable(), IsAirPodLevel());
 
     /// <summary>Called when the earbud case is started, while the order's maker still names the phone case.</summary>
     public void RecordPhoneCaseMaker(PrepareType phoneCaseMaker) => TemptPhoneCasePrepareType = phoneCaseMaker;

@@ -18,6 +18,12 @@ public static class GameComposition
     public static void Install()
     {
         StageServices.Adverts = new QLPAdverts();
+        StepKey.Keys = new KeychainStepKeys();
+        QLPInterstitalManager.Plugin = new StandInInterstitials();
+        ShortTimeHUD.EventOn = GameSettingPrefs.ShortTimedEvent;
+        PlayScene.Current = new FlowPlayScene();
+        BrushManager.Created = PaintBridge.Install;
+        CoreServices.HapticsOn = () => GameSettingPrefs.IsShock;
         VipOrder.Started = () => CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
         BackKeys.AddEvent = BackButtonControl.AddEvent;
         BackKeys.RemoveEvent = BackButtonControl.RemoveEvent;

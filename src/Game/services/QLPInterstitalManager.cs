@@ -9,16 +9,19 @@ namespace CaseStudio.Game.Services;
 /// </summary>
 public static class QLPInterstitalManager
 {
+    /// <summary>The plug-in's interstitials, set where the rooms are composed; without one no advert is ever ready.</summary>
+    public static IInterstitialPlugin? Plugin { get; set; }
+
     public static void ShowInterstitials(string location, Action? callback)
     {
-        if (GameSettingPrefs.NoAds || !GameSettingPrefs.ShowIntertitial || !QLPInterstitials.IsReady())
+        if (GameSettingPrefs.NoAds || !GameSettingPrefs.ShowIntertitial || Plugin is not { } plugin || !plugin.IsReady())
         {
             callback?.Invoke();
             return;
         }
         Log.Info("<color=#00ff00>QLPInterstitials.Show => Location:" + location + "</color>");
         var once = Once(callback);
-        var shown = QLPInterstitials.Show(location, once);
+        var shown = plugin.Show(location, once);
         Log.Info(string.Format(CultureInfo.InvariantCulture, "<color=#00ff00>QLPInterstitials.End => Location:{0} Result:{1}</color>", location, shown));
         // A plug-in that showed nothing may never call back; the game must still go on, once.
         if (!shown) once();

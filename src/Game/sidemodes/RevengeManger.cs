@@ -98,7 +98,7 @@ public sealed class RevengeManger : Component
     /// <summary>An effect under the customer's head bone; without the customer, its bone or the effect, nothing.</summary>
     static SceneObject? PlayHeadEffect(string template, Vector3 position, Vector3 euler, float lifetime)
     {
-        var head = CustomerManager.Instance?.PlayerModle?.GetComponent<PhoneGirlAnim>()?.m_HeadBone;
+        var head = PlayScene.Current?.CustomerHeadBone;
         var prefab = Resources.Load<SceneObject>(template);
         if (head == null || prefab == null) return null;
         var effect = EngineObject.Instantiate(prefab);

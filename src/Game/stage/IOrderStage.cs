@@ -172,4 +172,23 @@ public interface IOrderStage
 
     /// <summary>The camera that films the case under the dryer.</summary>
     SceneObject? HariDryCamera { get; }
+
+    // Shared types (arch2): what the moved side-mode and brush code asks of the order.
+
+    /// <summary>The cross-body strap chosen for the case, or none.</summary>
+    void SetCrossbodyStrap(SceneObject? strap);
+
+    /// <summary>The row the spray colours are put in: the phone case's paint step's, or the earbud case's.</summary>
+    Transform? StepPaintContent { get; }
+
+    Transform? AirPodStepPaintContent { get; }
+
+    /// <summary>The row the glitter colours are put in.</summary>
+    Transform? StepGlitterContent { get; }
+
+    /// <summary>The decoration step, whose rows the pickers fill.</summary>
+    Component? StepDecorationStep { get; }
+
+    /// <summary>A mark pen painted <paramref name="color"/>: the decoration step checks it while it has a wish; false when it has none.</summary>
+    bool MarkPenPainted(Color color);
 }

@@ -49,7 +49,7 @@ public class GraphicsUtilTests : CoreTest
         CaseStudio.Engine.Resources.Register("Textures/bump_x", () => bump);
         var phone = new SceneObject("phone");
         phone.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Lit);
-        Util.SetBump(phone, new PaintPhoneData(null, null, null, "", null, null, null, null, "Textures/bump_x"));
+        Util.SetBump(phone, new PaintPhoneData(null, null, null, "", null, null, null, null, "Textures/bump_x").BumpTexture);
         Assert.Same(bump, phone.GetComponent<MeshRenderer>()!.GetMaterial(0)!.GetTexture("_Bump"));
     }
 }

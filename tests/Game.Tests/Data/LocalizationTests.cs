@@ -1,3 +1,4 @@
+using System.Globalization;
 using CaseStudio.Engine;
 
 namespace CaseStudio.Game.Tests.Data;
@@ -6,12 +7,13 @@ namespace CaseStudio.Game.Tests.Data;
 public sealed class LocalizationTests : IDisposable
 {
     readonly DataTestEnvironment _env = new(ownAssets: true);
+    readonly CultureInfo _culture = CultureInfo.CurrentUICulture;
 
-    public LocalizationTests() => DeviceLanguage.Override = () => SystemLanguage.English;
+    public LocalizationTests() => CultureInfo.CurrentUICulture = new CultureInfo("en-US");
 
     public void Dispose()
     {
-        DeviceLanguage.Override = null;
+        CultureInfo.CurrentUICulture = _culture;
         _env.Dispose();
     }
 
@@ -58,16 +60,16 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null, SystemLanguage.German, SystemLanguage.German)]
-    [InlineData(null, SystemLanguage.Dutch, SystemLanguage.English)]
-    [InlineData("French", SystemLanguage.German, SystemLanguage.French)]
-    [InlineData("14", SystemLanguage.German, SystemLanguage.French)]
-    [InlineData("Greek", SystemLanguage.German, SystemLanguage.Greek)]
-    [InlineData("Klingon", SystemLanguage.Spanish, SystemLanguage.Spanish)]
-    public void The_language_is_the_stored_choice_else_a_supported_device_language_else_english(string? stored, SystemLanguage device, SystemLanguage expected)
+    [InlineData(null, "de-DE", SystemLanguage.German)]
+    [InlineData(null, "nl-NL", SystemLanguage.English)]
+    [InlineData("French", "de-DE", SystemLanguage.French)]
+    [InlineData("14", "de-DE", SystemLanguage.French)]
+    [InlineData("Greek", "de-DE", SystemLanguage.Greek)]
+    [InlineData("Klingon", "es-ES", SystemLanguage.Spanish)]
+    public void The_language_is_the_stored_choice_else_a_supported_device_language_else_english(string? stored, string device, SystemLanguage expected)
     {
         if (stored != null) Preferences.SetString(LanguageSettings.SAVEKEY, stored);
-        DeviceLanguage.Override = () => device;
+        CultureInfo.CurrentUICulture = new CultureInfo(device);
 
         Assert.Equal(expected, LanguageSettings.Language);
     }
@@ -79,7 +81,7 @@ public sealed class LocalizationTests : IDisposable
         _env.WriteAsset("German.txt", "hello = Hallo\n");
         Assert.Equal("Hello", LocalizationMgr.GetLocalization("hello"));
 
-        DeviceLanguage.Override = () => SystemLanguage.German;
+        CultureInfo.CurrentUICulture = new CultureInfo("de-DE");
 
         Assert.Equal("hello", LocalizationMgr.GetLocalization("hello"));
     }

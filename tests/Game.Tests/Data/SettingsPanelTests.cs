@@ -96,7 +96,8 @@ public sealed class SettingsPanelTests : IDisposable
     public void Localised_elements_show_the_text_or_sprite_of_their_key_when_enabled()
     {
         GameArt.Register();
-        DeviceLanguage.Override = () => SystemLanguage.French;
+        var culture = System.Globalization.CultureInfo.CurrentUICulture;
+        System.Globalization.CultureInfo.CurrentUICulture = new System.Globalization.CultureInfo("fr-FR");
         try
         {
             var o = SceneObject.Create("label", null, ui: true);
@@ -113,7 +114,7 @@ public sealed class SettingsPanelTests : IDisposable
         }
         finally
         {
-            DeviceLanguage.Override = null;
+            System.Globalization.CultureInfo.CurrentUICulture = culture;
         }
     }
 }

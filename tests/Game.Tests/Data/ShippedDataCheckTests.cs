@@ -1,3 +1,4 @@
+using System.Globalization;
 using CaseStudio.Engine;
 using Microsoft.Data.Sqlite;
 
@@ -11,10 +12,11 @@ namespace CaseStudio.Game.Tests.Data;
 public sealed class ShippedDataCheckTests : IDisposable
 {
     readonly DataTestEnvironment _env = new();
+    readonly CultureInfo _culture = CultureInfo.CurrentUICulture;
 
     public void Dispose()
     {
-        DeviceLanguage.Override = null;
+        CultureInfo.CurrentUICulture = _culture;
         _env.Dispose();
     }
 
@@ -253,20 +255,20 @@ public sealed class ShippedDataCheckTests : IDisposable
     }
 
     [Theory]
-    [InlineData(SystemLanguage.English, "Day 4")]
-    [InlineData(SystemLanguage.French, "Jour 4")]
-    [InlineData(SystemLanguage.German, "Tag 4")]
-    [InlineData(SystemLanguage.Spanish, "Día 4")]
-    [InlineData(SystemLanguage.Portuguese, "Dia 4")]
-    [InlineData(SystemLanguage.Italian, "Giorno 4")]
-    [InlineData(SystemLanguage.Russian, "День 4")]
-    [InlineData(SystemLanguage.Turkish, "4. Gün")]
-    [InlineData(SystemLanguage.Indonesian, "Hari 4")]
-    public void The_day_caption_reads_in_each_shipped_language(SystemLanguage language, string caption)
+    [InlineData("en-US", "Day 4")]
+    [InlineData("fr-FR", "Jour 4")]
+    [InlineData("de-DE", "Tag 4")]
+    [InlineData("es-ES", "Día 4")]
+    [InlineData("pt-BR", "Dia 4")]
+    [InlineData("it-IT", "Giorno 4")]
+    [InlineData("ru-RU", "День 4")]
+    [InlineData("tr-TR", "4. Gün")]
+    [InlineData("id-ID", "Hari 4")]
+    public void The_day_caption_reads_in_each_shipped_language(string culture, string caption)
     {
-        DeviceLanguage.Override = () => language;
+        CultureInfo.CurrentUICulture = new CultureInfo(culture);
 
-        Assert.Equal(caption, string.Format(System.Globalization.CultureInfo.InvariantCulture, LocalizationMgr.GetLocalization("txt_day_2"), 4));
+        Assert.Equal(caption, string.Format(CultureInfo.InvariantCulture, LocalizationMgr.GetLocalization("txt_day_2"), 4));
         Assert.Equal("txt_not_a_key", LocalizationMgr.GetLocalization("txt_not_a_key"));
     }
 

@@ -24,7 +24,7 @@ public sealed class EarbudBookingTests
         manager.RecordPhoneCaseForAirPod();
         // The earbud case then takes over the order's maker, and the flow asks the earbud rule again at its end.
         MissionManager.Instance.PrepareType = PrepareType.Spray;
-        for (var i = 0; i < 3; i++) AirPod_Manager.IsAirPodLevelTwoCase();
+        for (var i = 0; i < 3; i++) AirPodTwoCase.IsAirPodLevelTwoCase();
         var level = GameSettingPrefs.Level;
 
         manager.AirPod_Calculate();

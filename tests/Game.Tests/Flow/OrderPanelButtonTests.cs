@@ -75,7 +75,7 @@ public sealed class OrderPanelButtonTests
     public void The_timed_event_HUD_comes_half_a_second_after_the_order_panel()
     {
         using var game = new GameHost(day: 2);
-        ShortTimeHUD.SwitchOn = () => true;
+        ShortTimeHUD.EventOn = true;
         game.Boot(MLStringDefine.PhoneScene);
         game.Seconds(0.3f);
         Assert.Null(Runtime.FindObjectOfType<ShortTimeHUD>());

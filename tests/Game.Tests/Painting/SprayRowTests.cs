@@ -21,7 +21,7 @@ public sealed class SprayRowTests
         foreach (var g in goods) data.SprayCan.Add(g.Id, g);
         ItemManager.Instance!.Build(data, new ItemProgress { DayIndex = 1 });
         BrushManager.Instance!.BrushIconCreat();
-        return BrushManager.Instance.BrushIconList!;
+        return BrushManager.Instance!.BrushIconList!;
     }
 
 
@@ -39,8 +39,8 @@ public sealed class SprayRowTests
 
         var first = row.OrderBy(i => i.Transform.GetSiblingIndex()).First();
         Assert.Equal("white", first.Name);
-        BrushManager.Instance.SelectBrushIcon();
-        Assert.Null(BrushManager.Instance.Gradient);
+        BrushManager.Instance!.SelectBrushIcon();
+        Assert.Null(BrushManager.Instance!.Gradient);
         Assert.Equal(white, BrushManager.Instance.ActiveToolColor());
     }
 
@@ -56,7 +56,7 @@ public sealed class SprayRowTests
         brushes.SelectBrushIcon();
 
         Assert.Same(brushes._gradients[0], brushes.Gradient);
-        Assert.True(brushes.SprayCanView!.isGrandient);
+        Assert.True(((SprayCanView)brushes.SprayCanView!).isGrandient);
         scene.Host.PointerDown(CraftScene.Case(0, 0));
         scene.Host.Frames(10);
         Assert.Equal(brushes.GradientColor, brushes.ActiveToolColor());

@@ -96,7 +96,7 @@ public sealed class SprayStepTests
         using var scene = new CraftScene(day: 1, ads: true);
         Spraying(scene);
         Assert.False(QLPStandIn.OverlayOpen);
-        var can = BrushManager.Instance!.SprayCanView!;
+        var can = (SprayCanView)BrushManager.Instance!.SprayCanView!;
         var first = can._currentColor;
 
         var other = BrushManager.Instance.BrushIconList!.First(i => i.Transform.GetSiblingIndex() == 1);

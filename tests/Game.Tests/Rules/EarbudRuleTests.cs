@@ -42,7 +42,7 @@ public sealed class EarbudRuleTests : RulesTest
         MiniGameCleanDirty.Instance!.nextReturn = situation == "cleaning return";
 
         Assert.Equal(situation != "not eligible", AirPod_Manager.IsAirPodLevel());
-        Assert.Equal(expected, AirPod_Manager.IsAirPodLevelTwoCase());
+        Assert.Equal(expected, AirPodTwoCase.IsAirPodLevelTwoCase());
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public sealed class EarbudRuleTests : RulesTest
         GameSettingPrefs.ShowDay = 3;
         var manager = new SceneObject("AirPod").AddComponent<AirPod_Manager>();
         manager.RecordPhoneCaseMaker(PrepareType.Marble);
-        Assert.True(AirPod_Manager.IsAirPodLevelTwoCase());
+        Assert.True(AirPodTwoCase.IsAirPodLevelTwoCase());
         Assert.Equal(PrepareType.Marble, manager.TemptPhoneCasePrepareType);
     }
 

@@ -32,7 +32,7 @@ public sealed class ShortTimeEventTests : RulesTest
     public void With_its_switch_off_or_on_day_one_there_is_no_event()
     {
         Assert.Null(ShortTimeHUD.Create(false));
-        ShortTimeHUD.SwitchOn = () => true;
+        ShortTimeHUD.EventOn = true;
         GameSettingPrefs.ShowDay = 1;
         Assert.Null(ShortTimeHUD.Create(false));
     }
@@ -40,7 +40,7 @@ public sealed class ShortTimeEventTests : RulesTest
     [Fact]
     public void The_clock_counts_the_step_down_and_then_offers_its_coins()
     {
-        ShortTimeHUD.SwitchOn = () => true;
+        ShortTimeHUD.EventOn = true;
         var step = Steps[0];
         var hud = ShortTimeHUD.Create(false)!;
         Assert.Equal(ShortTimeHUD.Display((step.Time - 1) / 60, (step.Time - 1) % 60), hud.m_text!.Content);
@@ -72,7 +72,7 @@ public sealed class ShortTimeEventTests : RulesTest
     [Fact]
     public void A_reward_left_ready_at_a_restart_is_offered_at_once_and_its_keychain_given_once()
     {
-        ShortTimeHUD.SwitchOn = () => true;
+        ShortTimeHUD.EventOn = true;
         var keychainStep = Steps.FindIndex(s => s.Reward == ShortTimedReward.KeyChain);
         Saved.CompleteTimes = keychainStep;
         Saved.IsReady = true;

@@ -1,3 +1,5 @@
+using CaseStudio.Game.Tests.Fakes;
+
 namespace CaseStudio.Game.Tests.Services;
 
 [Collection("Game")]
@@ -17,7 +19,7 @@ public class InterstitialGateTests
         ServicesHost.Debug(true, s => s.m_IsSkipInterstitialEnabled = gate == Gate.DebugSkip);
         if (gate != Gate.NotReady) h.SetUp();
         if (gate == Gate.NoAds) GameSettingPrefs.NoAds = true;
-        if (gate == Gate.ShowRefused) QLPInterstitials.RefuseNextShow = true;
+        if (gate == Gate.ShowRefused) QLPInterstitalManager.Plugin = new FakeInterstitials { RefuseShow = true };
         var calls = 0;
 
         QLPInterstitalManager.ShowInterstitials("FinalScreenToMainScene", () => calls++);
@@ -36,10 +38,11 @@ public class InterstitialGateTests
     {
         using var h = new ServicesHost();
         h.SetUp();
+        var plugin = new FakeInterstitials();
+        QLPInterstitalManager.Plugin = plugin;
         GameSettingPrefs.NoAds = true;
-        var asked = QLPInterstitials.ReadyQueries;
         QLPInterstitalManager.ShowInterstitials("skinPopupClosed", null);
-        Assert.Equal(asked, QLPInterstitials.ReadyQueries);
+        Assert.Equal(0, plugin.ReadyQueries);
         GameSettingPrefs.NoAds = false;
         QLPInterstitalManager.ShowInterstitials("skinPopupClosed", null);
         Assert.NotNull(QLPStandIn.Card);

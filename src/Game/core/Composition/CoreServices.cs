@@ -19,6 +19,9 @@ public static class CoreServices
 
     public static INetworkInfo Network { get; set; } = DeviceNetwork.Instance;
 
+    /// <summary>The player's vibration switch, linked to the settings where the rooms are composed; on until then.</summary>
+    public static Func<bool> HapticsOn { get; set; } = () => true;
+
     /// <summary>Back to the answers of a fresh run, before any owner has set its own.</summary>
     public static void ResetStatics()
     {

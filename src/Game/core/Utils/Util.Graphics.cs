@@ -3,12 +3,12 @@ using CaseStudio.Game;
 
 public static partial class Util
 {
-    /// <summary>The case material's "_Bump" texture from the resource path in the phone record's <c>BumpTexture</c>.</summary>
-    public static void SetBump(SceneObject target, PaintPhoneData paintPhoneData)
+    /// <summary>The case material's "_Bump" texture from a resource path (a phone record's <c>BumpTexture</c>).</summary>
+    public static void SetBump(SceneObject target, string? bumpTexture)
     {
         var material = target.GetComponent<MeshRenderer>()?.GetMaterial(0);
         if (material == null) return;
-        material.SetTexture("_Bump", CaseStudio.Engine.Resources.Load<Texture>(paintPhoneData.BumpTexture));
+        material.SetTexture("_Bump", CaseStudio.Engine.Resources.Load<Texture>(bumpTexture));
     }
 
     /// <summary>A new clamped texture of the render texture's size filled from its pixels; the render texture stays the active one.</summary>

@@ -6,7 +6,7 @@ public static partial class Util
     /// <summary>One haptic when the gate is open and vibration is on; the gate reopens 0.1 s later.</summary>
     public static void Haptic(VibrateGate isVibrate, HapticTypes hapticTypes)
     {
-        if (!isVibrate.IsOpen || !CaseStudio.Game.Data.GameSettingPrefs.IsShock) return;
+        if (!isVibrate.IsOpen || !CoreServices.HapticsOn()) return;
         isVibrate.IsOpen = false;
         CoreServices.Haptics.Play(hapticTypes);
         Tweens.DelayedCall(0.1f, () => isVibrate.IsOpen = true);

@@ -2,14 +2,10 @@ using System.Globalization;
 
 namespace CaseStudio.Game.Data;
 
-/// <summary>The language of the desktop, as a device language. Tests pin it with <see cref="Override"/>.</summary>
+/// <summary>The language of the desktop (the current UI culture), as a device language.</summary>
 public static class DeviceLanguage
 {
-    public static Func<SystemLanguage>? Override { get; set; }
-
-    internal static void ResetStatics() => Override = null;
-
-    public static SystemLanguage Current => Override?.Invoke() ?? FromCulture(CultureInfo.CurrentUICulture);
+    public static SystemLanguage Current => FromCulture(CultureInfo.CurrentUICulture);
 
     /// <summary>The device's reading of a culture, naming also the languages the game has no texts for.</summary>
     public static SystemLanguage FromCulture(CultureInfo culture)

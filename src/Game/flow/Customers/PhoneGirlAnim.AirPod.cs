@@ -14,7 +14,7 @@ public sealed partial class PhoneGirlAnim
     /// <summary>A customer who wants a matching set walks in with her earbud case and shows it.</summary>
     void StartTwoCase()
     {
-        if (!GameSettingPrefs.v320_CaseTogether || !AirPod_Manager.IsAirPodLevelTwoCase()) return;
+        if (!GameSettingPrefs.v320_CaseTogether || !AirPodTwoCase.IsAirPodLevelTwoCase()) return;
         tempAirPod = LoadTool.InstantiateOrCreate(AirPodCaseTemplates.HandCase, AriPod_originPhone?.Transform, LoadTool.TransStayOption.Non);
         tempAirPod.Transform.LocalEulerAngles = BroughtEuler;
         tempAirPod.Transform.LocalPosition = BroughtPosition;

@@ -135,7 +135,7 @@ public sealed partial class GameSceneManager
         {
             if (!this.Exists()) return;
             ParticleSystem?.SetActive(false);
-            if (AirPod_Manager.IsAirPodLevelTwoCase() && GameSettingPrefs.v320_CaseTogether) TwoCaseEnd(false);
+            if (AirPodTwoCase.IsAirPodLevelTwoCase() && GameSettingPrefs.v320_CaseTogether) TwoCaseEnd(false);
             else AirPod_ResetScene();
         });
     }

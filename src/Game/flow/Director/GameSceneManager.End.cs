@@ -207,7 +207,7 @@ public sealed partial class GameSceneManager
     }
 
     /// <summary>A two-case order here is one whose case selection is in the scene.</summary>
-    static bool TwoCaseOrder => CaseSelect.Instance.Exists() && GameSettingPrefs.v320_CaseTogether && AirPod_Manager.IsAirPodLevelTwoCase();
+    static bool TwoCaseOrder => CaseSelect.Instance.Exists() && GameSettingPrefs.v320_CaseTogether && AirPodTwoCase.IsAirPodLevelTwoCase();
 
     void HandOverCase()
     {

@@ -74,4 +74,19 @@ public sealed partial class GameSceneManager : IOrderStage
         get => PhoneManager.Instance?.DryPaint;
         set { if (PhoneManager.Instance is { } phones) phones.DryPaint = value; }
     }
+
+    // Shared types (arch2).
+    void IOrderStage.SetCrossbodyStrap(SceneObject? strap) => CrossbodyStrap = strap;
+    Transform? IOrderStage.StepPaintContent => StepPaint.Content;
+    Transform? IOrderStage.AirPodStepPaintContent => AirPod_StepPaint.Content;
+    Transform? IOrderStage.StepGlitterContent => StepGlitter.Content;
+    Component? IOrderStage.StepDecorationStep => StepDecoration;
+
+    bool IOrderStage.MarkPenPainted(Color color)
+    {
+        var deco = StepDecoration.Instance;
+        if (!deco.Exists() || !deco.HasMission) return false;
+        deco.MarkPenCheck?.Invoke(color);
+        return true;
+    }
 }

@@ -8,7 +8,7 @@ namespace CaseStudio.Game.Flow;
 public sealed partial class GameSceneManager
 {
     /// <summary>This order is a matching set of a phone case and an earbud case.</summary>
-    public static bool IsTwoCaseOrder => GameSettingPrefs.v320_CaseTogether && AirPod_Manager.IsAirPodLevelTwoCase();
+    public static bool IsTwoCaseOrder => GameSettingPrefs.v320_CaseTogether && AirPodTwoCase.IsAirPodLevelTwoCase();
 
     /// <summary>How often the visit has been booked by an earbud case's end in this scene (it books at most once).</summary>
     internal int AirPodBookings { get; private set; }

@@ -28,6 +28,7 @@ public static class GameScenes
         SpecialOrderTemplates.Register();
         ResultTemplates.Register();
         AirPodTemplates.Register();
+        AirPodPanelTemplates.Register();
         CaseSelectTemplates.Register();
         Scenes.Register(MLStringDefine.InitScene, BuildLoading);
         Scenes.Register(MLStringDefine.TransitionScene, BuildTransition);

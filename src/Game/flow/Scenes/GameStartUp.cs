@@ -93,7 +93,7 @@ public sealed class GameStartUp : Component
     public void ShowDebug()
     {
         DebugPop = null;
-        Services.DebugPopUp.Creat(Canvas);
+        DebugPopUp.Creat(Canvas);
         DebugPop = InitGame;
     }
 

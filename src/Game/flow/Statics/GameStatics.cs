@@ -38,7 +38,6 @@ public static class GameStatics
         Register(typeof(GameGldInit), GameGldInit.ResetForTests);
         Register(typeof(DataNotices), DataNotices.ResetStatics);
         Register(typeof(GameSetting), GameSetting.ResetStatics);
-        Register(typeof(DeviceLanguage), DeviceLanguage.ResetStatics);
         Register(typeof(LanguageSettings), LanguageSettings.ResetStatics);
         Register(typeof(LocalPhoneData), LocalPhoneData.ResetStatics);
 
@@ -58,6 +57,8 @@ public static class GameStatics
 
         // painting, crafting, results
         Register(typeof(BrushManager), BrushManager.ResetStatics);
+        // The links the composition sets for the stage's steps and the advert gate.
+        Register(GameComposition.Install, typeof(StepKey), typeof(PlayScene), typeof(QLPInterstitalManager));
         Register(typeof(MarblePhoneControl), MarblePhoneControl.ResetStatics);
         Register(typeof(StepPaint), StepPaint.ResetStatics);
         Register(typeof(StepDecoration), StepDecoration.ResetStatics);

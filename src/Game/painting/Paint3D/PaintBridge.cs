@@ -55,10 +55,7 @@ public static class PaintBridge
                 StepSounds.PlayDryer();
                 break;
             case PaintType.MarkPen:
-                var deco = StepDecoration.Instance;
-                if (!deco.Exists() || !deco.HasMission) break;
-                deco.MarkPenCheck?.Invoke(point.Color);
-                if (OrderStage.Current is { } stage) stage.HasMarkPen = true;
+                if (OrderStage.Current is { } stage && stage.MarkPenPainted(point.Color)) stage.HasMarkPen = true;
                 break;
         }
     }

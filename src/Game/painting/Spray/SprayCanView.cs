@@ -6,7 +6,7 @@ namespace CaseStudio.Game.Painting;
 /// The spray can beside the case: it grows in and shrinks away, squashes while its colour or label
 /// changes, sprays while the finger drags, and sweeps a gradient brush's colour back and forth.
 /// </summary>
-public sealed class SprayCanView : Component
+public sealed class SprayCanView : Component, ISprayCan
 {
     const float _scaleSpeed = 3f;
     const float _swapColorSpeed = 3f;
@@ -146,8 +146,8 @@ public sealed class SprayCanView : Component
         gradienTimeIndex += increase ? gradientStep : -gradientStep;
         if (gradienTimeIndex >= 1f || gradienTimeIndex <= 0f) increase = gradienTimeIndex <= 0f;
         brushes.GradientColor = gradient.Evaluate(Math.Clamp(gradienTimeIndex, 0f, 1f));
-        if (brushes.SprayCanView == null) return;
+        if (brushes.SprayCanView is not SprayCanView can) return;
         var c = brushes.GradientColor * 0.9f;
-        brushes.SprayCanView.SetParticlesColor(new Color(c.R, c.G, c.B, 1f), new Color(c.R * 1.1f, c.G * 1.1f, c.B * 1.1f, 0.5f));
+        can.SetParticlesColor(new Color(c.R, c.G, c.B, 1f), new Color(c.R * 1.1f, c.G * 1.1f, c.B * 1.1f, 0.5f));
     }
 }

@@ -15,13 +15,8 @@ public static class QLPInterstitials
     /// <summary>Raised with the new readiness whenever it changes.</summary>
     public static event Action<bool>? ReadyEvent;
 
-    /// <summary>How often readiness was asked, and whether the next show fails; tests only.</summary>
-    internal static int ReadyQueries;
-    internal static bool RefuseNextShow;
-
     public static bool IsReady()
     {
-        ReadyQueries++;
         if (!QLPStandIn.IsSetUp || QLPStandIn.OverlayOpen) return false;
         var s = QLPStandIn.Settings;
         if (s.Interstitial == InterstitialMode.Never || QLPStandIn.NoAds) return false;
@@ -34,9 +29,7 @@ public static class QLPInterstitials
     /// </summary>
     public static bool Show(string location, Action? callback)
     {
-        var refuse = RefuseNextShow;
-        RefuseNextShow = false;
-        if (refuse || !IsReady() || !QLPStandIn.Open(Card(location, callback)))
+        if (!IsReady() || !QLPStandIn.Open(Card(location, callback)))
         {
             if (callback != null) QLPStandIn.Later(callback);
             return false;
@@ -75,8 +68,6 @@ public static class QLPInterstitials
     {
         _lastClosedAt = null;
         _reported = false;
-        ReadyQueries = 0;
-        RefuseNextShow = false;
         ReadyEvent = null;
     }
 }

@@ -15,8 +15,8 @@ public sealed partial class ShortTimeHUD : Component
 {
     public const string TemplatePath = "UIPrefabs/ShortTimedEvent";
 
-    /// <summary>The event's switch; off in this game, so no HUD is made.</summary>
-    public static Func<bool> SwitchOn = () => GameSettingPrefs.ShortTimedEvent;
+    /// <summary>The event's switch, taken from the build's switches where the rooms are composed; off in this game, so no HUD is made.</summary>
+    public static bool EventOn { get; set; }
 
     static ShortTimeHUD? target;
     static int count, minute, second, total;
@@ -45,10 +45,9 @@ public sealed partial class ShortTimeHUD : Component
         count = minute = second = total = 0;
         ctime = 0;
         runing = false;
-        SwitchOn = () => GameSettingPrefs.ShortTimedEvent;
     }
 
-    static bool On => GameSettingPrefs.DayIndex >= 2 && SwitchOn();
+    static bool On => GameSettingPrefs.DayIndex >= 2 && EventOn;
 
     static ShortTimedSaveStruct Saved => ShortTimedSaveData.GetInstance().shortTimeSaveStruct;
 
@@ -72,7 +71,7 @@ public sealed partial class ShortTimeHUD : Component
 
     public static void Destroy()
     {
-        if (GameSettingPrefs.DayIndex > 1 && SwitchOn() && target.Exists()) target.HUDHide();
+        if (GameSettingPrefs.DayIndex > 1 && EventOn && target.Exists()) target.HUDHide();
     }
 
     CanvasGroup Group => GetComponent<CanvasGroup>() ?? AddComponent<CanvasGroup>();

@@ -3,12 +3,14 @@ namespace CaseStudio.Game.Stage;
 /// <summary>The end of a step's completion: the key-gain effect first when this order's key comes with this step.</summary>
 public static class StepKey
 {
+    /// <summary>The side modes' key chain, set where the rooms are composed; without it no step brings a key.</summary>
+    public static IStepKeys? Keys { get; set; }
+
     public static void Complete(GameStepType kind, Action? callback)
     {
-        var keys = KeychainControl.GetInstance();
-        if (keys.CanGainKey && keys.GainKeyStep == kind)
+        if (Keys is { } keys && keys.ComesWith(kind))
         {
-            GainKeyEffect.Create(callback);
+            keys.ShowGain(callback);
             return;
         }
         callback?.Invoke();

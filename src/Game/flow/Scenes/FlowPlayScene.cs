@@ -1,0 +1,27 @@
+using CaseStudio.Engine;
+
+namespace CaseStudio.Game.Flow;
+
+/// <summary>The play scene's customer and case root, read from their managers each time.</summary>
+public sealed class FlowPlayScene : IPlayScene
+{
+    public SceneObject? CustomerModel => CustomerManager.Instance?.PlayerModle;
+
+    public Transform? CustomerHeadBone => Girl?.m_HeadBone;
+
+    public void DressCustomer(SceneObject strap, Animator animator) => Girl?.CreatStrap(strap, animator);
+
+    public SceneObject? CaseRoot => PhoneRoot.Instance?.SceneObject;
+
+    public Transform? CaseRootPhone => PhoneRoot.Instance?.Phone;
+
+    public PrepareType? Maker => MissionManager.Instance?.PrepareType;
+
+    public Bubble? Wishes => MissionManager.Instance?.Bubble;
+
+    public bool RevengeLevel => RevengeManger.LevelRevengeEnable();
+
+    public void SetSprayRv(int colorIndex, SceneObject? rvButton, Action? onSuccess) => RevengeManger.SetSprayRv(colorIndex, rvButton, onSuccess);
+
+    PhoneGirlAnim? Girl => CustomerModel?.GetComponent<PhoneGirlAnim>();
+}
