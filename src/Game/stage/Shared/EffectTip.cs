@@ -1,7 +1,7 @@
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
-namespace CaseStudio.Game.Results;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>The praise word over a finished mini-step, and the smiley or revenge effect on the case.</summary>
 public sealed class EffectTip : Component

@@ -3,7 +3,7 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using Quillat.QLPlugins;
 
-namespace CaseStudio.Game.Results;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>
 /// The floating bubble of the glue and dry steps: a locked glue or dryer skin that a rewarded video

@@ -1,7 +1,7 @@
 using System.Globalization;
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game.Results;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>Picks a locked skin to offer, and gives a skin's picture and name.</summary>
 public static class RvOfferTool

@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game.SideModes;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>The hand hints already shown in this order, so that each step shows its hint once.</summary>
 public sealed class Recod : Component

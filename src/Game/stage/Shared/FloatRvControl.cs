@@ -1,6 +1,6 @@
 using CaseStudio.Engine;
 
-namespace CaseStudio.Game.Results;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>Picks the skin the floating rewarded offer shows during the glue and dry steps.</summary>
 public sealed class FloatRvControl : SingletonTool<FloatRvControl>

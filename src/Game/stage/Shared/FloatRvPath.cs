@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace CaseStudio.Game.Results;
+namespace CaseStudio.Game.Stage;
 
 /// <summary>The two paths of points, in the UI root's space, that the floating skin offer may travel along.</summary>
 public sealed class FloatRvPath
