@@ -11,6 +11,9 @@ public static class CraftTexts
     public const string Next = "txt_next";
     public const string Undo = "txt_undo";
     public const string Cancel = "txt_cancel";
+    public const string PickPalette = "txt_pick_palette";
+    public const string LayString = "txt_lay_string";
+    public const string PullString = "txt_pull_string";
 
     static readonly Dictionary<string, string> English = new()
     {
@@ -22,6 +25,9 @@ public static class CraftTexts
         [Next] = "Next",
         [Undo] = "Undo",
         [Cancel] = "Clear",
+        [PickPalette] = "Pick the colours of your string",
+        [LayString] = "Drag to lay the string on the case",
+        [PullString] = "Hold and pull the string off",
         ["txt_day_2"] = "Day {0}",
         ["txt_viplock"] = "A VIP customer's reward",
         ["text_levellock"] = "Unlocks on day {0}",
