@@ -11,13 +11,13 @@ public static class StringPullLevels
 {
     public const int Count = 20;
 
-    public static readonly string[] Shapes =
+    public static readonly IReadOnlyList<string> Shapes =
     [
         "heart", "star", "moon", "flower", "circle", "diamond", "letterA", "clover", "hexagon", "letterS",
         "cloud", "triangle", "letterL", "wave", "sparkle", "letterO", "drop", "letterZ", "bow", "letterV",
     ];
 
-    static readonly Color[] Backgrounds =
+    static readonly IReadOnlyList<Color> Backgrounds =
     [
         new(1f, 0.86f, 0.9f), new(0.86f, 0.92f, 1f), new(0.2f, 0.22f, 0.38f), new(0.88f, 1f, 0.9f), new(1f, 0.96f, 0.82f),
         new(0.93f, 0.88f, 1f), new(1f, 0.9f, 0.82f), new(0.84f, 0.96f, 0.88f), new(0.95f, 0.95f, 0.97f), new(0.85f, 0.97f, 1f),
@@ -28,7 +28,7 @@ public static class StringPullLevels
     /// <summary>Pin outline of a level (1-based), in a square from −1 to 1, x right and y up.</summary>
     public static IReadOnlyList<Vector2> Outline(int level, int count = 24)
     {
-        var shape = Shapes[(Math.Clamp(level, 1, Count) - 1) % Shapes.Length];
+        var shape = Shapes[(Math.Clamp(level, 1, Count) - 1) % Shapes.Count];
         var points = new List<Vector2>(count);
         for (var i = 0; i < count; i++) points.Add(Point(shape, i / (float)count));
         return points;
@@ -115,7 +115,7 @@ public static class StringPullLevels
         return new PullLevelData
         {
             PhonePullLevelDatas = Enumerable.Range(0, phones).Select(_ => phone).ToArray(),
-            levelBgColor = Backgrounds,
+            levelBgColor = Backgrounds.ToArray(),
         };
     }
 

@@ -36,8 +36,8 @@ public static class StringPullTemplates
 
     static SceneObject BuildRope()
     {
+        // Kept on, so the copy the case set-up makes registers itself at once, before it is switched off.
         var root = new SceneObject("StringPull");
-        root.SetActive(false);
         var control = root.AddComponent<RopePointControl>();
         control._pullLevelData = StringPullLevels.Data();
         var ramp = root.AddComponent<GradientTexture>();
