@@ -172,4 +172,9 @@ public interface IOrderStage
 
     /// <summary>The camera that films the case under the dryer.</summary>
     SceneObject? HariDryCamera { get; }
+
+    // String pull: the case root the string steps lay flat under the string and stand up again.
+
+    /// <summary>The root of the case models; null when the scene has none.</summary>
+    Transform? CaseRoot { get; }
 }

@@ -13,8 +13,11 @@ public sealed partial class RopePointControl : Component
 {
     public enum RopeState { PickColor = 0, PutRope = 1, DragRope = 2 }
 
-    /// <summary>Laid and pulled points rest on the case surface; nothing else stops the string.</summary>
+    /// <summary>Laid and pulled points rest on the string's patch of case; nothing else stops the string.</summary>
     public const int CaseLayerMask = 1 << 9;
+
+    /// <summary>The points paint the case model itself, under the patch.</summary>
+    public const int PaintLayerMask = 1;
 
     /// <summary>None until the "StringPull" template has been made in the scene.</summary>
     public static RopePointControl? Instance;
@@ -33,7 +36,7 @@ public sealed partial class RopePointControl : Component
     public int RopePointCount;
     public float RopePointDis;
     public float chain = 0.128f;
-    public float RopeHeight = 0.01f;
+    public float RopeHeight = 0.002f;
     public int m_last;
     public int firstDrag;
     public float DefaultVerticalSpeed = 0.6f, DefaultHorizontalSpeed = 0.6f, DragVerticalSpeed = 0.9f, DragHorizontalSpeed = 0.8f;

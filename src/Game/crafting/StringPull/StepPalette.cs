@@ -41,19 +41,14 @@ public sealed class StepPalette : Component, IOrderStep
         if (_ropePointControl.Exists())
         {
             _ropePointControl.SceneObject.SetActive(true);
-            _ropePointControl.Transform.Position = new Vector3(0, 0.815f, 1.5f);
+            // Over the face of the case lying flat, whatever the scene's layout.
+            if (!StringPullStage.LayFlat(OrderStage.Current, _ropePointControl)) _ropePointControl.Transform.Position = new Vector3(0, 0.815f, 1.5f);
             _ropePointControl.Init();
             gradientTexture = _ropePointControl.ColorConfig;
         }
         if (!_built) InitUi();
         yield return Wait.Seconds(0.05f);
         gradientTexture?.SetTexture();
-        if (OrderStage.Current?.MainCamera is { } camera)
-        {
-            camera.Transform.LocalMoveTo(new Vector3(0, 2.59f, -1.23f), 0.5f);
-            var start = camera.Transform.Rotation;
-            Tweens.Value(0, -32, 0.5f, a => camera.Transform.Rotation = Quaternion.Concatenate(start, Quaternion.CreateFromAxisAngle(Vector3.UnitX, a * MathF.PI / 180f)));
-        }
         OpenPalette();
         yield return Wait.Seconds(0.5f);
     }

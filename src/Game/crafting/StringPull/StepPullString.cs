@@ -101,11 +101,17 @@ public sealed class StepPullString : Component, IOrderStep
         yield return StringPullFinish.Run(EndStep);
     }
 
-    public void EndStep() => StageServices.ShowInterstitials("stringPullEnd", () =>
+    public void EndStep()
+    {
+        StringPullStage.StandUp(OrderStage.Current);
+        StageServices.ShowInterstitials("stringPullEnd", Hand);
+    }
+
+    void Hand()
     {
         SceneObject.SetActive(false);
         OnNextAction?.Invoke();
-    });
+    }
 
     event Action? IOrderStep.Completed { add => OnNextAction += value; remove => OnNextAction -= value; }
 

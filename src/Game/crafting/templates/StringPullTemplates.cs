@@ -13,7 +13,7 @@ namespace CaseStudio.Game.Crafting;
 public static class StringPullTemplates
 {
     /// <summary>The face of the case the string lies on, half its width (x) and length (z).</summary>
-    public const float BoardHalfWidth = 0.36f, BoardHalfLength = 0.72f;
+    public const float BoardHalfWidth = 0.21f, BoardHalfLength = 0.44f;
 
     /// <summary>Points of the string; all but the last are laid.</summary>
     public const int RopePoints = 31;
@@ -63,7 +63,7 @@ public static class StringPullTemplates
             brush.Color = default;
             brush.Hardness = 0.6f;
             var painter = point.AddComponent<HitBetween>();
-            painter.LayerMask = RopePointControl.CaseLayerMask;
+            painter.LayerMask = RopePointControl.PaintLayerMask;
             painter.Enabled = false;
             control.ropes.Add(point);
         }
