@@ -21,7 +21,8 @@ public sealed class RopeFrameBench : IBenchCase
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) { output.Note($"{Name}: no DISPLAY (run under xvfb-run)"); return; }
         var spray = new SprayStepFrameBench();
-        if (output.Printed(spray.Name, "median") == null) spray.Run(output);
+        // Compared only when the spray step's frames were timed earlier in this run.
+        var sprayMedian = output.Printed(spray.Name, "median");
         Paths.PersistentData = Directory.CreateTempSubdirectory("cs-bench-rope-").FullName;
         Runtime.Reset();
         var host = new RaylibHost(new WindowOptions(540, 960, Frames, Title: Name));
@@ -48,15 +49,30 @@ public sealed class RopeFrameBench : IBenchCase
         output.Figure(Name, "p95", Stats.Percentile(samples, 0.95), "ms");
         output.Figure(Name, "max", samples.Max(), "ms");
         output.Figure(Name, "frames", samples.Count, "count");
+        if (probe.LogicMs.Count > 0) output.Figure(Name, "logic.median", Stats.Median(probe.LogicMs), "ms");
         output.Figure(Name, "relax.moves.max", probe.MostMoves, "count");
-        if (output.Printed(spray.Name, "median") is { } sprayMedian and > 0) output.Figure(Name, "ratio", median / sprayMedian, "x spray-step-frame");
+        if (sprayMedian is > 0) output.Figure(Name, "ratio", median / sprayMedian.Value, "x spray-step-frame");
     }
 
     /// <summary>Times each frame while the string is being pulled with the finger down.</summary>
     sealed class PullProbe : Component
     {
         public readonly List<double> FrameMs = new();
+
+        /// <summary>From the frame's input to its animation stage: the game's own work, without the draw.</summary>
+        public readonly List<double> LogicMs = new();
         public int MostMoves;
+        double _frameStart;
+        bool _pulling;
+
+        protected override void OnCreate()
+        {
+            Runtime.AddSystem(FrameStage.Events, "probe.start", () => _frameStart = _clock.Elapsed.TotalMilliseconds);
+            Runtime.AddSystem(FrameStage.Animation, "probe.logic", () =>
+            {
+                if (_pulling) LogicMs.Add(_clock.Elapsed.TotalMilliseconds - _frameStart);
+            });
+        }
         readonly Stopwatch _clock = Stopwatch.StartNew();
         double _last = -1;
 
@@ -67,6 +83,7 @@ public sealed class RopeFrameBench : IBenchCase
             var pulling = rope.Exists() && rope.m_RopeState == RopePointControl.RopeState.DragRope && Input.GetMouseButton(0);
             if (pulling && _last >= 0) FrameMs.Add(now - _last);
             if (pulling) MostMoves = Math.Max(MostMoves, rope!.LastRelaxMoves);
+            _pulling = pulling;
             _last = pulling ? now : -1;
         }
     }
