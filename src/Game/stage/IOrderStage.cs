@@ -191,4 +191,9 @@ public interface IOrderStage
 
     /// <summary>A mark pen painted <paramref name="color"/>: the decoration step checks it while it has a wish; false when it has none.</summary>
     bool MarkPenPainted(Color color);
+
+    // String pull: the case root the string steps lay flat under the string and stand up again.
+
+    /// <summary>The root of the case models; null when the scene has none.</summary>
+    Transform? CaseRoot { get; }
 }

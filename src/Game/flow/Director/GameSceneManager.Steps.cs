@@ -9,7 +9,7 @@ public sealed partial class GameSceneManager
     public const string airPodStep = "Step/AirPodStep/";
 
     PlaceholderStep? stepVipSelect, stepRemoveOldPaint, stepAcrylic, stepInjection, selectLiquidGlitterBg, stepLiquidGlitter, stepWaterGlitter, stepPopItPaint, stepPopItDry, stepPopItPlay,
-        stepCleanDirty, stepCleanCharing, stepPalette, stepPlaceString, stepPullString;
+        stepCleanDirty, stepCleanCharing;
 
     public PlaceholderStep StepVipSelect => Load(ref stepVipSelect, step + "StepVipSelect");
     public PlaceholderStep StepRemoveOldPaint => Load(ref stepRemoveOldPaint, "RemoveOldPaintStep");
@@ -34,9 +34,12 @@ public sealed partial class GameSceneManager
     public PlaceholderStep _StepPopItPlay => Load(ref stepPopItPlay, step + "StepPopItPlay");
     public PlaceholderStep _StepCleanDirty => Load(ref stepCleanDirty, step + "StepCleanDirty");
     public PlaceholderStep _StepCleanCharing => Load(ref stepCleanCharing, step + "StepCleanCharing");
-    public PlaceholderStep StepPalette => Load(ref stepPalette, "StepPalette");
-    public PlaceholderStep StepPlaceString => Load(ref stepPlaceString, "StepPlaceString");
-    public PlaceholderStep StepPullString => Load(ref stepPullString, "StepPullString");
+    StepPalette? stepPalette;
+    StepPlaceString? stepPlaceString;
+    StepPullString? stepPullString;
+    public StepPalette StepPalette => Load(ref stepPalette, "StepPalette");
+    public StepPlaceString StepPlaceString => Load(ref stepPlaceString, "StepPlaceString");
+    public StepPullString StepPullString => Load(ref stepPullString, "StepPullString");
 
     T Load<T>(ref T? cache, string path) where T : Component
     {

@@ -25,9 +25,6 @@ public static class StepTemplates
         ("Step/StepPopItPlay", "StepPopItPlay"),
         ("Step/StepCleanDirty", "StepCleanDirty"),
         ("Step/StepCleanCharing", "StepCleanCharing"),
-        ("StepPalette", "StepPalette"),
-        ("StepPlaceString", "StepPlaceString"),
-        ("StepPullString", "StepPullString"),
     ];
 
     public static void Register()

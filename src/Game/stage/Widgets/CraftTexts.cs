@@ -11,6 +11,9 @@ public static class CraftTexts
     public const string Next = "txt_next";
     public const string Undo = "txt_undo";
     public const string Cancel = "txt_cancel";
+    public const string PickPalette = "txt_pick_palette";
+    public const string LayString = "txt_lay_string";
+    public const string PullString = "txt_pull_string";
 
     static readonly Dictionary<string, string> English = new()
     {

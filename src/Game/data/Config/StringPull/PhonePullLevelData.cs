@@ -1,10 +1,10 @@
-using CaseStudio.Engine;
+using System.Numerics;
 
 namespace CaseStudio.Game.Data;
 
-/// <summary>The rope lengths of one string-pull level.</summary>
+/// <summary>One phone's string-pull levels: where the string starts on the case and how far apart its points lie, by level.</summary>
 public sealed class PhonePullLevelData
 {
-    public int level;
+    public Vector3[] level = [];
     public float[] lengths = [];
 }
