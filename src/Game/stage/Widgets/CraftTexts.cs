@@ -11,6 +11,8 @@ public static class CraftTexts
     public const string Next = "txt_next";
     public const string Undo = "txt_undo";
     public const string Cancel = "txt_cancel";
+    public const string ChooseAcrylic = "txt_choose_acrylic";
+    public const string RubAcrylic = "txt_rub_acrylic";
 
     static readonly Dictionary<string, string> English = new()
     {
@@ -22,6 +24,8 @@ public static class CraftTexts
         [Next] = "Next",
         [Undo] = "Undo",
         [Cancel] = "Clear",
+        [ChooseAcrylic] = "Choose an acrylic colour",
+        [RubAcrylic] = "Rub with the pen to shape the acrylic",
         ["txt_day_2"] = "Day {0}",
         ["txt_viplock"] = "A VIP customer's reward",
         ["text_levellock"] = "Unlocks on day {0}",
