@@ -26,6 +26,7 @@ public static class AcrylicCoatMesh
     {
         var positions = new Vector3[(Columns + 1) * (Rows + 1)];
         var uv = new Vector2[positions.Length];
+        var onHole = new bool[positions.Length];
         var back = -s.Depth * 0.5f;
         for (var j = 0; j <= Rows; j++)
             for (var i = 0; i <= Columns; i++)
@@ -33,6 +34,7 @@ public static class AcrylicCoatMesh
                 var g = new Vector2(i / (float)Columns * 2 - 1, j / (float)Rows * 2 - 1);
                 var end = OnBack(s, g);
                 var k = j * (Columns + 1) + i;
+                onHole[k] = OnHoleEdge(s, end);
                 uv[k] = new Vector2(end.X / s.Width + 0.5f, end.Y / s.Height + 0.5f);
                 var (xy, h) = stage switch
                 {
@@ -47,8 +49,9 @@ public static class AcrylicCoatMesh
             for (var i = 0; i < Columns; i++)
             {
                 int a = j * (Columns + 1) + i, b = a + 1, c = a + Columns + 1, d = c + 1;
-                // Clockwise seen from behind the case (from −Z), the side the coat faces.
-                triangles.AddRange([a, c, b, b, c, d]);
+                // Clockwise seen from behind the case (from −Z), the side the coat faces; none across the open cut-out.
+                if (!(onHole[a] && onHole[c] && onHole[b])) triangles.AddRange([a, c, b]);
+                if (!(onHole[b] && onHole[c] && onHole[d])) triangles.AddRange([b, c, d]);
             }
         var mesh = new Mesh(name) { Vertices = positions };
         mesh.Uv = uv;
@@ -65,9 +68,30 @@ public static class AcrylicCoatMesh
         float hw = s.Width * 0.5f - Inset, hh = s.Height * 0.5f - Inset, r = s.CornerRadius - Inset;
         var p = new Vector2(g.X * hw, g.Y * hh);
         var c = new Vector2(MathF.Sign(p.X) * (hw - r), MathF.Sign(p.Y) * (hh - r));
-        if (MathF.Abs(p.X) <= hw - r || MathF.Abs(p.Y) <= hh - r) return p;
-        var d = p - c;
-        return d.Length() > r ? c + Vector2.Normalize(d) * r : p;
+        if (MathF.Abs(p.X) > hw - r && MathF.Abs(p.Y) > hh - r)
+        {
+            var d = p - c;
+            if (d.Length() > r) p = c + Vector2.Normalize(d) * r;
+        }
+        return OutOfHole(s, p);
+    }
+
+    static bool OnHoleEdge(PhoneCaseShape s, Vector2 p)
+    {
+        var half = s.HoleSize * 0.5f + new Vector2(Inset);
+        var q = p - s.HoleCenter;
+        return MathF.Abs(q.X) <= half.X + 1e-4f && MathF.Abs(q.Y) <= half.Y + 1e-4f;
+    }
+
+    /// <summary>The camera cut-out stays open: a point inside it goes to the nearest side of its edge.</summary>
+    static Vector2 OutOfHole(PhoneCaseShape s, Vector2 p)
+    {
+        var half = s.HoleSize * 0.5f + new Vector2(Inset);
+        var q = p - s.HoleCenter;
+        if (MathF.Abs(q.X) >= half.X || MathF.Abs(q.Y) >= half.Y) return p;
+        return half.X - MathF.Abs(q.X) < half.Y - MathF.Abs(q.Y)
+            ? s.HoleCenter + new Vector2(MathF.Sign(q.X) * half.X, q.Y)
+            : s.HoleCenter + new Vector2(q.X, MathF.Sign(q.Y) * half.Y);
     }
 
     /// <summary>0 at the outline and over the camera cut-out, 1 a little inside: the coat's rounded rim.</summary>
@@ -76,10 +100,11 @@ public static class AcrylicCoatMesh
         float hw = s.Width * 0.5f - Inset, hh = s.Height * 0.5f - Inset, r = s.CornerRadius - Inset;
         var q = new Vector2(MathF.Abs(p.X) - (hw - r), MathF.Abs(p.Y) - (hh - r));
         var outside = Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0f) - r;
-        var hole = MathF.Max(MathF.Abs(p.X - s.HoleCenter.X) - s.HoleSize.X * 0.5f, MathF.Abs(p.Y - s.HoleCenter.Y) - s.HoleSize.Y * 0.5f);
+        var hole = MathF.Max(MathF.Abs(p.X - s.HoleCenter.X) - s.HoleSize.X * 0.5f - Inset, MathF.Abs(p.Y - s.HoleCenter.Y) - s.HoleSize.Y * 0.5f - Inset);
         var edge = MathF.Min(-outside, hole);
         var t = Math.Clamp(edge / EdgeRise, 0f, 1f);
-        return t * t * (3 - 2 * t);
+        // A sliver of height even at the rim, so the coat never fights the back for the same depth.
+        return 0.08f + 0.92f * t * t * (3 - 2 * t);
     }
 
     /// <summary>The blob: the grid folded onto a disc in the middle of the back, domed.</summary>

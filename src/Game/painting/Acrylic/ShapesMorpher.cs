@@ -23,7 +23,7 @@ public sealed partial class ShapesMorpher : Component
 
     public List<MeshFilter> _interpolatedMeshes = new();
     public float _radius = 0.16f;
-    public float _strength = 0.3f;
+    public float _strength = 0.15f;
     public AnimationCurve _falloffCurve = AnimationCurve.EaseInOut(0f, 1f, 1f, 0f);
     public Transform? _toolRaycastPoint;
     public float _toolVerticalDisplacement;
