@@ -32,7 +32,7 @@ public partial class AcrylicOrderWindowTests
         var dir = GameProcess.TempDir("acrylic-shot");
         var shot = Path.Combine(dir, $"frame{frame}.png");
         var result = GameProcess.Run(display, ["--scene", "acrylic-order", "--frames", frame.ToString(CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", dir], 180);
-        Assert.True(result.ExitCode == 0, result.Stderr);
+        Assert.True(result.ExitCode == 0, $"exit {result.ExitCode} at frame {frame}: {result.Stderr[Math.Max(0, result.Stderr.Length - 2000)..]}");
         Assert.DoesNotContain("Exception", result.Stderr);
         return Png.Read(shot);
     }
@@ -64,7 +64,7 @@ public partial class AcrylicOrderWindowTests
             ["finished"] = at["shaped"] + 50,
             ["photo"] = at["photo"],
         };
-        var shots = frames.AsParallel().WithDegreeOfParallelism(frames.Count).ToDictionary(f => f.Key, f => Shoot(display, f.Value));
+        var shots = frames.AsParallel().WithDegreeOfParallelism(2).ToDictionary(f => f.Key, f => Shoot(display, f.Value));
 
         Assert.True(Count(shots["row"], 20, 520, RowY0, RowY1) > 6000, "the colour row shows no swatches");
         var half = Count(shots["half"], X0, X1, Y0, Y1);

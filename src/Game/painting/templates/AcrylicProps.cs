@@ -44,7 +44,7 @@ public static class AcrylicProps
         pen.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.5f);
         var controller = new AnimatorController("Propylene_ani");
         var clip = new AnimationClip(BrushManager.BoxClip, BoxSeconds);
-        var high = new Vector3(0.7f, 0.9f, lift);
+        var high = new Vector3(1.4f, 1.6f, lift);
         var over = new Vector3(0f, 0.1f, lift);
         clip.Move("", (0f, high), (0.5f, over), (0.6f, over), (1.1f, over), (BoxSeconds, high));
         clip.Scale("", (0f, new Vector3(0.8f)), (0.5f, Vector3.One), (BoxSeconds, new Vector3(0.8f)));
