@@ -56,6 +56,7 @@ public sealed class ShapesMorpherTests : IDisposable
         var morpher = Morpher();
         var mesh = morpher.MorphMesh!;
         var before = mesh.PoseVersion;
+        var topology = mesh.Version;
 
         morpher.MovePoints(Vector3.Zero, 0.05f, autofinish: false);
 
@@ -66,6 +67,7 @@ public sealed class ShapesMorpherTests : IDisposable
         Assert.Equal(0.25f, mesh.Vertices[0].Z, 3); // a quarter of the way: half way to the middle shape
         Assert.Equal(Vector3.Zero, mesh.Vertices[2] - Flat[2]);
         Assert.True(mesh.PoseVersion > before, "the mesh is moved in place");
+        Assert.Equal(topology, mesh.Version); // so its drawing copy is refreshed, not rebuilt
     }
 
     [Fact]
