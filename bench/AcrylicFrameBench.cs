@@ -44,6 +44,8 @@ public sealed class AcrylicFrameBench : IBenchCase
         output.Figure(Name, "median", Stats.Median(samples), "ms");
         output.Figure(Name, "p95", Stats.Percentile(samples, 0.95), "ms");
         output.Figure(Name, "p90", Stats.Percentile(samples, 0.90), "ms");
+        var logic = probe.LogicMs.Take(Measured).ToList();
+        if (logic.Count > 0) output.Figure(Name, "logic.median", Stats.Median(logic), "ms");
         output.Figure(Name, "max", samples.Max(), "ms");
         output.Figure(Name, "gc0", probe.Collections, "count");
         output.Figure(Name, "vertices", probe.Vertices, "count");
@@ -54,6 +56,10 @@ public sealed class AcrylicFrameBench : IBenchCase
     sealed class RubEveryFrame : Component
     {
         public readonly List<double> FrameMs = new();
+
+        /// <summary>From the frame's input to its animation stage: the game's own work, without the draw.</summary>
+        public readonly List<double> LogicMs = new();
+        double _frameStart;
         public int Collections => GC.CollectionCount(0) - _gcStart;
         public int Vertices;
         public float Progress;
@@ -61,6 +67,15 @@ public sealed class AcrylicFrameBench : IBenchCase
         readonly Stopwatch _clock = Stopwatch.StartNew();
         double _last = -1;
         int _frame;
+
+        protected override void OnCreate()
+        {
+            Runtime.AddSystem(FrameStage.Events, "probe.start", () => _frameStart = _clock.Elapsed.TotalMilliseconds);
+            Runtime.AddSystem(FrameStage.Animation, "probe.logic", () =>
+            {
+                if (_frame > 30 && _last >= 0) LogicMs.Add(_clock.Elapsed.TotalMilliseconds - _frameStart);
+            });
+        }
 
         protected override void OnUpdate()
         {
