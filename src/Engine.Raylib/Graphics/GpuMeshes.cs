@@ -13,6 +13,7 @@ internal static unsafe class GpuMeshes
     {
         public Raylib_cs.Mesh[] Parts = [];
         public int Version = -1;
+        public int PoseVersion = -1;
         public int LastUsed;
     }
 
@@ -28,9 +29,15 @@ internal static unsafe class GpuMeshes
             Entries[mesh] = e;
         }
         e.LastUsed = Time.FrameCount;
-        if (e.Version == mesh.Version) return e.Parts;
+        if (e.Version == mesh.Version)
+        {
+            if (e.PoseVersion != mesh.PoseVersion) RefreshPose(mesh, e);
+            return e.Parts;
+        }
         Free(e);
         e.Version = mesh.Version;
+        e.PoseVersion = mesh.PoseVersion;
+        mesh.TakePoseDirty();
         if (mesh.VertexCount == 0) return e.Parts;
         if (mesh.VertexCount > ushort.MaxValue)
         {
@@ -72,6 +79,25 @@ internal static unsafe class GpuMeshes
         for (var i = 0; i < triangles.Length; i++) m.Indices[i] = (ushort)triangles[i];
         Raylib.UploadMesh(ref m, false);
         return m;
+    }
+
+    /// <summary>A mesh deformed in place: only its moved range of positions and normals goes up again.</summary>
+    static void RefreshPose(Engine.Mesh mesh, Entry e)
+    {
+        e.PoseVersion = mesh.PoseVersion;
+        var (first, count) = mesh.PoseDirty;
+        mesh.TakePoseDirty();
+        if (count <= 0 || e.Parts.Length == 0) return;
+        fixed (Vector3* v = &mesh.VertexData[first])
+        fixed (Vector3* n = &mesh.NormalData[first])
+        {
+            foreach (var part in e.Parts)
+            {
+                // Buffer 0 holds positions, buffer 2 normals, three floats a vertex.
+                Raylib.UpdateMeshBuffer(part, 0, v, count * 12, first * 12);
+                Raylib.UpdateMeshBuffer(part, 2, n, count * 12, first * 12);
+            }
+        }
     }
 
     static void Free(Entry e)

@@ -207,6 +207,72 @@ public sealed class Mesh : Asset
         return m;
     }
 
+    /// <summary>Bumped when <see cref="MoveVertices"/> moves vertices in place; the GPU copy then refreshes only <see cref="PoseDirty"/>.</summary>
+    public int PoseVersion { get; private set; }
+
+    /// <summary>The vertex range whose positions or normals moved since the GPU copy last took them.</summary>
+    internal (int First, int Count) PoseDirty { get; private set; }
+
+    internal void TakePoseDirty() => PoseDirty = default;
+
+    /// <summary>
+    /// Moves vertices in place and refits their normals, for shapes that deform every frame: nothing is
+    /// copied beyond the vertices in <paramref name="first"/>..+<paramref name="count"/>, and the drawing
+    /// copy refreshes only the range whose positions or normals changed. Topology and colliders keep
+    /// their version (give a collider the mesh again when it must follow).
+    /// </summary>
+    public void MoveVertices(ReadOnlySpan<Vector3> positions, int first, int count)
+    {
+        if (positions.Length != _vertices.Length) throw new ArgumentException($"expected {_vertices.Length} positions, got {positions.Length}");
+        if (count <= 0) return;
+        if (first < 0 || first + count > _vertices.Length) throw new ArgumentOutOfRangeException(nameof(first));
+        positions.Slice(first, count).CopyTo(_vertices.AsSpan(first, count));
+        RefitNormals(out var lo, out var hi);
+        lo = Math.Min(lo, first);
+        hi = Math.Max(hi, first + count - 1);
+        var (f, c) = PoseDirty;
+        if (c > 0) { lo = Math.Min(lo, f); hi = Math.Max(hi, f + c - 1); }
+        PoseDirty = (lo, hi - lo + 1);
+        RefitBoundsQuietly();
+        PoseVersion++;
+    }
+
+    Vector3[] _normalScratch = [];
+
+    // Normals summed again into a scratch array; only those that moved are written, and their range reported.
+    bool RefitNormals(out int lo, out int hi)
+    {
+        lo = int.MaxValue; hi = -1;
+        if (_normals.Length != _vertices.Length) _normals = new Vector3[_vertices.Length];
+        if (_normalScratch.Length != _vertices.Length) _normalScratch = new Vector3[_vertices.Length];
+        var n = _normalScratch;
+        Array.Clear(n);
+        foreach (var tris in _subMeshes)
+            for (var i = 0; i + 2 < tris.Length; i += 3)
+            {
+                int a = tris[i], b = tris[i + 1], c = tris[i + 2];
+                var face = Vector3.Cross(_vertices[b] - _vertices[a], _vertices[c] - _vertices[a]);
+                n[a] += face; n[b] += face; n[c] += face;
+            }
+        for (var i = 0; i < n.Length; i++)
+        {
+            var v = n[i].LengthSquared() > 1e-20f ? Vector3.Normalize(n[i]) : Vector3.UnitY;
+            if (v == _normals[i]) continue;
+            _normals[i] = v;
+            if (i < lo) lo = i;
+            hi = i;
+        }
+        return hi >= 0;
+    }
+
+    void RefitBoundsQuietly()
+    {
+        if (_vertices.Length == 0) return;
+        Vector3 min = _vertices[0], max = _vertices[0];
+        foreach (var v in _vertices) { min = Vector3.Min(min, v); max = Vector3.Max(max, v); }
+        _bounds = Bounds.FromMinMax(min, max);
+    }
+
     /// <summary>Replaces positions and normals in place (skinned poses, blend shapes) without copies.</summary>
     internal void SetPose(Vector3[] vertices, Vector3[] normals)
     {

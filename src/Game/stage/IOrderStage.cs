@@ -196,4 +196,40 @@ public interface IOrderStage
 
     /// <summary>The root of the case models; null when the scene has none.</summary>
     Transform? CaseRoot { get; }
+
+    // Acrylic: the acrylic props of the scene, the shaping switch and what the colour pick records.
+
+    /// <summary>The acrylic sphere and bottle the picked colour tints.</summary>
+    SceneObject? SphereColor { get; set; }
+
+    SceneObject? BottleColor { get; set; }
+
+    /// <summary>The scene in which the acrylic box puts the blob on the case.</summary>
+    SceneObject? Propylene_ani { get; set; }
+
+    SceneObject? BrushPen001 { get; set; }
+
+    /// <summary>The acrylic pen the player shapes the coat with.</summary>
+    SceneObject? PenMoveRoot { get; set; }
+
+    /// <summary>The shaping point: where the pen's tip meets the coat.</summary>
+    Transform? ShapeRayHit { get; set; }
+
+    /// <summary>The blob is on the case and may be shaped.</summary>
+    bool CanChange { get; set; }
+
+    /// <summary>The blob as it lands on the case, before the shaping coat takes over.</summary>
+    SceneObject? Phone_001_propylene_start_001 { get; }
+
+    /// <summary>The pointer relay the shaping waits for; the acrylic step destroys it at its end.</summary>
+    SceneObject? InputManager_ { get; set; }
+
+    /// <summary>The acrylic hand hint has been dismissed in this order.</summary>
+    bool HandShowAcrylic { get; set; }
+
+    /// <summary>The acrylic colour picked for the case, kept for its booking and for a returning client.</summary>
+    AcrylicData? AcrylicRecord { get; set; }
+
+    /// <summary>The smiley over a wish icon when the wish is met.</summary>
+    void CreatFaceEffect(Transform at);
 }

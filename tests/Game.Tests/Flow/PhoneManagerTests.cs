@@ -122,7 +122,8 @@ public sealed class PhoneManagerTests
         phones.Initialized(0, true);
 
         var morpher = phones.TargetOp!.GetComponent<ShapesMorpher>()!;
-        Assert.Equal(new[] { data.StartMeshFilter, data.MidleMeshFilter, data.EndMeshFilter }.OfType<MeshFilter>(), morpher.interpolatedMeshes);
+        Assert.Equal(new[] { data.StartMeshFilter, data.MidleMeshFilter, data.EndMeshFilter }.OfType<MeshFilter>(), morpher._interpolatedMeshes);
+        Assert.Equal(3, morpher._interpolatedMeshes.Count);
         Assert.False(phones.TargetOp.ActiveSelf);
         var start = phones.Phone_001_propylene_start_001!;
         Assert.Same(phones.Phone_AcrylicModle!.Transform, start.Transform.Parent);

@@ -16,8 +16,8 @@ public sealed class ScriptedPlayer(HeadlessHost host)
     /// <summary>Buttons that move a pop-up or a screen on, in the order a player would choose them.</summary>
     static readonly string[] MoveOn = ["Next", "Continue", "ContinueBtn", "Close", "NoThanks", "Skip", "OK", "Tap to start", "StartButton", "Start", "Play"];
 
-    /// <summary>Tiles of a pop-up that asks the player to pick one before the order goes on: a maker, a chest.</summary>
-    static readonly string[] Choices = ["Button_bg", "Click"];
+    /// <summary>Tiles of a pop-up that asks the player to pick one before the order goes on: a maker, a chest, an acrylic colour.</summary>
+    static readonly string[] Choices = ["Button_bg", "Click", "shape"];
 
     readonly HeadlessHost _host = host;
     Component? _step;
@@ -28,6 +28,9 @@ public sealed class ScriptedPlayer(HeadlessHost host)
 
     /// <summary>When set, the player takes a tile at random among those a choice offers (a maker, a chest) in place of the first.</summary>
     public Random? Picks { get; set; }
+
+    /// <summary>When set, a choice offering a tile that says this (a maker's name) is answered with that tile.</summary>
+    public string? Prefers { get; set; }
 
     /// <summary>Simulated seconds with nothing to do before the screen counts as unknown.</summary>
     public float IdleLimit { get; set; } = 20f;
@@ -143,6 +146,7 @@ public sealed class ScriptedPlayer(HeadlessHost host)
     /// <summary>The tile to take among those offered: the first, or any of them when <see cref="Picks"/> is set.</summary>
     ScreenButton? Choose(List<ScreenButton> buttons)
     {
+        if (Prefers != null && buttons.FirstOrDefault(b => Choices.Any(b.Says) && TileSays(b, Prefers)) is { } preferred) return preferred;
         if (Picks == null) return PlayerScreen.Find(buttons, Choices);
         foreach (var word in Choices)
         {
@@ -151,6 +155,11 @@ public sealed class ScriptedPlayer(HeadlessHost host)
         }
         return null;
     }
+
+    /// <summary>Whether the tile a button sits on (the button and what lies beside it) reads <paramref name="word"/>.</summary>
+    static bool TileSays(ScreenButton button, string word) =>
+        (button.Button.SceneObject.Transform.Parent ?? button.Button.SceneObject.Transform).SceneObject.GetComponentsInChildren<Engine.UI.Text>()
+            .Any(t => t.SceneObject.ActiveInHierarchy && string.Equals(t.Content.Trim(), word, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>A keychain to hang on the case: an open tile of the keychain list, not the tile that takes one off.</summary>
     static ScreenButton? Keychain(List<ScreenButton> buttons) =>

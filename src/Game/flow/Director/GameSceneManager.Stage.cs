@@ -90,4 +90,18 @@ public sealed partial class GameSceneManager : IOrderStage
         deco.MarkPenCheck?.Invoke(color);
         return true;
     }
+
+    // Acrylic.
+    SceneObject? IOrderStage.SphereColor { get => SphereColor; set => SphereColor = value; }
+    SceneObject? IOrderStage.BottleColor { get => BottleColor; set => BottleColor = value; }
+    SceneObject? IOrderStage.Propylene_ani { get => Propylene_ani; set => Propylene_ani = value; }
+    SceneObject? IOrderStage.BrushPen001 { get => BrushPen001; set => BrushPen001 = value; }
+    SceneObject? IOrderStage.PenMoveRoot { get => PenMoveRoot; set => PenMoveRoot = value; }
+    Transform? IOrderStage.ShapeRayHit { get => ShapeRayHit; set => ShapeRayHit = value; }
+    bool IOrderStage.CanChange { get => CanChange; set => CanChange = value; }
+    SceneObject? IOrderStage.Phone_001_propylene_start_001 => PhoneManager.Instance?.Phone_001_propylene_start_001;
+    SceneObject? IOrderStage.InputManager_ { get => InputManager_; set => InputManager_ = value; }
+    bool IOrderStage.HandShowAcrylic { get => Recod.HandShowAcrylic; set => Recod.HandShowAcrylic = value; }
+    AcrylicData? IOrderStage.AcrylicRecord { get => RecordMakedInfo.AcrylicData; set => RecordMakedInfo.AcrylicData = value; }
+    void IOrderStage.CreatFaceEffect(Transform at) => EffectTip.CreatFaceEffect(at);
 }

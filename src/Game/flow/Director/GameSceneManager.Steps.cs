@@ -8,7 +8,7 @@ public sealed partial class GameSceneManager
     public const string step = "Step/";
     public const string airPodStep = "Step/AirPodStep/";
 
-    PlaceholderStep? stepVipSelect, stepRemoveOldPaint, stepAcrylic, stepInjection, selectLiquidGlitterBg, stepLiquidGlitter, stepWaterGlitter, stepPopItPaint, stepPopItDry, stepPopItPlay,
+    PlaceholderStep? stepVipSelect, stepRemoveOldPaint, stepInjection, selectLiquidGlitterBg, stepLiquidGlitter, stepWaterGlitter, stepPopItPaint, stepPopItDry, stepPopItPlay,
         stepCleanDirty, stepCleanCharing;
 
     public PlaceholderStep StepVipSelect => Load(ref stepVipSelect, step + "StepVipSelect");
@@ -22,7 +22,8 @@ public sealed partial class GameSceneManager
     public StepGlue StepGlue => Load(ref stepGlue, step + "StepGlue");
     public StepPaint StepPaint => Load(ref stepPaint, step + "StepPaint");
     public StepDry StepDry => Load(ref stepDry, step + "StepDry");
-    public PlaceholderStep StepAcrylic => Load(ref stepAcrylic, step + "StepAcrylic");
+    StepAcrylic? stepAcrylic;
+    public StepAcrylic StepAcrylic => Load(ref stepAcrylic, step + "StepAcrylic");
     public StepGlitter StepGlitter => Load(ref stepGlitter, step + "StepGlitter");
     public StepDecoration StepDecoration => Load(ref stepDecoration, step + "StepDecoration");
     public PlaceholderStep StepInjection => Load(ref stepInjection, step + "StepInjection");

@@ -28,6 +28,14 @@ public sealed partial class GameSceneManager : Component
     public SceneObject? Desk;
     public SceneObject? Propylene_ani;
     public SceneObject? PenMoveRoot;
+    public SceneObject? SphereColor;
+    public SceneObject? BottleColor;
+    public SceneObject? BrushPen001;
+    public SceneObject? InputManager_;
+    public Transform? ShapeRayHit;
+
+    /// <summary>The acrylic blob is on the case and may be shaped.</summary>
+    public bool CanChange;
     public SceneObject? LockBar;
     public SceneObject? ShadowCamera;
     public SceneObject? Plan;

@@ -109,11 +109,12 @@ public sealed partial class PhoneManager : Component
         TargetOp = LoadTool.InstantiateOrCreate(MLStringDefine.Phone_Acrylic, Phone_AcrylicModle.Transform, LoadTool.TransStayOption.Non);
         m_AllPhoneInstance.Add(TargetOp);
         var morpher = TargetOp.GetOrAddComponent<ShapesMorpher>();
-        morpher.interpolatedMeshes = new[] { data.StartMeshFilter, data.MidleMeshFilter, data.EndMeshFilter }.OfType<MeshFilter>().ToList();
+        morpher._interpolatedMeshes = new[] { data.StartMeshFilter, data.MidleMeshFilter, data.EndMeshFilter }.OfType<MeshFilter>().ToList();
         SetMeshes(TargetOp, data.MeshStart);
         TargetOp.SetActive(false);
         if (GameSceneManager.Instance.Exists()) GameSceneManager.Instance.PaintType = PaintType.Acrylic;
         Phone_001_propylene_start_001 = LoadTool.InstantiateOrCreate(MLStringDefine.Phone_001_propylene_start_001, Phone_AcrylicModle.Transform, LoadTool.TransStayOption.Non);
+        SetMeshes(Phone_001_propylene_start_001, data.MeshStart);
         Phone_001_propylene_start_001.SetActive(false);
         Phone_001_propylene_start_001.Transform.LocalScale = Vector3.One;
         Phone_001_propylene_start_001.Transform.LocalRotation = Quaternion.Identity;

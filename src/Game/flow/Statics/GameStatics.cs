@@ -61,6 +61,8 @@ public static class GameStatics
         Register(GameComposition.Install, typeof(StepKey), typeof(PlayScene), typeof(QLPInterstitalManager));
         Register(typeof(MarblePhoneControl), MarblePhoneControl.ResetStatics);
         Register(typeof(StepPaint), StepPaint.ResetStatics);
+        Register(typeof(StepAcrylic), StepAcrylic.ResetStatics);
+        Register(typeof(ShapesMorpher), ShapesMorpher.ResetStatics);
         Register(typeof(StepDecoration), StepDecoration.ResetStatics);
         Register(typeof(StickerConfig), StickerConfig.ResetStatics);
         Register(typeof(ChainMoveAnim), ChainMoveAnim.ResetStatics);

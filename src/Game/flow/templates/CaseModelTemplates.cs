@@ -23,8 +23,8 @@ public static class CaseModelTemplates
         Resources.Register(MLStringDefine.PhoneGlitter, () => Build("phone_glitter", Clear));
         Resources.Register(MLStringDefine.PhoneMarble, () => Build("phone_marble", CaseWhite));
         Resources.Register(MLStringDefine.Phone_AcrylicModle, () => Build("phone_AcrylicModle", CaseWhite));
-        Resources.Register(MLStringDefine.Phone_Acrylic, () => Part("phone_Acrylic"));
-        Resources.Register(MLStringDefine.Phone_001_propylene_start_001, () => Part("phone_001_propylene_start_001"));
+        Resources.Register(MLStringDefine.Phone_Acrylic, () => Coat("phone_Acrylic"));
+        Resources.Register(MLStringDefine.Phone_001_propylene_start_001, LandingBlob);
         Resources.Register("phone_stringPull", () => Build("phone_stringPull", CaseWhite));
     }
 
@@ -51,11 +51,26 @@ public static class CaseModelTemplates
         return root;
     }
 
-    static SceneObject Part(string name)
+    /// <summary>The acrylic coat over the case's back: glossy, in the colour the pick gives it.</summary>
+    static SceneObject Coat(string name)
     {
         var root = new SceneObject(name);
         root.AddComponent<MeshFilter>();
-        root.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Lit) { Color = Clear };
+        var material = new Material(Shader.Lit) { Color = CaseWhite };
+        material.SetFloat("_Glossiness", AcrylicTemplates.Gloss);
+        root.AddComponent<MeshRenderer>().SharedMaterial = material;
+        return root;
+    }
+
+    /// <summary>The blob as it drops on the case: it lands squashed and settles ("Change").</summary>
+    static SceneObject LandingBlob()
+    {
+        var root = Coat("phone_001_propylene_start_001");
+        var controller = new AnimatorController("LandingBlob");
+        var change = new AnimationClip(BrushAcrylicRow.ChangeClip, AcrylicProps.ChangeSeconds);
+        change.Scale("", (0f, new Vector3(0.4f, 0.4f, 1.6f)), (0.2f, new Vector3(1.15f, 1.15f, 0.7f)), (AcrylicProps.ChangeSeconds, Vector3.One));
+        controller.AddState(change);
+        root.AddComponent<Animator>().Controller = controller;
         return root;
     }
 }

@@ -15,7 +15,6 @@ public static class StepTemplates
     [
         ("Step/StepVipSelect", "StepVipSelect"),
         ("RemoveOldPaintStep", "RemoveOldPaintStep"),
-        ("Step/StepAcrylic", "StepAcrylic"),
         ("Step/StepInjection", "StepInjection"),
         ("Step/StepSelectGlitterBG", "StepSelectLiquidGlitterBg"),
         ("Step/StepLiquidGlitter", "StepLiquidGlitter"),

@@ -14,6 +14,7 @@ public static class PaintTemplates
         SprayCanTemplate.Register();
         PickerTemplates.Register();
         RevengeArt.Register();
+        AcrylicTemplates.Register();
         Resources.Register("Step/StepPaint", BuildStepPaint);
     }
 

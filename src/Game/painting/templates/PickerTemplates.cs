@@ -21,6 +21,7 @@ public static class PickerTemplates
         Resources.Register(MLStringDefine.BrushIcon, () => Icon("BrushIcon", "BrushIcon", "Color", "LockMask", ArtPaths.Circle));
         Resources.Register(MLStringDefine.BrushIcon_text, () => Icon("BrushIcon_text", "BrushIcon", "Color", "LockMask", ArtPaths.Circle, pen: true));
         Resources.Register(MLStringDefine.GlitterIcon, () => Icon("GlitterIcon", "main", "color", "Mask", ArtPaths.Star));
+        Resources.Register(MLStringDefine.AcrylicIcon, () => Icon("AcrylicIcon", "shape", "color", "Mask", ArtPaths.Circle));
         Resources.Register(MLStringDefine.RequireColor, RequireColor);
         Resources.Register(MLStringDefine.TipTemplate, Bubble);
         Resources.Register(MLStringDefine.BrushTool, () => Tool("BrushTool", gradient: false));

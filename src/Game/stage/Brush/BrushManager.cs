@@ -43,6 +43,7 @@ public sealed class BrushManager : Component
     public List<Texture> _acrylicTextures = new();
     public List<Texture> _acrylicBottle = new();
     public List<SceneObject>? AcrylicList;
+    public Transform? m_AcrylicContent;
     public List<SceneObject>? m_GlitterList;
     public SceneObject? GlitterBox;
     public SceneObject? MarkPenModle;

@@ -15,6 +15,9 @@ public static class CraftTexts
     public const string LayString = "txt_lay_string";
     public const string PullString = "txt_pull_string";
 
+    public const string ChooseAcrylic = "txt_choose_acrylic";
+    public const string RubAcrylic = "txt_rub_acrylic";
+
     static readonly Dictionary<string, string> English = new()
     {
         [ChooseColor] = "Choose a colour and spray",
@@ -25,6 +28,8 @@ public static class CraftTexts
         [Next] = "Next",
         [Undo] = "Undo",
         [Cancel] = "Clear",
+        [ChooseAcrylic] = "Choose an acrylic colour",
+        [RubAcrylic] = "Rub with the pen to shape the acrylic",
         ["txt_day_2"] = "Day {0}",
         ["txt_viplock"] = "A VIP customer's reward",
         ["text_levellock"] = "Unlocks on day {0}",

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using CaseStudio.Engine;
+using CaseStudio.Game.Art;
 
 namespace CaseStudio.Game.Data;
 
@@ -42,6 +43,29 @@ public sealed class PhoneAssetConfig : Asset
             var shape = phone.ToCaseShape();
             var name = phone.PhoneMesh;
             Resources.Register(MeshsPath + "/" + name, () => PhoneCaseMesh.Build(shape, name));
+            RegisterAcrylicMeshes(phone, shape);
+        }
+    }
+
+    /// <summary>The acrylic coat's shapes of one phone: its start mesh, and the start, middle and end shapes the pen pushes it through.</summary>
+    void RegisterAcrylicMeshes(PhoneConfig phone, PhoneCaseShape shape)
+    {
+        var start = phone.ActylicStartMesh;
+        if (start.Length > 0) Resources.Register(AcrylicPath + "/" + start, () => AcrylicCoatMesh.Build(shape, AcrylicCoatMesh.Stage.Start, start));
+        Target(phone.AcrylicMeshfillterStart, AcrylicCoatMesh.Stage.Start);
+        Target(phone.AcrylicMeshfillterMiddle, AcrylicCoatMesh.Stage.Middle);
+        Target(phone.AcrylicMeshfillterEnd, AcrylicCoatMesh.Stage.End);
+
+        void Target(string name, AcrylicCoatMesh.Stage stage)
+        {
+            if (name.Length == 0) return;
+            Resources.Register(AcrylicPath + "/" + name, () =>
+            {
+                var holder = new SceneObject(name);
+                holder.SetActive(false);
+                holder.AddComponent<MeshFilter>().SharedMesh = AcrylicCoatMesh.Build(shape, stage, name);
+                return holder;
+            });
         }
     }
 }
