@@ -13,16 +13,12 @@ public static class StepTemplates
     /// <summary>Resource path → the step's class name.</summary>
     public static readonly IReadOnlyList<(string Path, string StepName)> Placeholders =
     [
-        ("Step/StepVipSelect", "StepVipSelect"),
         ("RemoveOldPaintStep", "RemoveOldPaintStep"),
         ("Step/StepAcrylic", "StepAcrylic"),
         ("Step/StepInjection", "StepInjection"),
         ("Step/StepSelectGlitterBG", "StepSelectLiquidGlitterBg"),
         ("Step/StepLiquidGlitter", "StepLiquidGlitter"),
         ("Step/StepWaterGlitter", "StepWaterGlitter"),
-        ("Step/StepPopItPaint", "StepPopItPaint"),
-        ("Step/StepPopItDry", "StepPopItDry"),
-        ("Step/StepPopItPlay", "StepPopItPlay"),
         ("Step/StepCleanDirty", "StepCleanDirty"),
         ("Step/StepCleanCharing", "StepCleanCharing"),
         ("StepPalette", "StepPalette"),
@@ -34,6 +30,8 @@ public static class StepTemplates
     {
         PaintTemplates.Register();
         CraftTemplates.Register();
+        PopItTemplates.Register();
+        PopItPaintTemplate.Register();
         foreach (var (path, name) in Placeholders)
             Resources.Register(path, () => BuildPlaceholder(name));
     }

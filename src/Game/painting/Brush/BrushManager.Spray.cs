@@ -14,7 +14,7 @@ public sealed partial class BrushManager
     public void BrushIconCreat() => BrushIconCreat(GameSceneManager.Instance?.StepPaint.Content);
 
     /// <summary>The spray colour row under <paramref name="content"/>: the phone-case paint step's, or the earbud case's.</summary>
-    void BrushIconCreat(Transform? content)
+    public void BrushIconCreat(Transform? content)
     {
         BrushIconList = new List<SceneObject>();
         BrushToolList = new List<SceneObject>();

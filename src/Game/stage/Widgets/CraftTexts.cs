@@ -11,6 +11,9 @@ public static class CraftTexts
     public const string Next = "txt_next";
     public const string Undo = "txt_undo";
     public const string Cancel = "txt_cancel";
+    public const string SpongeDry = "txt_sponge_dry";
+    public const string PopBubbles = "txt_pop_bubbles";
+    public const string ChooseCase = "txt_choose_case";
 
     static readonly Dictionary<string, string> English = new()
     {
@@ -22,6 +25,9 @@ public static class CraftTexts
         [Next] = "Next",
         [Undo] = "Undo",
         [Cancel] = "Clear",
+        [SpongeDry] = "Wipe the case dry with the sponge",
+        [PopBubbles] = "Pop every bubble!",
+        [ChooseCase] = "Choose a case",
         ["txt_day_2"] = "Day {0}",
         ["txt_viplock"] = "A VIP customer's reward",
         ["text_levellock"] = "Unlocks on day {0}",

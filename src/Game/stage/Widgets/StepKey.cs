@@ -13,4 +13,11 @@ public static class StepKey
         }
         callback?.Invoke();
     }
+
+    /// <summary>The order's key comes now, whether or not a key was due; no later step earns one.</summary>
+    public static void GainNow(Action? callback)
+    {
+        KeychainControl.GetInstance().CanGainKey = false;
+        GainKeyEffect.Create(callback);
+    }
 }
