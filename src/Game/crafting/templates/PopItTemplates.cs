@@ -97,6 +97,7 @@ public static class PopItTemplates
     static SceneObject BuildEntry()
     {
         var rt = UiKit.Root("VipPhoneSelect");
+        rt.SetAnchors(UiKit.Centre, UiKit.Centre);
         rt.SizeDelta = new Vector2(220, 260);
         var frame = UiKit.Rect(rt, "Select", Vector2.Zero, new Vector2(220, 260));
         UiKit.Image(frame, Palette.Accent, ArtPaths.Button, sliced: true);

@@ -99,7 +99,7 @@ public abstract class PopItPlayStep : Component
     public void SetTips()
     {
         if (Tips.Exists()) Destroy(Tips);
-        Tips = LoadTool.Instantiate(TipsPath, GameUIRoot.Instance?.Transform ?? OrderStage.Current?._Canvas, LoadTool.TransStayOption.Non);
+        Tips = LoadTool.Instantiate(TipsPath, OrderStage.Current?._Canvas ?? GameUIRoot.Instance?.Transform, LoadTool.TransStayOption.Non);
         var bubble = PopIt.GetLeftBottom();
         if (Tips == null || !bubble.Exists() || mainCamera == null) return;
         var screen = mainCamera.WorldToScreenPoint(bubble.Transform.Position);

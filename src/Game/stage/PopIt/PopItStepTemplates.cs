@@ -28,7 +28,8 @@ public static class PopItStepTemplates
     public static SceneObject Burst()
     {
         var rt = UiKit.Root("Click");
-        rt.SizeDelta = new Vector2(90, 90);
+        rt.SetAnchors(UiKit.Centre, UiKit.Centre);
+        rt.SizeDelta = new Vector2(110, 110);
         UiKit.Image(rt, Palette.Panel, ArtPaths.Ring);
         rt.SceneObject.AddComponent<PopItBurst>();
         return rt.SceneObject;
@@ -37,7 +38,9 @@ public static class PopItStepTemplates
     public static SceneObject Tips()
     {
         var rt = UiKit.Root("PopItTips");
-        rt.SizeDelta = new Vector2(120, 120);
+        rt.SetAnchors(UiKit.Centre, UiKit.Centre);
+        rt.SizeDelta = new Vector2(110, 110);
+        rt.Pivot = new Vector2(0.5f, 0f);
         UiKit.Image(rt, Palette.Panel, ArtPaths.Icon("arrow_down"));
         return rt.SceneObject;
     }
