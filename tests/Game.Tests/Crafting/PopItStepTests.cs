@@ -185,7 +185,6 @@ public sealed class PopItStepTests : IDisposable
         StepTemplates.Register();
         var select = Instantiate<StepVipSelect>("Step/StepVipSelect");
         var built = new List<PopItConfig>();
-        host.Frame();
 
         select.OnPopItStart(built.Add);
         host.Frame();

@@ -15,7 +15,7 @@ public static class AirPodPopItTemplates
     public const string DryStep = GameSceneManager.airPodStep + "AirPodsStepPopItDry";
     public const string PlayStep = GameSceneManager.airPodStep + "AirPodStepPopItPlay";
 
-    static readonly (int Columns, int Rows, Color Silicone)[] Designs =
+    static (int Columns, int Rows, Color Silicone)[] Designs =>
     [
         (4, 3, Color.FromBytes(0xFF, 0xD6, 0xE8)),
         (5, 4, Color.FromBytes(0xD8, 0xF0, 0xFF)),

@@ -41,8 +41,12 @@ public sealed class StepVipSelect : Component, IOrderStep
     /// <summary>How often the step has been completed in this scene.</summary>
     public int Completions { get; private set; }
 
+    bool _begun;
+
+    /// <summary>Switched on without being begun, the step builds the order's list itself.</summary>
     protected override void OnStart()
     {
+        if (!_begun) Begin();
         if (!GameSettingPrefs.V320_bigger_instructions) return;
         chooseText?.SetActive(false);
         newChooseText?.SetActive(true);
@@ -62,6 +66,8 @@ public sealed class StepVipSelect : Component, IOrderStep
     /// <summary>The phone-case list.</summary>
     public void StepStart()
     {
+        _begun = true;
+        _nexted = false;
         var stage = OrderStage.Current;
         stage?.AddCaseChangeHandler();
         allPhones = new List<SceneObject>();
@@ -169,6 +175,7 @@ public sealed class StepVipSelect : Component, IOrderStep
 
     public void OnNextButtonClick()
     {
+        if (_nexted || !SceneObject.ActiveInHierarchy) return;
         EventManager.SendStateCompleted(StateNumber);
         if (GameSettingPrefs.IsSelectPhone || GameSettingPrefs.Combo_2_4_8)
         {
@@ -188,8 +195,13 @@ public sealed class StepVipSelect : Component, IOrderStep
         StepKey.Complete(GameStepType.VipSelect, Next);
     }
 
+    bool _nexted;
+
+    /// <summary>Completes the step once per time it is begun, however often Next is pressed.</summary>
     void Next()
     {
+        if (_nexted || !SceneObject.ActiveInHierarchy) return;
+        _nexted = true;
         Completions++;
         OnNextClick?.Invoke();
     }
@@ -197,6 +209,8 @@ public sealed class StepVipSelect : Component, IOrderStep
     /// <summary>The pop-it case list: every case free, each pick builds that case through <paramref name="phoneIndex"/>.</summary>
     public void OnPopItStart(Action<PopItConfig>? phoneIndex)
     {
+        _begun = true;
+        _nexted = false;
         m_NextBtn?.OnClick.RemoveAllListeners();
         m_NextBtn?.OnClick.AddListener(Next);
         if (m_Content?.SceneObject.GetComponent<HorizontalLayout>() is { } row) row.Spacing = 40f;
@@ -239,6 +253,7 @@ public sealed class StepVipSelect : Component, IOrderStep
 
     public void EndVipSelectStep()
     {
+        _begun = false;
         OrderStage.Current?.RemoveCaseChangeHandler();
         SceneObject.SetActive(false);
         if (_bubbleObject.Exists()) Destroy(_bubbleObject);

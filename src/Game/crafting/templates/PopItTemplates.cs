@@ -15,7 +15,7 @@ public static class PopItTemplates
     public const string ConfigPath = "Pop/PopItConfig";
     public const string CasePath = "Pop/phone_pop_{0:D3}";
 
-    static readonly (int Columns, int Rows, Color Silicone)[] Cases =
+    static (int Columns, int Rows, Color Silicone)[] Cases =>
     [
         (4, 8, Color.FromBytes(0xFF, 0xD6, 0xE8)),
         (3, 6, Color.FromBytes(0xD8, 0xF0, 0xFF)),
