@@ -17,7 +17,6 @@ public static class RoomExceptions
         ("StepGlue", "Painting"),
         ("StepGlue", "SideModes"),
         ("StepPaint", "SideModes"),
-        ("ResultPanel", "Crafting"),
         ("ResultPanel", "Flow"),
         ("ResultPanel", "SideModes"),
     ];

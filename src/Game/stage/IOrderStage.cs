@@ -232,4 +232,29 @@ public interface IOrderStage
 
     /// <summary>The smiley over a wish icon when the wish is met.</summary>
     void CreatFaceEffect(Transform at);
+
+    // Pop-it: what the pop-it steps of both cases ask of the rooms above them.
+
+    /// <summary>The smiley over a ticked wish.</summary>
+    void ShowFaceEffect(Transform target);
+
+    /// <summary>The earbud pop-it's colour row under <paramref name="content"/> and its spray can; answers the can.</summary>
+    SceneObject? PreparePopItSpray(Transform? content, System.Numerics.Vector3 sprayPos, System.Numerics.Vector3 canLocalPos);
+
+    /// <summary>Gives the painted parts of the pop-it a clear paint layer each.</summary>
+    void FreshPopItLayers();
+
+    /// <summary>The case the player picked in the case selection.</summary>
+    int SelectIndex { get; set; }
+
+    /// <summary>The case the customer asked for.</summary>
+    int RequestedCase { get; }
+
+    /// <summary>The order began as a VIP game.</summary>
+    bool VipStartGame { get; }
+
+    /// <summary>Picks in the case selection rebuild the case from now on.</summary>
+    void AddCaseChangeHandler();
+
+    void RemoveCaseChangeHandler();
 }

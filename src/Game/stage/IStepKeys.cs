@@ -8,4 +8,7 @@ public interface IStepKeys
 
     /// <summary>Shows the key being earned, then runs <paramref name="callback"/>.</summary>
     void ShowGain(Action? callback);
+
+    /// <summary>The order's key comes now, whether or not one was due; no later step earns one.</summary>
+    void GainNow(Action? callback);
 }

@@ -71,7 +71,8 @@ public sealed class StepChainSceneTests
             active.Next(host);
             active.Next(host);
             completed.Add(active);
-            host.Frame();
+            // A step may praise the work before it hands on (the pop-it's colouring does).
+            host.Until(() => d.Manager.EndedTimes > 0 || d.Active() is { } now && now.Step != active.Step, 5f);
         }
 
         Assert.Equal(expected, string.Join(" ", walked));

@@ -97,12 +97,14 @@ public static class PlayerScreen
     public static Rect? CaseOnScreen()
     {
         var phones = PhoneManager.Instance;
-        var model = phones.Exists() ? new[] { phones!.Phone_Glue, phones.Phone_AcrylicModle, phones.Phone_Marble }.FirstOrDefault(m => m.Exists() && m!.ActiveInHierarchy) : null;
+        var model = phones.Exists() ? new[] { phones!.Phone_Glue, phones.Phone_AcrylicModle, phones.Phone_Marble, StepPopItBase.GetInstance().PopItPhone }.FirstOrDefault(m => m.Exists() && m!.ActiveInHierarchy) : null;
         var camera = Camera.Main;
         if (model == null || camera == null) return null;
-        var renderer = model.GetComponent<Renderer>() ?? model.GetComponentInChildren<Renderer>();
-        if (renderer == null) return null;
-        var b = renderer.Bounds;
+        // A pop-it case is its parts; any other case is the one model.
+        var renderers = model == StepPopItBase.GetInstance().PopItPhone ? model.GetComponentsInChildren<Renderer>() : [model.GetComponent<Renderer>() ?? model.GetComponentInChildren<Renderer>()!];
+        if (renderers.Count == 0 || renderers[0] == null) return null;
+        var b = renderers[0].Bounds;
+        foreach (var r in renderers) b.Encapsulate(r.Bounds);
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
         for (var i = 0; i < 8; i++)
         {

@@ -11,7 +11,7 @@ public sealed class ScriptedPlayer(HeadlessHost host)
 {
     /// <summary>Steps a player finishes by rubbing over the case until the step lets them go on.</summary>
     static readonly HashSet<string> StrokeSteps =
-        ["StepGlue", "StepPaint", "StepDry", "StepGlitter", "StepAcrylic", "StepPopItPaint", "StepPopItDry", "RemoveOldPaintStep", "StepCleanDirty"];
+        ["StepGlue", "StepPaint", "StepDry", "StepGlitter", "StepAcrylic", "StepPopItPaint", "StepPopItDry", "StepPopItPlay", "RemoveOldPaintStep", "StepCleanDirty"];
 
     /// <summary>Buttons that move a pop-up or a screen on, in the order a player would choose them.</summary>
     static readonly string[] MoveOn = ["Next", "Continue", "ContinueBtn", "Close", "NoThanks", "Skip", "OK", "Tap to start", "StartButton", "Start", "Play"];
@@ -95,6 +95,9 @@ public sealed class ScriptedPlayer(HeadlessHost host)
         if (PlayerScreen.Card() is { } card) return ActOnCard(card);
         NoteStep();
         var buttons = PlayerScreen.Buttons();
+        // A pop-it is there to be popped, and its sponge to be wiped: a player goes over every row (the sponge's a few times) before taking Next.
+        if (_step != null && PlayerScreen.Unprefixed(PlayerScreen.StepName(_step)) is var work && _strokes < work switch { "StepPopItPlay" => Rows, "StepPopItDry" => Rows * 4, _ => 0 })
+            return StrokeCase();
         // The claim sits in the share row when the result offers a share reward.
         var result = (Claims ? PlayerScreen.Find(buttons, "ClaimBtn", "ShareRewardClaimBtn", "Claim") : null) ?? PlayerScreen.Find(buttons, "NoThanksBtn", "No thanks");
         var press = result ?? PlayerScreen.Find(buttons, MoveOn);
@@ -188,11 +191,12 @@ public sealed class ScriptedPlayer(HeadlessHost host)
         Frame();
     }
 
+    const int Rows = 8;
+
     /// <summary>A zigzag over the case, row by row, so each pass covers it once.</summary>
     bool StrokeCase()
     {
         if (PlayerScreen.CaseOnScreen() is not { } r || r.Width < 2 || r.Height < 2) return false;
-        const int Rows = 8;
         var row = _strokes++ % Rows;
         Strokes++;
         var y0 = r.Y + r.Height * (row + 0.5f) / Rows;

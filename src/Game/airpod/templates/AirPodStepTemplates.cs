@@ -19,9 +19,6 @@ public static class AirPodStepTemplates
     public static readonly IReadOnlyList<(string Path, string StepName)> StandIns =
     [
         (GameSceneManager.airPodStep + "AirpodStepDecoration", "AirPod_StepDecoration"),
-        (GameSceneManager.airPodStep + "AirPodsStepPopItPaint", "AirPod_StepPopItPaint"),
-        (GameSceneManager.airPodStep + "AirPodsStepPopItDry", "AirPod_StepPopItDry"),
-        (GameSceneManager.airPodStep + "AirPodStepPopItPlay", "AirPod_StepPopItPlay"),
     ];
 
     public static readonly Color DryColour = new(0f, 1f, 0f, 1f);
@@ -31,6 +28,7 @@ public static class AirPodStepTemplates
         Resources.Register(Glue, BuildGlue);
         Resources.Register(Paint, BuildPaint);
         Resources.Register(Dry, BuildDry);
+        AirPodPopItTemplates.Register();
         foreach (var (path, name) in StandIns) Resources.Register(path, () => StandIn(name));
     }
 

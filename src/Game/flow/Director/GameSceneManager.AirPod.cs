@@ -10,15 +10,18 @@ public sealed partial class GameSceneManager
     AirPod_StepGlue? airPod_StepGlue;
     AirPod_StepPaint? airPod_StepPaint;
     AirPod_StepDry? airPod_StepDry;
-    PlaceholderStep? airPod_StepDecoration, airPod_StepPopItPaint, airPod_StepPopItDry, airPod_StepPopItPlay;
+    PlaceholderStep? airPod_StepDecoration;
+    AirPod_StepPopItPaint? airPod_StepPopItPaint;
+    AirPod_StepPopItDry? airPod_StepPopItDry;
+    AirPod_StepPopItPlay? airPod_StepPopItPlay;
 
     public AirPod_StepGlue AirPod_StepGlue => Load(ref airPod_StepGlue, airPodStep + "AirPodStepGlue");
     public AirPod_StepPaint AirPod_StepPaint => Load(ref airPod_StepPaint, airPodStep + "AirPodStepPaint");
     public AirPod_StepDry AirPod_StepDry => Load(ref airPod_StepDry, airPodStep + "AirPodsStepDry");
     public PlaceholderStep Airpod_StepDecoration => Load(ref airPod_StepDecoration, airPodStep + "AirpodStepDecoration");
-    public PlaceholderStep Airpod_StepPopItPaint => Load(ref airPod_StepPopItPaint, airPodStep + "AirPodsStepPopItPaint");
-    public PlaceholderStep Airpod_StepPopItDry => Load(ref airPod_StepPopItDry, airPodStep + "AirPodsStepPopItDry");
-    public PlaceholderStep AirPod_StepPopItPlay => Load(ref airPod_StepPopItPlay, airPodStep + "AirPodStepPopItPlay");
+    public AirPod_StepPopItPaint Airpod_StepPopItPaint => Load(ref airPod_StepPopItPaint, airPodStep + "AirPodsStepPopItPaint");
+    public AirPod_StepPopItDry Airpod_StepPopItDry => Load(ref airPod_StepPopItDry, airPodStep + "AirPodsStepPopItDry");
+    public AirPod_StepPopItPlay AirPod_StepPopItPlay => Load(ref airPod_StepPopItPlay, airPodStep + "AirPodStepPopItPlay");
 
     /// <summary>How often an earbud case has reached its hand-over in this scene.</summary>
     internal int AirPodOverTimes { get; private set; }
@@ -116,9 +119,8 @@ public sealed partial class GameSceneManager
         PlayPhoneRoot(MLStringDefine.AnimNameStage02, () =>
         {
             var play = AirPod_StepPopItPlay;
-            play.OnNextAction = AirPod_DoOverGame;
             On(play);
-            play.Begin();
+            play.Init(AirPod_DoOverGame);
         });
     }
 

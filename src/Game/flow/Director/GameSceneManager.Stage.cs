@@ -104,4 +104,23 @@ public sealed partial class GameSceneManager : IOrderStage
     bool IOrderStage.HandShowAcrylic { get => Recod.HandShowAcrylic; set => Recod.HandShowAcrylic = value; }
     AcrylicData? IOrderStage.AcrylicRecord { get => RecordMakedInfo.AcrylicData; set => RecordMakedInfo.AcrylicData = value; }
     void IOrderStage.CreatFaceEffect(Transform at) => EffectTip.CreatFaceEffect(at);
+
+    // Pop-it
+    void IOrderStage.ShowFaceEffect(Transform target) => EffectTip.CreatFaceEffect(target);
+
+    SceneObject? IOrderStage.PreparePopItSpray(Transform? content, System.Numerics.Vector3 sprayPos, System.Numerics.Vector3 canLocalPos) =>
+        PopItSprayTools.Prepare(content, sprayPos, canLocalPos);
+
+    void IOrderStage.FreshPopItLayers() => PopItSprayTools.FreshLayers(StepPopItBase.GetInstance().popItPaint);
+
+    int IOrderStage.SelectIndex
+    {
+        get => MissionManager.Instance?.SelectIndex ?? -1;
+        set { if (MissionManager.Instance is { } mission) mission.SelectIndex = value; }
+    }
+
+    int IOrderStage.RequestedCase => MissionManager.Instance is not { } mission ? -1 : GameSettingPrefs.HaveNewSelectRequire ? mission.RequireIndex : mission.GetIndex();
+    bool IOrderStage.VipStartGame => CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
+    void IOrderStage.AddCaseChangeHandler() => PhoneManager.Instance?.AddChangeEvent();
+    void IOrderStage.RemoveCaseChangeHandler() => PhoneManager.Instance?.RemoveChangeEvent();
 }

@@ -8,10 +8,15 @@ public sealed partial class GameSceneManager
     public const string step = "Step/";
     public const string airPodStep = "Step/AirPodStep/";
 
-    PlaceholderStep? stepVipSelect, stepRemoveOldPaint, stepInjection, selectLiquidGlitterBg, stepLiquidGlitter, stepWaterGlitter, stepPopItPaint, stepPopItDry, stepPopItPlay,
+    PlaceholderStep? stepRemoveOldPaint, stepInjection, selectLiquidGlitterBg, stepLiquidGlitter, stepWaterGlitter,
         stepCleanDirty, stepCleanCharing;
 
-    public PlaceholderStep StepVipSelect => Load(ref stepVipSelect, step + "StepVipSelect");
+    StepVipSelect? stepVipSelect;
+    StepPopItPaint? stepPopItPaint;
+    StepPopItDry? stepPopItDry;
+    StepPopItPlay? stepPopItPlay;
+
+    public StepVipSelect StepVipSelect => Load(ref stepVipSelect, step + "StepVipSelect");
     public PlaceholderStep StepRemoveOldPaint => Load(ref stepRemoveOldPaint, "RemoveOldPaintStep");
     StepGlue? stepGlue;
     StepPaint? stepPaint;
@@ -30,9 +35,9 @@ public sealed partial class GameSceneManager
     public PlaceholderStep _SelectLiquidGlitterBg => Load(ref selectLiquidGlitterBg, step + "StepSelectGlitterBG");
     public PlaceholderStep StepLiquidGlitter => Load(ref stepLiquidGlitter, step + "StepLiquidGlitter");
     public PlaceholderStep _StepWaterGlitter => Load(ref stepWaterGlitter, step + "StepWaterGlitter");
-    public PlaceholderStep _StepPopItPaint => Load(ref stepPopItPaint, step + "StepPopItPaint");
-    public PlaceholderStep _StepPopItDry => Load(ref stepPopItDry, step + "StepPopItDry");
-    public PlaceholderStep _StepPopItPlay => Load(ref stepPopItPlay, step + "StepPopItPlay");
+    public StepPopItPaint _StepPopItPaint => Load(ref stepPopItPaint, step + "StepPopItPaint");
+    public StepPopItDry _StepPopItDry => Load(ref stepPopItDry, step + "StepPopItDry");
+    public StepPopItPlay _StepPopItPlay => Load(ref stepPopItPlay, step + "StepPopItPlay");
     public PlaceholderStep _StepCleanDirty => Load(ref stepCleanDirty, step + "StepCleanDirty");
     public PlaceholderStep _StepCleanCharing => Load(ref stepCleanCharing, step + "StepCleanCharing");
     StepPalette? stepPalette;

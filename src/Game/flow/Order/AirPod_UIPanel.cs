@@ -20,6 +20,8 @@ public sealed class AirPod_UIPanel : Component
     public const string PopItConfigPath = "AirPod_PopIt/AirPod_PopItConfig";
     public static readonly Vector3 DeskPosition = new(0, -1.02f, -4.48f), DeskScale = new(2.2f, 2f, 2.21f);
     public static readonly Vector3 SprayCasePosition = new(0, 0, 0.3f);
+    public static readonly Vector3 PopItStartPosition = new(0, 0, 0.17f);
+    public static readonly Vector3 PopItWorkPosition = new(0, 0, 0.1f);
     const float SkipDelay = 3f, DestroyDelay = 0.5f;
 
     public Text? m_SpeekText;
@@ -238,9 +240,26 @@ public sealed class AirPod_UIPanel : Component
             if (GameSettingPrefs.StencilPaint) phones?.AirPod_SetStencil();
             phones?.Phone_Glue?.SetActive(true);
         }
-        else if (maker == PrepareType.PopIt) Log.Error("the earbud pop-it designs are not in the game yet: " + PopItConfigPath);
+        else if (maker == PrepareType.PopIt) CreatePopIt();
         DoGame(maker);
     }
+
+    /// <summary>The earbud pop-it designs rotate in list order across orders, starting with the first.</summary>
+    static void CreatePopIt()
+    {
+        var config = Resources.Load<PopItPhoneConfig>(PopItConfigPath);
+        if (config == null || config.PopItConfigs.Count == 0)
+        {
+            Log.Error("no earbud pop-it designs at " + PopItConfigPath);
+            return;
+        }
+        var index = NextDesign(AirPod_Manager.Instance?.AirPodCurrentPodIt ?? -1, config.PopItConfigs.Count);
+        if (AirPod_Manager.Instance is { } earbud) earbud.AirPodCurrentPodIt = index;
+        StepPopItBase.GetInstance().AirPod_CreatPhone(config.PopItConfigs[index]);
+    }
+
+    /// <summary>The design after <paramref name="current"/>, back to the first past the end.</summary>
+    public static int NextDesign(int current, int count) => current + 1 < count && current + 1 >= 0 ? current + 1 : 0;
 
     /// <summary>The case is brought to the desk ("stage1"), then flies in, then the first step starts.</summary>
     static void DoGame(PrepareType maker)
@@ -256,6 +275,13 @@ public sealed class AirPod_UIPanel : Component
         Tweens.DelayedCall(length, () =>
         {
             var cases = maker == PrepareType.Spray ? PhoneManager.Instance?.Phone_Glue?.GetComponent<AirPod_Cases>() : null;
+            if (maker == PrepareType.PopIt && StepPopItBase.GetInstance().PopItPhone is { } popIt && popIt.Exists())
+            {
+                // The pop-it design has no flying copy: it settles at its working place, then work starts.
+                popIt.Transform.LocalPosition = PopItStartPosition;
+                popIt.Transform.LocalMoveTo(PopItWorkPosition, 0.1f).OnComplete(DoBegin);
+                return;
+            }
             if (cases == null)
             {
                 DoBegin();

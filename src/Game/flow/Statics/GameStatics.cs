@@ -63,6 +63,8 @@ public static class GameStatics
         Register(typeof(StepPaint), StepPaint.ResetStatics);
         Register(typeof(StepAcrylic), StepAcrylic.ResetStatics);
         Register(typeof(ShapesMorpher), ShapesMorpher.ResetStatics);
+
+        Register(typeof(StepPopItPaint), StepPopItPaint.ResetStatics);
         Register(typeof(StepDecoration), StepDecoration.ResetStatics);
         Register(typeof(StickerConfig), StickerConfig.ResetStatics);
         Register(typeof(ChainMoveAnim), ChainMoveAnim.ResetStatics);

@@ -13,15 +13,11 @@ public static class StepTemplates
     /// <summary>Resource path → the step's class name.</summary>
     public static readonly IReadOnlyList<(string Path, string StepName)> Placeholders =
     [
-        ("Step/StepVipSelect", "StepVipSelect"),
         ("RemoveOldPaintStep", "RemoveOldPaintStep"),
         ("Step/StepInjection", "StepInjection"),
         ("Step/StepSelectGlitterBG", "StepSelectLiquidGlitterBg"),
         ("Step/StepLiquidGlitter", "StepLiquidGlitter"),
         ("Step/StepWaterGlitter", "StepWaterGlitter"),
-        ("Step/StepPopItPaint", "StepPopItPaint"),
-        ("Step/StepPopItDry", "StepPopItDry"),
-        ("Step/StepPopItPlay", "StepPopItPlay"),
         ("Step/StepCleanDirty", "StepCleanDirty"),
         ("Step/StepCleanCharing", "StepCleanCharing"),
     ];
@@ -30,6 +26,8 @@ public static class StepTemplates
     {
         PaintTemplates.Register();
         CraftTemplates.Register();
+        PopItTemplates.Register();
+        PopItPaintTemplate.Register();
         foreach (var (path, name) in Placeholders)
             Resources.Register(path, () => BuildPlaceholder(name));
     }

@@ -16,7 +16,7 @@ public static class BrushSprayRow
     public static void AirPods_SelectBrushIcon(this BrushManager b) => b.SelectBrushIcon();
 
     /// <summary>The spray colour row under <paramref name="content"/>: the phone-case paint step's, or the earbud case's.</summary>
-    static void BrushIconCreat(this BrushManager b, Transform? content)
+    public static void BrushIconCreat(this BrushManager b, Transform? content)
     {
         b.BrushIconList = new List<SceneObject>();
         b.BrushToolList = new List<SceneObject>();

@@ -62,6 +62,11 @@ public static class PaintBridge
 
     static void OnStateStored(PaintableTexture texture)
     {
+        if (Phase == PaintType.PopItPaint)
+        {
+            if (StepPopItPaint.Instance is { } popIt && popIt.Exists() && BrushManager.Instance?.ActiveToolColor() is { } sprayed) popIt.colorState?.Invoke(sprayed, texture.StateIndex);
+            return;
+        }
         if (Phase != PaintType.Paint) return;
         var paint = StepPaint.Instance;
         if (!paint.Exists() || !paint.HasMission) return;

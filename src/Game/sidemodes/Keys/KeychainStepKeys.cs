@@ -10,4 +10,10 @@ public sealed class KeychainStepKeys : IStepKeys
     }
 
     public void ShowGain(Action? callback) => GainKeyEffect.Create(callback);
+
+    public void GainNow(Action? callback)
+    {
+        KeychainControl.GetInstance().CanGainKey = false;
+        GainKeyEffect.Create(callback);
+    }
 }

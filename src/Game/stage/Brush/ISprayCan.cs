@@ -11,4 +11,7 @@ public interface ISprayCan
 
     /// <summary>The can's idle motion plays while <paramref name="pPlay"/>.</summary>
     void ControllAnimator(bool pPlay);
+
+    /// <summary>The can leaves the case.</summary>
+    void Hide();
 }

@@ -18,6 +18,10 @@ public static class CraftTexts
     public const string ChooseAcrylic = "txt_choose_acrylic";
     public const string RubAcrylic = "txt_rub_acrylic";
 
+    public const string SpongeDry = "txt_sponge_dry";
+    public const string PopBubbles = "txt_pop_bubbles";
+    public const string ChooseCase = "txt_choose_case";
+
     static readonly Dictionary<string, string> English = new()
     {
         [ChooseColor] = "Choose a colour and spray",
@@ -30,6 +34,10 @@ public static class CraftTexts
         [Cancel] = "Clear",
         [ChooseAcrylic] = "Choose an acrylic colour",
         [RubAcrylic] = "Rub with the pen to shape the acrylic",
+
+        [SpongeDry] = "Wipe the case dry with the sponge",
+        [PopBubbles] = "Pop every bubble!",
+        [ChooseCase] = "Choose a case",
         ["txt_day_2"] = "Day {0}",
         ["txt_viplock"] = "A VIP customer's reward",
         ["text_levellock"] = "Unlocks on day {0}",

@@ -15,4 +15,11 @@ public static class StepKey
         }
         callback?.Invoke();
     }
+
+    /// <summary>The order's key comes now, whether or not a key was due; no later step earns one.</summary>
+    public static void GainNow(Action? callback)
+    {
+        if (Keys is { } keys) keys.GainNow(callback);
+        else callback?.Invoke();
+    }
 }

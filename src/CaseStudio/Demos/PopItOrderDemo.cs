@@ -1,0 +1,26 @@
+using CaseStudio.Engine;
+using CaseStudio.Game;
+
+namespace CaseStudio.App.Demos;
+
+/// <summary>
+/// The play scene on a pop-it order, played through by the scripted player: the pop-it case list,
+/// spraying, the sponge and every bubble popped, to the result. Adverts are off.
+/// </summary>
+public sealed class PopItOrderDemo : IDemoScene
+{
+    public string Name => "popit-order";
+
+    public void Build()
+    {
+        GameSettingPrefs.ShowDay = 8;
+        GameSettingPrefs.SmallIndex = 1;
+        GameSettingPrefs.HaveCheckFirstPlay = true;
+        GameSettingPrefs.NoAds = true;
+        GameSettingPrefs.AirPodCustomersCout = 0;
+        Rand.Seed(20261230);
+        Time.TargetFrameRate = 0;
+        PhoneScene.Build();
+        PopItOrderPlayer.Start();
+    }
+}
