@@ -18,7 +18,6 @@ public static class AirPodStepTemplates
 
     public static readonly IReadOnlyList<(string Path, string StepName)> StandIns =
     [
-        (GameSceneManager.airPodStep + "AirpodStepDecoration", "AirPod_StepDecoration"),
         (GameSceneManager.airPodStep + "AirPodsStepPopItPaint", "AirPod_StepPopItPaint"),
         (GameSceneManager.airPodStep + "AirPodsStepPopItDry", "AirPod_StepPopItDry"),
         (GameSceneManager.airPodStep + "AirPodStepPopItPlay", "AirPod_StepPopItPlay"),

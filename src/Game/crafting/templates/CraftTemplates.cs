@@ -25,6 +25,7 @@ public static class CraftTemplates
         Resources.Register("Step/StepDry", BuildDry);
         Resources.Register("Step/StepGlitter", BuildGlitter);
         Resources.Register("Step/StepDecoration", StepDecorationTemplate.Build);
+        Resources.Register("Step/AirPodStep/AirpodStepDecoration", StepDecorationTemplate.BuildAirPod);
     }
 
     static SceneObject BuildGlue()

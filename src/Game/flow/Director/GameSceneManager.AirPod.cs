@@ -10,12 +10,13 @@ public sealed partial class GameSceneManager
     AirPod_StepGlue? airPod_StepGlue;
     AirPod_StepPaint? airPod_StepPaint;
     AirPod_StepDry? airPod_StepDry;
-    PlaceholderStep? airPod_StepDecoration, airPod_StepPopItPaint, airPod_StepPopItDry, airPod_StepPopItPlay;
+    AirPod_StepDecoration? airPod_StepDecoration;
+    PlaceholderStep? airPod_StepPopItPaint, airPod_StepPopItDry, airPod_StepPopItPlay;
 
     public AirPod_StepGlue AirPod_StepGlue => Load(ref airPod_StepGlue, airPodStep + "AirPodStepGlue");
     public AirPod_StepPaint AirPod_StepPaint => Load(ref airPod_StepPaint, airPodStep + "AirPodStepPaint");
     public AirPod_StepDry AirPod_StepDry => Load(ref airPod_StepDry, airPodStep + "AirPodsStepDry");
-    public PlaceholderStep Airpod_StepDecoration => Load(ref airPod_StepDecoration, airPodStep + "AirpodStepDecoration");
+    public AirPod_StepDecoration Airpod_StepDecoration => Load(ref airPod_StepDecoration, airPodStep + "AirpodStepDecoration");
     public PlaceholderStep Airpod_StepPopItPaint => Load(ref airPod_StepPopItPaint, airPodStep + "AirPodsStepPopItPaint");
     public PlaceholderStep Airpod_StepPopItDry => Load(ref airPod_StepPopItDry, airPodStep + "AirPodsStepPopItDry");
     public PlaceholderStep AirPod_StepPopItPlay => Load(ref airPod_StepPopItPlay, airPodStep + "AirPodStepPopItPlay");

@@ -12,11 +12,21 @@ public sealed partial class BrushManager
     public const string Laser = "laser_00";
 
     /// <summary>Builds every row of the decoration step and brings the ordered items to the front.</summary>
-    public void DercrationInit()
+    public void DercrationInit() => DecorationInit(GameSceneManager.Instance?.StepDecoration);
+
+    /// <summary>The earbud case's decoration step gets the same rows, built under its own pages.</summary>
+    public void AirPods_DercrationInit() => DecorationInit(GameSceneManager.Instance?.Airpod_StepDecoration);
+
+    /// <summary>The earbud case picks its first pen as the phone case does.</summary>
+    public void AirPod_SelectMarkIcon() => SelectMarkIcon();
+
+    StepDecoration? _decorationStep;
+
+    void DecorationInit(StepDecoration? step)
     {
         StickerPrefab_2D = Resources.Load<SceneObject>(MLStringDefine.Sticker2D);
         StickerPrefab_3D = Resources.Load<SceneObject>(MLStringDefine.Sticker3D);
-        var step = GameSceneManager.Instance?.StepDecoration;
+        _decorationStep = step;
         if (step == null) return;
         m_MarkPenTool = step.markPenTool;
         content_2D = step.content_2D as RectTransform;
@@ -102,7 +112,7 @@ public sealed partial class BrushManager
             var item = NewSticker(StickerPrefab_2D, content_2D, good, MLStringDefine.P2DStickers, i++, StickerType.Stciker_2D);
             LockSticker(item, good);
         }
-        if (GameSettingPrefs.V310_laser_stickers && GameSceneManager.Instance?.StepDecoration.laser_Content is RectTransform laser) InitLaserStickerIcon(laser);
+        if (GameSettingPrefs.V310_laser_stickers && (_decorationStep ?? GameSceneManager.Instance?.StepDecoration)?.laser_Content is RectTransform laser) InitLaserStickerIcon(laser);
     }
 
     StickerItem NewSticker(SceneObject template, Transform content, GoodContent good, string folder, int i, StickerType kind)
