@@ -12,9 +12,18 @@ public sealed partial class BrushManager
     public const string Laser = "laser_00";
 
     /// <summary>Builds every row of the decoration step and brings the ordered items to the front.</summary>
-    public void DercrationInit() => DecorationInit(GameSceneManager.Instance?.StepDecoration);
+    public void DercrationInit()
+    {
+        if (!DecorationInit(GameSceneManager.Instance?.StepDecoration)) return;
+        FreshTwoStickerForward();
+        FreshThreeStickerForward();
+        FreshMarkPenForward();
+    }
 
-    /// <summary>The earbud case's decoration step gets the same rows, built under its own pages.</summary>
+    /// <summary>
+    /// The earbud case's decoration step gets the same rows under its own pages, in their own order:
+    /// an earbud order wishes for no decoration, so nothing is brought to the front.
+    /// </summary>
     public void AirPods_DercrationInit() => DecorationInit(GameSceneManager.Instance?.Airpod_StepDecoration);
 
     /// <summary>The earbud case picks its first pen as the phone case does.</summary>
@@ -22,12 +31,12 @@ public sealed partial class BrushManager
 
     StepDecoration? _decorationStep;
 
-    void DecorationInit(StepDecoration? step)
+    bool DecorationInit(StepDecoration? step)
     {
         StickerPrefab_2D = Resources.Load<SceneObject>(MLStringDefine.Sticker2D);
         StickerPrefab_3D = Resources.Load<SceneObject>(MLStringDefine.Sticker3D);
         _decorationStep = step;
-        if (step == null) return;
+        if (step == null) return false;
         m_MarkPenTool = step.markPenTool;
         content_2D = step.content_2D as RectTransform;
         content_3D = step.content_3D as RectTransform;
@@ -36,9 +45,7 @@ public sealed partial class BrushManager
         MarkPenIconCreat();
         InitThreeStickerIcon();
         InitTwoStickerIcon();
-        FreshTwoStickerForward();
-        FreshThreeStickerForward();
-        FreshMarkPenForward();
+        return true;
     }
 
     public void MarkPenToolCreat()
