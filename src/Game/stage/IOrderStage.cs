@@ -172,4 +172,8 @@ public interface IOrderStage
 
     /// <summary>The camera that films the case under the dryer.</summary>
     SceneObject? HariDryCamera { get; }
+
+    // Wish navigation
+    /// <summary>Opens the wanted item of a wish bubble in the list of the step at work (the decoration's tab first).</summary>
+    void Navigate(Species species, Color color, string id);
 }

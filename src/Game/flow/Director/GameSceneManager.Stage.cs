@@ -74,4 +74,7 @@ public sealed partial class GameSceneManager : IOrderStage
         get => PhoneManager.Instance?.DryPaint;
         set { if (PhoneManager.Instance is { } phones) phones.DryPaint = value; }
     }
+
+    // Wish navigation
+    void IOrderStage.Navigate(Species species, Color color, string id) => WishNavigation.Navigate(this, species, color, id);
 }
