@@ -26,6 +26,7 @@ public static class CraftTemplates
         Resources.Register("Step/StepGlitter", BuildGlitter);
         Resources.Register("Step/StepDecoration", StepDecorationTemplate.Build);
         StringPullTemplates.Register();
+        Resources.Register("Step/AirPodStep/AirpodStepDecoration", StepDecorationTemplate.BuildAirPod);
     }
 
     static SceneObject BuildGlue()

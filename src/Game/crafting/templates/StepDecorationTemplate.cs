@@ -14,11 +14,16 @@ public static class StepDecorationTemplate
 {
     const float PanelHeight = 400, TabHeight = 84;
 
-    public static SceneObject Build()
+    public static SceneObject Build() => Build<StepDecoration>("StepDecoration");
+
+    /// <summary>The earbud case's decoration step: the same panel, its own step.</summary>
+    public static SceneObject BuildAirPod() => Build<AirPod_StepDecoration>("AirPod_StepDecoration");
+
+    static SceneObject Build<T>(string stepName) where T : StepDecoration, new()
     {
-        var root = new SceneObject("StepDecoration");
+        var root = new SceneObject(stepName);
         root.SetActive(false);
-        var step = root.AddComponent<StepDecoration>();
+        StepDecoration step = root.AddComponent<T>();
         var painter = root.AddComponent<HitScreen>();
         painter.LayerMask = StickerItem.CaseMask;
         painter.Spacing = 0.2f;
