@@ -10,27 +10,10 @@ public static class BrushDecorationRows
     /// <summary>Builds every row of the decoration step and brings the ordered items to the front.</summary>
     public static void DercrationInit(this BrushManager b)
     {
-        if (!b.DecorationInit(OrderStage.Current?.StepDecorationStep as StepDecoration)) return;
-        b.FreshTwoStickerForward();
-        b.FreshThreeStickerForward();
-        b.FreshMarkPenForward();
-    }
-
-    /// <summary>
-    /// The earbud case's decoration step gets the same rows under its own pages, in their own order:
-    /// an earbud order wishes for no decoration, so nothing is brought to the front.
-    /// </summary>
-    public static void AirPods_DercrationInit(this BrushManager b) => b.DecorationInit(OrderStage.Current?.AirPodStepDecorationStep as StepDecoration);
-
-    /// <summary>The earbud case picks its first pen as the phone case does.</summary>
-    public static void AirPod_SelectMarkIcon(this BrushManager b) => b.SelectMarkIcon();
-
-    static bool DecorationInit(this BrushManager b, StepDecoration? step)
-    {
         b.StickerPrefab_2D = Resources.Load<SceneObject>(MLStringDefine.Sticker2D);
         b.StickerPrefab_3D = Resources.Load<SceneObject>(MLStringDefine.Sticker3D);
-        b.DecorationStep = step;
-        if (step == null) return false;
+        var step = OrderStage.Current?.StepDecorationStep as StepDecoration;
+        if (step == null) return;
         b.m_MarkPenTool = step.markPenTool;
         b.content_2D = step.content_2D as RectTransform;
         b.content_3D = step.content_3D as RectTransform;
@@ -39,7 +22,9 @@ public static class BrushDecorationRows
         b.MarkPenIconCreat();
         b.InitThreeStickerIcon();
         b.InitTwoStickerIcon();
-        return true;
+        b.FreshTwoStickerForward();
+        b.FreshThreeStickerForward();
+        b.FreshMarkPenForward();
     }
 
     public static void MarkPenToolCreat(this BrushManager b)
@@ -113,7 +98,7 @@ public static class BrushDecorationRows
             var item = b.NewSticker(b.StickerPrefab_2D, b.content_2D, good, MLStringDefine.P2DStickers, i++, StickerType.Stciker_2D);
             b.LockSticker(item, good);
         }
-        if (GameSettingPrefs.V310_laser_stickers && (b.DecorationStep as StepDecoration ?? OrderStage.Current?.StepDecorationStep as StepDecoration)?.laser_Content is RectTransform laser) b.InitLaserStickerIcon(laser);
+        if (GameSettingPrefs.V310_laser_stickers && (OrderStage.Current?.StepDecorationStep as StepDecoration)?.laser_Content is RectTransform laser) b.InitLaserStickerIcon(laser);
     }
 
     static StickerItem NewSticker(this BrushManager b, SceneObject template, Transform content, GoodContent good, string folder, int i, StickerType kind)

@@ -189,9 +189,6 @@ public interface IOrderStage
     /// <summary>The decoration step, whose rows the pickers fill.</summary>
     Component? StepDecorationStep { get; }
 
-    /// <summary>The earbud case's decoration step.</summary>
-    Component? AirPodStepDecorationStep { get; }
-
     /// <summary>A mark pen painted <paramref name="color"/>: the decoration step checks it while it has a wish; false when it has none.</summary>
     bool MarkPenPainted(Color color);
 
@@ -260,8 +257,4 @@ public interface IOrderStage
     void AddCaseChangeHandler();
 
     void RemoveCaseChangeHandler();
-
-    // Wish navigation
-    /// <summary>Opens the wanted item of a wish bubble in the list of the step at work (the decoration's tab first).</summary>
-    void Navigate(Species species, Color color, string id);
 }

@@ -7,7 +7,7 @@ namespace CaseStudio.Game.Players;
 /// Plays the game as a person would: looks at the screen, then taps, drags or strokes through the
 /// host's pointer. It never calls the game; what it knows is how each kind of screen is finished.
 /// </summary>
-public sealed partial class ScriptedPlayer(HeadlessHost host)
+public sealed class ScriptedPlayer(HeadlessHost host)
 {
     /// <summary>Steps a player finishes by rubbing over the case until the step lets them go on.</summary>
     static readonly HashSet<string> StrokeSteps =
@@ -100,7 +100,6 @@ public sealed partial class ScriptedPlayer(HeadlessHost host)
             return StrokeCase();
         // The claim sits in the share row when the result offers a share reward.
         var result = (Claims ? PlayerScreen.Find(buttons, "ClaimBtn", "ShareRewardClaimBtn", "Claim") : null) ?? PlayerScreen.Find(buttons, "NoThanksBtn", "No thanks");
-        if (result == null && DecorateEarbudCase(buttons)) return true;
         var press = result ?? PlayerScreen.Find(buttons, MoveOn);
         if (press != null)
         {
@@ -176,7 +175,6 @@ public sealed partial class ScriptedPlayer(HeadlessHost host)
         _step = step;
         if (step == null) return;
         _strokes = 0;
-        _decorated = 0;
         var name = PlayerScreen.StepName(step);
         Steps.Add(name);
         StepStarted?.Invoke(name);

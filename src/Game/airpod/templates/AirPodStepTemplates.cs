@@ -18,6 +18,7 @@ public static class AirPodStepTemplates
 
     public static readonly IReadOnlyList<(string Path, string StepName)> StandIns =
     [
+        (GameSceneManager.airPodStep + "AirpodStepDecoration", "AirPod_StepDecoration"),
     ];
 
     public static readonly Color DryColour = new(0f, 1f, 0f, 1f);

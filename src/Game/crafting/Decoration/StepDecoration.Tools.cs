@@ -6,7 +6,7 @@ using CaseStudio.Engine.UI;
 namespace CaseStudio.Game.Crafting;
 
 // The tabs and the handle of the selected decal.
-public partial class StepDecoration
+public sealed partial class StepDecoration
 {
     public void On2DClick() => Tab(_2DButton, _2DContent, PaintType.Sticker_2D, planAndTouch: true, clearSelection: false);
 
@@ -17,8 +17,7 @@ public partial class StepDecoration
     public void OnMarkClick()
     {
         Tab(MarkPen, _MarkContent, PaintType.MarkPen, planAndTouch: false, clearSelection: true);
-        if (Earbud) BrushManager.Instance?.AirPod_SelectMarkIcon();
-        else BrushManager.Instance?.SelectMarkIcon();
+        BrushManager.Instance?.SelectMarkIcon();
     }
 
     void Tab(Button? button, SceneObject? panel, PaintType phase, bool planAndTouch, bool clearSelection)

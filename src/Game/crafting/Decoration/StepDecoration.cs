@@ -10,12 +10,9 @@ namespace CaseStudio.Game.Crafting;
 /// stickers), the order's decoration wishes as bubbles that tick and untick as they are met or
 /// withdrawn, Cancel to take everything off, and Next, after which the decals are baked on.
 /// </summary>
-public partial class StepDecoration : Component, IOrderStep
+public sealed partial class StepDecoration : Component, IOrderStep
 {
     public const int StateNumber = 5;
-
-    /// <summary>Where the earbud marker rests beside the smaller case.</summary>
-    public static readonly Vector3 EarbudMarkerPosition = new(-0.209f, -0.09f, 0.5f);
 
     public static StepDecoration? Instance;
 
@@ -52,9 +49,6 @@ public partial class StepDecoration : Component, IOrderStep
     public SceneObject? DecorationWish => decarotionGo;
     public SceneObject? MarkWish => markGO;
     public IReadOnlyList<SceneObject> Effects => m_effectList;
-
-    /// <summary>The earbud case's decoration: no wishes, its own marker and rows, no key at the end.</summary>
-    protected virtual bool Earbud => false;
 
     static IOrderStage? Manager => OrderStage.Current;
     static IOrderStage? Phones => OrderStage.Current;
@@ -117,8 +111,7 @@ public partial class StepDecoration : Component, IOrderStep
 
     protected override void OnStart()
     {
-        if (Earbud) BrushManager.Instance?.AirPods_DercrationInit();
-        else BrushManager.Instance?.DercrationInit();
+        BrushManager.Instance?.DercrationInit();
         if (content_2D != null && content_2D.Children.Count > 0 && OriginPos != null)
         {
             OriginPos.SetParent(content_2D.Children[0], false);
@@ -201,8 +194,7 @@ public partial class StepDecoration : Component, IOrderStep
 
     void CreatMarkPenModle()
     {
-        m_MarkPenModle = LoadTool.Instantiate(Earbud ? MLStringDefine.Marker_002 : MLStringDefine.Marker_001, Phones?.PhoneRoot_Phone, LoadTool.TransStayOption.Local);
-        if (Earbud && m_MarkPenModle != null) m_MarkPenModle.Transform.LocalPosition = EarbudMarkerPosition;
+        m_MarkPenModle = LoadTool.Instantiate(MLStringDefine.Marker_001, Phones?.PhoneRoot_Phone, LoadTool.TransStayOption.Local);
         if (BrushManager.Instance is { } brushes) brushes.MarkPenModle = m_MarkPenModle;
         m_MarkPenModle?.SetActive(false);
     }
@@ -289,8 +281,7 @@ public partial class StepDecoration : Component, IOrderStep
         EndStep();
         foreach (var effect in m_effectList) if (effect.Exists()) effect.SetActive(false);
         EventManager.SendStateCompleted(StateNumber);
-        if (Earbud) OnNextClick?.Invoke();
-        else StepKey.Complete(GameStepType.Decoration, OnNextClick);
+        StepKey.Complete(GameStepType.Decoration, OnNextClick);
     }
 
     /// <summary>Closes the tools and bakes every decal on the case, so it stays fixed for the result.</summary>

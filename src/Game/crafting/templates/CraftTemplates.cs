@@ -26,7 +26,6 @@ public static class CraftTemplates
         Resources.Register("Step/StepGlitter", BuildGlitter);
         Resources.Register("Step/StepDecoration", StepDecorationTemplate.Build);
         StringPullTemplates.Register();
-        Resources.Register("Step/AirPodStep/AirpodStepDecoration", StepDecorationTemplate.BuildAirPod);
     }
 
     static SceneObject BuildGlue()

@@ -16,8 +16,7 @@ public static class HandToolTemplates
         Resources.Register(ToolTemplates.GluePath(ToolTemplates.PoisonGlue), () => Glue(ToolTemplates.PoisonGlue));
         ToolTemplates.Register();
         Resources.Register(MLStringDefine.Glitter, GlitterBox);
-        Resources.Register(MLStringDefine.Marker_001, () => Marker("marker_001"));
-        Resources.Register(MLStringDefine.Marker_002, () => Marker(MLStringDefine.Marker_002));
+        Resources.Register(MLStringDefine.Marker_001, Marker);
     }
 
     static SceneObject Glue(int skin)
@@ -36,9 +35,9 @@ public static class HandToolTemplates
         return root;
     }
 
-    static SceneObject Marker(string name)
+    static SceneObject Marker()
     {
-        var root = new SceneObject(name);
+        var root = new SceneObject("marker_001");
         var mover = root.AddComponent<GameMoveTool>();
         mover.m_expand = 1f;
         mover.zOffset = -0.075f;

@@ -14,16 +14,11 @@ public static class StepDecorationTemplate
 {
     const float PanelHeight = 400, TabHeight = 84;
 
-    public static SceneObject Build() => Build<StepDecoration>("StepDecoration");
-
-    /// <summary>The earbud case's decoration step: the same panel, its own step.</summary>
-    public static SceneObject BuildAirPod() => Build<AirPod_StepDecoration>("AirPod_StepDecoration");
-
-    static SceneObject Build<T>(string stepName) where T : StepDecoration, new()
+    public static SceneObject Build()
     {
-        var root = new SceneObject(stepName);
+        var root = new SceneObject("StepDecoration");
         root.SetActive(false);
-        StepDecoration step = root.AddComponent<T>();
+        var step = root.AddComponent<StepDecoration>();
         var painter = root.AddComponent<HitScreen>();
         painter.LayerMask = StickerItem.CaseMask;
         painter.Spacing = 0.2f;

@@ -82,7 +82,6 @@ public sealed partial class GameSceneManager : IOrderStage
     Transform? IOrderStage.AirPodStepPaintContent => AirPod_StepPaint.Content;
     Transform? IOrderStage.StepGlitterContent => StepGlitter.Content;
     Component? IOrderStage.StepDecorationStep => StepDecoration;
-    Component? IOrderStage.AirPodStepDecorationStep => Airpod_StepDecoration;
 
     bool IOrderStage.MarkPenPainted(Color color)
     {
@@ -124,7 +123,4 @@ public sealed partial class GameSceneManager : IOrderStage
     bool IOrderStage.VipStartGame => CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
     void IOrderStage.AddCaseChangeHandler() => PhoneManager.Instance?.AddChangeEvent();
     void IOrderStage.RemoveCaseChangeHandler() => PhoneManager.Instance?.RemoveChangeEvent();
-
-    // Wish navigation
-    void IOrderStage.Navigate(Species species, Color color, string id) => WishNavigation.Navigate(this, species, color, id);
 }

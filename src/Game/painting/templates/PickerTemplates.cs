@@ -118,7 +118,6 @@ public static class PickerTemplates
         controller.AddState(wobble);
         anim.SceneObject.AddComponent<Animator>().Controller = controller;
         var nav = UiKit.Fill(rt, "NavigationButton");
-        UiKit.Button(nav, Color.Clear);
         nav.SceneObject.AddComponent<NavigationButton>();
         return root;
     }

@@ -44,9 +44,6 @@ public sealed class BrushManager : Component
     public List<Texture> _acrylicBottle = new();
     public List<SceneObject>? AcrylicList;
     public Transform? m_AcrylicContent;
-
-    /// <summary>The decoration step (phone or earbud case) whose rows were built last.</summary>
-    public Component? DecorationStep;
     public List<SceneObject>? m_GlitterList;
     public SceneObject? GlitterBox;
     public SceneObject? MarkPenModle;
