@@ -172,4 +172,9 @@ public interface IOrderStage
 
     /// <summary>The camera that films the case under the dryer.</summary>
     SceneObject? HariDryCamera { get; }
+
+    // Stencil technique: the painted case a stencil order keeps for the steps after it.
+
+    /// <summary>Keeps the painted case's picture (the decoration step lays it back on the case).</summary>
+    void KeepPaintedCase(Texture? picture);
 }

@@ -74,4 +74,10 @@ public sealed partial class GameSceneManager : IOrderStage
         get => PhoneManager.Instance?.DryPaint;
         set { if (PhoneManager.Instance is { } phones) phones.DryPaint = value; }
     }
+
+    // Stencil technique.
+    void IOrderStage.KeepPaintedCase(Texture? picture)
+    {
+        if (PhoneManager.Instance is { } phones) phones.Texture2D = picture;
+    }
 }

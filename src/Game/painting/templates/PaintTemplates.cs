@@ -14,6 +14,7 @@ public static class PaintTemplates
         SprayCanTemplate.Register();
         PickerTemplates.Register();
         RevengeArt.Register();
+        StencilConfigTemplates.Register();
         Resources.Register("Step/StepPaint", BuildStepPaint);
     }
 
@@ -39,6 +40,7 @@ public static class PaintTemplates
         step.chooseColor = StepPanels.Instruction(canvas, "chooseColor", CraftTexts.ChooseColor, Palette.BodySize);
         step.newChooseColor = StepPanels.Instruction(canvas, "newChooseColor", CraftTexts.ChooseColor, Palette.HeadingSize);
         step.newChooseColor.SetActive(false);
+        step.Stencil = StencilTemplates.Widgets(root, canvas);
         return root;
     }
 }

@@ -11,6 +11,7 @@ public static class CraftTexts
     public const string Next = "txt_next";
     public const string Undo = "txt_undo";
     public const string Cancel = "txt_cancel";
+    public const string Pull = "txt_pull";
 
     static readonly Dictionary<string, string> English = new()
     {
@@ -22,6 +23,7 @@ public static class CraftTexts
         [Next] = "Next",
         [Undo] = "Undo",
         [Cancel] = "Clear",
+        [Pull] = "Pull!",
         ["txt_day_2"] = "Day {0}",
         ["txt_viplock"] = "A VIP customer's reward",
         ["text_levellock"] = "Unlocks on day {0}",
