@@ -37,8 +37,8 @@ public static class AirPodMakerRules
         _ => GameSettingPrefs.SprayUnlockDay,
     };
 
-    /// <summary>Spray is the only earbud maker whose steps the game has so far.</summary>
-    public static bool HasSteps(EarbudMaker maker) => maker == EarbudMaker.Spray;
+    /// <summary>The earbud makers whose steps the game has so far: spray and stencil.</summary>
+    public static bool HasSteps(EarbudMaker maker) => maker is EarbudMaker.Spray or EarbudMaker.Stencil;
 
     public static EarbudLook Look(int unlockDay, int day, bool vipGame, bool earlyTrial, bool hasSteps)
     {

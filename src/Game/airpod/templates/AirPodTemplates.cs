@@ -10,5 +10,6 @@ public static class AirPodTemplates
         AirPodPanelTemplates.Register();
         AirPodToolArt.Register();
         AirPodSprites.Register();
+        AirPodStencilTemplates.Register();
     }
 }

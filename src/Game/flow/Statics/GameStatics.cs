@@ -53,6 +53,7 @@ public static class GameStatics
         Register(typeof(MarblePhoneControl), MarblePhoneControl.ResetStatics);
         Register(typeof(StepPaint), StepPaint.ResetStatics);
         Register(typeof(StencilConfigTemplates), StencilConfigTemplates.ResetStatics);
+        Register(typeof(AirPodStencilTemplates), AirPodStencilTemplates.ResetStatics);
         Register(typeof(StepDecoration), StepDecoration.ResetStatics);
         Register(typeof(StickerConfig), StickerConfig.ResetStatics);
         Register(typeof(ChainMoveAnim), ChainMoveAnim.ResetStatics);
