@@ -158,4 +158,36 @@ public sealed class StencilStepTests : IDisposable
 
         Assert.Equal(["StencilLayerChange", "StencilLayerChange", "StencilLayerChange", "OnPaintNextInterstitals"], adverts.Interstitials.Where(p => p != "SprayBottleChange"));
     }
+
+    [Fact]
+    public void The_improved_stencil_sprays_each_layer_on_its_own_case_copy_and_hands_the_last_one_back_to_the_case()
+    {
+        using var scene = new CraftScene(day: 4);
+        GameSettingPrefs.Stencil_improvement = true;
+        var run = Stencilling(scene, 0);
+        var copies = CraftScene.Phone.GetComponent<Stencil_ImprovementControl>()!;
+        var stencil = run._curStencil!;
+        Assert.True(run.Improved);
+        Assert.Equal(2, copies.m_StepPhoneCases.Length);
+        Assert.False(CraftScene.Phone.GetComponent<MeshRenderer>()!.Enabled);
+        Assert.True(copies.m_StepPhoneCases[0].ActiveSelf);
+        Assert.Equal(stencil.StencilImprove_AlphaPixes[0], run.Threshold);
+        Assert.Equal(stencil.AlphaPixes[0], run.FullLayer);
+
+        SprayLayer(scene, run);
+        Assert.True(scene.Game.Until(() => run.Spraying, 5));
+        Assert.Equal(1, copies.currentIndex);
+        Assert.False(copies.m_StepPhoneCases[0].ActiveSelf);
+        // The second copy starts from the first layer's paint.
+        Assert.Contains(copies.m_StencilPaintTexs[1].Surface!.Texture.Pixels.Where((b, i) => i % 4 == 3), a => a > 0);
+        SprayLayer(scene, run);
+        Assert.True(scene.Game.Until(() => run.FinalPeel, 5));
+        run.OnDrag(400);
+        Assert.True(scene.Game.Until(() => run.Done, 5));
+        scene.Host.Frames(60);
+
+        Assert.NotNull(PhoneManager.Instance!.Texture2D);
+        Assert.True(CraftScene.Phone.GetComponent<MeshRenderer>()!.Enabled);
+        Assert.Empty(copies.m_StepPhoneCases);
+    }
 }

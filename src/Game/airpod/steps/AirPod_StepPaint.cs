@@ -201,7 +201,7 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
     {
         if (Stencil == null) return;
         Stencil.Look = StencilLook.Earbud;
-        Stencil.SelectColour = SetStencilColor;
+        Stencil.SelectColour = StepPaint.PressStencilColour;
         Stencil.ShowCan = ShowCan;
         Stencil.KeepPicture = SetTex;
         Stencil.Finished = DoABTest;
@@ -210,21 +210,6 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
         Stencil.Tray.Add(chooseColor);
         // The earbud case has one model, so its set-up is always the first.
         Stencil.Begin(AirPod_StencilControl.GetInstance().AirPod_StencilConfig, 0, Case);
-    }
-
-    /// <summary>The layer's colour is picked for the player, a locked one freed for the layer.</summary>
-    bool SetStencilColor(int colorIndex)
-    {
-        var icon = BrushManager.Instance?.BrushIconList?.FirstOrDefault(i => i.Exists() && i.GetComponent<IfBrushIconGradien>()?.Index == colorIndex);
-        if (icon == null) return false;
-        if (icon.Transform.FindChild("BrushIcon")?.SceneObject.GetComponent<Button>() is { } button)
-        {
-            button.Interactable = true;
-            button.OnClick.Invoke();
-        }
-        if (icon.GetComponent<PlayVipRv>() is { } vip) Destroy(vip);
-        foreach (var mark in new[] { "Ok", "LockMask", "VipMask", "VipTry", "DisVipTry" }) icon.Transform.FindChild(mark)?.SceneObject.SetActive(false);
-        return true;
     }
 
     void ShowCan(bool show)

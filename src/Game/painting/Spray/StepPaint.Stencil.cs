@@ -14,7 +14,7 @@ public sealed partial class StepPaint
         m_CancleBtn?.SceneObject.SetActive(false);
         Stencil.Improved = GameSettingPrefs.Stencil_improvement;
         Stencil.Look = Stencil.Improved ? StencilLook.PhoneImproved : StencilLook.Phone;
-        Stencil.SelectColour = SetStencilColor;
+        Stencil.SelectColour = PressStencilColour;
         Stencil.ShowCan = ShowCan;
         Stencil.KeepPicture = KeepPicture;
         Stencil.Finished = DoABTest;
@@ -38,8 +38,8 @@ public sealed partial class StepPaint
         return at >= 0 && at < list.Count ? list[at].OldIndex : 0;
     }
 
-    /// <summary>The icon of the layer's colour is pressed for the player; a locked colour is freed for the layer.</summary>
-    bool SetStencilColor(int colorIndex)
+    /// <summary>The icon of the layer's colour is pressed for the player; a locked colour is freed for the layer. The earbud case's row is picked the same way.</summary>
+    public static bool PressStencilColour(int colorIndex)
     {
         if (GetButton(colorIndex) is not { } icon) return false;
         if (icon.Transform.FindChild("BrushIcon")?.SceneObject.GetComponent<Button>() is { } button)

@@ -45,6 +45,7 @@ public sealed class Stencil_ImprovementControl : Component
             PaintLayers.ResizeSquare(paint, GameConstConfig.Paint_Texture_Size);
             paint.ClearStates();
             m_StencilPaintTexs[i] = paint;
+            m_StepPhoneCases[i] = copy;
             copy.SetActive(false);
         }
         currentIndex = 0;
