@@ -29,6 +29,9 @@ public sealed class ScriptedPlayer(HeadlessHost host)
     /// <summary>When set, the player takes a tile at random among those a choice offers (a maker, a chest) in place of the first.</summary>
     public Random? Picks { get; set; }
 
+    /// <summary>When set, a choice takes the tile whose own texts say this (a maker's name, "Stencil") where one does.</summary>
+    public string? Prefers { get; set; }
+
     /// <summary>Simulated seconds with nothing to do before the screen counts as unknown.</summary>
     public float IdleLimit { get; set; } = 20f;
 
@@ -109,6 +112,7 @@ public sealed class ScriptedPlayer(HeadlessHost host)
         if (_step == null || _step is PlaceholderStep) return false;
         var name = PlayerScreen.Unprefixed(PlayerScreen.StepName(_step));
         if (name == "StepDecoration") return PlaceSticker(buttons);
+        if (PeelOff()) return true;
         if (StrokeSteps.Contains(name)) return StrokeCase();
         return false;
     }
@@ -140,6 +144,7 @@ public sealed class ScriptedPlayer(HeadlessHost host)
     /// <summary>The tile to take among those offered: the first, or any of them when <see cref="Picks"/> is set.</summary>
     ScreenButton? Choose(List<ScreenButton> buttons)
     {
+        if (Prefers != null && buttons.FirstOrDefault(b => Choices.Any(b.Says) && TileSays(b, Prefers)) is { } preferred) return preferred;
         if (Picks == null) return PlayerScreen.Find(buttons, Choices);
         foreach (var word in Choices)
         {
@@ -147,6 +152,23 @@ public sealed class ScriptedPlayer(HeadlessHost host)
             if (offered.Count > 0) return offered[Picks.Next(offered.Count)];
         }
         return null;
+    }
+
+    static bool TileSays(ScreenButton button, string word)
+    {
+        var tile = button.Button.SceneObject.Transform.Parent ?? button.Button.SceneObject.Transform;
+        return tile.SceneObject.GetComponentsInChildren<Engine.UI.Text>().Any(t => t.SceneObject.ActiveInHierarchy && string.Equals(t.Content.Trim(), word, StringComparison.OrdinalIgnoreCase));
+    }
+
+    /// <summary>A paper to pull off the case (a stencil's last sheet): a long drag to the right over the step's drag area.</summary>
+    bool PeelOff()
+    {
+        var area = _step!.SceneObject.GetComponentsInChildren<DragUI>().FirstOrDefault(d => d.SceneObject.ActiveInHierarchy);
+        if (area?.SceneObject.GetComponent<RectTransform>() is not { } rt) return false;
+        var r = rt.WorldRect;
+        Pressed.Add("peel");
+        Drag(new Vector2(r.X + r.Width * 0.2f, r.Center.Y), new Vector2(r.X + r.Width * 0.8f, r.Center.Y), 12);
+        return true;
     }
 
     /// <summary>A keychain to hang on the case: an open tile of the keychain list, not the tile that takes one off.</summary>
