@@ -207,7 +207,9 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
         Stencil.Finished = DoABTest;
         Stencil.Tray.Clear();
         Stencil.Tray.Add(m_Image_Bg);
+        // Either colour hint may be the one on screen: the larger replaces the plain one as the step starts.
         Stencil.Tray.Add(chooseColor);
+        Stencil.Tray.Add(newChooseColor);
         // The earbud case has one model, so its set-up is always the first.
         Stencil.Begin(AirPod_StencilControl.GetInstance().AirPod_StencilConfig, 0, Case);
     }

@@ -20,7 +20,9 @@ public sealed partial class StepPaint
         Stencil.Finished = DoABTest;
         Stencil.Tray.Clear();
         Stencil.Tray.Add(m_Image_Bg);
+        // Either colour hint may be the one on screen: the larger replaces the plain one as the step starts.
         Stencil.Tray.Add(chooseColor);
+        Stencil.Tray.Add(newChooseColor);
         if (Stencil.Improved && Phone is { } phone)
         {
             var copies = phone.GetOrAddComponent<Stencil_ImprovementControl>();

@@ -17,7 +17,7 @@ public static class StencilDesigns
     public static readonly int[][] Colours =
     [
         [6, 2],
-        [0, 9, 13],
+        [0, 9, 5],
         [3, 8],
         [10, 2],
         [5, 12, 7],

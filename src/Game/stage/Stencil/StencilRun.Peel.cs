@@ -1,5 +1,6 @@
 using System.Numerics;
 using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
 
 namespace CaseStudio.Game.Stage;
 
@@ -32,7 +33,11 @@ public sealed partial class StencilRun
     void FlyImageBg()
     {
         foreach (var o in Tray)
-            if (o.Exists()) o.Transform.LocalMoveTo(new Vector3(0, -1500, 0), 0.5f).SetTarget(this);
+        {
+            if (!o.Exists()) continue;
+            if (o.RectTransform is { } rt) rt.AnchorPosTo(new Vector2(0, -1500), 0.5f).SetTarget(this);
+            else o.Transform.LocalMoveTo(new Vector3(0, -1500, 0), 0.5f).SetTarget(this);
+        }
     }
 
     public void ShowHandAnim()
