@@ -114,19 +114,26 @@ public static class StencilDrawings
         return r < outer - (outer - inner) * (1 - t);
     }
 
-    /// <summary>The layer's mask at texture size: alpha 255 where paint may pass.</summary>
-    public static Texture Mask(Shape shape, float aspect, int size)
+    /// <summary>Which texels of a square texture of the given size lie in the cut-out.</summary>
+    public static bool[] Grid(Shape shape, float aspect, int size)
     {
-        var t = new Texture(size, size) { Name = "StencilMask" };
-        var px = new byte[size * size * 4];
+        var open = new bool[size * size];
         for (var j = 0; j < size; j++)
             for (var i = 0; i < size; i++)
             {
                 var (x, y) = Point(i, j, size, aspect);
-                if (!shape(x, y, aspect)) continue;
-                var k = (j * size + i) * 4;
-                px[k] = px[k + 1] = px[k + 2] = px[k + 3] = 255;
+                open[j * size + i] = shape(x, y, aspect);
             }
+        return open;
+    }
+
+    /// <summary>The layer's mask at texture size: alpha 255 where paint may pass.</summary>
+    public static Texture Mask(bool[] open, int size)
+    {
+        var t = new Texture(size, size) { Name = "StencilMask" };
+        var px = new byte[size * size * 4];
+        for (var k = 0; k < open.Length; k++)
+            if (open[k]) px[k * 4] = px[k * 4 + 1] = px[k * 4 + 2] = px[k * 4 + 3] = 255;
         t.SetPixels(px);
         t.Apply();
         return t;
@@ -136,27 +143,26 @@ public static class StencilDrawings
     /// The paper of the layer at texture size: a light, slightly see-through sheet in the case's outline
     /// (a rounded rectangle of the given corner, in texture units) with the shape cut out and a darker rim round each cut.
     /// </summary>
-    public static Texture Sheet(Shape shape, float aspect, int size, float corner, Color paper, Color rim)
+    public static Texture Sheet(bool[] open, float aspect, int size, float corner, Color paper, Color rim)
     {
         var t = new Texture(size, size) { Name = "StencilSheet" };
         var px = new byte[size * size * 4];
-        var step = 2f / size;
+        const int R = 3;
         for (var j = 0; j < size; j++)
             for (var i = 0; i < size; i++)
             {
+                var k = j * size + i;
+                if (open[k]) continue;
                 var u = (i + 0.5f) / size;
                 var v = (j + 0.5f) / size;
                 if (!InRoundedSquare(u, v, corner, aspect, 0)) continue;
-                var (x, y) = Point(i, j, size, aspect);
-                if (shape(x, y, aspect)) continue;
-                var edge = shape(x + step * 3, y, aspect) || shape(x - step * 3, y, aspect) || shape(x, y + step * 3 * aspect, aspect) || shape(x, y - step * 3 * aspect, aspect);
-                var outline = !InRoundedSquare(u, v, corner, aspect, 0.012f);
-                var c = edge || outline ? rim : paper;
-                var k = (j * size + i) * 4;
-                px[k] = (byte)(c.R * 255);
-                px[k + 1] = (byte)(c.G * 255);
-                px[k + 2] = (byte)(c.B * 255);
-                px[k + 3] = (byte)(c.A * 255);
+                var edge = open[j * size + Math.Min(size - 1, i + R)] || open[j * size + Math.Max(0, i - R)]
+                    || open[Math.Min(size - 1, j + R) * size + i] || open[Math.Max(0, j - R) * size + i];
+                var c = edge || !InRoundedSquare(u, v, corner, aspect, 0.012f) ? rim : paper;
+                px[k * 4] = (byte)(c.R * 255);
+                px[k * 4 + 1] = (byte)(c.G * 255);
+                px[k * 4 + 2] = (byte)(c.B * 255);
+                px[k * 4 + 3] = (byte)(c.A * 255);
             }
         t.SetPixels(px);
         t.Apply();

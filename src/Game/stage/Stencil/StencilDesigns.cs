@@ -31,13 +31,15 @@ public static class StencilDesigns
     {
         var b = caseMesh.Bounds;
         var aspect = b.Size.Y / b.Size.X;
+        var face = StencilCoverage.Face(caseMesh, Size);
         var list = new List<Stencil>();
         for (var d = 0; d < StencilDrawings.Designs.Length; d++)
         {
             var (name, layers) = StencilDrawings.Designs[d];
-            var masks = layers.Select(l => StencilDrawings.Mask(l, aspect, Size)).ToArray();
-            var sheets = layers.Select(l => StencilDrawings.Sheet(l, aspect, Size, corner, Palette.Panel.WithAlpha(0.82f), Palette.PanelEdge)).ToArray();
-            var full = masks.Select(m => StencilCoverage.Count(caseMesh, m, Size)).ToArray();
+            var grids = layers.Select(l => StencilDrawings.Grid(l, aspect, Size)).ToArray();
+            var masks = grids.Select(g => StencilDrawings.Mask(g, Size)).ToArray();
+            var sheets = grids.Select(g => StencilDrawings.Sheet(g, aspect, Size, corner, Palette.Panel.WithAlpha(0.82f), Palette.PanelEdge)).ToArray();
+            var full = masks.Select(m => StencilCoverage.Count(face, m)).ToArray();
             list.Add(new Stencil
             {
                 Name = name,
