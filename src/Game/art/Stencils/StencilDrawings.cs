@@ -13,7 +13,7 @@ public static class StencilDrawings
     public delegate bool Shape(float x, float y, float aspect);
 
     /// <summary>The designs in the order the stencil counter hands them out: name and layer shapes.</summary>
-    public static readonly (string Name, Shape[] Layers)[] Designs =
+    public static readonly IReadOnlyList<(string Name, Shape[] Layers)> Designs =
     [
         ("stars", [BigStar, SmallStars]),
         ("hearts", [BigHeart, SmallHearts, Dots(0.09f, 0.5f, 0.25f)]),

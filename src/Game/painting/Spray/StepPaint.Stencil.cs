@@ -6,7 +6,7 @@ namespace CaseStudio.Game.Painting;
 // The stencil mode: the layers are sprayed through papers, each layer's colour picked for the player.
 public sealed partial class StepPaint
 {
-    static readonly string[] FreedMarks = ["Ok", "LockMask", "VipMask", "VipTry", "DisVipTry"];
+    static readonly IReadOnlyList<string> FreedMarks = ["Ok", "LockMask", "VipMask", "VipTry", "DisVipTry"];
 
     void StartStencil()
     {

@@ -10,7 +10,7 @@ namespace CaseStudio.Game.Painting;
 /// </summary>
 public sealed class Stencil_ImprovementControl : Component
 {
-    static readonly string[] AlphaSlots = ["_stancelA", "_stancel2A", "_stancel3A"];
+    static readonly IReadOnlyList<string> AlphaSlots = ["_stancelA", "_stancel2A", "_stancel3A"];
 
     public SceneObject[] m_StepPhoneCases = [];
     public PaintableTexture[] m_StencilPaintTexs = [];
@@ -36,7 +36,7 @@ public sealed class Stencil_ImprovementControl : Component
             copy.Layer = SceneObject.Layer;
             copy.AddComponent<MeshFilter>().SharedMesh = m_PhoneCaseMesh;
             var m = material != null ? new Material(material) : new Material(Shader.Lit);
-            for (var j = 0; j < m_stencil.Length && j < AlphaSlots.Length; j++) m.SetTexture(AlphaSlots[j], m_stencil[j]);
+            for (var j = 0; j < m_stencil.Length && j < AlphaSlots.Count; j++) m.SetTexture(AlphaSlots[j], m_stencil[j]);
             m.SetTexture(MLStringDefine._paint, null);
             copy.AddComponent<MeshRenderer>().SharedMaterial = m;
             copy.AddComponent<MeshCollider>().SharedMesh = m_PhoneCaseMesh;

@@ -14,7 +14,7 @@ public static class StencilDesigns
     public const float Cover = 0.6f;
 
     /// <summary>Colours (indices of the 18 spray colours) of each design's layers, in design order.</summary>
-    public static readonly int[][] Colours =
+    public static readonly IReadOnlyList<IReadOnlyList<int>> Colours =
     [
         [6, 2],
         [0, 9, 5],
@@ -33,7 +33,7 @@ public static class StencilDesigns
         var aspect = b.Size.Y / b.Size.X;
         var face = StencilCoverage.Face(caseMesh, Size);
         var list = new List<Stencil>();
-        for (var d = 0; d < StencilDrawings.Designs.Length; d++)
+        for (var d = 0; d < StencilDrawings.Designs.Count; d++)
         {
             var (name, layers) = StencilDrawings.Designs[d];
             var grids = layers.Select(l => StencilDrawings.Grid(l, aspect, Size)).ToArray();
@@ -44,7 +44,7 @@ public static class StencilDesigns
             {
                 Name = name,
                 AlphaPixes = full.Select(f => (int)(f * Cover)).ToArray(),
-                ColorIndex = Colours[d][..layers.Length],
+                ColorIndex = Colours[d].Take(layers.Length).ToArray(),
                 MaskTextures = masks,
                 MatTextures = sheets,
                 StencilImprove_AlphaPixes = full.Select(f => (int)(f * Cover * 0.9f)).ToArray(),
