@@ -9,5 +9,6 @@ public static class AirPodTemplates
         AirPodStepTemplates.Register();
         AirPodToolArt.Register();
         AirPodSprites.Register();
+        AirPodStencilTemplates.Register();
     }
 }
