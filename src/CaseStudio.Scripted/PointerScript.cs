@@ -80,6 +80,14 @@ public abstract class PointerScript : Component
     }
 
     /// <summary>Where a UI object is on the frame the player sees.</summary>
+    /// <summary>The case selection opens on a chosen case: the player takes it with Next once Next shows.</summary>
+    protected IEnumerable<object?> ChooseCase(StepVipSelect select)
+    {
+        foreach (var x in Until(() => select._nextButtonView?.IsShown == true, 600)) yield return x;
+        foreach (var x in Wait(20)) yield return x;
+        if (select.m_NextBtn is { } next) foreach (var x in Tap(Centre(next.SceneObject))) yield return x;
+    }
+
     protected static Vector2 Centre(SceneObject o)
     {
         UISystem.UpdateLayout();

@@ -71,6 +71,7 @@ public sealed class StringPullOrderPlayer : PointerScript
                 StepPalette palette => Pick(palette),
                 StepPlaceString place => Lay(place),
                 StepPullString pull => Pull(pull),
+                StepVipSelect select => ChooseCase(select),
                 PlaceholderStep stand => StandIn(stand),
                 _ => Wait(30),
             };
@@ -92,7 +93,7 @@ public sealed class StringPullOrderPlayer : PointerScript
         var m = Manager;
         if (m == null) return null;
         foreach (var c in m.GetComponentsInChildren<Component>())
-            if (c is StepPalette or StepPlaceString or StepPullString or PlaceholderStep && c.SceneObject.ActiveInHierarchy) return c;
+            if (c is StepVipSelect or StepPalette or StepPlaceString or StepPullString or PlaceholderStep && c.SceneObject.ActiveInHierarchy) return c;
         return null;
     }
 
