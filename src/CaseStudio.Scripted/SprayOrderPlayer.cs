@@ -26,9 +26,6 @@ public sealed class SprayOrderPlayer : PointerScript
     /// <summary>Press Next twice in a row, as a hurried player does.</summary>
     public bool DoubleClick = true;
 
-    /// <summary>Take the stencil maker and spray its layers, then pull the last paper off, in place of free spraying.</summary>
-    public bool Stencil;
-
     /// <summary>The step at whose start the player hands the input back and stops; none plays the whole order.</summary>
     public string? StopAt;
 
@@ -79,24 +76,13 @@ public sealed class SprayOrderPlayer : PointerScript
                 foreach (var x in Tap(Centre(next.SceneObject))) yield return x;
                 continue;
             }
-            // The stencil tile asks for a video on its first days; the demo takes the stencil as the tile's video would.
-            if (Stencil && Runtime.FindObjectOfType<FeatureSelectPopUp>() is { } pick && pick.SceneObject.ActiveInHierarchy)
-            {
-                foreach (var x in Wait(30)) yield return x;
-                pick.OnStencilAction();
-                continue;
-            }
             // From day 2 the technique is picked first: the spray maker's button.
             if (SprayMakerButton() is { } maker)
             {
                 foreach (var x in Tap(Centre(maker.SceneObject))) yield return x;
                 continue;
             }
-            if (Manager?.EndedTimes > 0)
-            {
-                if (Stencil) Log.Info($"stencil-order: ended at frame {_frameCount}");
-                yield break;
-            }
+            if (Manager?.EndedTimes > 0) yield break;
             var step = ActiveStep();
             if (step == null || done.Contains(step)) { yield return null; continue; }
             done.Add(step);
@@ -110,7 +96,7 @@ public sealed class SprayOrderPlayer : PointerScript
             var work = step switch
             {
                 StepGlue g => Glue(g),
-                StepPaint p => Stencil ? StencilLayers(p) : Paint(p),
+                StepPaint p => Paint(p),
                 StepDry d => Dry(d),
                 StepGlitter g => Glitter(g),
                 StepDecoration d => Decorate(d),
@@ -164,42 +150,6 @@ public sealed class SprayOrderPlayer : PointerScript
         foreach (var x in Until(() => paint._nextButtonView?.IsShown == true, 60)) yield return x;
         foreach (var x in PressNext(paint.m_NextBtn?.SceneObject)) yield return x;
         foreach (var x in Until(() => !paint.SceneObject.ActiveInHierarchy, 600)) yield return x;
-    }
-
-    IEnumerable<object?> StencilLayers(StepPaint paint)
-    {
-        if (paint.Stencil is not { } run) yield break;
-        foreach (var x in Until(() => run.Spraying, 300)) yield return x;
-        Log.Info($"stencil-order: sheet at frame {_frameCount}");
-        var layer = -1;
-        for (int strokes = 0, frames = 0; strokes < 200 && frames < 60 * 60 && !run.FinalPeel; frames++)
-        {
-            if (!run.Spraying) { yield return null; continue; }
-            strokes++;
-            if (run.stencilStep != layer)
-            {
-                layer = run.stencilStep;
-                Log.Info($"stencil-order: layer {layer} at frame {_frameCount}");
-            }
-            foreach (var x in Stroke(ZigZag(strokes % 2 == 0, 11, 0.3f, 0.68f), 50)) yield return x;
-            foreach (var x in Wait(2)) yield return x;
-        }
-        foreach (var x in Until(() => run.FinalPeel, 300)) yield return x;
-        foreach (var x in Wait(90)) yield return x;
-        Worked.Add((nameof(StepPaint), _frameCount));
-        Log.Info($"stencil-order: peel at frame {_frameCount}");
-        var from = new Vector2(Screen.Width * 0.1f, Screen.Height * 0.5f);
-        var to = new Vector2(Screen.Width * 0.9f, Screen.Height * 0.55f);
-        Point(from, true);
-        yield return null;
-        for (var i = 1; i <= 40; i++)
-        {
-            Point(Vector2.Lerp(from, to, i / 40f), true);
-            yield return null;
-        }
-        Point(to, false);
-        yield return null;
-        foreach (var x in Until(() => !paint.SceneObject.ActiveInHierarchy, 900)) yield return x;
     }
 
     IEnumerable<object?> Dry(StepDry dry)

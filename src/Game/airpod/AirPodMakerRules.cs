@@ -37,8 +37,8 @@ public static class AirPodMakerRules
         _ => GameSettingPrefs.SprayUnlockDay,
     };
 
-    /// <summary>The earbud makers whose steps the game has so far: spray, stencil and pop-it.</summary>
-    public static bool HasSteps(EarbudMaker maker) => maker is EarbudMaker.Spray or EarbudMaker.Stencil or EarbudMaker.PopIt;
+    /// <summary>Spray and pop-it are the earbud makers whose steps the game has so far.</summary>
+    public static bool HasSteps(EarbudMaker maker) => maker is EarbudMaker.Spray or EarbudMaker.PopIt;
 
     public static EarbudLook Look(int unlockDay, int day, bool vipGame, bool earlyTrial, bool hasSteps)
     {

@@ -257,9 +257,4 @@ public interface IOrderStage
     void AddCaseChangeHandler();
 
     void RemoveCaseChangeHandler();
-
-    // Stencil technique: the painted case a stencil order keeps for the steps after it.
-
-    /// <summary>Keeps the painted case's picture (the decoration step lays it back on the case).</summary>
-    void KeepPaintedCase(Texture? picture);
 }

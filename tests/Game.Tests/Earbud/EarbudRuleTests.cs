@@ -42,11 +42,8 @@ public sealed class EarbudRuleTests
     [InlineData(EarbudMaker.Spray, 9, true, false, EarbudLook.Free)]
     [InlineData(EarbudMaker.PopIt, 2, false, false, EarbudLook.Locked)]
     [InlineData(EarbudMaker.PopIt, 3, false, true, EarbudLook.Video)]
-    [InlineData(EarbudMaker.Stencil, 3, false, false, EarbudLook.Locked)]
-    [InlineData(EarbudMaker.Stencil, 4, false, false, EarbudLook.Video)]
-    [InlineData(EarbudMaker.Stencil, 5, true, false, EarbudLook.Free)]
-    [InlineData(EarbudMaker.Stencil, 3, false, true, EarbudLook.Video)]
-    public void Spray_is_taken_with_a_tap_and_stencil_and_pop_it_open_from_their_days(EarbudMaker maker, int day, bool vip, bool early, EarbudLook look) =>
+    [InlineData(EarbudMaker.Stencil, 5, true, false, EarbudLook.ComingSoon)]
+    public void Spray_is_taken_with_a_tap_and_the_makers_without_earbud_steps_are_coming_soon(EarbudMaker maker, int day, bool vip, bool early, EarbudLook look) =>
         Assert.Equal(look, AirPodMakerRules.Look(AirPodMakerRules.UnlockDay(maker), day, vip, early, AirPodMakerRules.HasSteps(maker)));
 
     [Theory]

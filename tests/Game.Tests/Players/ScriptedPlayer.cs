@@ -118,7 +118,6 @@ public sealed class ScriptedPlayer(HeadlessHost host)
         if (name == "StepPalette") return PickPalette(buttons);
         if (name == "StepPlaceString") return LayString();
         if (name == "StepPullString") return PullString();
-        if (PeelOff()) return true;
         if (StrokeSteps.Contains(name)) return StrokeCase();
         return false;
     }
@@ -160,22 +159,10 @@ public sealed class ScriptedPlayer(HeadlessHost host)
         return null;
     }
 
-    static bool TileSays(ScreenButton button, string word)
-    {
-        var tile = button.Button.SceneObject.Transform.Parent ?? button.Button.SceneObject.Transform;
-        return tile.SceneObject.GetComponentsInChildren<Engine.UI.Text>().Any(t => t.SceneObject.ActiveInHierarchy && string.Equals(t.Content.Trim(), word, StringComparison.OrdinalIgnoreCase));
-    }
-
-    /// <summary>A paper to pull off the case (a stencil's last sheet): a long drag to the right over the step's drag area.</summary>
-    bool PeelOff()
-    {
-        var area = _step!.SceneObject.GetComponentsInChildren<DragUI>().FirstOrDefault(d => d.SceneObject.ActiveInHierarchy);
-        if (area?.SceneObject.GetComponent<RectTransform>() is not { } rt) return false;
-        var r = rt.WorldRect;
-        Pressed.Add("peel");
-        Drag(new Vector2(r.X + r.Width * 0.2f, r.Center.Y), new Vector2(r.X + r.Width * 0.8f, r.Center.Y), 12);
-        return true;
-    }
+    /// <summary>Whether the tile a button sits on (the button and what lies beside it) reads <paramref name="word"/>.</summary>
+    static bool TileSays(ScreenButton button, string word) =>
+        (button.Button.SceneObject.Transform.Parent ?? button.Button.SceneObject.Transform).SceneObject.GetComponentsInChildren<Engine.UI.Text>()
+            .Any(t => t.SceneObject.ActiveInHierarchy && string.Equals(t.Content.Trim(), word, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>A keychain to hang on the case: an open tile of the keychain list, not the tile that takes one off.</summary>
     static ScreenButton? Keychain(List<ScreenButton> buttons) =>

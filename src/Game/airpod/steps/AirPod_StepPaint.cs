@@ -31,9 +31,6 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
 
     public SprayCanView? _sprayCanView;
 
-    /// <summary>The stencil layers an earbud stencil order sprays, with the final peel's widgets; template.</summary>
-    public StencilRun? Stencil;
-
     /// <summary>The painting layer's screen painter; the picked colour's tool under the colour row paints with it.</summary>
     public HitScreen? m_Tool;
 
@@ -74,8 +71,8 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
         PaintColor += OnPaintColor;
         OrderStage.Current?.Plan?.SetActive(false);
         CreateSprayCan();
-        if (GameSettingPrefs.StencilPaint) StartStencil();
-        else BrushManager.Instance?.AirPods_SelectBrushIcon();
+        if (GameSettingPrefs.StencilPaint) Log.Error("earbud stencil painting is not in the game yet; the case is sprayed freely");
+        BrushManager.Instance?.AirPods_SelectBrushIcon();
         m_Next?.Hide();
         m_CancleBtn?.OnClick.AddListener(CancleSparayColor);
         m_NextBtn?.OnClick.AddListener(DoABTest);
@@ -146,8 +143,8 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
     /// <summary>Enough paint may dry: the Next button comes.</summary>
     void ShowDry()
     {
-        // A stencil case ends with its drag peel, never with Next.
-        if (OrderStage.Current?.PaintType == PaintType.Paint && !GameSettingPrefs.StencilPaint) m_Next?.Show();
+        // Stencil layers are not in the game yet, so a stencil case is sprayed freely too.
+        if (OrderStage.Current?.PaintType == PaintType.Paint) m_Next?.Show();
     }
 
     void DoABTest()
@@ -193,40 +190,7 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
         m_Image_Bg?.SetActive(false);
         m_CancleBtn?.SceneObject.SetActive(false);
         Listen(false);
-        Stencil?.Clear();
         SceneObject.SetActive(false);
-    }
-
-    void StartStencil()
-    {
-        if (Stencil == null) return;
-        Stencil.Look = StencilLook.Earbud;
-        Stencil.SelectColour = StepPaint.PressStencilColour;
-        Stencil.ShowCan = ShowCan;
-        Stencil.KeepPicture = SetTex;
-        Stencil.Finished = DoABTest;
-        Stencil.Tray.Clear();
-        Stencil.Tray.Add(m_Image_Bg);
-        // Either colour hint may be the one on screen: the larger replaces the plain one as the step starts.
-        Stencil.Tray.Add(chooseColor);
-        Stencil.Tray.Add(newChooseColor);
-        // The earbud case has one model, so its set-up is always the first.
-        Stencil.Begin(AirPod_StencilControl.GetInstance().AirPod_StencilConfig, 0, Case);
-    }
-
-    void ShowCan(bool show)
-    {
-        if (_sprayCanView == null) return;
-        _sprayCanView.SceneObject.SetActive(show);
-        if (show) _sprayCanView.Show();
-        else _sprayCanView.Hide();
-    }
-
-    /// <summary>Keeps a readable copy of the painted case, which the decoration step lays back on it.</summary>
-    public void SetTex()
-    {
-        if (Case?.GetComponent<MeshRenderer>()?.Material?.GetTexture(MLStringDefine._paint) is RenderTexture painted)
-            OrderStage.Current?.KeepPaintedCase(Util.RenderTexture2Texture2D(painted));
     }
 
     public void InitBubble() => OrderStage.Current?.RemoveAllBubble();

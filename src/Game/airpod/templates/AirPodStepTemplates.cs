@@ -94,7 +94,6 @@ public static class AirPodStepTemplates
         step.chooseColor = StepPanels.Instruction(canvas, "chooseColor", CraftTexts.ChooseColor, Palette.BodySize);
         step.newChooseColor = StepPanels.Instruction(canvas, "newChooseColor", CraftTexts.ChooseColor, Palette.HeadingSize);
         step.newChooseColor.SetActive(false);
-        step.Stencil = StencilTemplates.Widgets(root, canvas);
         return root;
     }
 

@@ -9,6 +9,5 @@ public static class AirPodTemplates
         AirPodStepTemplates.Register();
         AirPodToolArt.Register();
         AirPodSprites.Register();
-        AirPodStencilTemplates.Register();
     }
 }

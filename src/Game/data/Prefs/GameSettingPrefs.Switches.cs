@@ -104,8 +104,7 @@ public static partial class GameSettingPrefs
     public static int SetFirstMaker => 0;
     public static bool Notifications => false;
     public static bool Coins_multiplier => false;
-    /// <summary>The improved stencil (each layer on its own case copy): off; tests switch it on.</summary>
-    public static bool Stencil_improvement;
+    public static bool Stencil_improvement => false;
     public static bool Pre_Cleaning => false;
     public static bool AirPod_RV => false;
     public static bool AirPod_Free_Skip => false;
@@ -162,7 +161,6 @@ public static partial class GameSettingPrefs
     static void ResetVersionedFlags()
     {
         Offset_Finger = true;
-        Stencil_improvement = false;
         Group_3 = V310_glue_dryer_optimize = V310_table_optimize = V310_injection_optimize = false;
         V310_glitter_optimize = V310_laser_stickers = V310_text_stickers = V310_customer_select = V310_remove_paint = false;
         V320_phone_first = true;

@@ -123,10 +123,4 @@ public sealed partial class GameSceneManager : IOrderStage
     bool IOrderStage.VipStartGame => CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
     void IOrderStage.AddCaseChangeHandler() => PhoneManager.Instance?.AddChangeEvent();
     void IOrderStage.RemoveCaseChangeHandler() => PhoneManager.Instance?.RemoveChangeEvent();
-
-    // Stencil technique.
-    void IOrderStage.KeepPaintedCase(Texture? picture)
-    {
-        if (PhoneManager.Instance is { } phones) phones.Texture2D = picture;
-    }
 }

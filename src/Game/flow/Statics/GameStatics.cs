@@ -65,8 +65,6 @@ public static class GameStatics
         Register(typeof(ShapesMorpher), ShapesMorpher.ResetStatics);
 
         Register(typeof(StepPopItPaint), StepPopItPaint.ResetStatics);
-        Register(typeof(StencilConfigTemplates), StencilConfigTemplates.ResetStatics);
-        Register(typeof(AirPodStencilTemplates), AirPodStencilTemplates.ResetStatics);
         Register(typeof(StepDecoration), StepDecoration.ResetStatics);
         Register(typeof(StickerConfig), StickerConfig.ResetStatics);
         Register(typeof(ChainMoveAnim), ChainMoveAnim.ResetStatics);

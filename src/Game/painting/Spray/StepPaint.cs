@@ -20,9 +20,6 @@ public sealed partial class StepPaint : Component, IOrderStep
     public const int UndoLimit = 200;
 
     public NextButtonView? _nextButtonView;
-
-    /// <summary>The stencil layers a stencil order sprays, with the final peel's widgets; template.</summary>
-    public StencilRun? Stencil;
     public Button? m_CancleBtn;
     public SceneObject? m_Image_Bg;
     public SceneObject? m_SprayCan;
@@ -79,8 +76,8 @@ public sealed partial class StepPaint : Component, IOrderStep
         colorState += RecordColorState;
         OrderStage.Current?.Plan?.SetActive(false);
         CreatSparyCan();
+        if (GameSettingPrefs.StencilPaint && !StencilLayers) Log.WarningOnce("stencil-free-spray", "stencil layers are not in the game yet; the stencil case is sprayed freely");
         if (FreeSpray) BrushManager.Instance?.SelectBrushIcon();
-        else StartStencil();
         _nextButtonView?.Hide();
         m_CancleBtn?.OnClick.AddListener(CancleSparayColor);
         m_NextBtn?.OnClick.AddListener(DoABTest);
@@ -151,8 +148,11 @@ public sealed partial class StepPaint : Component, IOrderStep
         if (OrderStage.Current?.PaintType == PaintType.Paint && FreeSpray && !_finish.Taken) _nextButtonView?.Show();
     }
 
-    /// <summary>The player picks colours and sprays at will, and Next comes once paint lands; a stencil order sprays its layers instead.</summary>
-    static bool FreeSpray => !GameSettingPrefs.StencilPaint;
+    /// <summary>Whether a stencil order sprays its layers through sheets; until those are in the game it is sprayed freely.</summary>
+    static bool StencilLayers => false;
+
+    /// <summary>The player picks colours and sprays at will, and Next comes once paint lands.</summary>
+    static bool FreeSpray => !GameSettingPrefs.StencilPaint || !StencilLayers;
 
     /// <summary>The Next button: once, through the interstitial.</summary>
     public void DoABTest()
@@ -177,9 +177,7 @@ public sealed partial class StepPaint : Component, IOrderStep
         if (GameSettingPrefs.StencilPaint) Resources.UnloadUnusedAssets();
         EventManager.SendStateCompleted(state);
         if (OrderStage.Current is { } m) m.ShieldPaint = true;
-        if (GameSettingPrefs.StencilPaint && Stencil != null) Stencil._config = null;
         StepKey.Complete(GameStepType.Paint, OnNextClick);
-        if (GameSettingPrefs.StencilPaint && GameSettingPrefs.Stencil_improvement) Phone?.GetComponent<Stencil_ImprovementControl>()?.NextPaintTexture();
     }
 
     /// <summary>Closes the step when the scene manager moves on.</summary>
@@ -191,7 +189,6 @@ public sealed partial class StepPaint : Component, IOrderStep
         m_Image_Bg?.SetActive(false);
         m_CancleBtn?.SceneObject.SetActive(false);
         P3dPaintableManager.CanDry -= ShowDry;
-        Stencil?.Clear();
         if (GameSettingPrefs.DayIndex <= 3 && OrderStage.Current is { } m) m.ShieldPaint = false;
         SceneObject.SetActive(false);
     }

@@ -15,7 +15,6 @@ public static class PaintTemplates
         PickerTemplates.Register();
         RevengeArt.Register();
         AcrylicTemplates.Register();
-        StencilConfigTemplates.Register();
         Resources.Register("Step/StepPaint", BuildStepPaint);
     }
 
@@ -41,7 +40,6 @@ public static class PaintTemplates
         step.chooseColor = StepPanels.Instruction(canvas, "chooseColor", CraftTexts.ChooseColor, Palette.BodySize);
         step.newChooseColor = StepPanels.Instruction(canvas, "newChooseColor", CraftTexts.ChooseColor, Palette.HeadingSize);
         step.newChooseColor.SetActive(false);
-        step.Stencil = StencilTemplates.Widgets(root, canvas);
         return root;
     }
 }

@@ -22,8 +22,6 @@ public static class CraftTexts
     public const string PopBubbles = "txt_pop_bubbles";
     public const string ChooseCase = "txt_choose_case";
 
-    public const string Pull = "txt_pull";
-
     static readonly Dictionary<string, string> English = new()
     {
         [ChooseColor] = "Choose a colour and spray",
@@ -40,8 +38,6 @@ public static class CraftTexts
         [SpongeDry] = "Wipe the case dry with the sponge",
         [PopBubbles] = "Pop every bubble!",
         [ChooseCase] = "Choose a case",
-
-        [Pull] = "Pull!",
         ["txt_day_2"] = "Day {0}",
         ["txt_viplock"] = "A VIP customer's reward",
         ["text_levellock"] = "Unlocks on day {0}",
