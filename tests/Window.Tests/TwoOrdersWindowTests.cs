@@ -20,7 +20,7 @@ public class TwoOrdersWindowTests(ITestOutputHelper output)
     const string StandInNext = "0.5,0.854";
     const string NoThanks = "0.5,0.924";
     const string RevealNext = "0.5,0.67";
-    const string AcrylicMaker = "0.5,0.284";
+    const string SprayMaker = "0.2,0.284";
     const string NoKeychain = "0.111,0.771";
     const string KeychainNext = "0.815,0.656";
 
@@ -53,7 +53,7 @@ public class TwoOrdersWindowTests(ITestOutputHelper output)
         Assert.Equal((2, 1, 3), Progress(dir));
 
         WithoutKeys(dir);
-        var third = Run(display, dir, pictures, "4-day-two-second-customer", 3000, DayTwoAcrylicOrder());
+        var third = Run(display, dir, pictures, "4-day-two-second-customer", 3000, DayTwoSprayOrder());
         Assert.Equal((2, 2, 4), Progress(dir));
         AssertCustomerWaits(third);
         Directory.Delete(dir, true);
@@ -73,11 +73,12 @@ public class TwoOrdersWindowTests(ITestOutputHelper output)
         .. Rub(900, 24), .. Taps(StepNext, 1160, 1400, 40), .. Taps(NoThanks, 1500, 1800, 60), .. Taps(RevealNext, 2000, 2700, 90),
     ];
 
-    /// <summary>Day 2's first order: the maker selection, acrylic, glitter, no keychain, the plain coins.</summary>
-    static List<string> DayTwoAcrylicOrder() =>
+    /// <summary>Day 2's first order: the maker selection, spray (glue and paint rubbed on, the paint dried), no keychain, the plain coins.</summary>
+    static List<string> DayTwoSprayOrder() =>
     [
-        .. Tap(Start, 20), .. Tap(Customer, 240), .. Tap(AcrylicMaker, 440), .. Taps(StandInNext, 600, 700, 50), .. Taps(StepNext, 780, 810, 30),
-        .. Taps(NoKeychain, 960, 1000, 40), .. Taps(KeychainNext, 1060, 1100, 40), .. Taps(NoThanks, 1400, 1640, 60),
+        .. Tap(Start, 20), .. Tap(Customer, 240), .. Tap(SprayMaker, 440), .. Rub(560, 12), .. Rub(860, 12), .. Taps(StepNext, 1020, 1100, 40),
+        .. Rub(1120, 24), .. Taps(StepNext, 1380, 1620, 40), .. Taps(NoKeychain, 1700, 1760, 30), .. Taps(KeychainNext, 1800, 1860, 30),
+        .. Taps(NoThanks, 2000, 2300, 60),
     ];
 
     static IEnumerable<string> Taps(string point, int from, int to, int every)
