@@ -192,11 +192,6 @@ public interface IOrderStage
     /// <summary>A mark pen painted <paramref name="color"/>: the decoration step checks it while it has a wish; false when it has none.</summary>
     bool MarkPenPainted(Color color);
 
-    // String pull: the case root the string steps lay flat under the string and stand up again.
-
-    /// <summary>The root of the case models; null when the scene has none.</summary>
-    Transform? CaseRoot { get; }
-
     // Acrylic: the acrylic props of the scene, the shaping switch and what the colour pick records.
 
     /// <summary>The acrylic sphere and bottle the picked colour tints.</summary>

@@ -49,6 +49,7 @@ public sealed class StepChainSceneTests
     [InlineData(PrepareType.Injection, 6, 1, false, "StepGlue StepInjection StepGlitter")]
     [InlineData(PrepareType.LiquidGlitter, 6, 1, false, "StepSelectLiquidGlitterBg StepLiquidGlitter StepWaterGlitter")]
     [InlineData(PrepareType.PopIt, 3, 1, false, "StepVipSelect StepPopItPaint StepPopItDry")]
+    [InlineData(PrepareType.StringPull, 7, 1, false, "StepVipSelect StepPalette StepPlaceString StepPullString")]
     public void The_order_walks_from_step_one_to_its_end_one_completion_at_a_time(PrepareType maker, int day, int small, bool stencil, string expected)
     {
         var host = GameHarness.Fresh();

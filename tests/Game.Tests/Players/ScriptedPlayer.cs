@@ -115,9 +115,6 @@ public sealed class ScriptedPlayer(HeadlessHost host)
         if (_step == null || _step is PlaceholderStep) return false;
         var name = PlayerScreen.Unprefixed(PlayerScreen.StepName(_step));
         if (name == "StepDecoration") return PlaceSticker(buttons);
-        if (name == "StepPalette") return PickPalette(buttons);
-        if (name == "StepPlaceString") return LayString();
-        if (name == "StepPullString") return PullString();
         if (StrokeSteps.Contains(name)) return StrokeCase();
         return false;
     }
@@ -213,45 +210,6 @@ public sealed class ScriptedPlayer(HeadlessHost host)
         if (sticker == null) return false;
         Pressed.Add(sticker.Label);
         Drag(sticker.Rect.Center, r.Center, 12);
-        return true;
-    }
-
-    /// <summary>The string's colours: a player takes the first palette row offered.</summary>
-    bool PickPalette(List<ScreenButton> buttons)
-    {
-        if (PlayerScreen.Find(buttons, "Palette0") is not { } row) return false;
-        Tap(row);
-        return true;
-    }
-
-    /// <summary>Lays the string by circling a finger over the middle of the screen, its free end following.</summary>
-    bool LayString()
-    {
-        var centre = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
-        var radius = new Vector2(Screen.Width * 0.3f, Screen.Height * 0.22f);
-        var turn = _strokes++ * 0.7f;
-        Strokes++;
-        const int Frames = 40;
-        _host.PointerDown(centre + Around(turn) * radius);
-        Frame();
-        for (var i = 1; i <= Frames; i++)
-        {
-            _host.MoveTo(centre + Around(turn + i / (float)Frames * MathF.Tau) * radius);
-            Frame();
-        }
-        _host.PointerUp();
-        Frame();
-        return true;
-    }
-
-    static Vector2 Around(float a) => new(MathF.Cos(a), MathF.Sin(a));
-
-    /// <summary>Holds the string and tugs it from side to side until it comes off the case.</summary>
-    bool PullString()
-    {
-        var y = Screen.Height * 0.45f;
-        Strokes++;
-        Drag(new Vector2(Screen.Width * 0.35f, y), new Vector2(Screen.Width * 0.65f, y), 30);
         return true;
     }
 

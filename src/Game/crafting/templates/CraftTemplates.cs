@@ -25,7 +25,6 @@ public static class CraftTemplates
         Resources.Register("Step/StepDry", BuildDry);
         Resources.Register("Step/StepGlitter", BuildGlitter);
         Resources.Register("Step/StepDecoration", StepDecorationTemplate.Build);
-        StringPullTemplates.Register();
     }
 
     static SceneObject BuildGlue()

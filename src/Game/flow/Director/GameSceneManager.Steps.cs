@@ -9,7 +9,7 @@ public sealed partial class GameSceneManager
     public const string airPodStep = "Step/AirPodStep/";
 
     PlaceholderStep? stepRemoveOldPaint, stepInjection, selectLiquidGlitterBg, stepLiquidGlitter, stepWaterGlitter,
-        stepCleanDirty, stepCleanCharing;
+        stepCleanDirty, stepCleanCharing, stepPalette, stepPlaceString, stepPullString;
 
     StepVipSelect? stepVipSelect;
     StepPopItPaint? stepPopItPaint;
@@ -40,12 +40,9 @@ public sealed partial class GameSceneManager
     public StepPopItPlay _StepPopItPlay => Load(ref stepPopItPlay, step + "StepPopItPlay");
     public PlaceholderStep _StepCleanDirty => Load(ref stepCleanDirty, step + "StepCleanDirty");
     public PlaceholderStep _StepCleanCharing => Load(ref stepCleanCharing, step + "StepCleanCharing");
-    StepPalette? stepPalette;
-    StepPlaceString? stepPlaceString;
-    StepPullString? stepPullString;
-    public StepPalette StepPalette => Load(ref stepPalette, "StepPalette");
-    public StepPlaceString StepPlaceString => Load(ref stepPlaceString, "StepPlaceString");
-    public StepPullString StepPullString => Load(ref stepPullString, "StepPullString");
+    public PlaceholderStep StepPalette => Load(ref stepPalette, "StepPalette");
+    public PlaceholderStep StepPlaceString => Load(ref stepPlaceString, "StepPlaceString");
+    public PlaceholderStep StepPullString => Load(ref stepPullString, "StepPullString");
 
     T Load<T>(ref T? cache, string path) where T : Component
     {

@@ -70,7 +70,6 @@ public static class GameStatics
         Register(typeof(ChainMoveAnim), ChainMoveAnim.ResetStatics);
         Register(typeof(CrossbodyStep), CrossbodyStep.ResetStatics);
         Register(typeof(RopePointControl), RopePointControl.ResetStatics);
-        Register(typeof(StringPullStage), StringPullStage.ResetStatics);
         Register(typeof(EmojiText), EmojiText.ResetStatics);
         Register(typeof(OperationPanelControl), OperationPanelControl.ResetStatics);
         Register(typeof(ResultPanelCoins_multiplier), ResultPanelCoins_multiplier.ResetStatics);

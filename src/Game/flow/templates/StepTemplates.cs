@@ -20,6 +20,9 @@ public static class StepTemplates
         ("Step/StepWaterGlitter", "StepWaterGlitter"),
         ("Step/StepCleanDirty", "StepCleanDirty"),
         ("Step/StepCleanCharing", "StepCleanCharing"),
+        ("StepPalette", "StepPalette"),
+        ("StepPlaceString", "StepPlaceString"),
+        ("StepPullString", "StepPullString"),
     ];
 
     public static void Register()

@@ -11,9 +11,6 @@ public static class CraftTexts
     public const string Next = "txt_next";
     public const string Undo = "txt_undo";
     public const string Cancel = "txt_cancel";
-    public const string PickPalette = "txt_pick_palette";
-    public const string LayString = "txt_lay_string";
-    public const string PullString = "txt_pull_string";
 
     public const string ChooseAcrylic = "txt_choose_acrylic";
     public const string RubAcrylic = "txt_rub_acrylic";

@@ -1,10 +1,10 @@
-using System.Numerics;
+using CaseStudio.Engine;
 
 namespace CaseStudio.Game.Data;
 
-/// <summary>One phone's string-pull levels: where the string starts on the case and how far apart its points lie, by level.</summary>
+/// <summary>The rope lengths of one string-pull level.</summary>
 public sealed class PhonePullLevelData
 {
-    public Vector3[] level = [];
+    public int level;
     public float[] lengths = [];
 }
