@@ -44,11 +44,21 @@ public static class GameProcess
             for (var n = 90 + Environment.ProcessId % 50; n < 200; n++)
             {
                 if (File.Exists($"/tmp/.X{n}-lock")) continue;
+                // A socket without its lock is left from a server that died: it would pass for a live one.
+                var socket = $"/tmp/.X11-unix/X{n}";
+                if (File.Exists(socket))
+                {
+                    try { File.Delete(socket); }
+                    catch (IOException) { continue; }
+                    catch (UnauthorizedAccessException) { continue; }
+                }
                 var p = Process.Start(new ProcessStartInfo(xvfb, [$":{n}", "-screen", "0", "1280x1024x24", "-nolisten", "tcp"])
                 { RedirectStandardError = true, RedirectStandardOutput = true });
                 if (p == null) continue;
-                for (var i = 0; i < 50 && !File.Exists($"/tmp/.X11-unix/X{n}"); i++) Thread.Sleep(100);
-                if (p.HasExited) continue;
+                for (var i = 0; i < 50 && !File.Exists(socket); i++) Thread.Sleep(100);
+                // A server that could not take the display number gives up a moment after starting.
+                Thread.Sleep(300);
+                if (p.HasExited || !File.Exists(socket)) continue;
                 _xvfb = p;
                 AppDomain.CurrentDomain.ProcessExit += (_, _) => { try { _xvfb?.Kill(); } catch (InvalidOperationException) { } };
                 return _display = $":{n}";
@@ -64,8 +74,21 @@ public static class GameProcess
         throw new InvalidOperationException($"no display, and {why} on CI: the window tests cannot run");
     }
 
-    /// <summary>Runs the game with arguments on the display, or with no display named at all when it is null.</summary>
+    /// <summary>
+    /// Runs the game with arguments on the display, or with no display named at all when it is null.
+    /// A game that dies silently as it starts (the display server still settling while several games
+    /// open at once) is started once more; any other failure is the test's to judge.
+    /// </summary>
     public static Result Run(string? display, IEnumerable<string> args, int timeoutSeconds = 60)
+    {
+        var list = args.ToList();
+        var first = RunOnce(display, list, timeoutSeconds);
+        if (first.ExitCode == 0 || first.Stdout.Length > 0 || first.Stderr.Length > 0) return first;
+        Thread.Sleep(500);
+        return RunOnce(display, list, timeoutSeconds);
+    }
+
+    static Result RunOnce(string? display, List<string> args, int timeoutSeconds)
     {
         var psi = new ProcessStartInfo(Executable) { RedirectStandardError = true, RedirectStandardOutput = true };
         foreach (var a in args) psi.ArgumentList.Add(a);
