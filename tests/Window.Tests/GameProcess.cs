@@ -77,15 +77,18 @@ public static class GameProcess
     /// <summary>
     /// Runs the game with arguments on the display, or with no display named at all when it is null.
     /// A game that dies silently as it starts (the display server still settling while several games
-    /// open at once) is started once more; any other failure is the test's to judge.
+    /// open at once) is started again, a few times at most; any other failure is the test's to judge.
     /// </summary>
     public static Result Run(string? display, IEnumerable<string> args, int timeoutSeconds = 60)
     {
         var list = args.ToList();
-        var first = RunOnce(display, list, timeoutSeconds);
-        if (first.ExitCode == 0 || first.Stdout.Length > 0 || first.Stderr.Length > 0) return first;
-        Thread.Sleep(500);
-        return RunOnce(display, list, timeoutSeconds);
+        var result = RunOnce(display, list, timeoutSeconds);
+        for (var tries = 1; tries < 10 && result.ExitCode != 0 && result.Stdout.Length == 0 && result.Stderr.Length == 0; tries++)
+        {
+            Thread.Sleep(1000);
+            result = RunOnce(display, list, timeoutSeconds);
+        }
+        return result.ExitCode != 0 && result.Stderr.Length == 0 ? result with { Stderr = $"the game exited with code {result.ExitCode} and said nothing" } : result;
     }
 
     static Result RunOnce(string? display, List<string> args, int timeoutSeconds)
