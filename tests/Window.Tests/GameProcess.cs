@@ -76,20 +76,31 @@ public static class GameProcess
 
     /// <summary>
     /// Runs the game with arguments on the display, or with no display named at all when it is null.
-    /// A game that dies silently as it starts (the display server still settling while several games
-    /// open at once) is started again, a few times at most; any other failure is the test's to judge.
+    /// A game that could not get its window because the display server turned the connection away
+    /// (it does so for a moment while many games open at once) is started again, a few times at most;
+    /// any other failure is the test's to judge.
     /// </summary>
     public static Result Run(string? display, IEnumerable<string> args, int timeoutSeconds = 60)
     {
         var list = args.ToList();
         var result = RunOnce(display, list, timeoutSeconds);
-        for (var tries = 1; tries < 10 && result.ExitCode != 0 && result.Stdout.Length == 0 && result.Stderr.Length == 0; tries++)
+        for (var tries = 1; tries < 10 && display != null && TurnedAway(result); tries++)
         {
-            Thread.Sleep(1000);
+            Thread.Sleep(500 * tries);
             result = RunOnce(display, list, timeoutSeconds);
         }
-        return result.ExitCode != 0 && result.Stderr.Length == 0 ? result with { Stderr = $"the game exited with code {result.ExitCode} and said nothing" } : result;
+        if (result.ExitCode == 0 || result.Stderr.Length > 0) return result;
+        var said = result.Stdout.Length == 0 ? "said nothing" : $"printed only: {result.Stdout[Math.Max(0, result.Stdout.Length - 600)..]}";
+        return result with { Stderr = $"the game exited with code {result.ExitCode} and {said}" };
     }
+
+    // The windowing library only warns when the display refuses it and then crashes in its own
+    // start-up, so a refused connection shows as a crash with that warning, or with nothing at all.
+    static bool TurnedAway(Result r) =>
+        r.ExitCode != 0
+        && (r.Stdout.Length + r.Stderr.Length == 0
+            || r.Stdout.Contains("Failed to open display", StringComparison.Ordinal)
+            || r.Stdout.Contains("Failed to initialize GLFW", StringComparison.Ordinal));
 
     static Result RunOnce(string? display, List<string> args, int timeoutSeconds)
     {
