@@ -16,16 +16,26 @@ public static partial class DisplayCheck
         && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
         && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
-    /// <summary>True when the display the windowing library will use answers (on Linux: the X server).</summary>
+    /// <summary>
+    /// True when the display the windowing library will use answers (on Linux: the X server). A busy
+    /// server turns connections away for a moment, so a refusal is asked again a few times first.
+    /// </summary>
     public static bool Reachable()
     {
         if (!OperatingSystem.IsLinux()) return true;
         try
         {
-            var display = XOpenDisplay(0);
-            if (display == 0) return false;
-            _ = XCloseDisplay(display);
-            return true;
+            for (var attempt = 0; ; attempt++)
+            {
+                var display = XOpenDisplay(0);
+                if (display != 0)
+                {
+                    _ = XCloseDisplay(display);
+                    return true;
+                }
+                if (attempt == 4) return false;
+                Thread.Sleep(100 << attempt);
+            }
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {

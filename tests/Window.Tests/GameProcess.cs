@@ -100,7 +100,8 @@ public static class GameProcess
         r.ExitCode != 0
         && (r.Stdout.Length + r.Stderr.Length == 0
             || r.Stdout.Contains("Failed to open display", StringComparison.Ordinal)
-            || r.Stdout.Contains("Failed to initialize GLFW", StringComparison.Ordinal));
+            || r.Stdout.Contains("Failed to initialize GLFW", StringComparison.Ordinal)
+            || r.Stderr.StartsWith("no window:", StringComparison.Ordinal));
 
     static Result RunOnce(string? display, List<string> args, int timeoutSeconds)
     {
