@@ -17,29 +17,38 @@ public static partial class DisplayCheck
         && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     /// <summary>
-    /// True when the display the windowing library will use answers (on Linux: the X server). A busy
-    /// server turns connections away for a moment, so a refusal is asked again a few times first.
+    /// A connection to the display the windowing library will use (on Linux: the X server), or null
+    /// when it does not answer. A busy server turns connections away for a moment, so a refusal is
+    /// asked again a few times first. Hold it open until the window is made: closing it just before
+    /// the windowing library opens its own makes that library's open fail now and then.
     /// </summary>
-    public static bool Reachable()
+    public static IDisposable? Hold()
     {
-        if (!OperatingSystem.IsLinux()) return true;
+        if (!OperatingSystem.IsLinux()) return new Held(0);
         try
         {
             for (var attempt = 0; ; attempt++)
             {
                 var display = XOpenDisplay(0);
-                if (display != 0)
-                {
-                    _ = XCloseDisplay(display);
-                    return true;
-                }
-                if (attempt == 4) return false;
+                if (display != 0) return new Held(display);
+                if (attempt == 4) return null;
                 Thread.Sleep(100 << attempt);
             }
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            return false; // without the X library the windowing library cannot start either
+            return null; // without the X library the windowing library cannot start either
+        }
+    }
+
+    sealed class Held(nint display) : IDisposable
+    {
+        nint _display = display;
+
+        public void Dispose()
+        {
+            if (_display != 0) _ = XCloseDisplay(_display);
+            _display = 0;
         }
     }
 
