@@ -4,9 +4,15 @@ namespace CaseStudio.Engine.RaylibBackend;
 internal sealed class FlatOverlayPass : IRenderPass
 {
     readonly RaylibCanvas2D _canvas = new();
+    readonly List<IDrawable2D> _pass = new();
 
     public void Render()
     {
-        foreach (var d in DrawList.Sorted) d.Draw(_canvas);
+        // A drawable may add or remove others while it draws (a toast that closes itself); the pass
+        // draws the list as it stood when the pass began.
+        _pass.Clear();
+        _pass.AddRange(DrawList.Sorted);
+        foreach (var d in _pass) d.Draw(_canvas);
+        _pass.Clear();
     }
 }

@@ -31,7 +31,6 @@ public sealed class RaylibHost
     readonly Stopwatch _sinceLaunch;
     bool _focused = true;
     bool _captureThisFrame;
-    bool _leftFed;
     int _appliedFps = int.MinValue;
 
     public RaylibHost(WindowOptions options, Stopwatch? sinceLaunch = null)
@@ -125,10 +124,6 @@ public sealed class RaylibHost
 
         var mouse = Raylib.GetMousePosition();
         var button0 = Raylib.IsMouseButtonDown(MouseButton.Left);
-        // A press and release that both came since the last poll (a touchpad tap, a quick click)
-        // leaves the button up but reported released: it is played as a tap, pressed this frame and
-        // released the next, so a click is never lost to a slow frame.
-        if (!button0 && !_leftFed && Raylib.IsMouseButtonReleased(MouseButton.Left)) button0 = true;
         foreach (var (at, point) in _options.Taps)
         {
             if (frame != at && frame != at + 1) continue;
@@ -142,7 +137,6 @@ public sealed class RaylibHost
             mouse = new Vector2(p.X * Screen.Width, p.Y * Screen.Height);
             button0 = frame < at + frames;
         }
-        _leftFed = button0;
         Input.Feed(new InputFrame
         {
             // Engine screen points have their origin at the bottom left.

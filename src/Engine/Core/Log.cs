@@ -1,9 +1,11 @@
+using System.Text.RegularExpressions;
+
 namespace CaseStudio.Engine;
 
 public enum LogLevel { Info, Warning, Error }
 
 /// <summary>Log lines go to stderr and, once a data folder is known, to log.txt in it.</summary>
-public static class Log
+public static partial class Log
 {
     static readonly object Gate = new();
     static StreamWriter? _file;
@@ -55,11 +57,15 @@ public static class Log
         lock (Gate) Once.Clear();
     }
 
+    [GeneratedRegex("</?(?:color|b|i|size)(?:=[^<>]*)?>", RegexOptions.CultureInvariant)]
+    private static partial Regex Markup();
+
     static void Write(LogLevel level, string message)
     {
         if (!Enabled) return;
         var tag = level switch { LogLevel.Info => "info", LogLevel.Warning => "warn", _ => "error" };
-        var line = $"[{tag}] {message}";
+        // Lines may carry the on-screen console's colour tags; the file and stderr get the plain text.
+        var line = $"[{tag}] {Markup().Replace(message, "")}";
         lock (Gate)
         {
             if (ToStderr) Console.Error.WriteLine(line);

@@ -79,12 +79,17 @@ public sealed class Canvas : Component
         if (rt.Position != centre) rt.Position = centre;
     }
 
-    /// <summary>The blend in log space keeps a half-way match fair between wide and tall windows.</summary>
+    /// <summary>
+    /// The blend in log space keeps a half-way match fair between wide and tall windows. The scale
+    /// never grows past the one at which the whole reference fits, so a portrait layout in a window
+    /// wider or flatter than it keeps every control on screen (with room at the sides).
+    /// </summary>
     public static float ScaleFor(Vector2 screen, Vector2 reference, float match)
     {
-        if (reference.X <= 0 || reference.Y <= 0) return 1f;
+        if (reference.X <= 0 || reference.Y <= 0 || screen.X <= 0 || screen.Y <= 0) return 1f;
         var w = MathF.Log2(screen.X / reference.X);
         var h = MathF.Log2(screen.Y / reference.Y);
-        return MathF.Pow(2f, w + (h - w) * Math.Clamp(match, 0f, 1f));
+        var blended = MathF.Pow(2f, w + (h - w) * Math.Clamp(match, 0f, 1f));
+        return MathF.Min(blended, MathF.Min(screen.X / reference.X, screen.Y / reference.Y));
     }
 }
