@@ -19,6 +19,7 @@ public sealed class AdvertDemo : IDemoScene
         DrawList.Add(new Workshop());
         QLPStandIn.Settings = StandInSettings.Defaults with
         {
+            Interstitial = InterstitialMode.Paced,
             InterstitialSeconds = 3600,
             CloseDelaySeconds = 0,
             Rewarded = RewardedMode.Always,

@@ -21,7 +21,9 @@ public sealed class CraftScene : IDisposable
         GameSettingPrefs.NoAds = !ads;
         MissionManager.QShow = true;
         Game.Boot(MLStringDefine.PhoneScene);
-        if (ads) QLPCore.Setup();
+        if (!ads) return;
+        QLPCore.Setup();
+        QLPStandIn.Settings = QLPStandIn.Settings with { Interstitial = InterstitialMode.Paced };
     }
 
     public void Dispose()

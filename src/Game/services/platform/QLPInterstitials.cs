@@ -44,7 +44,7 @@ public static class QLPInterstitials
         OverlayCard card = null!;
         void Close() => QLPStandIn.Close(card, () => { _lastClosedAt = QLPStandIn.Now; callback?.Invoke(); });
         bool CanClose() => card.Age >= s.CloseDelaySeconds;
-        card = new OverlayCard("interstitial", "Advert", () => $"Placement: {location}")
+        card = new OverlayCard("interstitial", "Advert", () => "The game goes on in a moment")
         {
             ShowsPicture = true,
             PausesMusic = true,

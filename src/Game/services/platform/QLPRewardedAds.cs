@@ -73,7 +73,7 @@ public static class QLPRewardedAds
             onResult?.Invoke(earned);
         });
         card = new OverlayCard("rewarded", "Rewarded advert",
-            () => Done() ? "Reward earned!" : $"Reward in {MathF.Ceiling(countdown - card.Age):0}\nPlacement: {location}")
+            () => Done() ? "Reward earned!" : $"Reward in {MathF.Ceiling(countdown - card.Age):0}")
         {
             ShowsPicture = true,
             PausesMusic = true,

@@ -18,7 +18,11 @@ public sealed record StandInSettings
     public const string FileName = "ad_settings.json";
     const long MaxFileBytes = 64 * 1024;
 
-    public InterstitialMode Interstitial { get; init; } = InterstitialMode.Paced;
+    /// <summary>
+    /// A desktop has no advert network, so by default no interstitial card shows (the gate still
+    /// calls every continuation back); "paced" in the file brings the cards back for testing.
+    /// </summary>
+    public InterstitialMode Interstitial { get; init; } = InterstitialMode.Never;
 
     /// <summary>No interstitial is ready for this long after the last one closed.</summary>
     public float InterstitialIntervalSeconds { get; init; } = 30f;
