@@ -10,54 +10,28 @@ namespace CaseStudio.Scripted;
 /// until the coat is shaped, sprinkles glitter and stops when the result is up. It reports the
 /// frames of each moment a window run photographs ("acrylic-order: row at frame N").
 /// </summary>
-public sealed class AcrylicOrderPlayer : PointerScript
+public sealed class AcrylicOrderPlayer : OrderPlayer
 {
-    IEnumerator<object?>? _script;
-    int _frameCount;
-
-    public bool Done { get; private set; }
-
     /// <summary>Keep rubbing at every frame without lifting, for a frame bench of the shaping.</summary>
     public bool EndlessRub;
 
-    public static AcrylicOrderPlayer Start()
-    {
-        var player = new SceneObject("AcrylicOrderPlayer").AddComponent<AcrylicOrderPlayer>();
-        player.SceneObject.KeepAcrossLoads();
-        return player;
-    }
+    public static AcrylicOrderPlayer Start() => Begin<AcrylicOrderPlayer>();
 
-    protected override void OnCreate()
-    {
-        Drive();
-        _script = Script();
-    }
-
-    protected override void OnUpdate()
-    {
-        _frameCount++;
-        if (_script == null || _script.MoveNext()) return;
-        _script = null;
-        Done = true;
-        Frame = Frame with { Button0 = false };
-        Mark("done");
-    }
-
-    void Mark(string moment) => Log.Info($"acrylic-order: {moment} at frame {_frameCount}");
+    protected override string LogName => "acrylic-order";
 
     static GameSceneManager? Manager => GameSceneManager.Instance;
 
-    IEnumerator<object?> Script()
+    protected override IEnumerator<object?> Script()
     {
         while (Manager == null || PhoneManager.Instance == null) yield return null;
         for (var guard = 0; guard < 60 * 60 && !(StepAcrylic.Instance is { } s && s.SceneObject.ActiveInHierarchy); guard++)
         {
-            if (UIPanel.Instance.Exists() && UIPanel.Instance.m_StartButton is { Interactable: true } start && start.SceneObject.ActiveInHierarchy)
+            if (StartButton() is { } start)
             {
                 foreach (var x in Tap(Centre(start.SceneObject))) yield return x;
                 continue;
             }
-            if (AcrylicMakerButton() is { } maker)
+            if (MakerButton<FeatureItemButtonAcrylic>() is { } maker)
             {
                 foreach (var x in Tap(Centre(maker.SceneObject))) yield return x;
                 continue;
@@ -134,14 +108,6 @@ public sealed class AcrylicOrderPlayer : PointerScript
         Runtime.FindObjectsOfType<StepGlitter>().FirstOrDefault(g => g.SceneObject.ActiveInHierarchy);
 
     static bool ResultShown() => Runtime.FindObjectOfType<ResultPanel>() is { } p && p.SceneObject.ActiveInHierarchy;
-
-    static Button? AcrylicMakerButton()
-    {
-        foreach (var b in Runtime.FindObjectsOfType<FeatureItemButtonAcrylic>())
-            if (b.SceneObject.ActiveInHierarchy && b.GetComponent<FeatureItem>()?.Button_bg is { Interactable: true } bg && bg.SceneObject.ActiveInHierarchy)
-                return bg;
-        return null;
-    }
 
     /// <summary>A point of the acrylic case's back, in its local units, on screen.</summary>
     protected override Vector2 CaseScreen(Vector2 local)

@@ -10,57 +10,30 @@ namespace CaseStudio.Scripted;
 /// bubble, a few frames apart, and presses Next. It reports each step's start and the moments worth a
 /// picture, with their frames, so that a window run can be photographed.
 /// </summary>
-public sealed class PopItOrderPlayer : PointerScript
+public sealed class PopItOrderPlayer : OrderPlayer
 {
-    IEnumerator<object?>? _script;
-    int _frameCount;
-
     /// <summary>Frames between two pops.</summary>
     public int PopEvery = 6;
 
     /// <summary>Pops before Next, going round the bubbles again after each cycle; none pops each bubble once.</summary>
     public int? Pops;
 
-    public bool Done { get; private set; }
-
     /// <summary>Whether the popping step is on: the frames a bench times.</summary>
     public static bool Popping => Manager is { } m && m._StepPopItPlay.SceneObject.ActiveInHierarchy;
 
-    public static PopItOrderPlayer Start()
-    {
-        var player = new SceneObject("PopItOrderPlayer").AddComponent<PopItOrderPlayer>();
-        player.SceneObject.KeepAcrossLoads();
-        return player;
-    }
+    public static PopItOrderPlayer Start() => Begin<PopItOrderPlayer>();
 
-    protected override void OnCreate()
-    {
-        Drive();
-        _script = Script();
-    }
-
-    protected override void OnUpdate()
-    {
-        _frameCount++;
-        if (_script == null) return;
-        if (_script.MoveNext()) return;
-        _script = null;
-        Done = true;
-        Frame = Frame with { Button0 = false };
-        Mark("done");
-    }
-
-    void Mark(string what) => Log.Info($"popit-order: {what} at frame {_frameCount}");
+    protected override string LogName => "popit-order";
 
     static GameSceneManager? Manager => GameSceneManager.Instance;
 
     static StepPopItBase PopIt => StepPopItBase.GetInstance();
 
-    IEnumerator<object?> Script()
+    protected override IEnumerator<object?> Script()
     {
         while (Manager == null || PhoneManager.Instance == null) yield return null;
         Pick();
-        while (!(UIPanel.Instance.Exists() && UIPanel.Instance.m_StartButton is { Interactable: true } s && s.SceneObject.ActiveInHierarchy)) yield return null;
+        while (StartButton() == null) yield return null;
         Pick();
         foreach (var x in Tap(Centre(UIPanel.Instance!.m_StartButton!.SceneObject))) yield return x;
         var select = Manager!.StepVipSelect;

@@ -10,18 +10,13 @@ namespace CaseStudio.Scripted;
 /// glitter, sticks a sticker and a 3D decoration on and draws a pen stroke, pressing every Next
 /// twice. It reports each step it starts, with the frame, so that a window run can be photographed.
 /// </summary>
-public sealed class SprayOrderPlayer : PointerScript
+public sealed class SprayOrderPlayer : OrderPlayer
 {
-    IEnumerator<object?>? _script;
-    int _frameCount;
-
     /// <summary>The steps the player started, in order, with the frame each began on.</summary>
     public readonly List<(string Step, int Frame)> Started = new();
 
     /// <summary>The frames at which the player finished the work of a step (just before its Next).</summary>
     public readonly List<(string Step, int Frame)> Worked = new();
-
-    public bool Done { get; private set; }
 
     /// <summary>Press Next twice in a row, as a hurried player does.</summary>
     public bool DoubleClick = true;
@@ -29,42 +24,20 @@ public sealed class SprayOrderPlayer : PointerScript
     /// <summary>The step at whose start the player hands the input back and stops; none plays the whole order.</summary>
     public string? StopAt;
 
-    public static SprayOrderPlayer Start()
-    {
-        var player = new SceneObject("SprayOrderPlayer").AddComponent<SprayOrderPlayer>();
-        player.SceneObject.KeepAcrossLoads();
-        return player;
-    }
+    public static SprayOrderPlayer Start() => Begin<SprayOrderPlayer>();
 
-    protected override void OnCreate()
-    {
-        Drive();
-        _script = Script();
-    }
-
-    protected override void OnUpdate()
-    {
-        _frameCount++;
-        if (_script == null) return;
-        if (!_script.MoveNext())
-        {
-            _script = null;
-            Done = true;
-            Frame = Frame with { Button0 = false };
-            Log.Info($"spray-order: done at frame {_frameCount}");
-        }
-    }
+    protected override string LogName => "spray-order";
 
     static GameSceneManager? Manager => GameSceneManager.Instance;
 
-    IEnumerator<object?> Script()
+    protected override IEnumerator<object?> Script()
     {
         while (Manager == null || PhoneManager.Instance == null) yield return null;
         if (MissionManager.Instance is { } mission) mission.PrepareType = PrepareType.Spray;
         var done = new HashSet<Component>();
         for (var guard = 0; guard < 60 * 120; guard++)
         {
-            if (UIPanel.Instance.Exists() && UIPanel.Instance.m_StartButton is { Interactable: true } start && start.SceneObject.ActiveInHierarchy)
+            if (StartButton() is { } start)
             {
                 if (MissionManager.Instance is { } m) m.PrepareType = PrepareType.Spray;
                 foreach (var x in Tap(Centre(start.SceneObject))) yield return x;
@@ -77,7 +50,7 @@ public sealed class SprayOrderPlayer : PointerScript
                 continue;
             }
             // From day 2 the technique is picked first: the spray maker's button.
-            if (SprayMakerButton() is { } maker)
+            if (MakerButton<FeatureItemButtonSpray>() is { } maker)
             {
                 foreach (var x in Tap(Centre(maker.SceneObject))) yield return x;
                 continue;
@@ -86,13 +59,13 @@ public sealed class SprayOrderPlayer : PointerScript
             var step = ActiveStep();
             if (step == null || done.Contains(step)) { yield return null; continue; }
             done.Add(step);
-            Started.Add((step.GetType().Name, _frameCount));
+            Started.Add((step.GetType().Name, FrameCount));
             if (step.GetType().Name == StopAt)
             {
                 Release();
                 yield break;
             }
-            Log.Info($"spray-order: {step.GetType().Name} at frame {_frameCount}");
+            Mark(step.GetType().Name);
             var work = step switch
             {
                 StepGlue g => Glue(g),
@@ -105,14 +78,6 @@ public sealed class SprayOrderPlayer : PointerScript
             };
             foreach (var x in work) yield return x;
         }
-    }
-
-    static Button? SprayMakerButton()
-    {
-        foreach (var b in Runtime.FindObjectsOfType<FeatureItemButtonSpray>())
-            if (b.SceneObject.ActiveInHierarchy && b.GetComponent<FeatureItem>()?.Button_bg is { Interactable: true } bg && bg.SceneObject.ActiveInHierarchy)
-                return bg;
-        return null;
     }
 
     Component? ActiveStep()
@@ -129,8 +94,8 @@ public sealed class SprayOrderPlayer : PointerScript
         foreach (var x in Until(() => glue.begin, 120)) yield return x;
         for (var pass = 0; pass < 12 && !glue.end; pass++)
             foreach (var x in Stroke(ZigZag(pass % 2 == 0, 9, 0.3f, 0.68f), 50)) yield return x;
-        Worked.Add((nameof(StepGlue), _frameCount));
-        Log.Info($"spray-order: {nameof(StepGlue)} worked at frame {_frameCount}");
+        Worked.Add((nameof(StepGlue), FrameCount));
+        Mark($"{nameof(StepGlue)} worked");
         foreach (var x in Until(() => !glue.SceneObject.ActiveInHierarchy, 600)) yield return x;
     }
 
@@ -145,8 +110,8 @@ public sealed class SprayOrderPlayer : PointerScript
             foreach (var x in Wait(20)) yield return x;
             foreach (var x in Stroke([new(-0.3f, -0.35f), new(0.3f, -0.1f), new(-0.3f, 0.15f), new(0.3f, 0.4f)], 50)) yield return x;
         }
-        Worked.Add((nameof(StepPaint), _frameCount));
-        Log.Info($"spray-order: {nameof(StepPaint)} worked at frame {_frameCount}");
+        Worked.Add((nameof(StepPaint), FrameCount));
+        Mark($"{nameof(StepPaint)} worked");
         foreach (var x in Until(() => paint._nextButtonView?.IsShown == true, 60)) yield return x;
         foreach (var x in PressNext(paint.m_NextBtn?.SceneObject)) yield return x;
         foreach (var x in Until(() => !paint.SceneObject.ActiveInHierarchy, 600)) yield return x;
@@ -158,8 +123,8 @@ public sealed class SprayOrderPlayer : PointerScript
         foreach (var x in Wait(50)) yield return x;
         for (var pass = 0; pass < 8 && !dry.hadShow; pass++)
             foreach (var x in Stroke(ZigZag(pass % 2 == 0, 5, 0.3f, 0.68f), 60)) yield return x;
-        Worked.Add((nameof(StepDry), _frameCount));
-        Log.Info($"spray-order: {nameof(StepDry)} worked at frame {_frameCount}");
+        Worked.Add((nameof(StepDry), FrameCount));
+        Mark($"{nameof(StepDry)} worked");
         foreach (var x in Until(() => !dry.SceneObject.ActiveInHierarchy, 900)) yield return x;
     }
 
@@ -167,8 +132,8 @@ public sealed class SprayOrderPlayer : PointerScript
     {
         foreach (var x in Until(() => BrushManager.Instance?.GlitterBox?.ActiveSelf == true, 120)) yield return x;
         foreach (var x in Stroke(ZigZag(true, 7, 0.3f, 0.68f), 120)) yield return x;
-        Worked.Add((nameof(StepGlitter), _frameCount));
-        Log.Info($"spray-order: {nameof(StepGlitter)} worked at frame {_frameCount}");
+        Worked.Add((nameof(StepGlitter), FrameCount));
+        Mark($"{nameof(StepGlitter)} worked");
         foreach (var x in Wait(30)) yield return x;
         foreach (var x in PressNext(glitter.m_Next?.SceneObject)) yield return x;
         foreach (var x in Until(() => !glitter.SceneObject.ActiveInHierarchy, 600)) yield return x;
@@ -187,8 +152,8 @@ public sealed class SprayOrderPlayer : PointerScript
             foreach (var x in Wait(10)) yield return x;
             foreach (var x in Stroke([new(-0.25f, -0.05f), new(-0.1f, 0.05f), new(0.05f, -0.05f), new(0.2f, 0.05f), new(0.3f, -0.05f)], 60)) yield return x;
         }
-        Worked.Add((nameof(StepDecoration), _frameCount));
-        Log.Info($"spray-order: {nameof(StepDecoration)} worked at frame {_frameCount}");
+        Worked.Add((nameof(StepDecoration), FrameCount));
+        Mark($"{nameof(StepDecoration)} worked");
         foreach (var x in Wait(20)) yield return x;
         foreach (var x in PressNext(deco.m_NextBtn?.SceneObject)) yield return x;
         foreach (var x in Until(() => !deco.SceneObject.ActiveInHierarchy, 600)) yield return x;

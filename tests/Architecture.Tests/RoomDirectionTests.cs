@@ -8,8 +8,8 @@ public sealed class RoomDirectionTests
 {
     static readonly ArchUnitNET.Domain.Architecture Game = new ArchLoader().LoadAssemblies(typeof(CaseStudio.Game.Flow.GameSceneManager).Assembly).Build();
 
-    /// <summary>Each use of a room a type may not use, as "Room.Type -> Room.Type".</summary>
-    static IEnumerable<(string From, string FromType, string To, string ToType)> WrongWayUses()
+    /// <summary>Each use of a type of another room, as (room, type, room used, type used).</summary>
+    static IEnumerable<(string From, string FromType, string To, string ToType)> CrossRoomUses()
     {
         foreach (var type in Game.Types)
         {
@@ -17,10 +17,21 @@ public sealed class RoomDirectionTests
             foreach (var dependency in type.Dependencies)
             {
                 var target = dependency.Target;
-                if (!Game.Types.Contains(target) || Rooms.Of(target) is not { } to || Rooms.MayUse(from, to)) continue;
+                if (!Game.Types.Contains(target) || Rooms.Of(target) is not { } to || to == from) continue;
                 yield return (from, Outer(type), to, Outer(target));
             }
         }
+    }
+
+    /// <summary>Each use of a room a type may not use.</summary>
+    static IEnumerable<(string From, string FromType, string To, string ToType)> WrongWayUses() =>
+        CrossRoomUses().Where(u => !Rooms.MayUse(u.From, u.To));
+
+    /// <summary>The listed exceptions no wrong-way use needs any more, as "Type -> Room".</summary>
+    static List<string> Stale(IEnumerable<(string Type, string Room)> exceptions)
+    {
+        var used = WrongWayUses().Select(u => (u.FromType, u.To)).ToHashSet();
+        return exceptions.Where(e => !used.Contains((e.Type, e.Room))).Select(e => $"{e.Type} -> {e.Room}").ToList();
     }
 
     /// <summary>A nested or generated type is counted as the type it sits in.</summary>
@@ -44,10 +55,24 @@ public sealed class RoomDirectionTests
     [Fact]
     public void Every_listed_exception_is_still_needed()
     {
-        var used = WrongWayUses().Select(u => (u.FromType, u.To)).ToHashSet();
-        var stale = RoomExceptions.All.Where(e => !used.Contains((e.Type, e.Room))).Select(e => $"{e.Type} -> {e.Room}").ToList();
+        var stale = Stale(RoomExceptions.All);
         Assert.True(stale.Count == 0, "exceptions no longer needed (remove them):\n" + string.Join("\n", stale));
     }
+
+    [Fact]
+    public void An_exception_that_no_use_needs_is_reported_stale() =>
+        Assert.Equal(["StepGlue -> SideModes"], Stale([("StepGlue", "SideModes")]));
+
+    /// <summary>With no exception left, a scan that saw nothing would pass too: it must see the uses the rooms rely on.</summary>
+    [Theory]
+    [InlineData("Crafting", "StepGlue", "Stage", "IOrderStep")]
+    [InlineData("Crafting", "StepGlue", "Data", "GameSettingPrefs")]
+    [InlineData("AirPod", "AirPod_StepPaint", "Stage", "ISprayRow")]
+    [InlineData("Results", "ResultPanel", "Stage", "OrderStage")]
+    [InlineData("Flow", "GameComposition", "Results", "ResultScene")]
+    [InlineData("Flow", "GameComposition", "Painting", "PaintBridge")]
+    public void The_scan_sees_the_allowed_uses_between_rooms(string from, string fromType, string to, string toType) =>
+        Assert.Contains((from, fromType, to, toType), CrossRoomUses());
 
     [Theory]
     [InlineData(typeof(CaseStudio.Game.Flow.GameSceneManager), "Flow")]

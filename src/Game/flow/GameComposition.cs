@@ -22,7 +22,10 @@ public static class GameComposition
         QLPInterstitalManager.Plugin = new StandInInterstitials();
         ShortTimeHUD.EventOn = GameSettingPrefs.ShortTimedEvent;
         PlayScene.Current = new FlowPlayScene();
+        ResultScene.Current = new FlowResultScene();
         BrushManager.Created = PaintBridge.Install;
+        BrushManager.SprayRow = new SprayRowLink();
+        StageServices.PaintLinks = PaintBridge.Install;
         CoreServices.HapticsOn = () => GameSettingPrefs.IsShock;
         VipOrder.Started = () => CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
         BackKeys.AddEvent = BackButtonControl.AddEvent;

@@ -11,7 +11,7 @@ public sealed partial class ResultPanel
 {
     public const string VipTitleText = "VIP CUSTOMER";
 
-    static int DayCount => Math.Max(1, MissionManager.Instance?.DailyMission.DailyPhoneCount ?? 1);
+    static int DayCount => Math.Max(1, ResultScene.Current?.DailyPhoneCount ?? 1);
 
     static bool NextDayHasGoods => ItemManager.Instance?.TotalNewUnLock.Count > 0;
 
@@ -27,7 +27,7 @@ public sealed partial class ResultPanel
     {
         BottomUnLockBar?.SetActive(NextDayHasGoods && showUnlock);
         var to = ResultRules.Progress(GameSettingPrefs.SmallIndex, DayCount);
-        if (to >= 1f && GameSceneManager.Instance != null) GameSceneManager.Instance.CanShowUnLock = true;
+        if (to >= 1f && OrderStage.Current is { } stage) stage.CanShowUnLock = true;
         if (to > 0f) BottomPercent?.SceneObject.SetActive(true);
         Sfx.Play(MLStringDefine.Score_counter_photo);
         var from = BottomPercentBar?.FillAmount ?? 0f;
@@ -48,7 +48,7 @@ public sealed partial class ResultPanel
             HappyImage.SceneObject.SetActive(false);
             return;
         }
-        var words = ResultRules.Words(MissionManager.Instance?.StarNum ?? 1);
+        var words = ResultRules.Words(ResultScene.Current?.StarNum ?? 1);
         HappyImage.SceneObject.SetActive(true);
         HappyImage.Sprite = Resources.Load<Sprite>(words[Rand.Range(0, words.Count)]);
         HappyImage.SetNativeSize();
@@ -71,7 +71,7 @@ public sealed partial class ResultPanel
     /// <summary>Rings the order's stars in one by one after the photograph; the argument is not used.</summary>
     public IEnumerator ShowStars(int coins)
     {
-        var n = MissionManager.Instance?.StarNum ?? 1;
+        var n = ResultScene.Current?.StarNum ?? 1;
         m_Stars?.SceneObject.SetActive(true);
         yield return Wait.Seconds(1f);
         Sfx.Play(string.Format(CultureInfo.InvariantCulture, "star_{0:D2}", n));

@@ -22,7 +22,7 @@ public sealed partial class ResultPanel
 
     static int VipGoodsCount => ItemManager.Instance?.TotalVipDic.Count ?? 0;
 
-    static bool NextDayGoods => ItemManager.Instance?.TotalNewUnLock.Count > 0 && GameSceneManager.Instance?.CanShowUnLock == true;
+    static bool NextDayGoods => ItemManager.Instance?.TotalNewUnLock.Count > 0 && OrderStage.Current?.CanShowUnLock == true;
 
     static bool SelectPhoneMode => GameSettingPrefs.IsSelectPhone || GameSettingPrefs.Combo_2_4_8;
 
@@ -110,7 +110,7 @@ public sealed partial class ResultPanel
 
     IEnumerator OnOver()
     {
-        if (KeychainControl.GetInstance().CanOpenPopup() && OpenChestPopup.Create() is { } chest)
+        if (ResultScene.Current?.OpenChest() is { } chest)
         {
             Log.Error("OpenChestPopup.Create");
             yield return Wait.Until(() => !chest.Exists());
@@ -121,7 +121,7 @@ public sealed partial class ResultPanel
     void ShowAd()
     {
         Log.Error("ShowAd");
-        var count = MissionManager.Instance?.DailyMission.DailyPhoneCount ?? 1;
+        var count = ResultScene.Current?.DailyPhoneCount ?? 1;
         var (day, small) = ResultRules.NextOrder(GameSettingPrefs.DayIndex, GameSettingPrefs.SmallIndex, count);
         if (!GameSettingPrefs.ShowIntertitial || ResultRules.IsRateUsMilestone(day, small) || GameSettingPrefs.V290_RV_UNLOCK_OFFERS)
         {
@@ -131,5 +131,5 @@ public sealed partial class ResultPanel
         StageServices.ShowInterstitials(AdPlacement, HandBack);
     }
 
-    static void HandBack() => GameSceneManager.Instance?.ResetScene();
+    static void HandBack() => ResultScene.Current?.ResetScene();
 }

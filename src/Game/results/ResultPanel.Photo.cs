@@ -24,8 +24,8 @@ public sealed partial class ResultPanel
 
     IEnumerator Shot(ShotKind kind)
     {
-        var director = GameSceneManager.Instance;
-        m_ShotCamera = director?.m_ShotCamera;
+        var scene = ResultScene.Current;
+        m_ShotCamera = OrderStage.Current?.m_ShotCamera;
         m_ShotCamera?.SceneObject.SetActive(true);
         yield return Wait.EndOfFrame;
 
@@ -41,7 +41,7 @@ public sealed partial class ResultPanel
         yield return Wait.EndOfFrame;
 
         photo ??= Capture();
-        if (director != null) director.cacheTexture2D = photo;
+        scene?.KeepPhoto(photo);
         m_ShareBtn?.OnClick.AddListener(() => StartRoutine(SharePhoto()));
         var sprite = CCTool.TextureToSprite(photo);
         Flash();
@@ -57,22 +57,15 @@ public sealed partial class ResultPanel
 
         InitBarIconPercent();
         StartRoutine(ShowStars(coins));
-        if (kind == ShotKind.Normal && director?.SceneLight01 is { } light) light.Transform.EulerAngles = LightAfterPhoto;
-        if (kind == ShotKind.TwoCase) m_ShotCamera?.GetComponent<PhoneScreenShot>()?.SceneObject.SetActive(false);
+        if (kind == ShotKind.Normal && scene?.SceneLight01 is { } light) light.Transform.EulerAngles = LightAfterPhoto;
+        if (kind == ShotKind.TwoCase && m_ShotCamera != null) scene?.HidePhotographer(m_ShotCamera);
     }
 
-    Texture? Capture()
-    {
-        var shooter = m_ShotCamera?.GetComponent<PhoneScreenShot>();
-        if (shooter == null || m_ShotCamera == null) return null;
-        // Both cases of a matching set stand on the phone root's stands, outside the case parent.
-        var subject = GameSettingPrefs.v320_CaseTogether && CaseSelect.Instance.Exists() ? PhoneRoot.Instance?.Transform : PhoneManager.Instance?.PhoneRoot_Phone;
-        return shooter.CaptureCameras(m_ShotCamera, subject);
-    }
+    Texture? Capture() => m_ShotCamera == null ? null : ResultScene.Current?.Capture(m_ShotCamera);
 
     static void ResetCaseAngles()
     {
-        var phones = PhoneManager.Instance;
+        var phones = OrderStage.Current;
         foreach (var model in new[] { phones?.Phone_Glue, phones?.Phone_AcrylicModle, phones?.Phone_Marble, StepPopItBase.GetInstance().PopItPhone })
             if (model.Exists()) model.Transform.LocalEulerAngles = Vector3.Zero;
     }
@@ -90,7 +83,7 @@ public sealed partial class ResultPanel
     {
         m_CoinBar?.SetActive(true);
         m_BigBg?.SceneObject.SetActive(true);
-        var phones = PhoneManager.Instance;
+        var phones = OrderStage.Current;
         phones?.Phone_Glue?.SetActive(false);
         phones?.Phone_AcrylicModle?.SetActive(false);
         if (m_FlashImage == null) return;
@@ -110,7 +103,7 @@ public sealed partial class ResultPanel
             ? r => OnShareMultipleRewardsEvent(r.Shared, r.Target)
             : r => { if (r.Shared) EventManager.ShareRewardEvent(ShareLocation, 0, false); };
         yield return Wait.EndOfFrame;
-        var picture = CaseStudio.Game.SideModes.SharePhoto.Compose(m_photoBg?.Sprite, ShowImage?.Sprite?.Texture, Runtime.FindObjectOfType<CaseStudio.Game.SideModes.SharePhoto>(true));
+        var picture = ResultScene.Current?.ComposeShare(m_photoBg?.Sprite, ShowImage?.Sprite?.Texture);
         if (picture == null)
         {
             Log.Warning("nothing to share: the photograph is missing");

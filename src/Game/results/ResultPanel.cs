@@ -83,20 +83,20 @@ public sealed partial class ResultPanel : Component
     {
         Log.Info("Creat ResultPanel");
         var path = GameSettingPrefs.Coins_multiplier ? MultiplierTemplatePath : TemplatePath;
-        return LoadTool.Instantiate<ResultPanel>(path, GameSceneManager.Instance?._Canvas, LoadTool.TransStayOption.Local);
+        return LoadTool.Instantiate<ResultPanel>(path, OrderStage.Current?._Canvas, LoadTool.TransStayOption.Local);
     }
 
     /// <summary>The share-reward layout stands in for the plain claim buttons.</summary>
     public static bool ShareLayout => GameSettingPrefs.ShareReward || GameSettingPrefs.ShareMultipleRewards;
 
-    static bool Vip => CustomerManager.Instance?.VipStartGame == true;
+    static bool Vip => ResultScene.Current?.VipStartGame == true;
 
     Button? ClaimButton => ShareLayout ? m_ShareRewardClaimBtn : m_ClaimBtn;
     Button? UnavailableButton => ShareLayout ? m_ShareRewardNoClaimBtn : m_NoClaimBtn;
 
     protected override void OnStart()
     {
-        StartRoutine(RecordMakedInfo.SaveData());
+        if (ResultScene.Current is { } scene) StartRoutine(scene.SaveData());
         m_ShareBtn?.SceneObject.SetActive(false);
         StartRoutine(ShowNoThanksButton());
         if (m_taptocontinue != null)
@@ -105,7 +105,7 @@ public sealed partial class ResultPanel : Component
             m_taptocontinue.GetComponent<Button>()?.OnClick.AddListener(Reset);
         }
         m_shield?.SetActive(false);
-        GameSceneManager.Instance?.DragUi?.SceneObject.SetActive(false);
+        OrderStage.Current?.DragUi?.SceneObject.SetActive(false);
         BottomUnLockBar?.SetActive(false);
         m_BigBg?.SceneObject.SetActive(false);
         InitBar();
@@ -129,7 +129,7 @@ public sealed partial class ResultPanel : Component
         m_ClaimBtn?.OnClick.AddListener(OnClaimClick);
         m_NoClaimBtn?.OnClick.AddListener(ShowUnavailableTip);
         m_ShotScreen?.SetActive(false);
-        m_ShotCamera = GameSceneManager.Instance?.m_ShotCamera;
+        m_ShotCamera = OrderStage.Current?.m_ShotCamera;
         m_ShotCamera?.SceneObject.SetActive(true);
         EventManager.SendRvEvent(MLStringDefine.RVImpression, Placement, false);
         if (m_photoBg != null) m_photoBg.Sprite = PhotoBgSkinPool.Instance?.LoadBgSprite(SkinSaveData.GetInstance().GetSkinSelection(SkinType.Table)) ?? m_photoBg.Sprite;
@@ -311,10 +311,10 @@ public sealed partial class ResultPanel : Component
     public static int OrderCoins()
     {
         if (Vip) return VipData()?.CoinReward.GetValueOrDefault(GameSettingPrefs.GLDDayIndex) ?? 0;
-        var mission = MissionManager.Instance;
-        if (mission == null) return 0;
-        var row = MissionManager.GetDailyPhoneRequire(GameSettingPrefs.GLDDayIndex, GameSettingPrefs.SmallIndex);
-        return ResultRules.OrderCoins(mission.StarNum, row.OneStarReward, row.TwoStarReward, row.ThreeStarReward);
+        var scene = ResultScene.Current;
+        if (scene?.StarNum is not { } stars) return 0;
+        var row = scene.GetDailyPhoneRequire(GameSettingPrefs.GLDDayIndex, GameSettingPrefs.SmallIndex);
+        return ResultRules.OrderCoins(stars, row.OneStarReward, row.TwoStarReward, row.ThreeStarReward);
     }
 
     public static int ClaimAmount() => ResultRules.ClaimCoins(OrderCoins(), Vip, VipData()?.Magnification ?? 1);

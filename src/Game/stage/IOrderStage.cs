@@ -162,13 +162,16 @@ public interface IOrderStage
     bool IsVipCustomer { get; }
 
     /// <summary>The flat picture of the case shown while it is painted.</summary>
-    Image? ImagePhone { get; }
+    Image? ImagePhone { get; set; }
 
     /// <summary>The flat picture of the earbud case.</summary>
     Image? AriPod_ImagePhone { get; }
 
     /// <summary>The canvas of the case pictures (not the play canvas, <see cref="_Canvas"/>).</summary>
     SceneObject? Canvas { get; }
+
+    /// <summary>The canvas shown while the drying merge runs.</summary>
+    SceneObject? Canvas_ { get; }
 
     /// <summary>The camera that films the case under the dryer.</summary>
     SceneObject? HariDryCamera { get; }

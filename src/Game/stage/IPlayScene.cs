@@ -34,4 +34,13 @@ public interface IPlayScene
 
     /// <summary>A revenge spray's video button, and what a watched video gives.</summary>
     void SetSprayRv(int colorIndex, SceneObject? rvButton, Action? onSuccess);
+
+    /// <summary>The revenge offer of poison glue; <paramref name="onEnd"/> hears whether the player took it.</summary>
+    void ShowRevengeGlueOffer(Action<bool> onEnd);
+
+    /// <summary>The player sprayed the revenge colour <paramref name="colorIndex"/>.</summary>
+    void SetUseBadState(int colorIndex);
+
+    /// <summary>A revenge colour has left its effect on the case.</summary>
+    void SetUsedBadSpray();
 }

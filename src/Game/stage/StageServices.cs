@@ -11,6 +11,12 @@ public static class StageServices
     /// <summary>The scene's sound effects; silent when none is set.</summary>
     public static ISfx? Sfx { get; set; }
 
+    /// <summary>Links the painting layer's events to the steps (painting's bridge); nothing when none is set.</summary>
+    public static Action? PaintLinks { get; set; }
+
+    /// <summary>A step that paints calls it as it comes up; linking twice links once.</summary>
+    public static void LinkPainting() => PaintLinks?.Invoke();
+
     /// <summary>Shows an interstitial when one is due; without an advert service the game goes on at once.</summary>
     public static void ShowInterstitials(string location, Action? callback)
     {

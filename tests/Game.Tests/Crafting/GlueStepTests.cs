@@ -60,4 +60,34 @@ public sealed class GlueStepTests
         var layers = CraftScene.Phone.GetComponents<PaintableTexture>().Select(t => (t.SlotName, t.Group, t.Width)).ToList();
         Assert.Equal([("_paint", 0, 256), ("_Bumpmask", 5, 256)], layers);
     }
+
+    static (int Day, int Order) FirstVipOrder()
+    {
+        foreach (var day in VardleGLDData.GetInstance().VardleGLDs)
+            for (var i = 1; i < day.DailyPhoneRequirs.Count; i++)
+                if (day.DailyPhoneRequirs[i].CustomerType == CustomerType.VIP) return (day.DayNumber, i + 1);
+        throw new InvalidOperationException("the shipped table has no VIP order");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_revenge_order_offers_the_poison_glue_first_and_a_declined_offer_gives_the_plain_glue(bool revenge)
+    {
+        using var scene = new CraftScene(day: 1, small: 2);
+        var glue = scene.PlayTo<StepGlue>();
+        Assert.True(scene.Game.Until(() => glue.begin, 2));
+        glue.begin = false;
+        if (revenge) (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = FirstVipOrder();
+        RevengeManger.Instance!.usePosion = true;
+
+        glue.InitGlueStep();
+        Assert.Equal(revenge, Runtime.FindObjectOfType<RevengeGlueRvPopup>().Exists());
+        Assert.Equal(!revenge, glue.begin);
+
+        scene.Host.Frame();
+        Assert.False(Runtime.FindObjectOfType<RevengeGlueRvPopup>().Exists());
+        Assert.True(glue.begin, "the glue tool comes once the offer is answered");
+        Assert.Equal(!revenge, RevengeManger.Instance.usePosion);
+    }
 }

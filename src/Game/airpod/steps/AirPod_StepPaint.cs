@@ -29,7 +29,7 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
     public SceneObject? _ok;
     public bool played;
 
-    public SprayCanView? _sprayCanView;
+    public ISprayCan? _sprayCanView;
 
     /// <summary>The painting layer's screen painter; the picked colour's tool under the colour row paints with it.</summary>
     public HitScreen? m_Tool;
@@ -43,7 +43,7 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
 
     protected override void OnCreate()
     {
-        BrushManager.Instance?.AirPod_BrushIconCreat();
+        if (BrushManager.Instance is { } brushes) BrushManager.SprayRow?.AirPod_BrushIconCreat(brushes);
         if (OrderStage.Current != null) OrderStage.Current.PaintType = PaintType.Paint;
         if (OrderStage.Current?.Maker is null or PrepareType.Spray) PreparePaint();
     }
@@ -72,7 +72,7 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
         OrderStage.Current?.Plan?.SetActive(false);
         CreateSprayCan();
         if (GameSettingPrefs.StencilPaint) Log.Error("earbud stencil painting is not in the game yet; the case is sprayed freely");
-        BrushManager.Instance?.AirPods_SelectBrushIcon();
+        if (BrushManager.Instance is { } brushes) BrushManager.SprayRow?.AirPods_SelectBrushIcon(brushes);
         m_Next?.Hide();
         m_CancleBtn?.OnClick.AddListener(CancleSparayColor);
         m_NextBtn?.OnClick.AddListener(DoABTest);
@@ -120,17 +120,17 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
     /// <summary>Picks the colour at <paramref name="index"/> in the row, as a tap on its icon does.</summary>
     public void SelectColour(int index)
     {
-        var icons = BrushManager.Instance?.BrushIconList;
+        var brushes = BrushManager.Instance;
+        var icons = brushes?.BrushIconList;
         if (icons == null || index < 0 || index >= icons.Count || !icons[index].Exists()) return;
-        BrushManager.Instance!.OnPaintSparyIconClick(icons[index], false, 0);
+        BrushManager.SprayRow?.OnPaintSparyIconClick(brushes!, icons[index], false, 0);
     }
 
     void CreateSprayCan()
     {
         m_SprayCan = LoadTool.Instantiate(MLStringDefine.SprayCan, OrderStage.Current?.PhoneRoot_Phone, LoadTool.TransStayOption.Local);
         if (m_SprayCan == null) return;
-        _sprayCanView = m_SprayCan.GetComponent<SprayCanView>();
-        _sprayCanView?.SceneObject.SetActive(false);
+        _sprayCanView = m_SprayCan.GetComponent<ISprayCan>();
         if (BrushManager.Instance is { } brushes)
         {
             brushes.SprayCanView = _sprayCanView;

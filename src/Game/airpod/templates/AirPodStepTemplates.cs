@@ -29,18 +29,7 @@ public static class AirPodStepTemplates
         Resources.Register(Paint, BuildPaint);
         Resources.Register(Dry, BuildDry);
         AirPodPopItTemplates.Register();
-        foreach (var (path, name) in StandIns) Resources.Register(path, () => StandIn(name));
-    }
-
-    static SceneObject StandIn(string name)
-    {
-        var canvas = UiKit.Canvas(name, sortingOrder: 10);
-        var root = canvas.SceneObject;
-        root.SetActive(false);
-        var step = root.AddComponent<PlaceholderStep>();
-        step.StepName = name;
-        StepTemplates.AddPanel(canvas.Transform, step);
-        return root;
+        foreach (var (path, name) in StandIns) Resources.Register(path, () => PlaceholderPanel.Build(name).SceneObject);
     }
 
     static SceneObject Root(string name, out RectTransform canvas, float spacing)

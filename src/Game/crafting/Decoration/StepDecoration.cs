@@ -57,7 +57,7 @@ public sealed partial class StepDecoration : Component, IOrderStep
     protected override void OnCreate()
     {
         Instance = this;
-        PaintBridge.Install();
+        StageServices.LinkPainting();
         if (Manager is { } m) m.ShieldPaint = false;
         PrepareMarkSurface();
     }
@@ -174,7 +174,7 @@ public sealed partial class StepDecoration : Component, IOrderStep
     void PrepareDecoration()
     {
         _nextButtonView?.Hide();
-        PaintBridge.ClearFingerDown();
+        P3dPaintableManager.FingerDown = false;
         var panel = m_ImageBg?.RectTransform;
         if (panel == null) { AfterPanel(); return; }
         panel.AnchorPosXTo(0f, 0.3f).OnComplete(AfterPanel);

@@ -36,9 +36,8 @@ public sealed class StepDry : Component, IOrderStep
     public ChannelCounter? PaintChannelCounter => _paintChannelCounter;
 
     static IOrderStage? Manager => OrderStage.Current;
-    static PhoneManager? Phones => PhoneManager.Instance;
 
-    protected override void OnCreate() => PaintBridge.Install();
+    protected override void OnCreate() => StageServices.LinkPainting();
 
     protected override void OnStart()
     {
@@ -77,9 +76,9 @@ public sealed class StepDry : Component, IOrderStep
         var m = Manager;
         m?.FillAmount?.SetFillValue(0f);
         if (GameSettingPrefs.FasterPx) m?.FillGameobject?.SetActive(true);
-        var phone = Phones?.Phone_Glue;
-        Phones?.Canvas_?.SetActive(true);
-        Phones?.HariDryCamera?.SetActive(true);
+        var phone = Manager?.Phone_Glue;
+        Manager?.Canvas_?.SetActive(true);
+        Manager?.HariDryCamera?.SetActive(true);
         yield return null;
         yield return Wait.EndOfFrame;
         var material = phone?.GetComponent<MeshRenderer>()?.Material;
@@ -109,8 +108,8 @@ public sealed class StepDry : Component, IOrderStep
             _paintChannelCounter = PaintLayers.AddCounter(phone, layer);
             PaintLayers.Activate(phone);
         }
-        Phones?.Canvas_?.SetActive(false);
-        Phones?.HariDryCamera?.SetActive(false);
+        Manager?.Canvas_?.SetActive(false);
+        Manager?.HariDryCamera?.SetActive(false);
         if (m != null) m.ShieldPaint = false;
         m_Next?.Show();
     }
@@ -126,13 +125,13 @@ public sealed class StepDry : Component, IOrderStep
     /// <summary>The case image the merge hides; made invisible over the HUD when the scene has none.</summary>
     static Image? EnsureCaseImage()
     {
-        var phones = Phones;
-        if (phones == null) return null;
-        if (phones.ImagePhone.Exists()) return phones.ImagePhone;
-        var canvas = Manager?._Canvas;
+        var m = Manager;
+        if (m == null) return null;
+        if (m.ImagePhone.Exists()) return m.ImagePhone;
+        var canvas = m._Canvas;
         if (canvas == null) return null;
         var image = UiKit.Image(UiKit.Fill(canvas, "ImagePhone"), Color.Clear);
-        phones.ImagePhone = image;
+        m.ImagePhone = image;
         return image;
     }
 
@@ -154,7 +153,7 @@ public sealed class StepDry : Component, IOrderStep
 
     SceneObject? CreateDryer(int skin)
     {
-        var dryer = LoadTool.Instantiate(Art.Tools.ToolTemplates.DryerPath(skin), Phones?.PhoneRoot_Phone, LoadTool.TransStayOption.Local);
+        var dryer = LoadTool.Instantiate(Art.Tools.ToolTemplates.DryerPath(skin), Manager?.PhoneRoot_Phone, LoadTool.TransStayOption.Local);
         if (dryer == null) return null;
         if (!GameSettingPrefs.V310_glue_dryer_optimize) dryer.Transform.LocalScale = System.Numerics.Vector3.One;
         dryer.AddComponent<GameMoveTool>();
@@ -220,7 +219,7 @@ public sealed class StepDry : Component, IOrderStep
             totalPress += Time.DeltaTime;
             m?.FillAmount?.SetFillValue(totalPress / totalpressTime);
         }
-        var phone = Phones?.Phone_Glue;
+        var phone = Manager?.Phone_Glue;
         if (phone.Exists() && m?.PaintType == PaintType.Dry && !hadShow)
         {
             if (!GameSettingPrefs.FasterPx)
@@ -292,18 +291,17 @@ public sealed class StepDry : Component, IOrderStep
         Manager?.FillGameobject?.SetActive(false);
         Tool?.SetActive(false);
         SceneObject.SetActive(false);
-        var phones = Phones;
-        if (phones == null) return;
+        if (Manager is not { } m) return;
         // Only a merged case has its blend as a render texture; a skipped merge leaves nothing to keep.
-        if (phones.Phone_Glue?.GetComponent<MeshRenderer>()?.Material?.GetTexture(MLStringDefine._hunhe) is RenderTexture rt)
-            phones.DryPaint = Util.RenderTexture2Texture2D(rt);
+        if (m.Phone_Glue?.GetComponent<MeshRenderer>()?.Material?.GetTexture(MLStringDefine._hunhe) is RenderTexture rt)
+            m.DryPaint = Util.RenderTexture2Texture2D(rt);
     }
 
     /// <summary>Undo: the blend layer starts again and the bar empties; the blown time stays.</summary>
     public void ResetPaint()
     {
         EventManager.UndoPressedEvent(UndoStateNumber);
-        var phone = Phones?.Phone_Glue;
+        var phone = Manager?.Phone_Glue;
         if (!phone.Exists()) return;
         if (phone.GetComponent<ChannelCounter>() is { } old) DestroyImmediate(old);
         var layer = PaintLayers.Find(phone, MLStringDefine._hunhe);

@@ -34,7 +34,7 @@ public sealed class StepGlue : Component, IOrderStep
     static IOrderStage? Manager => OrderStage.Current;
     static SceneObject? Phone => OrderStage.Current?.Phone_Glue;
 
-    protected override void OnCreate() => PaintBridge.Install();
+    protected override void OnCreate() => StageServices.LinkPainting();
 
     protected override void OnStart()
     {
@@ -61,11 +61,9 @@ public sealed class StepGlue : Component, IOrderStep
     /// <summary>On a revenge level the poison-glue offer first; otherwise the tool at once.</summary>
     public void InitGlueStep()
     {
-        if (RevengeManger.LevelRevengeEnable())
+        if (PlayScene.Current is { RevengeLevel: true } scene)
         {
-            var popup = RevengeGlueRvPopup.Create_Glue();
-            popup.EndAction += CreateTool;
-            popup.EndAction += flag => RevengeManger.Instance?.SetUsePosion(flag);
+            scene.ShowRevengeGlueOffer(CreateTool);
             return;
         }
         CreateTool(false);

@@ -64,9 +64,15 @@ public sealed partial class GameSceneManager : IOrderStage
     Bubble? IOrderStage.Bubble => MissionManager.Instance?.Bubble;
     Texture? IOrderStage.Texture2D => PhoneManager.Instance?.Texture2D;
     bool IOrderStage.IsVipCustomer => CustomerManager.Instance.Exists() && CustomerManager.Instance.IsVipCustomer;
-    Image? IOrderStage.ImagePhone => PhoneManager.Instance?.ImagePhone;
+    Image? IOrderStage.ImagePhone
+    {
+        get => PhoneManager.Instance?.ImagePhone;
+        set { if (PhoneManager.Instance is { } phones) phones.ImagePhone = value; }
+    }
+
     Image? IOrderStage.AriPod_ImagePhone => PhoneManager.Instance?.AriPod_ImagePhone;
     SceneObject? IOrderStage.Canvas => PhoneManager.Instance?.Canvas;
+    SceneObject? IOrderStage.Canvas_ => PhoneManager.Instance?.Canvas_;
     SceneObject? IOrderStage.HariDryCamera => PhoneManager.Instance?.HariDryCamera;
 
     Texture? IOrderStage.DryPaint

@@ -23,5 +23,19 @@ public sealed class FlowPlayScene : IPlayScene
 
     public void SetSprayRv(int colorIndex, SceneObject? rvButton, Action? onSuccess) => RevengeManger.SetSprayRv(colorIndex, rvButton, onSuccess);
 
+    public void ShowRevengeGlueOffer(Action<bool> onEnd)
+    {
+        var popup = RevengeGlueRvPopup.Create_Glue();
+        popup.EndAction += onEnd;
+        popup.EndAction += flag => RevengeManger.Instance?.SetUsePosion(flag);
+    }
+
+    public void SetUseBadState(int colorIndex) => RevengeManger.Instance?.SetUseBadState(colorIndex);
+
+    public void SetUsedBadSpray()
+    {
+        if (RevengeManger.Instance is { } revenge) revenge.usedBadSpray = true;
+    }
+
     PhoneGirlAnim? Girl => CustomerModel?.GetComponent<PhoneGirlAnim>();
 }

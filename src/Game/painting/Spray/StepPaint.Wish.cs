@@ -52,12 +52,12 @@ public sealed partial class StepPaint
     public void ShowRevengeEffect(int pIndex)
     {
         if (_RevengePhoneEffect.ContainsKey(pIndex) || !RevengeDefine.brushData.TryGetValue(pIndex, out var bad)) return;
-        RevengeManger.Instance?.SetUseBadState(pIndex);
+        PlayScene.Current?.SetUseBadState(pIndex);
         var effect = LoadTool.Instantiate(bad.phoneEffect, null, LoadTool.TransStayOption.Local);
         if (effect == null) return;
         if (Phone.Exists()) effect.Transform.SetParent(Phone.Transform, worldPositionStays: true);
         _RevengePhoneEffect[pIndex] = effect;
-        if (RevengeManger.Instance is { } revenge) revenge.usedBadSpray = true;
+        PlayScene.Current?.SetUsedBadSpray();
     }
 
     public void RemoveRevengeEffect()

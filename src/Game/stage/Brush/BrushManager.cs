@@ -22,6 +22,9 @@ public sealed class BrushManager : Component
     /// <summary>Runs as the pickers come up; the flow links painting's hooks to it where the rooms are composed.</summary>
     public static Action? Created { get; set; }
 
+    /// <summary>Painting's spray row, for the rooms beside it; without it the row stays empty.</summary>
+    public static ISprayRow? SprayRow { get; set; }
+
     /// <summary>Raised with each picked glitter colour.</summary>
     public static Action<Color> GlitterColorChanged = _ => { };
 

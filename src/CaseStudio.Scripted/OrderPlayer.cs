@@ -1,0 +1,64 @@
+using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
+
+namespace CaseStudio.Scripted;
+
+/// <summary>
+/// A scripted player of one order: from its creation it holds the pointer and runs its script a step
+/// each frame; when the script ends it lifts the finger and is done. It logs its moments with the frame
+/// ("spray-order: done at frame N"), so that a window run can photograph them.
+/// </summary>
+public abstract class OrderPlayer : PointerScript
+{
+    IEnumerator<object?>? _script;
+
+    /// <summary>Frames since the player began.</summary>
+    protected int FrameCount { get; private set; }
+
+    public bool Done { get; private set; }
+
+    /// <summary>What the player's log lines start with.</summary>
+    protected abstract string LogName { get; }
+
+    /// <summary>The order's play, a frame per step.</summary>
+    protected abstract IEnumerator<object?> Script();
+
+    /// <summary>A player of the given kind that stays across scene loads.</summary>
+    protected static T Begin<T>() where T : OrderPlayer, new()
+    {
+        var player = new SceneObject(typeof(T).Name).AddComponent<T>();
+        player.SceneObject.KeepAcrossLoads();
+        return player;
+    }
+
+    protected override void OnCreate()
+    {
+        Drive();
+        _script = Script();
+    }
+
+    protected override void OnUpdate()
+    {
+        FrameCount++;
+        if (_script == null || _script.MoveNext()) return;
+        _script = null;
+        Done = true;
+        Frame = Frame with { Button0 = false };
+        Mark("done");
+    }
+
+    protected void Mark(string moment) => Log.Info($"{LogName}: {moment} at frame {FrameCount}");
+
+    /// <summary>The order panel's start button while it can be tapped.</summary>
+    protected static Button? StartButton() =>
+        UIPanel.Instance.Exists() && UIPanel.Instance.m_StartButton is { Interactable: true } start && start.SceneObject.ActiveInHierarchy ? start : null;
+
+    /// <summary>The button of the maker <typeparamref name="T"/> in the technique pick, while it can be tapped.</summary>
+    protected static Button? MakerButton<T>() where T : Component
+    {
+        foreach (var b in Runtime.FindObjectsOfType<T>())
+            if (b.SceneObject.ActiveInHierarchy && b.GetComponent<FeatureItem>()?.Button_bg is { Interactable: true } bg && bg.SceneObject.ActiveInHierarchy)
+                return bg;
+        return null;
+    }
+}
