@@ -11,9 +11,9 @@ public static class AirPodPopItTemplates
 {
     public const string ConfigPath = "AirPod_PopIt/AirPod_PopItConfig";
     public const string CasePath = "AirPod_PopIt/AirPods_pop_{0:D3}";
-    public const string PaintStep = GameSceneManager.airPodStep + "AirPodsStepPopItPaint";
-    public const string DryStep = GameSceneManager.airPodStep + "AirPodsStepPopItDry";
-    public const string PlayStep = GameSceneManager.airPodStep + "AirPodStepPopItPlay";
+    public const string PaintStep = StepFolders.AirPod + "AirPodsStepPopItPaint";
+    public const string DryStep = StepFolders.AirPod + "AirPodsStepPopItDry";
+    public const string PlayStep = StepFolders.AirPod + "AirPodStepPopItPlay";
 
     static (int Columns, int Rows, Color Silicone)[] Designs =>
     [

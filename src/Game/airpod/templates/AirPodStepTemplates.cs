@@ -12,13 +12,13 @@ namespace CaseStudio.Game.AirPod;
 /// </summary>
 public static class AirPodStepTemplates
 {
-    public const string Glue = GameSceneManager.airPodStep + "AirPodStepGlue";
-    public const string Paint = GameSceneManager.airPodStep + "AirPodStepPaint";
-    public const string Dry = GameSceneManager.airPodStep + "AirPodsStepDry";
+    public const string Glue = StepFolders.AirPod + "AirPodStepGlue";
+    public const string Paint = StepFolders.AirPod + "AirPodStepPaint";
+    public const string Dry = StepFolders.AirPod + "AirPodsStepDry";
 
     public static readonly IReadOnlyList<(string Path, string StepName)> StandIns =
     [
-        (GameSceneManager.airPodStep + "AirpodStepDecoration", "AirPod_StepDecoration"),
+        (StepFolders.AirPod + "AirpodStepDecoration", "AirPod_StepDecoration"),
     ];
 
     public static readonly Color DryColour = new(0f, 1f, 0f, 1f);

@@ -5,8 +5,8 @@ namespace CaseStudio.Game.Flow;
 // The step objects: each made from its template on first use, under the manager, and kept.
 public sealed partial class GameSceneManager
 {
-    public const string step = "Step/";
-    public const string airPodStep = "Step/AirPodStep/";
+    public const string step = StepFolders.Phone;
+    public const string airPodStep = StepFolders.AirPod;
 
     PlaceholderStep? stepRemoveOldPaint, stepInjection, selectLiquidGlitterBg, stepLiquidGlitter, stepWaterGlitter,
         stepCleanDirty, stepCleanCharing, stepPalette, stepPlaceString, stepPullString;
