@@ -100,6 +100,8 @@ public sealed class GainNewSkinPopup : Component
             _ => null,
         };
         effect?.SetActive(true);
+        // The light turns slowly behind the skin: the one idle motion of the pop-up.
+        m_circleBg?.Transform.LocalRotateTo(new System.Numerics.Vector3(0, 0, -360), 16f).SetLoops(-1, LoopType.Incremental).SetEase(Ease.Linear).SetTarget(SceneObject);
     }
 
     /// <summary>The last locked skin of its kind: no re-roll, the claim button centred.</summary>

@@ -91,7 +91,8 @@ public sealed class SkinItem : Component
     IEnumerator Flash()
     {
         var start = Time.TimeSinceStart;
-        while (Time.TimeSinceStart < start + FlashSeconds)
+        // A hair short of the end, so that frame rounding never lights the tile a second time as the next one lights.
+        while (Time.TimeSinceStart < start + FlashSeconds - 0.01f)
         {
             m_intentionBg?.SetActive(true);
             yield return Wait.Seconds(0.1f);
