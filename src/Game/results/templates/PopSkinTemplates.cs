@@ -10,13 +10,11 @@ public static class PopSkinTemplates
 {
     public static readonly Vector2 CardSize = new(228, 420);
 
-    /// <summary>Canvas points of the panel's buttons for players that tap them.</summary>
+    /// <summary>Where the panel's buttons sit on the reference canvas, from its bottom left.</summary>
     public static readonly Vector2 ReshufflePoint = new(540, 630), ClosePoint = new(950, 1340);
 
     /// <summary>The claim button of the card at a row place (see <see cref="PopSkinPanelControl.CardPositions"/>).</summary>
-    public static Vector2 ClaimPoint(Vector2 cardPlace) => new(540 + cardPlace.X, 960 + RowY + cardPlace.Y - 140);
-
-    const float RowY = -80f;
+    const float RowY = -130f;
 
     public static void Register() => Resources.Register(PopSkinPanelControl.TemplatePath, Build);
 

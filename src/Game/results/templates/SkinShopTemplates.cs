@@ -13,7 +13,7 @@ public static class SkinShopTemplates
     public static readonly Vector2 TileSize = new(210, 236);
     public static readonly SkinType[] TabOrder = [SkinType.Glue, SkinType.Table, SkinType.Dryer];
 
-    /// <summary>Where the shop's buttons sit on the reference canvas, for players that tap them.</summary>
+    /// <summary>Where the shop's buttons sit on the reference canvas, from its bottom left.</summary>
     public static readonly Vector2 CoinPoint = new(320, 300), VideoPoint = new(760, 300), BackPoint = new(960, 1640);
 
     public static Vector2 TabPoint(int i) => new(540 + (i - 1) * 300, 1400);
