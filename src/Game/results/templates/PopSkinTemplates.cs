@@ -2,6 +2,7 @@ using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art;
+using CaseStudio.Game.Art.Skins;
 
 namespace CaseStudio.Game.Results;
 
@@ -50,11 +51,11 @@ public static class PopSkinTemplates
         return root.SceneObject;
     }
 
-    /// <summary>A soft highlight around a button while it can be used.</summary>
+    /// <summary>The highlight of a button while it can be used.</summary>
     static void Light(Transform button)
     {
-        var light = UiKit.Image(UiKit.Rect(button, "lightMask", UiKit.Centre, Vector2.Zero, ((RectTransform)button).SizeDelta + new Vector2(30, 30)), Palette.Star.WithAlpha(0.4f), ArtPaths.Button, sliced: true);
-        light.Transform.SetAsFirstSibling();
+        // A gold rim, so the button's own colour stays readable under it.
+        UiKit.Image(UiKit.Rect(button, "lightMask", UiKit.Centre, Vector2.Zero, ((RectTransform)button).SizeDelta + new Vector2(16, 16)), Color.White, SkinArt.TileFlash, sliced: true);
     }
 
     /// <summary>The card template, kept switched off beside the row; the panel copies it into the row.</summary>
