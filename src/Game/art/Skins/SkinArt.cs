@@ -17,7 +17,7 @@ public static class SkinArt
     public const string RarityPrefix = "UI/Skin/";
     public const string TableBackgroundPrefix = "UI/skins/table_";
     public const string CommonLight = "UI/Result/light_04";
-    public static readonly string[] Rarities = ["Common", "Rare", "Legendary"];
+    public static readonly IReadOnlyList<string> Rarities = ["Common", "Rare", "Legendary"];
 
     const int Size = 160;
 
@@ -267,7 +267,7 @@ public static class SkinArt
         if (name == "Tile_Flash") return Frame(path, Hex(0xFFD84D));
         var split = name.IndexOf('_');
         if (split < 0) return null;
-        var rarity = Array.IndexOf(Rarities, name[(split + 1)..]);
+        var rarity = ((List<string>)[.. Rarities]).IndexOf(name[(split + 1)..]);
         if (rarity < 0) return null;
         return name[..split] switch
         {

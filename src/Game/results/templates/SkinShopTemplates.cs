@@ -11,7 +11,7 @@ public static class SkinShopTemplates
 {
     public const int Tiles = 12;
     public static readonly Vector2 TileSize = new(210, 236);
-    public static readonly SkinType[] TabOrder = [SkinType.Glue, SkinType.Table, SkinType.Dryer];
+    public static readonly IReadOnlyList<SkinType> TabOrder = [SkinType.Glue, SkinType.Table, SkinType.Dryer];
 
     /// <summary>Where the shop's buttons sit on the reference canvas, from its bottom left.</summary>
     public static readonly Vector2 CoinPoint = new(320, 300), VideoPoint = new(760, 300), BackPoint = new(960, 1640);
@@ -45,7 +45,7 @@ public static class SkinShopTemplates
         shop.m_backButton = UiKit.IconButton(panel, "Back", ArtPaths.Icon("close"), Palette.TextMuted, UiKit.Centre, BackPoint - Centre, new Vector2(96, 96));
 
         var tabs = new List<SkinTable>();
-        for (var i = 0; i < TabOrder.Length; i++) tabs.Add(Tab(panel, i));
+        for (var i = 0; i < TabOrder.Count; i++) tabs.Add(Tab(panel, i));
         shop.m_skinTables = tabs.ToArray();
 
         var grid = UiKit.Rect(panel, "Grid", UiKit.Centre, new Vector2(0, TilePoint(4).Y - 960), new Vector2(4 * TileSize.X + 60, 3 * TileSize.Y + 40));
