@@ -155,9 +155,21 @@ public sealed class SkinShopTests : SkinScene
         Assert.Equal(Skins.GetCostCoin(SkinType.Table).ToString(System.Globalization.CultureInfo.InvariantCulture), Text(shop.m_CostCoinText));
         Assert.Equal("UI/SKin/Table_007", shop.m_itemContents[6].m_contentIcon!.Sprite!.Name);
 
-        shop.m_itemContents[4].OnSelectButton(); // a locked tile, even past its cover
-        Tap(shop.m_itemContents[2].m_SelectButton);
-        Tap(shop.m_itemContents[2].m_SelectButton);
+        var haptics = new Fakes.FakeHaptics();
+        var device = CoreServices.Haptics;
+        CoreServices.Haptics = haptics;
+        GameSettingPrefs.IsShock = true;
+        try
+        {
+            shop.m_itemContents[4].OnSelectButton(); // a locked tile, even past its cover
+            Tap(shop.m_itemContents[2].m_SelectButton);
+            Tap(shop.m_itemContents[2].m_SelectButton);
+        }
+        finally
+        {
+            CoreServices.Haptics = device;
+        }
+        Assert.Equal([HapticTypes.LightImpact], haptics.Played);
         Assert.Equal([(SkinType.Table, 3)], selected);
         Assert.Equal(3, SkinSaveData.GetInstance().GetSkinSelection(SkinType.Table));
         Assert.True(shop.m_itemContents[2].m_isSelect);

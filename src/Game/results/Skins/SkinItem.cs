@@ -77,7 +77,7 @@ public sealed class SkinItem : Component
         SetSelectState(true);
         OnSelectSkin?.Invoke(this);
         m_animator?.Play(ScaleState);
-        OrderStage.Current?.vibration.LightImpact();
+        (OrderStage.Current?.vibration ?? new Vibration()).LightImpact();
     }
 
     public void PlayIntention()
