@@ -30,15 +30,16 @@ public sealed class OrderPanelButtonTests
     }
 
     [Fact]
-    public void The_skin_button_opens_nothing_while_the_skin_panel_is_not_in_the_game()
+    public void The_skin_button_opens_the_skin_shop_on_the_glue_tab()
     {
         using var game = new GameHost(day: 2);
         game.Boot(MLStringDefine.PhoneScene);
-        var children = GameUIRoot.Instance!.Transform.ChildCount;
 
         game.Tap(PanelButtonsTemplate.SkinPoint.X, PanelButtonsTemplate.SkinPoint.Y);
-        game.Host.Frame();
-        Assert.Equal(children, GameUIRoot.Instance.Transform.ChildCount);
+        game.Seconds(0.5f);
+        var shop = Runtime.FindObjectOfType<SkinPanelControl>();
+        Assert.NotNull(shop);
+        Assert.Equal(SkinType.Glue, shop.m_curSelectType);
         Assert.True(UIPanel.Instance.Exists());
     }
 

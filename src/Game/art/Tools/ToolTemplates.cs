@@ -39,6 +39,9 @@ public static class ToolTemplates
         Resources.Register(Sequin, SequinTemplate);
     }
 
+    /// <summary>The body and accent colours of a glue or dryer skin (1 to 12), so its picture matches the tool.</summary>
+    public static (Color Body, Color Accent) SkinLook(int skin) => Skins[Math.Clamp(skin, 1, Skins.Length) - 1];
+
     public static string GluePath(int index) => string.Format(System.Globalization.CultureInfo.InvariantCulture, "_Glue/Glue_{0:D3}", index);
 
     public static string DryerPath(int index) => string.Format(System.Globalization.CultureInfo.InvariantCulture, "_Dryer/Dryer_{0:D3}", index);

@@ -73,6 +73,7 @@ public static class GameStatics
         Register(typeof(EmojiText), EmojiText.ResetStatics);
         Register(typeof(OperationPanelControl), OperationPanelControl.ResetStatics);
         Register(typeof(ResultPanelCoins_multiplier), ResultPanelCoins_multiplier.ResetStatics);
+        Register(typeof(PopSkinPanelControl), PopSkinPanelControl.ResetStatics);
         Register(typeof(TextTip), TextTip.ResetStatics);
 
         // side modes, air pods

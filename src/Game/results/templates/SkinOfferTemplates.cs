@@ -12,6 +12,8 @@ public static class SkinOfferTemplates
     {
         Resources.Register(FloatRvUi.TemplatePath, BuildBubble);
         Resources.Register(RvOfferPopup.TemplatePath, BuildOffer);
+        SkinShopTemplates.Register();
+        PopSkinTemplates.Register();
     }
 
     static SceneObject BuildOffer()

@@ -3,11 +3,12 @@ using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art;
+using CaseStudio.Game.Art.Skins;
 
 namespace CaseStudio.Game.SideModes;
 
 /// <summary>
-/// The pictures of keys, coin piles, daily tiles, keychains, skins and their photograph backgrounds,
+/// The pictures of keys, coin piles, daily tiles, keychains and straps (the skins' own are the skin art's),
 /// drawn in code in the palette's colours.
 /// </summary>
 public static class SideArt
@@ -38,11 +39,9 @@ public static class SideArt
         SpriteRegistry.Register(RvIcon, () => Video(RvIcon, Palette.Primary));
         SpriteRegistry.Register(RvIconGrey, () => Video(RvIconGrey, Palette.Disabled));
         SpriteRegistry.RegisterFamily("UI/Keychain/icon_", Keychain);
-        SpriteRegistry.RegisterFamily("UI/SKin/", Skin);
-        SpriteRegistry.RegisterFamily("UI/skins/table_", TableBackground);
+        SkinArt.Register();
         SpriteRegistry.RegisterFamily("UI/ShortTimeEvent/", ShortTimeIcon);
         SpriteRegistry.RegisterFamily("UI/strap", Strap);
-        RegisterTableMaterials();
     }
 
     /// <summary>A colour of the wheel picked by a text, so each id keeps its own colour.</summary>
@@ -174,56 +173,6 @@ public static class SideArt
         }
     }
 
-    /// <summary>"UI/SKin/{Glue|Table|Dryer}_{nnn}": the tool in the skin's colour.</summary>
-    static Sprite? Skin(string path)
-    {
-        var name = path["UI/SKin/".Length..];
-        var split = name.LastIndexOf('_');
-        if (split < 0 || !int.TryParse(name[(split + 1)..], NumberStyles.Integer, CultureInfo.InvariantCulture, out var index)) return null;
-        var colour = name[..split] == "Table" ? TableColour(index) : SkinColour(index);
-        var p = new SpritePainter(Size, Size);
-        switch (name[..split])
-        {
-            case "Glue":
-                p.RoundedRect(new Rect(40, 14, 48, 76), 14, colour);
-                p.RoundedRect(new Rect(52, 88, 24, 16), 4, Palette.Panel);
-                p.Polygon([new Vector2(58, 104), new Vector2(70, 104), new Vector2(64, 122)], Palette.TextMuted);
-                p.RoundedRect(new Rect(48, 36, 32, 26), 6, Color.White.WithAlpha(0.8f));
-                break;
-            case "Table":
-                p.RoundedRect(new Rect(10, 66, 108, 20), 6, colour);
-                p.RoundedRect(new Rect(20, 18, 14, 50), 4, colour * 0.75f);
-                p.RoundedRect(new Rect(94, 18, 14, 50), 4, colour * 0.75f);
-                break;
-            case "Dryer":
-                p.Circle(new Vector2(56, 76), 32, colour);
-                p.RoundedRect(new Rect(78, 64, 40, 24), 8, colour);
-                p.RoundedRect(new Rect(44, 14, 22, 50), 8, colour * 0.8f);
-                p.Circle(new Vector2(56, 76), 14, Color.White.WithAlpha(0.8f));
-                break;
-            default:
-                return null;
-        }
-        return p.ToSprite(path);
-    }
-
-    public static Color SkinColour(int index) => FromHsv(((index - 1) * 0.083f + 0.02f) % 1f, 0.45f, 0.92f);
-
-    /// <summary>The first table is the workshop's own wood; the others take the skin colours.</summary>
-    public static Color TableColour(int index) => index == 1 ? Palette.Wood : SkinColour(index);
-
-    /// <summary>"UI/skins/table_{nnn}": the table top the photograph lies on.</summary>
-    static Sprite? TableBackground(string path)
-    {
-        if (!int.TryParse(path["UI/skins/table_".Length..], NumberStyles.Integer, CultureInfo.InvariantCulture, out var index)) return null;
-        const int s = 256;
-        var p = new SpritePainter(s, s);
-        var wood = TableColour(index);
-        p.RoundedRectGradient(new Rect(0, 0, s, s), 0, wood, wood * 0.78f);
-        for (var y = 20; y < s; y += 38) p.Line(new Vector2(0, y), new Vector2(s, y + 6), 3, (wood * 0.86f).WithAlpha(1));
-        return p.ToSprite(path);
-    }
-
     static Sprite? ShortTimeIcon(string path)
     {
         var id = path["UI/ShortTimeEvent/".Length..];
@@ -249,13 +198,4 @@ public static class SideArt
     }
 
     public static Color StrapColour(int n) => FromHsv((n * 0.13f + 0.55f) % 1f, 0.6f, 0.85f);
-
-    static void RegisterTableMaterials()
-    {
-        for (var i = 1; i <= 12; i++)
-        {
-            var index = i;
-            Resources.Register(TableSkinControl.MaterialPath(index), () => new Material(Shader.Lit) { Color = TableColour(index) });
-        }
-    }
 }
