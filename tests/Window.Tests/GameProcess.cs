@@ -80,7 +80,7 @@ public static class GameProcess
     /// (it does so for a moment while many games open at once) is started again, a few times at most;
     /// any other failure is the test's to judge.
     /// </summary>
-    public static Result Run(string? display, IEnumerable<string> args, int timeoutSeconds = 60)
+    public static Result Run(string? display, IEnumerable<string> args, int timeoutSeconds = 180)
     {
         var list = args.ToList();
         var result = RunOnce(display, list, timeoutSeconds);

@@ -18,6 +18,9 @@ public sealed class WorkshopRoom
     public static readonly Vector3 ShopCameraPosition = new(0, 1.8f, 1.3f);
     public static readonly Vector3 ShopCameraEuler = new(7, 180, 0);
 
+    /// <summary>The desk's scale at its work place, where the order flow puts it.</summary>
+    public static readonly Vector3 WorkScale = new(2.2f, 2f, 2.21f);
+
     static readonly Color Wall = Color.FromBytes(0xF3, 0xDD, 0xE8);
     static readonly Color WallLow = Color.FromBytes(0xDF, 0xC7, 0xEE);
     static readonly Color Floor = Color.FromBytes(0xE8, 0xD2, 0xBE);
@@ -66,14 +69,22 @@ public sealed class WorkshopRoom
         Flat(characters.Transform, "Counter", new Vector3(0, 0.3f, -4.6f), new Vector3(3.6f, 0.6f, 0.5f), WoodDark);
         Box(characters.Transform, "CounterTop", new Vector3(0, 0.62f, -4.6f), new Vector3(3.8f, 0.06f, 0.62f), Wood);
 
+        // The order flow puts the desk at its work place and scale (from day 2, as the maker choice
+        // opens): that place is the desk's own frame here, and its parts are laid out in room
+        // measures inside it, so the desk stands in the same spot before and after.
         var desk = SceneObject.Create("Desk", room);
-        Box(desk.Transform, "Top", new Vector3(0, 1.15f, -4.2f), new Vector3(3.2f, 0.12f, 1.6f), Wood);
-        Box(desk.Transform, "Front", new Vector3(0, 0.55f, -3.45f), new Vector3(3.2f, 1.1f, 0.1f), WoodDark);
-        var gluePlace = Cylinder(desk.Transform, "GluePlace", new Vector3(-1.15f, 1.38f, -4.4f), 0.12f, 0.36f, Glue);
+        desk.Transform.LocalPosition = MLStringDefine.DeskPosition;
+        desk.Transform.LocalScale = WorkScale;
+        var parts = SceneObject.Create("Parts", desk.Transform).Transform;
+        parts.LocalScale = new Vector3(1f / WorkScale.X, 1f / WorkScale.Y, 1f / WorkScale.Z);
+        parts.LocalPosition = -MLStringDefine.DeskPosition * parts.LocalScale;
+        Box(parts, "Top", new Vector3(0, 1.15f, -4.2f), new Vector3(3.2f, 0.12f, 1.6f), Wood);
+        Box(parts, "Front", new Vector3(0, 0.55f, -3.45f), new Vector3(3.2f, 1.1f, 0.1f), WoodDark);
+        var gluePlace = Cylinder(parts, "GluePlace", new Vector3(-1.15f, 1.38f, -4.4f), 0.12f, 0.36f, Glue);
         Cylinder(gluePlace.Transform, "Cap", new Vector3(0, 0.26f, 0), 0.06f, 0.16f, Jars[0]);
-        var dryer = Box(desk.Transform, "DryerPlace", new Vector3(1.15f, 1.35f, -4.45f), new Vector3(0.34f, 0.28f, 0.5f), Dryer);
+        var dryer = Box(parts, "DryerPlace", new Vector3(1.15f, 1.35f, -4.45f), new Vector3(0.34f, 0.28f, 0.5f), Dryer);
         Cylinder(dryer.Transform, "Nozzle", new Vector3(0, 0, 0.3f), 0.09f, 0.2f, Dryer).Transform.LocalEulerAngles = new Vector3(90, 0, 0);
-        var plan = Box(desk.Transform, "Plan", new Vector3(0, 1.215f, -4.0f), new Vector3(1.2f, 0.005f, 1.6f), WoodDark.WithAlpha(0.35f));
+        var plan = Box(parts, "Plan", new Vector3(0, 1.215f, -4.0f), new Vector3(1.2f, 0.005f, 1.6f), WoodDark.WithAlpha(0.35f));
 
         var camera = SceneObject.Create("MainCamera", parent).AddComponent<Camera>();
         camera.Transform.LocalPosition = ShopCameraPosition;

@@ -16,7 +16,7 @@ public static class SideModeScene
         bar.LocalScale = new Vector3(0.8f);
         bar.SceneObject.AddComponent<KeyBar>();
         bar.SceneObject.SetActive(false);
-        if (desk?.Transform.FindChild("Top")?.GetComponent<MeshRenderer>() is { } table)
+        if (desk?.Transform.FindChild("Parts/Top")?.GetComponent<MeshRenderer>() is { } table)
             table.AddComponent<TableSkinControl>().m_tableRenderer = table;
         return bar.SceneObject;
     }
