@@ -100,6 +100,15 @@ public sealed class BackKeySceneTests
         Assert.Equal(["skins", "settings"], ran);
         Assert.False(Application.QuitRequested);
         game.Host.PressKey(Key.Escape);
+        Assert.False(Application.QuitRequested, "the game quit without asking");
+        Assert.Equal("Quit the game?", QLPStandIn.Card?.Title);
+        game.Host.PressKey(Key.Escape); // the back key on the question stays
+        game.Host.Frame();
+        Assert.Null(QLPStandIn.Card);
+        Assert.False(Application.QuitRequested);
+
+        game.Host.PressKey(Key.Escape);
+        Assert.True(QLPStandIn.Card!.Press("Quit"));
         Assert.True(Application.QuitRequested);
     }
 
@@ -113,6 +122,14 @@ public sealed class BackKeySceneTests
         GameSettingPrefs.StencilPaint = true;
 
         game.Host.PressKey(Key.Escape);
+        Assert.Equal("Leave this order?", QLPStandIn.Card?.Title);
+        Assert.True(QLPStandIn.Card!.Press("Stay"));
+        game.Host.Frames(30);
+        Assert.True(GameSettingPrefs.StencilPaint, "staying threw the order away");
+        Assert.Equal(1, game.Visited.Count(s => s == MLStringDefine.PhoneScene));
+
+        game.Host.PressKey(Key.Escape);
+        Assert.True(QLPStandIn.Card!.Press("Leave"));
         Assert.False(Application.QuitRequested);
         Assert.False(GameSettingPrefs.StencilPaint);
         var reloaded = game.Until(() => game.Visited.Count(s => s == MLStringDefine.PhoneScene) == 2, 3f);

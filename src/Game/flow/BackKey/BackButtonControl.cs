@@ -36,12 +36,17 @@ public sealed class BackButtonControl : ComponentSingleton<BackButtonControl>
         if (Input.BackPressed) Press();
     }
 
-    /// <summary>One press of the back key.</summary>
+    /// <summary>
+    /// One press of the back key. Quitting and leaving an order in progress throw the player's work
+    /// or the game away, so both are asked first; the answer "leave" or "quit" does it.
+    /// </summary>
     public BackPress Press()
     {
         var outcome = _stack.Press(UIPanel.Instance.Exists(), GameSettingPrefs.DayIndex);
-        if (outcome == BackPress.Quit) Application.Quit();
-        else if (outcome == BackPress.ReturnToPlayScene) ReturnToPlayScene();
+        if (outcome == BackPress.Quit)
+            ConfirmCard.Ask("Quit the game?", "Your progress is saved.", "Quit", Application.Quit);
+        else if (outcome == BackPress.ReturnToPlayScene)
+            ConfirmCard.Ask("Leave this order?", "Your work on it will be lost.", "Leave", ReturnToPlayScene);
         return outcome;
     }
 
