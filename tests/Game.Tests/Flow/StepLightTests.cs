@@ -43,6 +43,12 @@ public sealed class StepLightTests
         Assert.Equal(GameStepType.VipSelect, StepManager.Instance!.GameStepTypes[0]);
         var states = lights.LightList.Select(l => l.GetComponent<UILightImage>()!.State);
         Assert.Equal([StepLightState.Done, StepLightState.Current, StepLightState.Pending], states);
+
+        var done = lights.LightList[0].GetComponent<UILightImage>()!;
+        Assert.True(done.Image_CurStep!.SceneObject.ActiveInHierarchy && done.Image_CurStep.Sprite != null, "the finished step lost its icon");
+        Assert.True(done.Image_Bg!.Color.A < 0.7f, "the grey hides the finished step's icon");
+        lights.SetLight(1);
+        Assert.Equal(1f, lights.LightList[1].GetComponent<UILightImage>()!.Image_Bg!.Color.A);
     }
 
     [Fact]

@@ -37,5 +37,10 @@ public sealed class UILightImage : Component
             Image_Bg?.Transform.SetAsFirstSibling();
             Image_CurStep?.Transform.SetAsLastSibling();
         }
+        // Over a finished step the grey lies on top: it only veils the icon, so the step still shows
+        // what it was, marked done by the tick.
+        if (Image_Bg != null) Image_Bg.Color = Image_Bg.Color.WithAlpha(state == StepLightState.Done ? DoneVeil : 1f);
     }
+
+    const float DoneVeil = 0.55f;
 }

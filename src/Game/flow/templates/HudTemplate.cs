@@ -25,7 +25,9 @@ public static class HudTemplate
         var count = UiKit.Text(UiKit.Rect(coins, "Count", Centre, new Vector2(30, 0), new Vector2(180, 80)), "", Palette.BodySize, Palette.Text, TextAnchor.MiddleRight);
         coins.SceneObject.AddComponent<CoinBar>().Count = count;
 
-        return UiKit.Row(stepUi, "StepLights", Top, new Vector2(-60, -80), new Vector2(720, LightSize), 18);
+        // The lights share the top bar with the coins: the row keeps to the part left of the coin bar,
+        // so even six steps stay clear of it.
+        return UiKit.Row(stepUi, "StepLights", Top, new Vector2(-165, -80), new Vector2(700, LightSize), 14);
     }
 
     static SceneObject BuildLight()
