@@ -13,6 +13,7 @@ public static class ArtPaths
     public const string Star = "Art/Star";
     public const string StarEmpty = "Art/StarEmpty";
     public const string Check = "Art/Check";
+    public const string Smile = "Art/Smile";
     public const string Icons = "Art/Icons/";
 
     /// <summary>The icon names that have builders.</summary>

@@ -19,6 +19,27 @@ internal static class GameSprites
         SpriteRegistry.Register(ArtPaths.Star, () => Star(true));
         SpriteRegistry.Register(ArtPaths.StarEmpty, () => Star(false));
         SpriteRegistry.Register(ArtPaths.Check, Check);
+        SpriteRegistry.Register(ArtPaths.Smile, Smile);
+    }
+
+    /// <summary>A wide curved smile: a thick arc that turns up at both ends.</summary>
+    static Sprite Smile()
+    {
+        const int width = 128, height = 64, steps = 24;
+        const float thickness = 14f;
+        var p = new SpritePainter(width, height);
+        var centre = new Vector2(width / 2f, height + 6f);
+        var outer = width / 2f - 4f;
+        var band = new Vector2[steps * 2 + 2];
+        for (var i = 0; i <= steps; i++)
+        {
+            var a = MathF.PI * (1.18f + 0.64f * i / steps);
+            var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
+            band[i] = centre + dir * outer;
+            band[steps * 2 + 1 - i] = centre + dir * (outer - thickness);
+        }
+        p.Polygon(band, Color.White);
+        return p.ToSprite(ArtPaths.Smile);
     }
 
     /// <summary>Stretched over the screen: lilac at the top, peach at the bottom.</summary>

@@ -12,7 +12,7 @@ public class GameArtTests
         var data = new TheoryData<string>
         {
             ArtPaths.Backdrop, ArtPaths.Panel, ArtPaths.PanelShadow, ArtPaths.Button, ArtPaths.Pill,
-            ArtPaths.Circle, ArtPaths.Ring, ArtPaths.Star, ArtPaths.StarEmpty, ArtPaths.Check,
+            ArtPaths.Circle, ArtPaths.Ring, ArtPaths.Star, ArtPaths.StarEmpty, ArtPaths.Check, ArtPaths.Smile,
         };
         foreach (var icon in ArtPaths.IconNames) data.Add(ArtPaths.Icon(icon));
         return data;
@@ -36,6 +36,27 @@ public class GameArtTests
             for (var x = (int)r.X; x < r.XMax; x++)
                 if (sprite.Texture.GetPixel(x, y).A > 0.5f) opaque++;
         Assert.True(opaque > r.Width * r.Height / 20, $"{path} is (nearly) empty");
+    }
+
+    [Fact]
+    public void The_smile_of_a_met_wish_curves_up_at_both_ends()
+    {
+        _ = GameHarness.Fresh();
+        GameArt.Register();
+        var sprite = Resources.Load<Sprite>(ArtPaths.Smile)!;
+        var r = sprite.Rect;
+
+        // Pixel rows run bottom up: the middle of a smile sits lower than its two ends.
+        var middle = LowestOpaque(sprite, (int)(r.X + r.Width / 2));
+        Assert.True(middle < LowestOpaque(sprite, (int)(r.X + r.Width * 0.15f)) - 8, "the mouth is flat or frowning");
+        Assert.True(middle < LowestOpaque(sprite, (int)(r.X + r.Width * 0.85f)) - 8, "the mouth is flat or frowning");
+
+        static int LowestOpaque(Sprite s, int x)
+        {
+            for (var y = (int)s.Rect.Y; y < s.Rect.YMax; y++)
+                if (s.Texture.GetPixel(x, y).A > 0.5f) return y;
+            return int.MaxValue;
+        }
     }
 
     [Fact]

@@ -160,7 +160,7 @@ public static class ResultTemplates
         UiKit.Image(UiKit.Fill(rt, "Face"), Palette.Star, ArtPaths.Circle);
         UiKit.Image(UiKit.Rect(rt, "EyeL", new Vector2(-30, 20), new Vector2(22, 30)), Palette.Text, ArtPaths.Pill, sliced: true);
         UiKit.Image(UiKit.Rect(rt, "EyeR", new Vector2(30, 20), new Vector2(22, 30)), Palette.Text, ArtPaths.Pill, sliced: true);
-        UiKit.Image(UiKit.Rect(rt, "Smile", new Vector2(0, -28), new Vector2(70, 18)), Palette.Primary, ArtPaths.Pill, sliced: true);
+        UiKit.Image(UiKit.Rect(rt, "Smile", new Vector2(0, -26), new Vector2(84, 42)), Palette.Primary, ArtPaths.Smile);
         root.AddComponent<PopIn>();
         return root;
     }
