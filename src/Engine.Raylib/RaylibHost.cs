@@ -31,6 +31,8 @@ public sealed class RaylibHost
     readonly Stopwatch _sinceLaunch;
     bool _focused = true;
     bool _captureThisFrame;
+    QuickClicks? _clicks;
+    bool _leftFed;
     int _appliedFps = int.MinValue;
 
     public RaylibHost(WindowOptions options, Stopwatch? sinceLaunch = null)
@@ -57,6 +59,7 @@ public sealed class RaylibHost
         }
         if (!Raylib.IsWindowReady()) return false;
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a quit key
+        _clicks = QuickClicks.Open();
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         try
         {
@@ -93,6 +96,8 @@ public sealed class RaylibHost
 
     public void Close()
     {
+        _clicks?.Dispose();
+        _clicks = null;
         AudioSystem.Backend = null; // releases the sounds before the device goes
         if (AudioReady) Raylib.CloseAudioDevice();
         AudioReady = false;
@@ -122,8 +127,12 @@ public sealed class RaylibHost
         _chars.Clear();
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) _chars.Add((char)c);
 
+        var presses = _clicks?.TakePresses() ?? 0;
         var mouse = Raylib.GetMousePosition();
         var button0 = Raylib.IsMouseButtonDown(MouseButton.Left);
+        // A press that came and went since the last poll is played as a tap: pressed this frame,
+        // released the next, so a quick click or a touchpad tap is never lost to a slow frame.
+        if (!button0 && !_leftFed && presses > 0 && focused && InWindow(mouse)) button0 = true;
         foreach (var (at, point) in _options.Taps)
         {
             if (frame != at && frame != at + 1) continue;
@@ -137,6 +146,7 @@ public sealed class RaylibHost
             mouse = new Vector2(p.X * Screen.Width, p.Y * Screen.Height);
             button0 = frame < at + frames;
         }
+        _leftFed = button0;
         Input.Feed(new InputFrame
         {
             // Engine screen points have their origin at the bottom left.
@@ -149,6 +159,8 @@ public sealed class RaylibHost
             Chars = _chars,
         });
     }
+
+    static bool InWindow(Vector2 p) => p.X >= 0 && p.Y >= 0 && p.X < Screen.Width && p.Y < Screen.Height;
 
     void Draw()
     {

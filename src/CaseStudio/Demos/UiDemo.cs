@@ -66,7 +66,7 @@ public sealed class UiDemo : IDemoScene
     void Buttons(RectTransform panel)
     {
         var play = TextButton(panel, "Play", Palette.Primary, "play", 0);
-        play.OnClick.AddListener(() => { _coins += 10; _coinText!.Content = Coins(); });
+        play.OnClick.AddListener(() => { _coins += 10; _coinText!.Content = Coins(); Log.Info("ui-demo: play clicked"); });
         TextButton(panel, "Shop", Palette.Accent, "coin", 1).OnClick.AddListener(() => { _coins -= 5; _coinText!.Content = Coins(); });
         var locked = TextButton(panel, "Locked", Palette.Primary, "lock", 2);
         locked.Interactable = false;

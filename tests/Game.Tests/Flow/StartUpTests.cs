@@ -5,6 +5,20 @@ namespace CaseStudio.Game.Tests.Flow;
 [Collection("Game")]
 public sealed class StartUpTests
 {
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(2f)]
+    public void Start_goes_on_at_once_whenever_it_is_tapped(float after)
+    {
+        using var game = new GameHost();
+        game.Boot();
+        game.Host.Frames((int)(after * 60));
+        Assert.Equal(["loading"], game.Visited);
+
+        game.Tap(StartScreenTemplate.StartButtonPoint.X, StartScreenTemplate.StartButtonPoint.Y);
+        Assert.True(game.Until(() => game.Visited.Contains(MLStringDefine.TransitionScene), 0.5f), string.Join(",", game.Visited));
+    }
+
     [Fact]
     public void A_new_player_boots_through_the_start_scenes_into_the_first_order_of_day_one()
     {
