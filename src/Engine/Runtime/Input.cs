@@ -24,6 +24,7 @@ public static class Input
     static readonly bool[] Held = new bool[Buttons];
     static readonly bool[] Down = new bool[Buttons];
     static readonly bool[] Up = new bool[Buttons];
+    static readonly bool[] Ended = new bool[Buttons];
     static readonly HashSet<Key> KeysHeld = new();
     static readonly HashSet<Key> KeysDown = new();
     static readonly HashSet<Key> KeysUp = new();
@@ -83,9 +84,23 @@ public static class Input
         return new Touch(0, MousePosition, MouseDelta, phase);
     }
 
+    /// <summary>
+    /// The presses now held count as ended: each reads as up, with no release, until it is let go,
+    /// so a drag begun on one screen does not run on into the next.
+    /// </summary>
+    public static void EndHeldPresses()
+    {
+        for (var b = 0; b < Buttons; b++)
+        {
+            if (!Held[b]) continue;
+            Ended[b] = true;
+            Held[b] = Down[b] = false;
+        }
+    }
+
     internal static void Reset()
     {
-        Array.Clear(Held); Array.Clear(Down); Array.Clear(Up);
+        Array.Clear(Held); Array.Clear(Down); Array.Clear(Up); Array.Clear(Ended);
         KeysHeld.Clear(); KeysDown.Clear(); KeysUp.Clear(); Chars.Clear();
         MousePosition = MouseDelta = _previous = Vector2.Zero;
         MouseWheel = 0;
@@ -115,6 +130,11 @@ public static class Input
         for (var b = 0; b < Buttons; b++)
         {
             var now = frame.IsHeld(b);
+            if (Ended[b])
+            {
+                if (!now) Ended[b] = false;
+                now = false;
+            }
             Down[b] = now && !Held[b];
             Up[b] = !now && Held[b];
             Held[b] = now;

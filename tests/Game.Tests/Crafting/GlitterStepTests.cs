@@ -26,6 +26,40 @@ public sealed class GlitterStepTests
         return Runtime.FindObjectOfType<StepGlitter>()!;
     }
 
+    [Fact]
+    public void A_finger_still_rubbing_when_the_dryer_finishes_sprinkles_nothing_until_it_presses_again()
+    {
+        using var scene = new CraftScene(day: 2);
+        scene.StartOrder();
+        Assert.True(scene.Game.Until(() => CraftScene.Manager.CurStep >= 1, 8));
+        if (!CraftScene.Mission.NewSpecies.ContainsValue(Species.Glitter)) CraftScene.Mission.NewSpecies[CraftScene.Mission.NewSpecies.Count] = Species.Glitter;
+        var player = SprayOrderPlayer.Start();
+        player.StopAt = nameof(StepDry);
+        Assert.True(scene.Game.Until(() => player.Done, 60));
+        var dry = Runtime.FindObjectOfType<StepDry>()!;
+
+        scene.Host.PointerDown(CraftScene.Case(0, 0));
+        scene.Host.Frames(10);
+        dry.OnClick(); // the dryer finishes under the finger
+        static bool GlitterOut() => BrushManager.Instance?.GlitterBox?.ActiveSelf == true;
+        for (var f = 0; f < 240 && !GlitterOut(); f++)
+        {
+            scene.Host.MoveTo(CraftScene.Case(0.2f * MathF.Sin(f * 0.3f), 0));
+            scene.Host.Frame();
+        }
+        Assert.True(GlitterOut(), "the glitter step did not come");
+        var sequins = Sequins().Count;
+        for (var f = 0; f < 60; f++)
+        {
+            scene.Host.MoveTo(CraftScene.Case(0.3f * MathF.Sin(f * 0.3f), 0.2f));
+            scene.Host.Frame();
+        }
+        Assert.Equal(sequins, Sequins().Count);
+        Assert.False(Input.GetMouseButton(0));
+        scene.Host.PointerUp();
+        scene.Host.Frame();
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

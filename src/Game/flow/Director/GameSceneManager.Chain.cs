@@ -23,6 +23,8 @@ public sealed partial class GameSceneManager
     void Begin(IOrderStep? step, bool first)
     {
         if (step == null) return;
+        // A rub or hold from the step before ends with it: the new step starts on a fresh press.
+        Input.EndHeldPresses();
         if (step is Component c) SwitchOn(c);
         step.BeginStep(this, first);
     }
