@@ -10,10 +10,16 @@ namespace CaseStudio.Scripted;
 /// glitter, sticks a sticker and a 3D decoration on and draws a pen stroke, pressing every Next
 /// twice. It reports each step it starts, with the frame, so that a window run can be photographed.
 /// </summary>
-public sealed class SprayOrderPlayer : PointerScript
+public class SprayOrderPlayer : PointerScript
 {
     IEnumerator<object?>? _script;
     int _frameCount;
+
+    /// <summary>The frame the player is on.</summary>
+    protected int FrameCount => _frameCount;
+
+    /// <summary>The word that starts the player's log lines.</summary>
+    protected virtual string LogTag => "spray-order";
 
     /// <summary>The steps the player started, in order, with the frame each began on.</summary>
     public readonly List<(string Step, int Frame)> Started = new();
@@ -51,7 +57,7 @@ public sealed class SprayOrderPlayer : PointerScript
             _script = null;
             Done = true;
             Frame = Frame with { Button0 = false };
-            Log.Info($"spray-order: done at frame {_frameCount}");
+            Log.Info($"{LogTag}: done at frame {_frameCount}");
         }
     }
 
@@ -77,7 +83,7 @@ public sealed class SprayOrderPlayer : PointerScript
                 continue;
             }
             // From day 2 the technique is picked first: the spray maker's button.
-            if (SprayMakerButton() is { } maker)
+            if (MakerButton() is { } maker)
             {
                 foreach (var x in Tap(Centre(maker.SceneObject))) yield return x;
                 continue;
@@ -92,7 +98,7 @@ public sealed class SprayOrderPlayer : PointerScript
                 Release();
                 yield break;
             }
-            Log.Info($"spray-order: {step.GetType().Name} at frame {_frameCount}");
+            Log.Info($"{LogTag}: {step.GetType().Name} at frame {_frameCount}");
             var work = step switch
             {
                 StepGlue g => Glue(g),
@@ -106,6 +112,9 @@ public sealed class SprayOrderPlayer : PointerScript
             foreach (var x in work) yield return x;
         }
     }
+
+    /// <summary>The button of the maker this player takes, once the maker selection shows it.</summary>
+    protected virtual Button? MakerButton() => SprayMakerButton();
 
     static Button? SprayMakerButton()
     {
@@ -130,11 +139,11 @@ public sealed class SprayOrderPlayer : PointerScript
         for (var pass = 0; pass < 12 && !glue.end; pass++)
             foreach (var x in Stroke(ZigZag(pass % 2 == 0, 9, 0.3f, 0.68f), 50)) yield return x;
         Worked.Add((nameof(StepGlue), _frameCount));
-        Log.Info($"spray-order: {nameof(StepGlue)} worked at frame {_frameCount}");
+        Log.Info($"{LogTag}: {nameof(StepGlue)} worked at frame {_frameCount}");
         foreach (var x in Until(() => !glue.SceneObject.ActiveInHierarchy, 600)) yield return x;
     }
 
-    IEnumerable<object?> Paint(StepPaint paint)
+    protected virtual IEnumerable<object?> Paint(StepPaint paint)
     {
         foreach (var x in Until(() => BrushManager.Instance?.SprayCanView?.IsVisible == true, 120)) yield return x;
         foreach (var x in Stroke(ZigZag(true, 7, 0.3f, 0.68f), 70)) yield return x;
@@ -146,7 +155,7 @@ public sealed class SprayOrderPlayer : PointerScript
             foreach (var x in Stroke([new(-0.3f, -0.35f), new(0.3f, -0.1f), new(-0.3f, 0.15f), new(0.3f, 0.4f)], 50)) yield return x;
         }
         Worked.Add((nameof(StepPaint), _frameCount));
-        Log.Info($"spray-order: {nameof(StepPaint)} worked at frame {_frameCount}");
+        Log.Info($"{LogTag}: {nameof(StepPaint)} worked at frame {_frameCount}");
         foreach (var x in Until(() => paint._nextButtonView?.IsShown == true, 60)) yield return x;
         foreach (var x in PressNext(paint.m_NextBtn?.SceneObject)) yield return x;
         foreach (var x in Until(() => !paint.SceneObject.ActiveInHierarchy, 600)) yield return x;
@@ -159,7 +168,7 @@ public sealed class SprayOrderPlayer : PointerScript
         for (var pass = 0; pass < 8 && !dry.hadShow; pass++)
             foreach (var x in Stroke(ZigZag(pass % 2 == 0, 5, 0.3f, 0.68f), 60)) yield return x;
         Worked.Add((nameof(StepDry), _frameCount));
-        Log.Info($"spray-order: {nameof(StepDry)} worked at frame {_frameCount}");
+        Log.Info($"{LogTag}: {nameof(StepDry)} worked at frame {_frameCount}");
         foreach (var x in Until(() => !dry.SceneObject.ActiveInHierarchy, 900)) yield return x;
     }
 
@@ -168,7 +177,7 @@ public sealed class SprayOrderPlayer : PointerScript
         foreach (var x in Until(() => BrushManager.Instance?.GlitterBox?.ActiveSelf == true, 120)) yield return x;
         foreach (var x in Stroke(ZigZag(true, 7, 0.3f, 0.68f), 120)) yield return x;
         Worked.Add((nameof(StepGlitter), _frameCount));
-        Log.Info($"spray-order: {nameof(StepGlitter)} worked at frame {_frameCount}");
+        Log.Info($"{LogTag}: {nameof(StepGlitter)} worked at frame {_frameCount}");
         foreach (var x in Wait(30)) yield return x;
         foreach (var x in PressNext(glitter.m_Next?.SceneObject)) yield return x;
         foreach (var x in Until(() => !glitter.SceneObject.ActiveInHierarchy, 600)) yield return x;
@@ -188,7 +197,7 @@ public sealed class SprayOrderPlayer : PointerScript
             foreach (var x in Stroke([new(-0.25f, -0.05f), new(-0.1f, 0.05f), new(0.05f, -0.05f), new(0.2f, 0.05f), new(0.3f, -0.05f)], 60)) yield return x;
         }
         Worked.Add((nameof(StepDecoration), _frameCount));
-        Log.Info($"spray-order: {nameof(StepDecoration)} worked at frame {_frameCount}");
+        Log.Info($"{LogTag}: {nameof(StepDecoration)} worked at frame {_frameCount}");
         foreach (var x in Wait(20)) yield return x;
         foreach (var x in PressNext(deco.m_NextBtn?.SceneObject)) yield return x;
         foreach (var x in Until(() => !deco.SceneObject.ActiveInHierarchy, 600)) yield return x;

@@ -209,7 +209,8 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
     {
         if (Stencil == null) return;
         Stencil.m_Image_Bg = m_Image_Bg;
-        Stencil.chooseColor = chooseColor;
+        // The bigger instruction takes the place of the small one once the step has started.
+        Stencil.chooseColor = GameSettingPrefs.V320_bigger_instructions ? newChooseColor : chooseColor;
         Stencil.m_SprayCan = m_SprayCan;
         Stencil.Setup = StencilSetup.Earbud(GameSettingPrefs.Stencil_improvement);
         Stencil.phoneIndex = 0;
