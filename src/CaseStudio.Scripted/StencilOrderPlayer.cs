@@ -43,8 +43,8 @@ public sealed class StencilOrderPlayer : SprayOrderPlayer
         {
             foreach (var x in Wait(20)) yield return x;
             if (ResultShown()) continue;
-            // A strap is taken once: the second tile of the strap row (the first is none).
-            if (!strapped && Straps().Skip(1).FirstOrDefault() is { } strap)
+            // A strap is taken once: the first open tile of the strap row.
+            if (!strapped && Straps().FirstOrDefault() is { } strap)
             {
                 strapped = true;
                 foreach (var x in Tap(Centre(strap.SceneObject))) yield return x;
@@ -75,7 +75,8 @@ public sealed class StencilOrderPlayer : SprayOrderPlayer
     }
 
     static IEnumerable<Button> Straps() => Runtime.FindObjectsOfType<Button>()
-        .Where(b => b.SceneObject.ActiveInHierarchy && b.IsInteractable() && b.SceneObject.Name == KeychainTile && b.SceneObject.Transform.Parent?.SceneObject.Name == "CrossBodyStrap");
+        .Where(b => b.SceneObject.ActiveInHierarchy && b.IsInteractable() && b.SceneObject.Name == KeychainTile && b.SceneObject.Transform.Parent?.SceneObject.GetComponent<CrossBodyStrapItem>() != null
+                    && b.SceneObject.Transform.Parent.FindChild("RvButton")?.SceneObject.ActiveInHierarchy != true);
 
     static bool ResultShown() => Runtime.FindObjectOfType<ResultPanel>() is { } p && p.SceneObject.ActiveInHierarchy;
 
