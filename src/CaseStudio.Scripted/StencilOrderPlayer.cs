@@ -18,6 +18,12 @@ public sealed class StencilOrderPlayer : SprayOrderPlayer
 
     IEnumerator<object?>? _after;
 
+    /// <summary>Keep spraying the first layer with the finger never lifted, so it never completes: for a frame bench.</summary>
+    public bool EndlessSpray;
+
+    /// <summary>The finger is down on a sheet that may be sprayed: the frames a bench times.</summary>
+    public static bool Spraying => StepPaint.Instance?.Stencil is { Enabled: true } run && run._curStencil != null && !GameSettingPrefs.GlobalMask && Input.GetMouseButton(0);
+
     public static new StencilOrderPlayer Start()
     {
         var player = new SceneObject("StencilOrderPlayer").AddComponent<StencilOrderPlayer>();
@@ -96,6 +102,17 @@ public sealed class StencilOrderPlayer : SprayOrderPlayer
         foreach (var x in Wait(10)) yield return x;
         Mark("sheet");
         var layers = run.LayerCount;
+        if (EndlessSpray)
+        {
+            var path = DesignBox(run, true);
+            for (var f = 0; ; f++)
+            {
+                var t = f % 240 / 240f * (path.Length - 1);
+                var k = Math.Min(path.Length - 2, (int)t);
+                Point(CaseScreen(Vector2.Lerp(path[k], path[k + 1], t - k)), true);
+                yield return null;
+            }
+        }
         for (var guard = 0; guard < 40 && !run.FinalPeelStarted; guard++)
         {
             var layer = run.stencilStep;
