@@ -16,7 +16,7 @@ public static class StencilShapes
     static readonly Vector2 Mid = new((Left + Right) / 2, (Bottom + Top) / 2);
 
     /// <summary>The designs' names, in the order of the configuration.</summary>
-    public static readonly string[] Names = ["stars", "hearts", "stripes", "flower", "waves", "dots", "checks"];
+    public static readonly IReadOnlyList<string> Names = ["stars", "hearts", "stripes", "flower", "waves", "dots", "checks"];
 
     /// <summary>The layers of design <paramref name="design"/>: each a test of whether a sheet point is cut out.</summary>
     public static Func<Vector2, bool>[] Layers(int design) => design switch
@@ -31,7 +31,7 @@ public static class StencilShapes
         _ => [],
     };
 
-    public static int Count => Names.Length;
+    public static int Count => Names.Count;
 
     /// <summary>The layer drawn as alpha in a square texture: opaque where the shape is cut out, with a soft edge.</summary>
     public static Texture Mask(Func<Vector2, bool> inside, int size, bool mirror)

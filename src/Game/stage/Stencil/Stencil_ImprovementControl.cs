@@ -9,7 +9,7 @@ namespace CaseStudio.Game.Stage;
 /// </summary>
 public sealed class Stencil_ImprovementControl : Component
 {
-    static readonly string[] LayerAlphaNames = ["_stancelA", "_stancel2A", "_stancel3A"];
+    static readonly IReadOnlyList<string> LayerAlphaNames = ["_stancelA", "_stancel2A", "_stancel3A"];
 
     public SceneObject[] m_StepPhoneCases = [];
     public PaintableTexture[] m_StencilPaintTexs = [];
@@ -32,7 +32,7 @@ public sealed class Stencil_ImprovementControl : Component
             if (copy.GetComponent<MeshFilter>() is { } filter) filter.SharedMesh = m_PhoneCaseMesh;
             if (copy.GetComponent<MeshCollider>() is { } collider) collider.SharedMesh = m_PhoneCaseMesh;
             var look = copy.GetComponent<Renderer>()?.GetMaterial(0);
-            for (var j = 0; j < m_stencil.Length && j < LayerAlphaNames.Length; j++) look?.SetTexture(LayerAlphaNames[j], m_stencil[j]);
+            for (var j = 0; j < m_stencil.Length && j < LayerAlphaNames.Count; j++) look?.SetTexture(LayerAlphaNames[j], m_stencil[j]);
             look?.SetTexture("_MainTex", glueTexture2D ?? look.GetTexture("_MainTex"));
             copy.SetActive(false);
             m_StencilPaintTexs[i].Clear();
