@@ -1,3 +1,4 @@
+using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Game.Tests.Fakes;
 using CaseStudio.Game.Tests.Flow;
@@ -46,6 +47,15 @@ public sealed class EarbudStencilTests : IDisposable
         var run = paint.Stencil!;
         Assert.True(game.Until(() => run.Enabled && run._curStencil != null && !run.breakUpdate && !GameSettingPrefs.GlobalMask, 5), "the first sheet never went on");
         Assert.Equal(AirPod_StencilControl.ConfigPath, run._config!.ResourcePath);
+        // In the case root's frame: the sheet lies over the case's front, between it and the camera, and the mask over the sheet.
+        var root = OrderStage.Current!.PhoneRoot_Phone!;
+        var front = root.InverseTransformPoint(PhoneManager.Instance!.Phone_Glue!.GetComponent<MeshRenderer>()!.Bounds.Center);
+        var sheet = root.InverseTransformPoint(run.MaskShape!.GetComponent<MeshRenderer>()!.Bounds.Center);
+        var mask = root.InverseTransformPoint(run._paintMask!.Transform.Position);
+        var camera = root.InverseTransformPoint(Camera.Main!.Transform.Position);
+        Assert.True(Vector2.Distance(new(sheet.X, sheet.Y), new(front.X, front.Y)) < 0.05f, $"sheet at {sheet}, case at {front}");
+        Assert.True(Vector3.Distance(camera, sheet) < Vector3.Distance(camera, front), "the sheet lies behind the case");
+        Assert.True(Vector2.Distance(new(mask.X, mask.Y), new(sheet.X, sheet.Y)) < 0.01f, $"the mask at {mask} and the sheet at {sheet} do not line up");
         var layers = run.LayerCount;
         for (var layer = 0; layer < layers; layer++)
         {

@@ -13,8 +13,12 @@ public static class AirPodStencilTemplates
     public const string Paper = "AirPod_Stencil/airpod_normalstencil";
     public const string Tran = "AirPod_Stencil/airpod_normalstencil_tran";
 
-    /// <summary>The sheet's and the mask's square, a little smaller than the case's front.</summary>
-    public const float SheetSize = 0.8f;
+    /// <summary>Where the earbud case rests under the case root in the work view, and its scale there.</summary>
+    public static readonly Vector3 CaseAt = new(0, 0, 0.3f);
+    public const float CaseScale = 0.62f;
+
+    /// <summary>The sheet's and the mask's square, a little smaller than the case's front, in the case root's units.</summary>
+    public const float SheetSize = 0.8f * CaseScale;
 
     public static void Register()
     {
@@ -26,18 +30,18 @@ public static class AirPodStencilTemplates
 
     static PhoneStencilConfig Build()
     {
-        var front = -EarbudCaseMesh.Depth / 2;
-        var maskPos = new Vector3(0, 0.02f, front - 0.05f);
+        var front = CaseAt.Z - EarbudCaseMesh.Depth / 2 * CaseScale;
+        var maskPos = new Vector3(0, CaseAt.Y + 0.02f * CaseScale, front - 0.03f);
         var config = new StencilConfig
         {
             Name = "AirPod_StencilConfig",
             MaskPos = maskPos,
             MaskScale = new Vector3(SheetSize, SheetSize, 0.1f),
-            stencilPos = new Vector3(0, maskPos.Y, front - 0.006f),
+            stencilPos = new Vector3(0, maskPos.Y, front - 0.004f),
             stencil_TranPos = Vector3.Zero,
         };
         var (masks, _) = StencilDesigns.Textures();
-        var front0 = UvCoverage.Positions(AirPodCaseTemplates.Mesh, StencilDesigns.TextureSize, -Vector3.UnitZ);
+        var front0 = UvCoverage.Positions(AirPodCaseTemplates.Mesh, StencilDesigns.TextureSize, -Vector3.UnitZ).Select(p => CaseAt + p * CaseScale).ToArray();
         config.Stencils.AddRange(StencilDesigns.All((d, l) => UvCoverage.CountUnder(front0, masks[d][l], maskPos, SheetSize)));
         var all = new PhoneStencilConfig { Name = "AirPod_StencilConfig" };
         all.PhoneStencils.Add(new PhoneStencil { PhoneName = "AirPod", StencilConfig = config });
