@@ -30,6 +30,12 @@ public sealed class StencilStepTests
         for (var layer = 0; layer < layers; layer++)
         {
             Assert.Equal($"{layer + 1}/{layers}", s.ProgressText);
+            // The sheet on the case shows this layer's cut-out, and the mask lets paint through it alone.
+            var look = run.MaskShape!.GetComponent<Engine.Renderer>()!.GetSharedMaterial(0)!;
+            Assert.Same(run._curStencil!.MatTextures[layer], look.GetTexture(StencilPainting.SheetTexture));
+            Assert.Same(run._curStencil.MatTextures[layer], look.MainTexture);
+            Assert.Same(run._curStencil.MaskTextures[layer], run._paintMask!.Shape);
+            Assert.Equal(StencilPainting.Flat, run.PeelAmount, 3);
             Assert.Equal(MLStringDefine.AllColorList[StencilDesigns.Colours[design][layer]], BrushManager.Instance!.ActiveToolColor());
             // A dab is far from enough: the layer goes on.
             s.Spray(0);

@@ -198,15 +198,16 @@ public sealed partial class StencilPainting : Component
         look?.SetFloat(Peel, Away);
         yield return null;
         if (!MaskShape.Exists()) yield break;
-        if (MaskShape.GetComponent<PaintMaterialCloner>() is { } oldCloner) Destroy(oldCloner);
-        if (MaskShape.GetComponent<PaintableTexture>() is { } oldPaint) Destroy(oldPaint);
+        // A new cloner copies the material the sheet has now (its new look), not the one the old cloner first copied.
+        var cloner = PaintLayers.ReplaceCloner(MaskShape);
+        if (MaskShape.GetComponent<PaintableTexture>() is { } oldPaint) DestroyImmediate(oldPaint);
         var paint = MaskShape.AddComponent<PaintableTexture>();
         paint.SlotIndex = 0;
         paint.SlotName = MLStringDefine._paint;
         paint.MipMaps = false;
         // The spray lands in the cut-out, on the case; the paper's own layer is not painted.
         paint.Group = SheetGroup;
-        MaskShape.AddComponent<PaintMaterialCloner>().Activate();
+        cloner.Activate();
         var paintable = MaskShape.GetOrAddComponent<Paintable>();
         paintable.Activate();
         var size = GameConstConfig.Paint_Texture_Size;
