@@ -77,7 +77,14 @@ public sealed class StencilStepTests
         var run = s.Run;
         s.CompleteLayer();
         Assert.True(run.FinalPeelStarted);
-        run.OnDrag(100);
+        GameSettingPrefs.IsShock = false;
+        s.Haptics.Played.Clear();
+        run.OnDrag(50);
+        Assert.DoesNotContain(HapticTypes.Failure, s.Haptics.Played);
+        GameSettingPrefs.IsShock = true;
+        s.Scene.Game.Seconds(0.2f);
+        run.OnDrag(50);
+        Assert.Contains(HapticTypes.Failure, s.Haptics.Played);
         Assert.Equal(0.3f, run.PeelAmount, 3);
         run.OnDrag(-400);
         Assert.Equal(StencilPainting.Flat, run.PeelAmount, 3);

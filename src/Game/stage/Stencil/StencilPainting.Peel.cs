@@ -86,6 +86,7 @@ public sealed partial class StencilPainting
         isVibrate = true;
         FinalPeelStarted = Peeled = false;
         Improvement = null;
+        GameSettingPrefs.GlobalMask = false;
         Enabled = false;
     }
 
