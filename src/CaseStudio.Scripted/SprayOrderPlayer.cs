@@ -10,7 +10,7 @@ namespace CaseStudio.Scripted;
 /// glitter, sticks a sticker and a 3D decoration on and draws a pen stroke, pressing every Next
 /// twice. It reports each step it starts, with the frame, so that a window run can be photographed.
 /// </summary>
-public sealed class SprayOrderPlayer : OrderPlayer
+public class SprayOrderPlayer : OrderPlayer
 {
     /// <summary>The steps the player started, in order, with the frame each began on.</summary>
     public readonly List<(string Step, int Frame)> Started = new();
@@ -27,6 +27,9 @@ public sealed class SprayOrderPlayer : OrderPlayer
     public static SprayOrderPlayer Start() => Begin<SprayOrderPlayer>();
 
     protected override string LogName => "spray-order";
+
+    /// <summary>The button of the maker this player takes, once the maker selection shows it.</summary>
+    protected virtual Button? MakerButton() => MakerButton<FeatureItemButtonSpray>();
 
     static GameSceneManager? Manager => GameSceneManager.Instance;
 
@@ -50,7 +53,7 @@ public sealed class SprayOrderPlayer : OrderPlayer
                 continue;
             }
             // From day 2 the technique is picked first: the spray maker's button.
-            if (MakerButton<FeatureItemButtonSpray>() is { } maker)
+            if (MakerButton() is { } maker)
             {
                 foreach (var x in Tap(Centre(maker.SceneObject))) yield return x;
                 continue;
@@ -99,7 +102,7 @@ public sealed class SprayOrderPlayer : OrderPlayer
         foreach (var x in Until(() => !glue.SceneObject.ActiveInHierarchy, 600)) yield return x;
     }
 
-    IEnumerable<object?> Paint(StepPaint paint)
+    protected virtual IEnumerable<object?> Paint(StepPaint paint)
     {
         foreach (var x in Until(() => BrushManager.Instance?.SprayCanView?.IsVisible == true, 120)) yield return x;
         foreach (var x in Stroke(ZigZag(true, 7, 0.3f, 0.68f), 70)) yield return x;

@@ -14,9 +14,6 @@ public enum EarbudLook
 
     /// <summary>A tap tells the day it comes.</summary>
     Locked,
-
-    /// <summary>Its earbud steps are not in the game yet: shown, never taken.</summary>
-    ComingSoon,
 }
 
 /// <summary>
@@ -37,12 +34,8 @@ public static class AirPodMakerRules
         _ => GameSettingPrefs.SprayUnlockDay,
     };
 
-    /// <summary>Spray and pop-it are the earbud makers whose steps the game has so far.</summary>
-    public static bool HasSteps(EarbudMaker maker) => maker is EarbudMaker.Spray or EarbudMaker.PopIt;
-
-    public static EarbudLook Look(int unlockDay, int day, bool vipGame, bool earlyTrial, bool hasSteps)
+    public static EarbudLook Look(int unlockDay, int day, bool vipGame, bool earlyTrial)
     {
-        if (!hasSteps) return EarbudLook.ComingSoon;
         if (day >= unlockDay) return unlockDay <= 2 || vipGame ? EarbudLook.Free : EarbudLook.Video;
         if (earlyTrial) return vipGame ? EarbudLook.Free : EarbudLook.Video;
         return EarbudLook.Locked;

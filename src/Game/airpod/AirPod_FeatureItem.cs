@@ -57,14 +57,12 @@ public sealed class AirPod_FeatureItem : Component
         _action = action;
         if (Text_FeatureName != null) Text_FeatureName.Content = LocalizationMgr.GetLocalization(NameKey(maker));
         if (Text_day != null)
-            Text_day.Content = look == EarbudLook.ComingSoon
-                ? LocalizationMgr.GetLocalization("txt_coming_soon")
-                : string.Format(CultureInfo.InvariantCulture, LocalizationMgr.GetLocalization("txt_day_2"), UnlockDay);
+            Text_day.Content = string.Format(CultureInfo.InvariantCulture, LocalizationMgr.GetLocalization("txt_day_2"), UnlockDay);
         if (Image_Icon != null && Resources.Load<Sprite>(IconPath(maker)) is { } icon) Image_Icon.Sprite = icon;
-        var shut = look is EarbudLook.Locked or EarbudLook.ComingSoon;
+        var shut = look == EarbudLook.Locked;
         Tran_Mask?.SetActive(shut);
         Tran_Lock?.SetActive(look == EarbudLook.Locked);
-        Tran_Coming?.SetActive(look == EarbudLook.ComingSoon);
+        Tran_Coming?.SetActive(false);
         Text_day?.SceneObject.SetActive(shut);
         Tran_Rv?.SetActive(look == EarbudLook.Video);
         Button_bg?.OnClick.AddListener(OnClick);
@@ -84,9 +82,6 @@ public sealed class AirPod_FeatureItem : Component
                 break;
             case EarbudLook.Locked:
                 TextTip.ShowLevelLock(UnlockDay);
-                break;
-            case EarbudLook.ComingSoon:
-                TextTip.Show(LocalizationMgr.GetLocalization("txt_coming_soon"));
                 break;
         }
     }

@@ -152,8 +152,8 @@ public interface IOrderStage
     /// <summary>The order's wishes (colours, stickers); null without an order.</summary>
     Bubble? Bubble { get; }
 
-    /// <summary>The paint laid on the case, kept for the steps after it.</summary>
-    Texture? Texture2D { get; }
+    /// <summary>The paint laid on the case, kept for the steps after it (a stencil step keeps its picture here).</summary>
+    Texture? Texture2D { get; set; }
 
     /// <summary>The dried paint, kept for the steps after the dryer.</summary>
     Texture? DryPaint { get; set; }

@@ -42,9 +42,12 @@ public sealed class EarbudRuleTests
     [InlineData(EarbudMaker.Spray, 9, true, false, EarbudLook.Free)]
     [InlineData(EarbudMaker.PopIt, 2, false, false, EarbudLook.Locked)]
     [InlineData(EarbudMaker.PopIt, 3, false, true, EarbudLook.Video)]
-    [InlineData(EarbudMaker.Stencil, 5, true, false, EarbudLook.ComingSoon)]
-    public void Spray_is_taken_with_a_tap_and_the_makers_without_earbud_steps_are_coming_soon(EarbudMaker maker, int day, bool vip, bool early, EarbudLook look) =>
-        Assert.Equal(look, AirPodMakerRules.Look(AirPodMakerRules.UnlockDay(maker), day, vip, early, AirPodMakerRules.HasSteps(maker)));
+    [InlineData(EarbudMaker.Stencil, 3, false, false, EarbudLook.Locked)]
+    [InlineData(EarbudMaker.Stencil, 3, false, true, EarbudLook.Video)]
+    [InlineData(EarbudMaker.Stencil, 5, false, false, EarbudLook.Video)]
+    [InlineData(EarbudMaker.Stencil, 5, true, false, EarbudLook.Free)]
+    public void Spray_is_taken_with_a_tap_and_stencil_from_its_day_through_a_video_or_free_in_a_vip_game(EarbudMaker maker, int day, bool vip, bool early, EarbudLook look) =>
+        Assert.Equal(look, AirPodMakerRules.Look(AirPodMakerRules.UnlockDay(maker), day, vip, early));
 
     [Theory]
     [InlineData(3, 2, false, false, EarbudLook.Locked)]
@@ -53,7 +56,7 @@ public sealed class EarbudRuleTests
     [InlineData(4, 3, false, true, EarbudLook.Video)]
     [InlineData(4, 3, true, true, EarbudLook.Free)]
     public void A_maker_with_steps_is_locked_before_its_day_tried_by_video_after_and_free_in_a_vip_game(int unlockDay, int day, bool vip, bool early, EarbudLook look) =>
-        Assert.Equal(look, AirPodMakerRules.Look(unlockDay, day, vip, early, hasSteps: true));
+        Assert.Equal(look, AirPodMakerRules.Look(unlockDay, day, vip, early));
 
     [Theory]
     [InlineData("Stencil popit", false, true)]

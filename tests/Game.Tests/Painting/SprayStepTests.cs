@@ -38,21 +38,6 @@ public sealed class SprayStepTests
     }
 
     [Fact]
-    public void A_stencil_case_is_sprayed_freely_with_a_colour_picked_and_next_once_paint_lands()
-    {
-        using var scene = new CraftScene(day: 2);
-        GameSettingPrefs.StencilPaint = true; // the stencil tile of the maker choice: a spray order through stencils
-        var step = Spraying(scene);
-        Assert.NotNull(BrushManager.Instance!.ActiveToolColor());
-        Assert.False(step._nextButtonView!.IsShown);
-
-        scene.RubAll(40);
-        scene.Host.Frame();
-
-        Assert.True(step._nextButtonView.IsShown, "paint landed, so Next shows");
-    }
-
-    [Fact]
     public void Undoing_every_stroke_takes_the_paint_off_and_hides_next_but_keeps_the_met_wish()
     {
         using var scene = new CraftScene(day: 1);

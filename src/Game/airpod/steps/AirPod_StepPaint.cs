@@ -71,8 +71,8 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
         PaintColor += OnPaintColor;
         OrderStage.Current?.Plan?.SetActive(false);
         CreateSprayCan();
-        if (GameSettingPrefs.StencilPaint) Log.Error("earbud stencil painting is not in the game yet; the case is sprayed freely");
-        if (BrushManager.Instance is { } brushes) BrushManager.SprayRow?.AirPods_SelectBrushIcon(brushes);
+        if (GameSettingPrefs.StencilPaint) BeginStencil();
+        else if (BrushManager.Instance is { } brushes) BrushManager.SprayRow?.AirPods_SelectBrushIcon(brushes);
         m_Next?.Hide();
         m_CancleBtn?.OnClick.AddListener(CancleSparayColor);
         m_NextBtn?.OnClick.AddListener(DoABTest);
@@ -143,12 +143,13 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
     /// <summary>Enough paint may dry: the Next button comes.</summary>
     void ShowDry()
     {
-        // Stencil layers are not in the game yet, so a stencil case is sprayed freely too.
-        if (OrderStage.Current?.PaintType == PaintType.Paint) m_Next?.Show();
+        // A stencil case ends with its final peel, never with Next.
+        if (OrderStage.Current?.PaintType == PaintType.Paint && !GameSettingPrefs.StencilPaint) m_Next?.Show();
     }
 
     void DoABTest()
     {
+        if (_ending) return;
         if (!GameSettingPrefs.ExtraMidInters && !GameSettingPrefs.StencilPaint) OnEnd();
         else StageServices.ShowInterstitials(Placement, OnEnd);
     }
@@ -163,6 +164,11 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
         _sprayCanView?.Hide();
         CameraTweenControl.EnableCameraTweenControl(false);
         EventManager.SendStateCompleted(GameSettingPrefs.StencilPaint ? 9 : 2);
+        if (GameSettingPrefs.StencilPaint && Stencil != null)
+        {
+            Stencil._config = null;
+            if (GameSettingPrefs.Stencil_improvement) Stencil.Improvement?.NextPaintTexture();
+        }
         if (OrderStage.Current != null) OrderStage.Current.ShieldPaint = true;
         Completions++;
         OnNextClick?.Invoke();
@@ -190,10 +196,37 @@ public sealed class AirPod_StepPaint : Component, IOrderStep
         m_Image_Bg?.SetActive(false);
         m_CancleBtn?.SceneObject.SetActive(false);
         Listen(false);
+        if (Stencil != null && Stencil.Enabled) Stencil.EndRun();
         SceneObject.SetActive(false);
     }
 
     public void InitBubble() => OrderStage.Current?.RemoveAllBubble();
+
+    /// <summary>The stencil run of this step; the template brings it, switched on in stencil mode.</summary>
+    public StencilPainting? Stencil;
+
+    void BeginStencil()
+    {
+        if (Stencil == null) return;
+        Stencil.m_Image_Bg = m_Image_Bg;
+        // The bigger instruction takes the place of the small one once the step has started.
+        Stencil.chooseColor = GameSettingPrefs.V320_bigger_instructions ? newChooseColor : chooseColor;
+        Stencil.m_SprayCan = m_SprayCan;
+        Stencil.Setup = StencilSetup.Earbud(GameSettingPrefs.Stencil_improvement);
+        Stencil.phoneIndex = 0;
+        Stencil.LoadConfig = () => AirPod_StencilControl.GetInstance().AirPod_StencilConfig;
+        Stencil.Finished = DoABTest;
+        Stencil.KeepPicture = SetTex;
+        Stencil.Enabled = true;
+        Stencil.StartRoutine(Stencil.PrepareStencil());
+    }
+
+    /// <summary>Keeps the finished earbud case's paint as the case's picture.</summary>
+    public void SetTex()
+    {
+        var material = Case?.GetComponent<Renderer>()?.GetSharedMaterial(0);
+        if (material?.GetTexture(MLStringDefine._paint) is RenderTexture painted && OrderStage.Current is { } stage) stage.Texture2D = Util.RenderTexture2Texture2D(painted);
+    }
 
     /// <summary>The game's very first case starts here: a fresh paint layer on a grey start.</summary>
     public void PrepareToPaint() => AirPodPaintLayer.Fresh(Case, Resources.Load<Texture>(BaseTexture));

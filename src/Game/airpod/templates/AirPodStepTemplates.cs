@@ -83,6 +83,9 @@ public static class AirPodStepTemplates
         step.chooseColor = StepPanels.Instruction(canvas, "chooseColor", CraftTexts.ChooseColor, Palette.BodySize);
         step.newChooseColor = StepPanels.Instruction(canvas, "newChooseColor", CraftTexts.ChooseColor, Palette.HeadingSize);
         step.newChooseColor.SetActive(false);
+        step.Stencil = root.AddComponent<StencilPainting>();
+        step.Stencil.Enabled = false;
+        StencilPieces.Widgets(canvas, step.Stencil);
         return root;
     }
 

@@ -7,6 +7,7 @@ public static class AirPodTemplates
     {
         AirPodCaseTemplates.Register();
         AirPodStepTemplates.Register();
+        AirPodStencilTemplates.Register();
         AirPodToolArt.Register();
         AirPodSprites.Register();
     }

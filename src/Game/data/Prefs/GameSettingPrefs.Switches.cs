@@ -104,7 +104,6 @@ public static partial class GameSettingPrefs
     public static int SetFirstMaker => 0;
     public static bool Notifications => false;
     public static bool Coins_multiplier => false;
-    public static bool Stencil_improvement => false;
     public static bool Pre_Cleaning => false;
     public static bool AirPod_RV => false;
     public static bool AirPod_Free_Skip => false;
@@ -139,6 +138,9 @@ public static partial class GameSettingPrefs
     // Versioned flags: set when the class is first used and not changed by the game afterwards.
     public static bool Offset_Finger = true;
     public static bool Group_3;
+
+    /// <summary>The improved stencil: off in the shipped game; a test may switch it on.</summary>
+    public static bool Stencil_improvement;
     public static bool V310_glue_dryer_optimize;
     public static bool V310_table_optimize;
     public static bool V310_injection_optimize;
@@ -161,6 +163,7 @@ public static partial class GameSettingPrefs
     static void ResetVersionedFlags()
     {
         Offset_Finger = true;
+        Stencil_improvement = false;
         Group_3 = V310_glue_dryer_optimize = V310_table_optimize = V310_injection_optimize = false;
         V310_glitter_optimize = V310_laser_stickers = V310_text_stickers = V310_customer_select = V310_remove_paint = false;
         V320_phone_first = true;

@@ -62,7 +62,11 @@ public sealed partial class GameSceneManager : IOrderStage
 
     Dictionary<int, Species>? IOrderStage.NewSpecies => MissionManager.Instance?.NewSpecies;
     Bubble? IOrderStage.Bubble => MissionManager.Instance?.Bubble;
-    Texture? IOrderStage.Texture2D => PhoneManager.Instance?.Texture2D;
+    Texture? IOrderStage.Texture2D
+    {
+        get => PhoneManager.Instance?.Texture2D;
+        set { if (PhoneManager.Instance is { } phones) phones.Texture2D = value; }
+    }
     bool IOrderStage.IsVipCustomer => CustomerManager.Instance.Exists() && CustomerManager.Instance.IsVipCustomer;
     Image? IOrderStage.ImagePhone
     {

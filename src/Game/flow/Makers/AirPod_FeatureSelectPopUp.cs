@@ -60,7 +60,7 @@ public sealed class AirPod_FeatureSelectPopUp : Component
                 EarbudMaker.Stencil => earbud.Exists() && earbud.FeatureItemButtonStencil,
                 _ => false,
             };
-            var look = AirPodMakerRules.Look(AirPodMakerRules.UnlockDay(maker), GameSettingPrefs.DayIndex, vip, early, AirPodMakerRules.HasSteps(maker));
+            var look = AirPodMakerRules.Look(AirPodMakerRules.UnlockDay(maker), GameSettingPrefs.DayIndex, vip, early);
             var o = LoadTool.InstantiateOrCreate(template, Content, LoadTool.TransStayOption.Non);
             var item = o.GetOrAddComponent<AirPod_FeatureItem>();
             item.InitMaker(maker, look, ActionFor(maker));

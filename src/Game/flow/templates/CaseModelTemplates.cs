@@ -18,7 +18,7 @@ public static class CaseModelTemplates
     public static void Register()
     {
         Resources.Register(MLStringDefine.PhoneGlue, () => WithCloner(Build("phone_glue", CaseWhite)));
-        Resources.Register(MLStringDefine.PhoneGlue + "_improvement", () => WithCloner(Build("phone_glue_improvement", CaseWhite)));
+        Resources.Register(MLStringDefine.PhoneGlue + "_improvement", () => WithImprovement(WithCloner(Build("phone_glue_improvement", CaseWhite))));
         Resources.Register(MLStringDefine.PhoneGlueFirst, () => WithCloner(Build("phone_glueFirst", CaseWhite)));
         Resources.Register(MLStringDefine.PhoneGlitter, () => Build("phone_glitter", Clear));
         Resources.Register(MLStringDefine.PhoneMarble, () => Build("phone_marble", CaseWhite));
@@ -48,6 +48,13 @@ public static class CaseModelTemplates
     static SceneObject WithCloner(SceneObject root)
     {
         root.AddComponent<PaintMaterialCloner>();
+        return root;
+    }
+
+    /// <summary>The improved stencil's case paints each layer on a copy of itself, made when the stencil starts.</summary>
+    static SceneObject WithImprovement(SceneObject root)
+    {
+        root.AddComponent<Stencil_ImprovementControl>();
         return root;
     }
 

@@ -76,8 +76,8 @@ public sealed partial class StepPaint : Component, IOrderStep
         colorState += RecordColorState;
         OrderStage.Current?.Plan?.SetActive(false);
         CreatSparyCan();
-        if (GameSettingPrefs.StencilPaint && !StencilLayers) Log.WarningOnce("stencil-free-spray", "stencil layers are not in the game yet; the stencil case is sprayed freely");
         if (FreeSpray) BrushManager.Instance?.SelectBrushIcon();
+        else BeginStencil();
         _nextButtonView?.Hide();
         m_CancleBtn?.OnClick.AddListener(CancleSparayColor);
         m_NextBtn?.OnClick.AddListener(DoABTest);
@@ -148,11 +148,8 @@ public sealed partial class StepPaint : Component, IOrderStep
         if (OrderStage.Current?.PaintType == PaintType.Paint && FreeSpray && !_finish.Taken) _nextButtonView?.Show();
     }
 
-    /// <summary>Whether a stencil order sprays its layers through sheets; until those are in the game it is sprayed freely.</summary>
-    static bool StencilLayers => false;
-
-    /// <summary>The player picks colours and sprays at will, and Next comes once paint lands.</summary>
-    static bool FreeSpray => !GameSettingPrefs.StencilPaint || !StencilLayers;
+    /// <summary>The player picks colours and sprays at will, and Next comes once paint lands; a stencil order sprays through sheets.</summary>
+    static bool FreeSpray => !GameSettingPrefs.StencilPaint;
 
     /// <summary>The Next button: once, through the interstitial.</summary>
     public void DoABTest()
@@ -174,7 +171,12 @@ public sealed partial class StepPaint : Component, IOrderStep
         if (m_SprayCan.Exists()) m_SprayCan.SetActive(false);
         CameraTweenControl.EnableCameraTweenControl(false);
         var state = GameSettingPrefs.StencilPaint ? StencilStateNumber : StateNumber;
-        if (GameSettingPrefs.StencilPaint) Resources.UnloadUnusedAssets();
+        if (GameSettingPrefs.StencilPaint)
+        {
+            if (Stencil != null) Stencil._config = null;
+            if (GameSettingPrefs.Stencil_improvement) (Stencil?.Improvement)?.NextPaintTexture();
+            Resources.UnloadUnusedAssets();
+        }
         EventManager.SendStateCompleted(state);
         if (OrderStage.Current is { } m) m.ShieldPaint = true;
         StepKey.Complete(GameStepType.Paint, OnNextClick);
@@ -189,6 +191,7 @@ public sealed partial class StepPaint : Component, IOrderStep
         m_Image_Bg?.SetActive(false);
         m_CancleBtn?.SceneObject.SetActive(false);
         P3dPaintableManager.CanDry -= ShowDry;
+        if (Stencil != null && Stencil.Enabled) Stencil.EndRun();
         if (GameSettingPrefs.DayIndex <= 3 && OrderStage.Current is { } m) m.ShieldPaint = false;
         SceneObject.SetActive(false);
     }

@@ -15,6 +15,7 @@ public static class PaintTemplates
         PickerTemplates.Register();
         RevengeArt.Register();
         AcrylicTemplates.Register();
+        StencilTemplates.Register();
         Resources.Register("Step/StepPaint", BuildStepPaint);
     }
 
@@ -40,6 +41,9 @@ public static class PaintTemplates
         step.chooseColor = StepPanels.Instruction(canvas, "chooseColor", CraftTexts.ChooseColor, Palette.BodySize);
         step.newChooseColor = StepPanels.Instruction(canvas, "newChooseColor", CraftTexts.ChooseColor, Palette.HeadingSize);
         step.newChooseColor.SetActive(false);
+        step.Stencil = root.AddComponent<StencilPainting>();
+        step.Stencil.Enabled = false;
+        StencilPieces.Widgets(canvas, step.Stencil);
         return root;
     }
 }

@@ -14,4 +14,7 @@ public interface ISprayCan
 
     /// <summary>The can leaves the case.</summary>
     void Hide();
+
+    /// <summary>The can comes over the case.</summary>
+    void Show();
 }

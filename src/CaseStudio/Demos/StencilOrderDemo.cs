@@ -1,0 +1,32 @@
+using CaseStudio.Engine;
+using CaseStudio.Game;
+
+namespace CaseStudio.App.Demos;
+
+/// <summary>
+/// The play scene on day four's first order made with the stencil (the three-layer stripes), played
+/// through by the scripted player: glue, the sheets layer by layer, the final peel and the result.
+/// Adverts are off.
+/// </summary>
+public sealed class StencilOrderDemo : IDemoScene
+{
+    public string Name => "stencil-order";
+
+    /// <summary>The stripes: three layers, so the case can be seen after two of them.</summary>
+    public const int Design = 2;
+
+    public void Build()
+    {
+        GameSettingPrefs.ShowDay = 4;
+        GameSettingPrefs.SmallIndex = 1;
+        GameSettingPrefs.HaveCheckFirstPlay = true;
+        GameSettingPrefs.NoAds = true;
+        GameSettingPrefs.AirPodCustomersCout = 0; // a customer who wants no earbud case
+        GameSettingPrefs.StencilTimes = Design;
+        MissionManager.QShow = true;
+        Rand.Seed(20261230);
+        Time.TargetFrameRate = 0;
+        PhoneScene.Build();
+        StencilOrderPlayer.Start();
+    }
+}
