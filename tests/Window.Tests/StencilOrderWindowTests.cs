@@ -47,8 +47,8 @@ public partial class StencilOrderWindowTests
         return n;
     }
 
-    // The light paper of the sheet, the sky-blue and purple stripes (rows from the top of the 540 × 960 frame).
-    static bool Paper(byte r, byte g, byte b) => r > 240 && g > 234 && b > 222 && b < 252;
+    // The light paper of the sheet (a little of the wooden desk shows through it), the sky-blue and purple stripes (rows from the top of the 540 × 960 frame).
+    static bool Paper(byte r, byte g, byte b) => r > 236 && g > 226 && b > 212 && b < 252;
     static bool Sky(byte r, byte g, byte b) => b > 200 && r < 120 && g > 120;
     static bool Purple(byte r, byte g, byte b) => r > 130 && b > 200 && g < 110;
 
