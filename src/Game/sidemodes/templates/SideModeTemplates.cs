@@ -7,6 +7,8 @@ public static class SideModeTemplates
     {
         SideArt.Register();
         DailyBonusTemplates.Register();
+        SevenDayTemplates.Register();
+        ThreeDayTemplates.Register();
         ChestTemplates.Register();
         HandArt.Register();
         KeychainTemplates.Register();
