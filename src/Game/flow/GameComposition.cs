@@ -39,6 +39,8 @@ public static class GameComposition
         DataLinks.DirtyFolder = () => MiniGameCleanDirty.Instance?.FirstPath ?? "";
         DataLinks.ShowNotices = NoticeBoard.Ensure;
         SignGoodsReveal.Show = RevealSignGoods;
+        JarHandBack.ResetScene = () => GameSceneManager.Instance?.ResetScene();
+        JarHandBack.RateUsDue = () => RateUsConfig.ShouldShowRateUsWithoutDB(GameSettingPrefs.SmallIndex + 1);
     }
 
     /// <summary>A calendar's good in the unlock panel, on its normal background; a tap hides it.</summary>

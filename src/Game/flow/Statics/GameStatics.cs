@@ -88,6 +88,7 @@ public static class GameStatics
         Register(typeof(ThreeSignButton), ThreeSignButton.ResetStatics);
         Register(typeof(ThreeDayPopUp), ThreeDayPopUp.ResetStatics);
         Register(typeof(SignGoodsReveal), GameComposition.Install);
+        Register(typeof(JarHandBack), GameComposition.Install);
         Register(typeof(RevengeManger), RevengeManger.ResetStatics);
         Register(typeof(FlyCoin), FlyCoin.ResetStatics);
         Register(typeof(AirPod_Manager), AirPod_Manager.ResetStatics);

@@ -5,14 +5,13 @@ using CaseStudio.Game.Art;
 
 namespace CaseStudio.Game.SideModes;
 
-/// <summary>The calendars' own pictures: the HUD calendar icons, the tile card, the gift of a goods day and the coin jar.</summary>
+/// <summary>The calendars' own pictures: the HUD calendar icons, the tile card, and the gift of a goods day.</summary>
 public static class SignArt
 {
     public const string Calendar7 = "LiveOps_2/icon_calendar7";
     public const string Calendar3 = "LiveOps_2/icon_calendar3";
     public const string Card = "LiveOps_2/item_card";
     public const string Gift = "LiveOps_2/icon_gift";
-    public const string Jar = "UI/Coins/coin_jar";
 
     const int Size = 128;
 
@@ -23,7 +22,6 @@ public static class SignArt
         SpriteRegistry.Register(Calendar3, () => CalendarIcon(Calendar3, Palette.Accent, 3));
         SpriteRegistry.Register(Card, TileCard);
         SpriteRegistry.Register(Gift, GiftIcon);
-        SpriteRegistry.Register(Jar, JarIcon);
     }
 
     /// <summary>A desk calendar: a coloured header with two rings, and dots for its days.</summary>
@@ -66,21 +64,5 @@ public static class SignArt
         p.Circle(new Vector2(50, 108), 14, Palette.StarEdge);
         p.Circle(new Vector2(78, 108), 14, Palette.StarEdge);
         return p.ToSprite(Gift);
-    }
-
-    /// <summary>A glass jar filled with coins, with a wooden lid.</summary>
-    static Sprite JarIcon()
-    {
-        var p = new SpritePainter(Size, Size);
-        p.RoundedRect(new Rect(20, 6, 88, 98), 26, new Color(0.75f, 0.88f, 0.95f, 1f));
-        p.RoundedRect(new Rect(26, 12, 76, 86), 22, new Color(0.9f, 0.96f, 1f, 1f));
-        foreach (var c in new Vector2[] { new(44, 30), new(66, 28), new(86, 32), new(54, 50), new(78, 52), new(64, 72) })
-        {
-            p.Circle(c, 13, Palette.CoinEdge);
-            p.Circle(c + new Vector2(0, 1.5f), 10, Palette.Coin);
-        }
-        p.RoundedRect(new Rect(30, 100, 68, 22), 8, Palette.WoodDark);
-        p.RoundedRect(new Rect(34, 104, 60, 14), 6, Palette.Wood);
-        return p.ToSprite(Jar);
     }
 }
