@@ -80,6 +80,7 @@ public static class GameStatics
         Register(typeof(Recod), Recod.ResetAll);
         Register(typeof(RecordMakedInfo), RecordMakedInfo.ResetData);
         Register(typeof(KeychainPopUp), KeychainPopUp.ResetStatics);
+        Register(typeof(RewardPopUp), RewardPopUp.ResetStatics);
         Register(typeof(ShortTimeHUD), ShortTimeHUD.ResetStatics);
         Register(typeof(SignButton), SignButton.ResetStatics);
         Register(typeof(ThirtyDayPopUp), ThirtyDayPopUp.ResetStatics);

@@ -12,6 +12,7 @@ public static class SideModeTemplates
         ChestTemplates.Register();
         HandArt.Register();
         KeychainTemplates.Register();
+        RewardPopUpTemplates.Register();
         CrossbodyTemplates.Register();
         AlbumTemplates.Register();
         ShortTimeTemplates.Register();
