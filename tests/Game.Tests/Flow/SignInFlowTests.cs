@@ -58,25 +58,4 @@ public sealed class SignInFlowTests
         public int GetInt(string key, int defaultVal) => shipped?.GetInt(key, defaultVal) ?? defaultVal;
         public void SetFeatureState(string featureId, bool enabled) => shipped?.SetFeatureState(featureId, enabled);
     }
-
-    /// <summary>Saves of this test's own, so no claim of an earlier run decides what the calendar shows.</summary>
-    sealed class OwnDataFolder : IDisposable
-    {
-        readonly string _folder = Path.Combine(Path.GetTempPath(), "casestudio-sign-" + Guid.NewGuid().ToString("N"));
-        readonly string _before = Paths.PersistentData;
-
-        public OwnDataFolder()
-        {
-            Directory.CreateDirectory(_folder);
-            Paths.PersistentData = _folder;
-        }
-
-        public void Dispose()
-        {
-            Paths.PersistentData = _before;
-            Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
-            try { Directory.Delete(_folder, recursive: true); }
-            catch (IOException) { }
-        }
-    }
 }
