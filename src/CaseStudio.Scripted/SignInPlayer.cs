@@ -65,7 +65,9 @@ public sealed class SignInPlayer : PointerScript
             Stuck = "no calendar";
             yield break;
         }
-        foreach (var x in Until(() => Shown(ui.Button_claim) && Opened(ui), 600)) yield return x;
+        foreach (var x in Until(() => Shown(ui.Button_claim), 600)) yield return x;
+        // The pop-up grows in over a third of a second; the photograph wants it at its full size.
+        foreach (var x in Wait(40)) yield return x;
         if (!Shown(ui.Button_claim))
         {
             Stuck = "no claim";
@@ -89,6 +91,4 @@ public sealed class SignInPlayer : PointerScript
 
     static bool Shown(Component? c) => c.Exists() && c.SceneObject.ActiveInHierarchy;
 
-    /// <summary>The opening animation has run: the panel is at its full size.</summary>
-    static bool Opened(SevenDaySign ui) => ui.Transform.FindChild("parent") is not { } parent || parent.LocalScale.X >= 0.99f;
 }

@@ -14,7 +14,7 @@ public static class SignButtonsTemplate
     static readonly Vector2 TopLeft = new(0f, 1f), TopRight = new(1f, 1f), Centre = new(0.5f, 0.5f);
 
     /// <summary>The buttons' centres on the reference canvas, from the top left.</summary>
-    public static readonly Vector2 CalendarPoint = new(90, 215), ThreeDayPoint = new(90, 355);
+    public static readonly Vector2 CalendarPoint = new(90, 400), ThreeDayPoint = new(90, 540);
 
     public static void Build(RectTransform root)
     {

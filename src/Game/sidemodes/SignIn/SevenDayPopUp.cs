@@ -158,7 +158,9 @@ public sealed class SevenDayPopUp : CyclePopUp
             if (parts.Text_num != null) parts.Text_num.Color = Util.ToRGBA(look.NumberColour);
             parts.Image_ok?.SceneObject.SetActive(look.Tick);
             parts.Text_day?.SceneObject.SetActive(look.Day);
-            if (look == SevenTileLook.Later && parts.Text_day != null) parts.Text_day.Content = Wrap(SevenTileLook.LaterDay, DayLabel(i + 1));
+            if (parts.Text_day != null && look == SevenTileLook.Later) parts.Text_day.Content = Wrap(SevenTileLook.LaterDay, DayLabel(i + 1));
+            // The next day's pale label would not read on its gold band; it takes the band's dark text.
+            if (parts.Text_day != null && look == SevenTileLook.Next) parts.Text_day.Content = Wrap(SevenTileLook.TodayLabel, DayLabel(i + 1));
             parts.Image_signmask?.SceneObject.SetActive(look.SignMask);
         }
     }

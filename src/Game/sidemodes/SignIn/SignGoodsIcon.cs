@@ -44,7 +44,12 @@ public static class SignGoodsIcon
     {
         if (parent == null || good == null) return "";
         var template = TemplateFor(good.GoodsType, phones);
-        if (template == null) return "";
+        if (template == null)
+        {
+            // A good the calendars draw no icon for still shows as a present.
+            UiKit.Icon(parent, "Gift", SignArt.Gift, UiKit.Centre, Vector2.Zero, new Vector2(size, size));
+            return "";
+        }
         BrushManager.Instance?.InitGradientColor();
         var icon = LoadTool.Instantiate(template, parent, LoadTool.TransStayOption.Local);
         if (icon == null) return "";

@@ -43,8 +43,7 @@ public static class CalendarKit
         ui.Image_time_bg = UiKit.Image(UiKit.Rect(parent, "Image_time_bg", UiKit.Bottom, new Vector2(0, 240), new Vector2(620, 74)), Palette.PanelInset, ArtPaths.Pill);
         ui.Image_time_bg.Type = ImageType.Sliced;
         ui.Image_time_bg.SceneObject.SetActive(false);
-        ui.Image_timeicon = UiKit.Icon(parent, "Image_timeicon", ArtPaths.Icon("play"), UiKit.Bottom, new Vector2(-270, 240), new Vector2(56, 56));
-        ui.Image_timeicon.Color = Palette.TextMuted;
+        ui.Image_timeicon = UiKit.Icon(parent, "Image_timeicon", SignArt.Clock, UiKit.Bottom, new Vector2(-270, 240), new Vector2(60, 60));
         ui.Image_timeicon.SceneObject.SetActive(false);
         ui.Tran_time = ui.Image_time_bg.Transform;
         ui.Text_time = UiKit.Label(ui.Image_time_bg.Transform, "Text_time", "", Palette.CaptionSize, Palette.Text, new Vector2(0.5f), new Vector2(20, 0), new Vector2(560, 70));

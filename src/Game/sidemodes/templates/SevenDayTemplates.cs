@@ -10,8 +10,8 @@ namespace CaseStudio.Game.SideModes;
 public static class SevenDayTemplates
 {
     public const float Spacing = 235f;
-    static readonly Vector2 TileSize = new(220, 220);
-    static readonly Vector2 LargeSize = new(690, 220);
+    static readonly Vector2 TileSize = new(220, 205);
+    static readonly Vector2 LargeSize = new(690, 205);
 
     public static void Register()
     {
@@ -50,7 +50,7 @@ public static class SevenDayTemplates
         var tile = rt.SceneObject.AddComponent<Item_7day>();
         tile.Image_itembg = UiKit.Image(UiKit.Fill(rt, "Image_itembg"), Color.White, SignArt.Card);
         tile.Image_itembg.Type = ImageType.Sliced;
-        tile.Image_todaybg = UiKit.Image(UiKit.Rect(rt, "Image_todaybg", UiKit.Top, new Vector2(0, -6), new Vector2(208, 50)), Color.White, ArtPaths.Pill);
+        tile.Image_todaybg = UiKit.Image(UiKit.Rect(rt, "Image_todaybg", UiKit.Top, new Vector2(0, -6), new Vector2(208, 46)), Color.White, ArtPaths.Pill);
         tile.Image_todaybg.Type = ImageType.Sliced;
         tile.Text_day = CalendarKit.RichLabel(tile.Image_todaybg.Transform, "Text_day", Palette.CaptionSize, Color.White, new Vector2(0.5f), Vector2.Zero, new Vector2(200, 50));
         tile.tran_Stars = UiKit.Rect(rt, "tran_Stars", UiKit.Centre, new Vector2(0, 4), new Vector2(200, 120));
@@ -90,7 +90,6 @@ public static class SevenDayTemplates
         tile.Tran_star = UiKit.Icon(rt, "Tran_star", ArtPaths.Star, new Vector2(0, 0.5f), new Vector2(60, 60), new Vector2(40, 40)).Transform;
         tile.Tran_star.GetComponent<Image>()!.Color = Palette.Star;
         tile.Tran_item = UiKit.Rect(rt, "Tran_item", new Vector2(0, 0.5f), new Vector2(170, -25), new Vector2(170, 150));
-        UiKit.Icon(tile.Tran_item, "Gift", SignArt.Gift, UiKit.Centre, new Vector2(60, -40), new Vector2(70, 70));
         tile.Text_reward = UiKit.Label(rt, "Text_reward", "", Palette.BodySize, Palette.Text, new Vector2(1, 0.5f), new Vector2(-230, -25), new Vector2(420, 120));
         tile.Text_reward.SupportRichText = true;
         return rt.SceneObject;

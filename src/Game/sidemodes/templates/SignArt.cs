@@ -12,6 +12,7 @@ public static class SignArt
     public const string Calendar3 = "LiveOps_2/icon_calendar3";
     public const string Card = "LiveOps_2/item_card";
     public const string Gift = "LiveOps_2/icon_gift";
+    public const string Clock = "LiveOps_2/icon_time";
 
     const int Size = 128;
 
@@ -22,6 +23,7 @@ public static class SignArt
         SpriteRegistry.Register(Calendar3, () => CalendarIcon(Calendar3, Palette.Accent, 3));
         SpriteRegistry.Register(Card, TileCard);
         SpriteRegistry.Register(Gift, GiftIcon);
+        SpriteRegistry.Register(Clock, ClockIcon);
     }
 
     /// <summary>A desk calendar: a coloured header with two rings, and dots for its days.</summary>
@@ -64,5 +66,18 @@ public static class SignArt
         p.Circle(new Vector2(50, 108), 14, Palette.StarEdge);
         p.Circle(new Vector2(78, 108), 14, Palette.StarEdge);
         return p.ToSprite(Gift);
+    }
+
+    /// <summary>A round clock face with its hands at ten past ten.</summary>
+    static Sprite ClockIcon()
+    {
+        var p = new SpritePainter(Size, Size);
+        var c = new Vector2(64, 64);
+        p.Circle(c, 56, Palette.Primary);
+        p.Circle(c, 46, Color.White);
+        p.Line(c, c + new Vector2(-22, 14), 10, Palette.Text);
+        p.Line(c, c + new Vector2(26, 22), 8, Palette.Text);
+        p.Circle(c, 8, Palette.Text);
+        return p.ToSprite(Clock);
     }
 }

@@ -50,7 +50,6 @@ public static class ThreeDayTemplates
         ui.tran_star_3 = UiKit.Icon(three, "tran_star_3", ArtPaths.Star, new Vector2(1, 1), new Vector2(-34, -84), new Vector2(40, 40)).Transform;
         ui.tran_star_3.GetComponent<Image>()!.Color = Palette.Star;
         ui.tran_item_3 = UiKit.Rect(three, "tran_item_3", UiKit.Centre, new Vector2(0, 0), new Vector2(150, 150));
-        UiKit.Icon(ui.tran_item_3, "Gift", SignArt.Gift, UiKit.Centre, new Vector2(56, -56), new Vector2(70, 70));
         ui.Text_rewardname = UiKit.Label(three, "Text_rewardname", "", Palette.CaptionSize, Palette.Text, UiKit.Bottom, new Vector2(0, 36), new Vector2(280, 50));
         CalendarKit.Finish(root, ui, parent);
         return root.SceneObject;
