@@ -31,7 +31,7 @@ public static class ThreeDayTemplates
         var ui = root.SceneObject.AddComponent<ThreeDaySign>();
         root.SceneObject.AddComponent<ThreeDayPopUp>();
         var parent = CalendarKit.Frame(root, ui, "3-day gift", new Vector2(980, 1100));
-        var content = UiKit.Rect(parent, "Content", UiKit.Centre, new Vector2(0, 60), new Vector2(920, 420));
+        var content = UiKit.Rect(parent, "Content", UiKit.Centre, new Vector2(0, -10), new Vector2(920, 420));
         ui.Text_reward = UiKit.Label(parent, "Text_reward", "", Palette.BodySize, Palette.Text, UiKit.Top, new Vector2(0, -300), new Vector2(600, 60));
 
         var one = CoinDay(content, 1);
@@ -91,7 +91,7 @@ public static class ThreeDayTemplates
 
     static Image Band(RectTransform tile, float width, out Text label)
     {
-        var band = UiKit.Image(UiKit.Rect(tile, "Image_todaybg", UiKit.Top, new Vector2(0, -6), new Vector2(width - 12, 56)), Color.White, ArtPaths.Pill);
+        var band = UiKit.Image(UiKit.Rect(tile, "Image_todaybg", UiKit.Top, new Vector2(0, -6), new Vector2(width - 12, 56)), Util.ToRGBA(SevenTileLook.Purple), ArtPaths.Pill);
         band.Type = ImageType.Sliced;
         label = CalendarKit.RichLabel(band.Transform, "Text_day", Palette.CaptionSize, Color.White, new Vector2(0.5f), Vector2.Zero, new Vector2(width - 20, 56));
         return band;
