@@ -61,6 +61,7 @@ public sealed class PopItOrderPlayer : PointerScript
         while (Manager == null || PhoneManager.Instance == null) yield return null;
         Pick();
         while (!(UIPanel.Instance.Exists() && UIPanel.Instance.m_StartButton is { Interactable: true } s && s.SceneObject.ActiveInHierarchy)) yield return null;
+        foreach (var x in CloseCalendar()) yield return x;
         Pick();
         foreach (var x in Tap(Centre(UIPanel.Instance!.m_StartButton!.SceneObject))) yield return x;
         var select = Manager!.StepVipSelect;

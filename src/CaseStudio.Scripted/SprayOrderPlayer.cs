@@ -66,6 +66,7 @@ public sealed class SprayOrderPlayer : PointerScript
         {
             if (UIPanel.Instance.Exists() && UIPanel.Instance.m_StartButton is { Interactable: true } start && start.SceneObject.ActiveInHierarchy)
             {
+                foreach (var x in CloseCalendar()) yield return x;
                 if (MissionManager.Instance is { } m) m.PrepareType = PrepareType.Spray;
                 foreach (var x in Tap(Centre(start.SceneObject))) yield return x;
                 continue;

@@ -10,7 +10,7 @@ public sealed class SignInRunTests
     [Fact]
     public void The_scripted_player_claims_the_weekly_reward_on_two_consecutive_days()
     {
-        using var game = new GameHost(day: 3);
+        using var game = new GameHost(day: 3, calendarShown: false);
         using var data = new OwnDataFolder();
         var now = new DateTime(2024, 5, 14, 21, 0, 0);
         Clock.Override = () => now;

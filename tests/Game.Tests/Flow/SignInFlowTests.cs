@@ -12,7 +12,7 @@ public sealed class SignInFlowTests
     [InlineData(5, 1, true)]
     public void From_the_first_day_that_offers_one_the_weekly_calendar_opens_by_itself_and_pays_a_claim(int day, int small, bool offered)
     {
-        using var game = new GameHost(day, small);
+        using var game = new GameHost(day, small, calendarShown: false);
         using var data = new OwnDataFolder();
         Clock.Override = () => new DateTime(2024, 5, 14, 10, 0, 0);
         try
@@ -43,7 +43,7 @@ public sealed class SignInFlowTests
     [Fact]
     public void With_the_three_day_reward_switched_on_its_button_shows_beside_the_weekly_one()
     {
-        using var game = new GameHost(day: 4);
+        using var game = new GameHost(day: 4, calendarShown: false);
         using var data = new OwnDataFolder();
         DataLinks.Remote = new ThreeDayOn(DataLinks.Remote);
         game.Boot(MLStringDefine.PhoneScene);

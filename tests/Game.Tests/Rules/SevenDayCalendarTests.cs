@@ -1,4 +1,5 @@
 using CaseStudio.Engine;
+using CaseStudio.Game.Tests.Fakes;
 
 namespace CaseStudio.Game.Tests.Rules;
 
@@ -12,6 +13,7 @@ public sealed class SevenDayCalendarTests : RulesTest
         Host.Step = 1f / 30f;
         PopupScene.Build();
         ResultTemplates.Register();
+        CoreServices.Analytics = _analytics;
         _data = new SceneObject("SevenSignButton").AddComponent<SevenDaySignData>();
         var reveal = SignGoodsReveal.Show;
         SignGoodsReveal.Show = good =>
@@ -34,6 +36,7 @@ public sealed class SevenDayCalendarTests : RulesTest
     static int Coins(int day) => new[] { 100, 150, 200, 300, 250, 300, 600 }[day - 1];
 
     readonly List<GoodContent?> _revealed = new();
+    readonly FakeAnalytics _analytics = new();
 
     SevenDayPopUp Open()
     {
@@ -75,6 +78,8 @@ public sealed class SevenDayCalendarTests : RulesTest
 
         Assert.Equal(day, Records.Count);
         Assert.Equal(cycle + (day == 7 ? 1 : 0), GameSettingPrefs.Cycle);
+        var claim = Assert.Single(_analytics.Sent, e => e.Name == "dailyRewardClaimed");
+        Assert.Equal(good < 0 ? Coins(day) : 0, Convert.ToInt32(claim.Params["coins"], System.Globalization.CultureInfo.InvariantCulture));
         if (good < 0)
         {
             Assert.Equal(Coins(day), GameSettingPrefs.CoinCount);

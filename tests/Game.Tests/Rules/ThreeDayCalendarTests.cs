@@ -1,4 +1,5 @@
 using CaseStudio.Engine;
+using CaseStudio.Game.Tests.Fakes;
 
 namespace CaseStudio.Game.Tests.Rules;
 
@@ -8,6 +9,7 @@ public sealed class ThreeDayCalendarTests : RulesTest
     readonly ThreeDaySignData _data;
     readonly List<GoodContent?> _revealed = new();
     readonly SoundLog _sounds = new();
+    readonly FakeAnalytics _analytics = new();
 
     public ThreeDayCalendarTests()
     {
@@ -15,6 +17,7 @@ public sealed class ThreeDayCalendarTests : RulesTest
         PopupScene.Build();
         ResultTemplates.Register();
         StageServices.Sfx = _sounds;
+        CoreServices.Analytics = _analytics;
         _data = new SceneObject("ThreeSignButton").AddComponent<ThreeDaySignData>();
         var reveal = SignGoodsReveal.Show;
         SignGoodsReveal.Show = good =>
@@ -63,6 +66,7 @@ public sealed class ThreeDayCalendarTests : RulesTest
         Host.Seconds(2.5f);
 
         Assert.Equal(day, Records.Count);
+        Assert.DoesNotContain(_analytics.Sent, e => e.Name == "dailyRewardClaimed");
         if (day < 3)
         {
             Assert.Equal(Coins(day), GameSettingPrefs.CoinCount);

@@ -17,7 +17,6 @@ public sealed class SevenDayPopUp : CyclePopUp
     public const string LargeTilePath = "LiveOps_2/Prefabs/Item_day_7";
     public const string HolderPath = "parent/Content/Day_{0}";
     public const string Location = "SevenDaySign";
-    public const int GoodsWeeks = 5;
 
     /// <summary>Where the seventh holder moves when day 7 is a plain coin tile.</summary>
     public static readonly Vector2 CoinDaySevenPosition = new(-235, -235);

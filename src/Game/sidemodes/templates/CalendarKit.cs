@@ -21,7 +21,8 @@ public static class CalendarKit
         ui.Text_title = UiKit.Text(UiKit.Fill(ui.Image_ribbon.Transform, "Text_title"), title, Palette.TitleSize, Palette.TextOnPrimary);
         ui.Text_title.SceneObject.AddComponent<Outline>().EffectColor = Palette.TextOutline;
 
-        ui.Button_back = UiKit.IconButton(parent, "Button_back", ArtPaths.Icon("close"), Palette.TextMuted, new Vector2(1, 1), new Vector2(-70, -70), new Vector2(90, 90));
+        // Named for what it does, as a player reading the screen would call it.
+        ui.Button_back = UiKit.IconButton(parent, "Close", ArtPaths.Icon("close"), Palette.TextMuted, new Vector2(1, 1), new Vector2(-70, -70), new Vector2(90, 90));
         ui.Tran_back = ui.Button_back.Transform;
 
         var bar = UiKit.Image(UiKit.Rect(parent, "Tran_CoinBar", UiKit.Top, new Vector2(0, -190), new Vector2(320, 90)), Palette.PanelInset, ArtPaths.Pill);
