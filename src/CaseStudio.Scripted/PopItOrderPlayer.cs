@@ -61,8 +61,8 @@ public sealed class PopItOrderPlayer : PointerScript
         while (Manager == null || PhoneManager.Instance == null) yield return null;
         Pick();
         while (!(UIPanel.Instance.Exists() && UIPanel.Instance.m_StartButton is { Interactable: true } s && s.SceneObject.ActiveInHierarchy)) yield return null;
-        foreach (var x in CloseCalendar()) yield return x;
         Pick();
+        foreach (var x in CloseCalendar()) yield return x;
         foreach (var x in Tap(Centre(UIPanel.Instance!.m_StartButton!.SceneObject))) yield return x;
         var select = Manager!.StepVipSelect;
         foreach (var x in Until(() => select.SceneObject.ActiveInHierarchy && select._nextButtonView?.IsShown == true, 600)) yield return x;
