@@ -28,6 +28,7 @@ public sealed class AcrylicOrderPlayer : OrderPlayer
         {
             if (StartButton() is { } start)
             {
+                foreach (var x in CloseCalendar()) yield return x;
                 foreach (var x in Tap(Centre(start.SceneObject))) yield return x;
                 continue;
             }

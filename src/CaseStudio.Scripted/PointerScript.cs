@@ -88,6 +88,28 @@ public abstract class PointerScript : Component
         if (select.m_NextBtn is { } next) foreach (var x in Tap(Centre(next.SceneObject))) yield return x;
     }
 
+    /// <summary>
+    /// The day's calendar, when it has opened by itself over the order panel: a player closes it to
+    /// get on with the order. Nothing when none is open.
+    /// </summary>
+    protected IEnumerable<object?> CloseCalendar()
+    {
+        var close = CalendarClose();
+        if (close == null) yield break;
+        // The pop-up grows in first; a tap on its close button before it stands still may miss.
+        foreach (var x in Wait(40)) yield return x;
+        close = CalendarClose();
+        if (close != null) foreach (var x in Tap(Centre(close.SceneObject))) yield return x;
+        foreach (var x in Wait(10)) yield return x;
+    }
+
+    static Button? CalendarClose()
+    {
+        Button? Open<T>(Func<T, Button?> close) where T : Component =>
+            Runtime.FindObjectsOfType<T>().Where(p => !p.IsDestroyed).Select(close).FirstOrDefault(b => b.Exists() && b.SceneObject.ActiveInHierarchy);
+        return Open<SevenDayPopUp>(p => p.ui?.Button_back) ?? Open<ThreeDayPopUp>(p => p.ui?.Button_back) ?? Open<ThirtyDayPopUp>(p => p.ui?.Button_back);
+    }
+
     protected static Vector2 Centre(SceneObject o)
     {
         UISystem.UpdateLayout();

@@ -35,6 +35,7 @@ public sealed class PopItOrderPlayer : OrderPlayer
         Pick();
         while (StartButton() == null) yield return null;
         Pick();
+        foreach (var x in CloseCalendar()) yield return x;
         foreach (var x in Tap(Centre(UIPanel.Instance!.m_StartButton!.SceneObject))) yield return x;
         var select = Manager!.StepVipSelect;
         foreach (var x in Until(() => select.SceneObject.ActiveInHierarchy && select._nextButtonView?.IsShown == true, 600)) yield return x;

@@ -42,6 +42,7 @@ public class SprayOrderPlayer : OrderPlayer
         {
             if (StartButton() is { } start)
             {
+                foreach (var x in CloseCalendar()) yield return x;
                 if (MissionManager.Instance is { } m) m.PrepareType = PrepareType.Spray;
                 foreach (var x in Tap(Centre(start.SceneObject))) yield return x;
                 continue;

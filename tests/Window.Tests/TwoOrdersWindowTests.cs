@@ -23,6 +23,7 @@ public class TwoOrdersWindowTests(ITestOutputHelper output)
     const string SprayMaker = "0.2,0.284";
     const string NoKeychain = "0.111,0.771";
     const string KeychainNext = "0.815,0.656";
+    const string CalendarClose = "0.889,0.167";
 
     [SkippableFact]
     public void Two_orders_of_day_one_and_a_day_two_order_with_the_maker_selection_each_bring_the_next_customer()
@@ -53,7 +54,8 @@ public class TwoOrdersWindowTests(ITestOutputHelper output)
         Assert.Equal((2, 1, 3), Progress(dir));
 
         WithoutKeys(dir);
-        var third = Run(display, dir, pictures, "4-day-two-second-customer", 3000, DayTwoSprayOrder());
+        // Day 2's first order brings the weekly calendar back over the next customer; a player closes it.
+        var third = Run(display, dir, pictures, "4-day-two-second-customer", 3000, [.. DayTwoSprayOrder(), .. Tap(CalendarClose, 2800)]);
         Assert.Equal((2, 2, 4), Progress(dir));
         AssertCustomerWaits(third);
         Directory.Delete(dir, true);

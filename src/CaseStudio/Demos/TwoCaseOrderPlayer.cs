@@ -40,6 +40,7 @@ public sealed class TwoCaseOrderPlayer : PointerScript
     {
         Drive();
         foreach (var x in Until(() => UIPanel.Instance?.m_StartButton is { Interactable: true }, 600)) yield return x;
+        foreach (var x in CloseCalendar()) yield return x;
         if (MissionManager.Instance is { } mission) mission.PrepareType = PrepareType.Spray;
         foreach (var x in Tap(Centre(UIPanel.Instance!.m_StartButton!.SceneObject))) yield return x;
         foreach (var x in Continue()) yield return x;

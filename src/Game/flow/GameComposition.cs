@@ -41,5 +41,17 @@ public static class GameComposition
         DataLinks.CustomerIsVip = () => CustomerManager.Instance.Exists() && CustomerManager.Instance.IsVipCustomer;
         DataLinks.DirtyFolder = () => MiniGameCleanDirty.Instance?.FirstPath ?? "";
         DataLinks.ShowNotices = NoticeBoard.Ensure;
+        SignGoodsReveal.Show = RevealSignGoods;
+        JarHandBack.ResetScene = () => GameSceneManager.Instance?.ResetScene();
+        JarHandBack.RateUsDue = () => RateUsConfig.ShouldShowRateUsWithoutDB(GameSettingPrefs.SmallIndex + 1);
+    }
+
+    /// <summary>A calendar's good in the unlock panel, on its normal background; a tap hides it.</summary>
+    static void RevealSignGoods(GoodContent? good)
+    {
+        var panel = LockPanel.Creat();
+        if (panel == null) return;
+        panel.InitNormalBg();
+        panel.StartRoutine(panel.ShowThreeSignItem(good));
     }
 }

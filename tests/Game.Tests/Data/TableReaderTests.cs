@@ -149,9 +149,9 @@ public sealed class TableReaderTests : IDisposable
 
     [Theory]
     [InlineData(2, 4, "1:50 2:60 3:70 4:Gift_4 5:90 6:100 7:Gift_5")]
-    [InlineData(3, 11, "1:50 2:60 3:70 5:90 6:100")]
+    [InlineData(3, 11, "1:50 2:60 3:70 4:80 5:90 6:100 7:200")]
     [InlineData(5, 10, "1:50 2:60 3:70 4:80 5:90 6:100 7:200")]
-    [InlineData(5, 0, "1:50 2:60 3:70 4:Gift_10 5:90 6:100 7:Gift_11")]
+    [InlineData(5, 0, "1:50 2:60 3:70 4:80 5:90 6:100 7:200")]
     public void The_seven_day_calendar_takes_coins_from_its_table_and_goods_by_cycle(int cycle, int claimed, string calendar)
     {
         WriteDailyBonusGoods(12);

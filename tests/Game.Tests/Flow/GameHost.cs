@@ -14,13 +14,18 @@ public sealed class GameHost : GameHarness
     /// <summary>The scenes loaded since the host was made, in order.</summary>
     public readonly List<string> Visited = new();
 
-    public GameHost(int day = 1, int small = 1, int seed = 1)
+    /// <param name="calendarShown">
+    /// The day's calendar has already opened by itself in this run, so the order panel comes up bare;
+    /// the calendar's own tests pass false to meet it as a player starting the game does.
+    /// </param>
+    public GameHost(int day = 1, int small = 1, int seed = 1, bool calendarShown = true)
     {
         Rand.Seed(seed); // the same orders, wishes and customers every run
         GameSettingPrefs.ShowDay = day;
         GameSettingPrefs.SmallIndex = small;
         GameScenes.RegisterAll();
         Scenes.SceneLoaded += Record;
+        SevenSignButton.PopUpOnce = ThreeSignButton.PopUpOnce = calendarShown;
     }
 
     public override void Dispose()

@@ -82,9 +82,16 @@ public static class GameStatics
         Register(typeof(Recod), Recod.ResetAll);
         Register(typeof(RecordMakedInfo), RecordMakedInfo.ResetData);
         Register(typeof(KeychainPopUp), KeychainPopUp.ResetStatics);
+        Register(typeof(RewardPopUp), RewardPopUp.ResetStatics);
         Register(typeof(ShortTimeHUD), ShortTimeHUD.ResetStatics);
         Register(typeof(SignButton), SignButton.ResetStatics);
         Register(typeof(ThirtyDayPopUp), ThirtyDayPopUp.ResetStatics);
+        Register(typeof(SevenSignButton), SevenSignButton.ResetStatics);
+        Register(typeof(SevenDayPopUp), SevenDayPopUp.ResetStatics);
+        Register(typeof(ThreeSignButton), ThreeSignButton.ResetStatics);
+        Register(typeof(ThreeDayPopUp), ThreeDayPopUp.ResetStatics);
+        Register(typeof(SignGoodsReveal), GameComposition.Install);
+        Register(typeof(JarHandBack), GameComposition.Install);
         Register(typeof(RevengeManger), RevengeManger.ResetStatics);
         Register(typeof(FlyCoin), FlyCoin.ResetStatics);
         Register(typeof(AirPod_Manager), AirPod_Manager.ResetStatics);

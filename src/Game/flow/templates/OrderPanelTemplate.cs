@@ -50,6 +50,7 @@ public static class OrderPanelTemplate
         panel.skip = UiKit.LabelButton(UiKit.Rect(root, "Skip", Bottom, new Vector2(370, 400), new Vector2(240, 110)), "Skip", Palette.Accent);
         panel.skip.SceneObject.SetActive(false);
         PanelButtonsTemplate.Build(root, panel);
+        SignButtonsTemplate.Build(root);
         return panel;
     }
 

@@ -7,9 +7,12 @@ public static class SideModeTemplates
     {
         SideArt.Register();
         DailyBonusTemplates.Register();
+        SevenDayTemplates.Register();
+        ThreeDayTemplates.Register();
         ChestTemplates.Register();
         HandArt.Register();
         KeychainTemplates.Register();
+        RewardPopUpTemplates.Register();
         CrossbodyTemplates.Register();
         AlbumTemplates.Register();
         ShortTimeTemplates.Register();

@@ -36,6 +36,30 @@ public sealed class VardleGLDData : SingletonTool<VardleGLDData>
             if (table.cell(r, 0).Length == 0) continue;
             ReadDay(table, r);
         }
+        FillCoinJar();
+    }
+
+    /// <summary>The key of the jar's amount after the last designed day.</summary>
+    public const int JarAfterLastDay = 26;
+
+    /// <summary>
+    /// The day-complete jar holds what the day's orders pay at three stars; the days past the table,
+    /// under the key 26, keep the last designed day's amount.
+    /// </summary>
+    void FillCoinJar()
+    {
+        foreach (var day in VardleGLDs)
+            CoinJar[day.DayNumber] = day.DailyPhoneRequirs.Sum(o => o.ThreeStarReward);
+        if (!CoinJar.ContainsKey(JarAfterLastDay) && VardleGLDs.Count > 0)
+            CoinJar[JarAfterLastDay] = CoinJar[VardleGLDs.Max(d => d.DayNumber)];
+    }
+
+    /// <summary>The jar's coins for a day; a day the table lacks holds none.</summary>
+    public int JarCoins(int day)
+    {
+        if (CoinJar.TryGetValue(day, out var coins)) return coins;
+        Engine.Log.Warning($"no coin jar amount for day {day}");
+        return 0;
     }
 
     void ReadDay(GameGLDBase table, int r)
