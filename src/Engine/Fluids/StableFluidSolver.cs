@@ -35,7 +35,7 @@ public sealed partial class StableFluidSolver
         _p1 = new float[cells]; _p2 = new float[cells];
         _c1 = [new float[cells], new float[cells], new float[cells], new float[cells]];
         _c2 = [new float[cells], new float[cells], new float[cells], new float[cells]];
-        _bands = Math.Clamp(Environment.ProcessorCount, 1, Math.Max(1, size / 8));
+        _bands = Math.Clamp(Environment.ProcessorCount / 2, 1, Math.Max(1, size / 32));
         BindBands();
     }
 
@@ -126,6 +126,14 @@ public sealed partial class StableFluidSolver
         PassRan?.Invoke("Copy");
         for (var k = 0; k < Iterations; k++)
         {
+            if (_fast)
+            {
+                RelaxPair(_v2x, _v3x, _v1x, alpha, alpha + 4f);
+                RelaxPair(_v2y, _v3y, _v1y, alpha, alpha + 4f);
+                PassRan?.Invoke("Jacobi2");
+                PassRan?.Invoke("Jacobi2");
+                continue;
+            }
             Jacobi2(_v2x, _v2y, _v3x, _v3y, _v1x, _v1y, alpha, alpha + 4f);
             Jacobi2(_v3x, _v3y, _v2x, _v2y, _v1x, _v1y, alpha, alpha + 4f);
         }
@@ -133,17 +141,24 @@ public sealed partial class StableFluidSolver
         _forceOrigin = forceOrigin;
         _forceVector = forceVector;
         _forceExponent = forceExponent;
-        Run("Force", _force);
+        Run("Force", _force, spread: false);
 
         EdgesVelocity(_v3x, _v3y);
-        Run("PSetup", _setup);
+        Run("PSetup", _setup, spread: false);
         for (var k = 0; k < Iterations; k++)
         {
+            if (_fast)
+            {
+                RelaxPair(_p1, _p2, _v2x, -dx * dx, 4f);
+                PassRan?.Invoke("Jacobi1");
+                PassRan?.Invoke("Jacobi1");
+                continue;
+            }
             Jacobi1(_p1, _p2, _v2x, -dx * dx, 4f);
             Jacobi1(_p2, _p1, _v2x, -dx * dx, 4f);
         }
         Edges(_p1);
-        Run("PFinish", _finish);
+        Run("PFinish", _finish, spread: false);
 
         EdgesVelocity(_v1x, _v1y);
         for (var c = 0; c < 4; c++) Edges(_c1[c]);
