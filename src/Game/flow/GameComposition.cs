@@ -38,5 +38,6 @@ public static class GameComposition
         DataLinks.CustomerIsVip = () => CustomerManager.Instance.Exists() && CustomerManager.Instance.IsVipCustomer;
         DataLinks.DirtyFolder = () => MiniGameCleanDirty.Instance?.FirstPath ?? "";
         DataLinks.ShowNotices = NoticeBoard.Ensure;
+        MarblePhoneControl.Splash = () => SplashWhite.Creat().ShowSplashWhite(null, false);
     }
 }
