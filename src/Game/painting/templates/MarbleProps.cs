@@ -11,7 +11,7 @@ namespace CaseStudio.Game.Painting;
 /// </summary>
 public static class MarbleProps
 {
-    public const float WaterSize = 1.5f;
+    public const float WaterSize = 1.0f;
     public const float WaterDepth = 0.15f;
 
     public static readonly Color Water = new(0.86f, 0.93f, 0.97f, 0.2f);
@@ -40,7 +40,6 @@ public static class MarbleProps
         var surface = liquid.AddComponent<SkinnedMeshRenderer>();
         surface.SharedMesh = WaterMesh();
         surface.SharedMaterial = new Material(config.circleFluidsMaterial);
-        liquid.SetActive(false);
 
         var bottle = Bottle(tank.Transform);
         var (stir, needle) = StirTool(tank.Transform);
@@ -60,7 +59,7 @@ public static class MarbleProps
     static SceneObject Bottle(Transform tank)
     {
         var bottle = SceneObject.Create("PouringTool", tank);
-        bottle.Transform.LocalPosition = new Vector3(0.55f, 0.62f, -0.35f);
+        bottle.Transform.LocalPosition = new Vector3(0.36f, 0.38f, -0.3f);
         var body = Part(bottle.Transform, "Glass", PrimitiveMeshes.Cylinder(0.09f, 0.26f), Palette.Panel.WithAlpha(1f), Vector3.Zero);
         body.Transform.LocalEulerAngles = new Vector3(-90, 0, 0);
         var paint = Part(body.Transform, "Paint", PrimitiveMeshes.Cylinder(0.075f, 0.2f), Color.White, new Vector3(0, -0.02f, 0));
