@@ -96,6 +96,16 @@ public sealed class MarbleOrderPlayer : PointerScript
         Mark("result");
         foreach (var x in Seconds(1.5f)) yield return x;
         Mark("photo");
+        if (EndlessStir) yield break;
+        // "No thanks" takes the coins as they are, and the order is booked.
+        var director = Manager;
+        for (var guard = 0; guard < 40 && director is { HadShowUnLock: false } && director.Exists(); guard++)
+        {
+            if (Runtime.FindObjectsOfType<Button>().FirstOrDefault(b => b.SceneObject.Name == "NoThanksBtn" && b.SceneObject.ActiveInHierarchy && b.IsInteractable()) is { } thanks)
+                foreach (var x in Tap(Centre(thanks.SceneObject))) yield return x;
+            foreach (var x in Seconds(0.3f)) yield return x;
+        }
+        Mark("booked");
     }
 
     /// <summary>Paint after paint: each new paint drips once by itself, and a tap on the water drips one more.</summary>
@@ -183,6 +193,9 @@ public sealed class MarbleOrderPlayer : PointerScript
             }
             if (ResultShown() || MoveOnButton(hung) is not { } button) continue;
             hung |= button.SceneObject.Name == KeychainTile;
+            // The keychain's Continue leads to the strap, which is picked from tiles of its own.
+            if (button.SceneObject.Name == "Continue") hung = false;
+            Log.Info($"marble-order: presses {button.SceneObject.Name} at frame {_frameCount}");
             foreach (var x in Tap(Centre(button.SceneObject))) yield return x;
         }
     }
@@ -219,7 +232,7 @@ public sealed class MarbleOrderPlayer : PointerScript
     static T? Active<T>() where T : Component =>
         Runtime.FindObjectsOfType<T>().FirstOrDefault(g => g.SceneObject.ActiveInHierarchy);
 
-    static readonly string[] MoveOn = [KeychainTile, "Next", "NextBtn", "Continue", "ContinueBtn", "Close"];
+    static readonly string[] MoveOn = [KeychainTile, "Next", "NextBtn", "Continue", "ContinueBtn", "Confirm", "Close"];
 
     const string KeychainTile = "Image_Icon";
 
