@@ -10,7 +10,7 @@ public sealed partial class StableFluidSolver
     readonly int _bands;
 
     /// <summary>Grids from this side up spread their transport across the cores; smaller ones are done before the pool would start.</summary>
-    public static int SpreadFrom = 512;
+    public const int SpreadFrom = 512;
     Action<int, int> _advect = null!, _force = null!, _setup = null!, _finish = null!, _colour = null!, _jacobi1 = null!, _jacobi2 = null!;
     Action<int> _band = null!;
     Action<int, int>? _kernel;
