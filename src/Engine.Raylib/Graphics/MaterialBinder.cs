@@ -6,15 +6,21 @@ namespace CaseStudio.Engine.RaylibBackend;
 /// <summary>Puts an engine material's textures into the shader's map slots and its values into uniforms.</summary>
 internal static unsafe class MaterialBinder
 {
+    const string DetailKeyword = "_DETAIL_MULX2";
+    const string DetailMap = "_DetailAlbedoMap";
+
     public static void Apply(GpuShader gpu, Engine.Material m)
     {
         MeshSubmitter.Use(gpu);
+        // A detail map doubled over a grey base shows the detail's own colours: it stands in for the albedo.
+        var detail = m.IsKeywordEnabled(DetailKeyword) ? m.GetTexture(DetailMap) : null;
         foreach (var (property, slot, fallback) in gpu.Slots)
         {
-            var tex = m.GetTexture(property);
+            var tex = detail != null && property == "_MainTex" ? detail : m.GetTexture(property);
             MeshSubmitter.BindTexture(slot, (tex != null ? GpuSurfaces.Get(tex) : fallback).Id);
         }
         var c = m.GetColor("_Color");
+        if (detail != null) c = new Color(Math.Min(1f, c.R * 2f), Math.Min(1f, c.G * 2f), Math.Min(1f, c.B * 2f), c.A);
         Set(gpu, gpu.Shader.Locs[(int)ShaderLocationIndex.ColorDiffuse], new Vector4(c.R, c.G, c.B, c.A));
         var st = m.GetTextureScale("_MainTex");
         var offset = m.GetTextureOffset("_MainTex");

@@ -44,6 +44,7 @@ public static class GameComposition
         SignGoodsReveal.Show = RevealSignGoods;
         JarHandBack.ResetScene = () => GameSceneManager.Instance?.ResetScene();
         JarHandBack.RateUsDue = () => RateUsConfig.ShouldShowRateUsWithoutDB(GameSettingPrefs.SmallIndex + 1);
+        MarblePhoneControl.Splash = () => SplashWhite.Creat().ShowSplashWhite(null, false);
     }
 
     /// <summary>A calendar's good in the unlock panel, on its normal background; a tap hides it.</summary>

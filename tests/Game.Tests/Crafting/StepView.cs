@@ -10,7 +10,7 @@ public sealed record StepView(string StepName, Component Step)
     public static StepView? Active(SceneObject? root = null)
     {
         var steps = root != null ? root.GetComponentsInChildren<Component>() : Runtime.FindObjectsOfType<Component>();
-        // The marble controller only hosts the marble stand-in, which counts as the step.
+        // The marble controller runs the marble work through its panels, not as one step object.
         var on = steps.Where(c => c is IOrderStep and not MarblePaintingController && c.SceneObject.ActiveInHierarchy).ToList();
         return on.Count == 1 ? Of(on[0]) : on.Count == 0 ? null : throw new InvalidOperationException($"{on.Count} steps are on");
     }

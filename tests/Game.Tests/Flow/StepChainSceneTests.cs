@@ -24,12 +24,7 @@ public sealed class StepChainSceneTests
             var lights = root.AddComponent<UiLightManager>();
             lights.m_Parent = SceneObject.Create("Lights", root.Transform, ui: true).Transform;
             Manager = root.AddComponent<GameSceneManager>();
-            Marble = SceneObject.Create("Marble", root.Transform).AddComponent<MarblePaintingController>();
-            var standIn = SceneObject.Create("Marble", Marble.Transform);
-            standIn.SetActive(false);
-            var marbleStep = standIn.AddComponent<PlaceholderStep>();
-            marbleStep.StepName = "Marble";
-            StepTemplates.AddPanel(standIn.Transform, marbleStep);
+            Marble = MarbleTemplates.Build(root.Transform, root.Transform);
             Manager.MarblePaintingController = Marble;
             host.Frame();
         }
@@ -66,7 +61,16 @@ public sealed class StepChainSceneTests
         var completed = new List<Crafting.StepView>();
         for (var guard = 0; d.Manager.EndedTimes == 0 && guard < 10; guard++)
         {
-            var active = d.Active() ?? Crafting.StepView.Of(d.Marble.GetComponentInChildren<PlaceholderStep>(true)!);
+            // The marble work is on while its panels are; it reports its end through the case's control.
+            if (d.Active() == null && d.Marble.uiRoot?.ActiveSelf == true)
+            {
+                walked.Add("Marble");
+                d.Marble.uiRoot.SetActive(false);
+                MarblePhoneControl.OnMarbleOver?.Invoke();
+                host.Until(() => d.Manager.EndedTimes > 0 || d.Active() != null, 5f);
+                continue;
+            }
+            var active = d.Active()!;
             Assert.True(active.Step.SceneObject.ActiveInHierarchy, $"no step is on after {string.Join(" ", walked)}");
             walked.Add(active.StepName);
             active.Next(host);

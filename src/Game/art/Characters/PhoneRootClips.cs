@@ -20,6 +20,16 @@ public static class PhoneRootClips
     /// <summary>The port end of the case turned to the camera, for charging-port cleaning.</summary>
     public static readonly (Vector3 Position, Vector3 Euler, Vector3 Scale) Port = (new(0, 1.5f, -3.8f), new(-60, 180, 0), new(1.1f));
 
+    /// <summary>The work pose pushed back behind the marble tank's water, which lies just behind the case.</summary>
+    public static readonly (Vector3 Position, Vector3 Euler, Vector3 Scale) Dipped =
+        (Work.Position + Vector3.Transform(new Vector3(0, 0, TankDepth), Rotations.Euler(Work.Euler)), Work.Euler, Work.Scale);
+
+    /// <summary>Above the work pose, out of the picture.</summary>
+    public static readonly (Vector3 Position, Vector3 Euler, Vector3 Scale) Aside = (Work.Position + new Vector3(0, 2.4f, 0), Work.Euler, Work.Scale);
+
+    /// <summary>How far behind the work pose the case goes into the tank, along the case's back-to-front axis.</summary>
+    public const float TankDepth = 0.5f;
+
     static AnimatorController? _controller;
 
     public static AnimatorController Controller => _controller ??= Build();
@@ -34,7 +44,11 @@ public static class PhoneRootClips
         c.AddState(Clip("stage2_2", 0.9f, (0, Desk), (0.9f, Show)));
         c.AddState(Clip("stage2_1_improvepopit", 1.1f, (0, Work), (0.5f, Lifted(Work, Desk)), (1.1f, Desk)));
         c.AddState(Spin("stage3", 1.6f));
-        c.AddState(Clip("stage4", 1.0f, (0, Show), (1.0f, Hand)));
+        // The marble case goes up out of the picture while the tank is worked, and comes down into it.
+        c.AddState(Clip("stage4", 1.0f, (0, Work), (1.0f, Aside)));
+        // The marble dip: from the hand over the tank and down behind its water, then up again to work.
+        c.AddState(Clip("stage5", 2.4f, (0, Aside), (1.4f, Work), (1.8f, Work), (2.4f, Dipped)));
+        c.AddState(Clip("stage6", 1.2f, (0, Dipped), (0.5f, Dipped), (1.2f, Work)));
         c.AddState(Clip("stage7", 1.2f, (0, Hand), (0.6f, Lifted(Hand, Port)), (1.2f, Port)));
         return c;
     }

@@ -35,7 +35,8 @@ public static class PhoneScene
 
         var manager = SceneObject.Create("GameSceneManager", root.Transform).AddComponent<GameSceneManager>();
         manager._Canvas = uiRoot.Transform;
-        manager.MarblePaintingController = MarbleStandIn(root.Transform);
+        manager.MarblePaintingController = MarbleTemplates.Build(root.Transform, phoneRoot.Transform);
+        manager.MarbleUIRoot = manager.MarblePaintingController.uiRoot;
         manager.MainCamera = room.MainCamera;
         manager.SoundManager = SceneObject.Create("SoundManager", root.Transform).AddComponent<SoundManager>();
         StageServices.Sfx = manager.SoundManager;
@@ -87,19 +88,6 @@ public static class PhoneScene
     {
         var rt = UiKit.Rect(canvas, "DebugBtn", System.Numerics.Vector2.Zero, new System.Numerics.Vector2(110, 110), new System.Numerics.Vector2(160, 90));
         return UiKit.LabelButton(rt, "Debug", CaseStudio.Game.Art.Palette.Warning);
-    }
-
-    /// <summary>The marble work's controller with its stand-in step.</summary>
-    static MarblePaintingController MarbleStandIn(Transform parent)
-    {
-        var controller = SceneObject.Create("MarblePaintingController", parent).AddComponent<MarblePaintingController>();
-        var canvas = UiKit.Canvas("Marble", sortingOrder: 10);
-        canvas.Transform.SetParent(controller.Transform, false);
-        canvas.SceneObject.SetActive(false);
-        var step = canvas.AddComponent<PlaceholderStep>();
-        step.StepName = "Marble";
-        StepTemplates.AddPanel(canvas.Transform, step);
-        return controller;
     }
 
     /// <summary>

@@ -61,6 +61,15 @@ public static class GameStatics
         // The links the composition sets for the stage's steps and the advert gate.
         Register(GameComposition.Install, typeof(StepKey), typeof(PlayScene), typeof(ResultScene), typeof(QLPInterstitalManager));
         Register(typeof(MarblePhoneControl), MarblePhoneControl.ResetStatics);
+        // The marble parts' static events start empty again.
+        Register(typeof(MarblePaintingController), MarblePaintingController.ResetStatics);
+        Register(typeof(StartMarblePaintingStepButtonView), StartMarblePaintingStepButtonView.ResetStatics);
+        Register(typeof(MarblePaintableNailView), MarblePaintableNailView.ResetStatics);
+        Register(typeof(DippingController), DippingController.ResetStatics);
+        Register(typeof(PouringController), PouringController.ResetStatics);
+        Register(typeof(ChangeColorButtonView), ChangeColorButtonView.ResetStatics);
+        Register(typeof(CircleFluidsController), CircleFluidsController.ResetStatics);
+        Register(typeof(StiringController), StiringController.ResetStatics);
         Register(typeof(StepPaint), StepPaint.ResetStatics);
         Register(typeof(StepAcrylic), StepAcrylic.ResetStatics);
         Register(typeof(ShapesMorpher), ShapesMorpher.ResetStatics);

@@ -54,7 +54,7 @@ public static class AcrylicTemplates
     }
 
     /// <summary>A pointing hand that taps: its child "Hand" plays "HandTip_hit".</summary>
-    static SceneObject Hand(RectTransform parent, string name, Vector2 anchor, Vector2 position)
+    internal static SceneObject Hand(RectTransform parent, string name, Vector2 anchor, Vector2 position)
     {
         var root = UiKit.Rect(parent, name, anchor, position, new Vector2(120, 120));
         var hand = UiKit.Rect(root, "Hand", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(110, 110));

@@ -15,6 +15,11 @@ public static class CraftTexts
     public const string ChooseAcrylic = "txt_choose_acrylic";
     public const string RubAcrylic = "txt_rub_acrylic";
 
+    public const string MarblePour = "txt_marble_pour";
+    public const string MarbleStir = "txt_marble_stir";
+    public const string MarbleStirButton = "txt_marble_stir_btn";
+    public const string MarbleDipButton = "txt_marble_dip_btn";
+
     public const string SpongeDry = "txt_sponge_dry";
     public const string PopBubbles = "txt_pop_bubbles";
     public const string ChooseCase = "txt_choose_case";
@@ -31,6 +36,11 @@ public static class CraftTexts
         [Cancel] = "Clear",
         [ChooseAcrylic] = "Choose an acrylic colour",
         [RubAcrylic] = "Rub with the pen to shape the acrylic",
+
+        [MarblePour] = "Pick a colour and tap the water",
+        [MarbleStir] = "Hold and drag to swirl the paint",
+        [MarbleStirButton] = "Stir",
+        [MarbleDipButton] = "Dip",
 
         [SpongeDry] = "Wipe the case dry with the sponge",
         [PopBubbles] = "Pop every bubble!",
