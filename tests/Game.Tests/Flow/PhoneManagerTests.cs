@@ -75,7 +75,7 @@ public sealed class PhoneManagerTests
         Resources.Register(PhoneManager.LevelMaskPath + 1, () => mask);
         Resources.Register(PhoneManager.LevelPicturePath + 1, () => picture);
         var rope = new SceneObject("Rope").AddComponent<RopePointControl>();
-        rope.pullLevelData = new PullLevelData { levelBgColor = [Color.Blue, Color.Green] };
+        rope._pullLevelData = new PullLevelData { levelBgColor = [Color.Blue, Color.Green] };
         GameSettingPrefs.StringPullIndex = 21;
 
         phones.Initialized(2, true);
