@@ -16,11 +16,16 @@ public sealed class ZzProbe
         MissionManager.Instance!.PrepareType = PrepareType.StringPull;
         MissionManager.Instance.PaintSelect = false;
         var player = new ScriptedPlayer(game.Host);
-        player.PlayUntil(() => GameSceneManager.Instance!.StepPalette.SceneObject.ActiveInHierarchy, 60f);
-        var g = PhoneManager.Instance!.Phone_Glue!;
-        var cam = GameSceneManager.Instance!.MainCamera!;
-        var root = PhoneRoot.Instance!;
-        var msg = $"phone pos {g.Transform.Position} back normal {g.Transform.TransformDirection(-System.Numerics.Vector3.UnitZ)} up {g.Transform.TransformDirection(System.Numerics.Vector3.UnitY)} lossy {g.Transform.LossyScale}\n root {root.Transform.Position} euler {root.Transform.EulerAngles} phone local {root.Phone!.LocalPosition} {root.Phone.LocalEulerAngles}\n cam {cam.Transform.Position} {cam.Transform.EulerAngles} fwd {cam.Transform.Forward} fov {cam.FieldOfView} parent {cam.Transform.Parent?.SceneObject.Name} {cam.Transform.Parent?.Position}\n screen {Screen.Width}x{Screen.Height} steps {string.Join(" ", player.Steps)}";
-        Assert.Fail(msg);
+        var log = new List<string>();
+        float laid = 0, pulled = 0;
+        player.EachFrame = () =>
+        {
+            var r = RopePointControl.Instance;
+            if (r != null) { laid = Math.Max(laid, r.RopePointCount); pulled = Math.Max(pulled, r.firstDrag); }
+        };
+        try { player.PlayUntil(PlayerScreen.ResultShown, 200f); }
+        catch (Exception e) { log.Add(e.Message); }
+        var rr = RopePointControl.Instance;
+        Assert.Fail($"steps {string.Join(" ", player.Steps)} laid {laid} pulled {pulled} state {rr?.m_RopeState} pts {rr?.m_Points?.Count} {string.Join("|", log)}");
     }
 }

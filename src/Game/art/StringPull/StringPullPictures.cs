@@ -9,8 +9,8 @@ namespace CaseStudio.Game.Art.StringPull;
 public static class StringPullPictures
 {
     static readonly Color PinHead = Color.FromBytes(0xF4, 0xF1, 0xEA);
-    static readonly Color PinRim = Color.FromBytes(0x5A, 0x55, 0x6B);
-    static readonly Color Guide = Color.FromBytes(0xFF, 0xFF, 0xFF, 0x70);
+    static readonly Color PinRim = Color.FromBytes(0x3E, 0x38, 0x52);
+    static readonly Color Guide = Color.FromBytes(0x3E, 0x38, 0x52, 0x60);
 
     /// <summary>Opaque inside the level's shape, clear outside.</summary>
     public static Texture Mask(int level, int size, float caseWidth, float caseHeight, float margin)

@@ -13,7 +13,7 @@ public sealed class RopeCord : Component
     public const int Between = 3;
 
     public RopePointControl? Rope;
-    public float CordRadius = 0.005f;
+    public float CordRadius = 0.008f;
     Mesh? _mesh;
     Vector3[] _vertices = [];
     Vector3[] _normals = [];

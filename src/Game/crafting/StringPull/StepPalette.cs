@@ -116,7 +116,7 @@ public sealed class StepPalette : Component, IOrderStep
         for (var i = 0; i < stringPullColor.ColorDatas.Length; i++)
         {
             var row = Instantiate(item, parent);
-            row.Name = "palette" + i;
+            row.Name = item.Name;
             row.SetActive(true);
             for (var k = 0; k < ColoursPerPalette; k++)
                 if (SwatchImage(row.Transform, k) is { } swatch) swatch.Color = ColourOf(i, k);

@@ -30,8 +30,8 @@ public static class StringPullTemplates
 
     static readonly Color[] Backgrounds =
     [
-        Hex(0xFFF1F4), Hex(0xF0F6FF), Hex(0xFFF8E6), Hex(0xF2FFF4), Hex(0xF7F0FF),
-        Hex(0xFFF4EC), Hex(0xEEFBFB), Hex(0xFFFBEF), Hex(0xF5F5FF), Hex(0xFFEFF8),
+        Hex(0xFFE1E8), Hex(0xDDEBFF), Hex(0xFFF0C9), Hex(0xDDF7E2), Hex(0xECDFFF),
+        Hex(0xFFE6D4), Hex(0xD8F3F3), Hex(0xFFF4D6), Hex(0xE4E4FF), Hex(0xFFDDF0),
     ];
 
     static Color Hex(uint rgb) => Color.FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
