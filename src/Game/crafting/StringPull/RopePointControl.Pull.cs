@@ -9,6 +9,7 @@ public sealed partial class RopePointControl
 {
     public const int MaxPasses = 50;
     public const int MaxMoves = 500;
+    const float Slack = 1.0001f;
 
     void PullStep(Vector2 delta)
     {
@@ -45,7 +46,7 @@ public sealed partial class RopePointControl
     }
 
     /// <summary>The index of the last node of the run of pulled-off nodes from the free end; the node after it is on the case again.</summary>
-    static int DraggedRun(List<RopePointNode> nodes)
+    public static int DraggedRun(List<RopePointNode> nodes)
     {
         var last = 0;
         for (var i = 0; i + 1 < nodes.Count; i++)
@@ -105,7 +106,8 @@ public sealed partial class RopePointControl
                 var a = nodes[k].XZPlanePos;
                 var b = nodes[k + 1].XZPlanePos;
                 var d = Vector3.Distance(a, b);
-                if (d <= chain) break;
+                // A link just pulled to the spacing may come out a rounding above it: that counts as slack.
+                if (d <= chain * Slack) break;
                 var v = b - a;
                 if (k == m_last || k == firstDrag) NodeMove(k + 1, b - v * (d - chain) / d);
                 else
