@@ -8,13 +8,13 @@ namespace CaseStudio.Game.Art.StringPull;
 /// </summary>
 public static class StringPullShapes
 {
-    public static readonly string[] Names =
+    public static IReadOnlyList<string> Names =>
     [
         "heart", "star", "moon", "flower", "circle", "diamond", "triangle", "plus", "ring", "hexagon",
         "clover", "drop", "letter C", "letter L", "letter T", "letter H", "letter X", "arrow", "bolt", "letter V",
     ];
 
-    public static int Count => Names.Length;
+    public static int Count => 20;
 
     /// <summary>Where a shape's centre and unit sit on the case's back, in the case's own units.</summary>
     public static readonly Vector2 Centre = new(0, -0.12f);

@@ -20,7 +20,7 @@ public static class StringPullTemplates
     public const int PhoneModels = 8;
     public const int MaskSize = 256, PictureSize = 512;
 
-    static readonly Color[][] Palettes =
+    static Color[][] Palettes =>
     [
         [Hex(0xFF5E7E), Hex(0xFF9A4D), Hex(0xFFD23F), Hex(0xB76CFF), Hex(0x4DA3FF)],
         [Hex(0x1E4FB8), Hex(0x2F8FE8), Hex(0x22C1C3), Hex(0x7BE0AD), Hex(0xC6F7E2)],
@@ -28,7 +28,7 @@ public static class StringPullTemplates
         [Hex(0x2E9E5B), Hex(0x9BD84A), Hex(0xF5D547), Hex(0xF08A3E), Hex(0xC2453D)],
     ];
 
-    static readonly Color[] Backgrounds =
+    static Color[] Backgrounds =>
     [
         Hex(0xFFE1E8), Hex(0xDDEBFF), Hex(0xFFF0C9), Hex(0xDDF7E2), Hex(0xECDFFF),
         Hex(0xFFE6D4), Hex(0xD8F3F3), Hex(0xFFF4D6), Hex(0xE4E4FF), Hex(0xFFDDF0),
