@@ -7,7 +7,7 @@ namespace CaseStudio.Scripted;
 
 /// <summary>
 /// A scripted player for one string-pull order, through the input path a finger uses: it takes the
-/// case, picks the second palette and unticks one colour, lays the string with round swipes until
+/// case, picks the first palette and unticks one colour, lays the string with round swipes until
 /// every point is down, pulls it off with the finger held and swung from side to side, and stops
 /// when the result is up. It reports the moments a window run photographs
 /// ("stringpull-order: palette at frame N").
@@ -65,7 +65,7 @@ public sealed class StringPullOrderPlayer : PointerScript
         foreach (var x in Wait(10)) yield return x;
         Mark("palette");
         var rows = palette.content!;
-        foreach (var x in Tap(Centre(rows.GetChild(Math.Min(1, rows.ChildCount - 1)).SceneObject))) yield return x;
+        foreach (var x in Tap(Centre(rows.GetChild(0).SceneObject))) yield return x;
         foreach (var x in Until(() => palette.colorSelect?.ActiveInHierarchy == true, 300)) yield return x;
         foreach (var x in Wait(20)) yield return x;
         if (palette.toggles.Count > 2) foreach (var x in Tap(Centre(palette.toggles[2].SceneObject))) yield return x;
