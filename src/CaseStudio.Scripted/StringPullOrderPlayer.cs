@@ -7,7 +7,7 @@ namespace CaseStudio.Scripted;
 
 /// <summary>
 /// A scripted player for one string-pull order, through the input path a finger uses: it takes the
-/// case, picks the first palette and unticks one colour, lays the string with round swipes until
+/// case, picks the first palette and unticks one colour, lays the string with one held zigzag until
 /// every point is down, pulls it off with the finger held and swung from side to side, and stops
 /// when the result is up. It reports the moments a window run photographs
 /// ("stringpull-order: palette at frame N").
@@ -64,6 +64,7 @@ public sealed class StringPullOrderPlayer : PointerScript
         foreach (var x in Until(() => palette.SceneObject.ActiveInHierarchy && palette.palette is { } p && p.SceneObject.ActiveInHierarchy && p.AnchoredPosition.Y > -1, 900)) yield return x;
         foreach (var x in Wait(10)) yield return x;
         Mark("palette");
+        foreach (var x in Wait(Pause)) yield return x;
         var rows = palette.content!;
         foreach (var x in Tap(Centre(rows.GetChild(0).SceneObject))) yield return x;
         foreach (var x in Until(() => palette.colorSelect?.ActiveInHierarchy == true, 300)) yield return x;
@@ -88,24 +89,30 @@ public sealed class StringPullOrderPlayer : PointerScript
         var rope = RopePointControl.Instance!;
         var place = Manager!.StepPlaceString;
         var half = false;
-        // Round swipes about the middle of the case: the string's end follows a smaller circle.
-        for (var turn = 0; turn < 40 && !place.Finished; turn++)
+        // One held zigzag over the shape, row under row and back up: the string's end follows it at a smaller scale.
+        for (var pass = 0; pass < 40 && !place.Finished; pass++)
         {
             var centre = CaseScreen(StringPullShapes.Centre);
             var path = new List<Vector2>();
-            for (var k = 0; k <= 24; k++)
+            for (var row = 0; row < 4; row++)
             {
-                var a = MathF.PI / 2 - k * MathF.Tau / 24;
-                path.Add(centre + new Vector2(MathF.Cos(a) * Screen.Width * 0.5f, MathF.Sin(a) * Screen.Height * 0.19f));
+                var y = centre.Y + Screen.Height * (0.15f - 0.1f * row) * (pass % 2 == 0 ? 1 : -1);
+                var side = row % 2 == 0 ? 1 : -1;
+                path.Add(new Vector2(centre.X - side * Screen.Width * 0.4f, y));
+                path.Add(new Vector2(centre.X + side * Screen.Width * 0.4f, y));
             }
-            foreach (var x in ScreenStroke(path, 90))
+            if (pass > 0) path.Insert(0, Frame.Pointer);
+            foreach (var x in ScreenStroke(path, 120, keepHeld: true))
             {
                 yield return x;
                 if (half || rope.RopePointCount < (rope.PointCount - 1) / 2) continue;
                 half = true;
                 Mark("half-laid");
+                foreach (var y in Still()) yield return y;
             }
         }
+        Point(Frame.Pointer, false);
+        yield return null;
         Mark("laid");
     }
 
@@ -115,6 +122,7 @@ public sealed class StringPullOrderPlayer : PointerScript
         foreach (var x in Until(() => pull.Pulling, 900)) yield return x;
         Mark("pulling");
         var centre = CaseScreen(StringPullShapes.Centre);
+        var art = false;
         Point(centre, true);
         yield return null;
         for (var f = 0; f < 60 * 60 && !pull.Finished; f++)
@@ -123,14 +131,31 @@ public sealed class StringPullOrderPlayer : PointerScript
             var x = centre.X + MathF.Sin(f * 0.08f) * Screen.Width * 0.25f;
             Point(new Vector2(x, centre.Y), true);
             yield return null;
+            if (art || RopePointControl.Instance is not { m_Points.Count: > 2 } rope || rope.firstDrag < 0.8f * (rope.m_Points.Count - 2)) continue;
+            art = true;
+            Mark("art");
+            foreach (var y in Still()) yield return y;
         }
         Point(Frame.Pointer, false);
         yield return null;
         Mark("pulled");
     }
 
+    /// <summary>Frames the player rests at each moment a window run photographs, so that a picture a little after the moment finds it.</summary>
+    public const int Pause = 150;
+
+    /// <summary>Lifts the finger where it is for <see cref="Pause"/> frames, then puts it down again there.</summary>
+    IEnumerable<object?> Still()
+    {
+        var at = Frame.Pointer;
+        Point(at, false);
+        for (var i = 0; i < Pause; i++) yield return null;
+        Point(at, true);
+        yield return null;
+    }
+
     /// <summary>Holds the finger down along screen points over the frames given.</summary>
-    IEnumerable<object?> ScreenStroke(IReadOnlyList<Vector2> path, int frames)
+    IEnumerable<object?> ScreenStroke(IReadOnlyList<Vector2> path, int frames, bool keepHeld = false)
     {
         Point(path[0], true);
         yield return null;
@@ -141,6 +166,7 @@ public sealed class StringPullOrderPlayer : PointerScript
             Point(Vector2.Lerp(path[k], path[k + 1], t - k), true);
             yield return null;
         }
+        if (keepHeld) yield break;
         Point(Frame.Pointer, false);
         yield return null;
     }

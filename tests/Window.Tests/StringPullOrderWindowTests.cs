@@ -55,13 +55,15 @@ public partial class StringPullOrderWindowTests
     {
         var display = GameProcess.Display();
         var at = Timeline(display);
-        Assert.Equal(["palette", "colours", "half-laid", "laid", "pulling", "pulled", "result", "photo"], at.OrderBy(m => m.Value).Select(m => m.Key).Where(k => k != "done"));
+        Assert.Equal(["palette", "colours", "half-laid", "laid", "pulling", "art", "pulled", "result", "photo"], at.OrderBy(m => m.Value).Select(m => m.Key).Where(k => k != "done"));
 
+        // The player rests at each moment: a picture a little after its mark finds it on a loaded machine too.
+        const int into = 50;
         var frames = new Dictionary<string, int>
         {
-            ["palette"] = at["palette"],
-            ["half"] = at["half-laid"] + 2,
-            ["art"] = at["pulled"] - 2,
+            ["palette"] = at["palette"] + into,
+            ["half"] = at["half-laid"] + into,
+            ["art"] = at["art"] + into,
             ["photo"] = at["photo"],
         };
         var shots = frames.AsParallel().WithDegreeOfParallelism(2).ToDictionary(f => f.Key, f => Shoot(display, f.Value));

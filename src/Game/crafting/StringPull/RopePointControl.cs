@@ -45,7 +45,7 @@ public sealed partial class RopePointControl : Component
     public float horizontalSpeed, verticalSpeed;
     public Vector2 m_LastDragPos, m_CurrentDragPos;
     public int MoveDir = 1;
-    public float brushMinOpacity = 0.35f, brushMaxOpacity = 1f, brushMinRadius = 0.016f, brushMaxRadius = 0.03f;
+    public float brushMinOpacity = 0.5f, brushMaxOpacity = 1f, brushMinRadius = 0.022f, brushMaxRadius = 0.04f;
     public float Opacity = 1.5f, Radius = 1.5f;
     public PullLevelData? _pullLevelData;
     public int level = 1;

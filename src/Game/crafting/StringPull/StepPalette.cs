@@ -21,7 +21,8 @@ public sealed class StepPalette : Component, IOrderStep
     /// <summary>Where the camera looks down on the case lying on the desk, and from how high.</summary>
     public static readonly Vector3 CameraOffset = new(0, 2.25f, 0.95f);
     public static readonly Vector3 LookOffset = new(0, 0, 0.2f);
-    public static readonly Vector3 LightEuler = new(70, -44.868f, -12.536f);
+    // Lower than straight above, so that the flat case is not lit to white.
+    public static readonly Vector3 LightEuler = new(35, -44.868f, -12.536f);
 
     public Action? OnNextAction;
     public Button? next;

@@ -30,8 +30,8 @@ public static class StringPullTemplates
 
     static Color[] Backgrounds =>
     [
-        Hex(0xFFE1E8), Hex(0xDDEBFF), Hex(0xFFF0C9), Hex(0xDDF7E2), Hex(0xECDFFF),
-        Hex(0xFFE6D4), Hex(0xD8F3F3), Hex(0xFFF4D6), Hex(0xE4E4FF), Hex(0xFFDDF0),
+        Hex(0xF7B9C8), Hex(0xAFCBF2), Hex(0xF5D98E), Hex(0xA9E2B8), Hex(0xCDB8F2),
+        Hex(0xF7C3A4), Hex(0x9FDCDC), Hex(0xF2E09A), Hex(0xB8B8F0), Hex(0xF5B2D8),
     ];
 
     static Color Hex(uint rgb) => Color.FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
