@@ -137,4 +137,26 @@ public sealed class StringPullRampTests
         Assert.Equal(2, step.Changes);
         Near(Five[4], ramp.ColorAt(1023), 1023);
     }
+
+    [Fact]
+    public void The_stand_alone_panel_appends_ticked_colours_at_the_end_and_keeps_the_last_one()
+    {
+        var host = GameHarness.Fresh();
+        var o = new SceneObject("Panel");
+        var ui = o.AddComponent<StringPullUI>();
+        ui.m_InitColors = Five.ToList();
+        ui.m_Gradiet = o.AddComponent<GradientTexture>();
+        var toggles = Enumerable.Range(0, 5).Select(i => SceneObject.Create("t" + i, o.Transform).AddComponent<Toggle>()).ToArray();
+        foreach (var t in toggles) t.SetIsOnWithoutNotify(true);
+        (ui.m_Color01, ui.m_Color02, ui.m_Color03, ui.m_Color04, ui.m_Color05) = (toggles[0], toggles[1], toggles[2], toggles[3], toggles[4]);
+        host.Frame();
+
+        Assert.Same(ui.m_InitColors, ui.m_Gradiet.Colors);
+        toggles[0].IsOn = false;
+        toggles[0].IsOn = true;
+        Assert.Equal([Five[1], Five[2], Five[3], Five[4], Five[0]], ui.m_Gradiet.Colors); // at the end, not in toggle order
+        foreach (var t in toggles) t.IsOn = false;
+        Assert.Equal([Five[4]], ui.m_Gradiet.Colors);
+        Assert.True(toggles[4].IsOn);
+    }
 }
