@@ -208,4 +208,41 @@ public sealed class StringPullRopeTests
         Assert.Equal(1, done);
         Assert.Equal([placement], adverts.Asked);
     }
+
+    [Fact]
+    public void The_pull_hint_stays_away_while_the_finger_is_held_and_comes_back_two_seconds_after_release()
+    {
+        var host = GameHarness.Fresh();
+        StringPullTemplates.Register();
+        var step = EngineObject.Instantiate(Resources.Load<SceneObject>("StepPullString")!).GetComponent<StepPullString>()!;
+        step.SceneObject.SetActive(true);
+        step.StepStart();
+        host.Seconds(0.6f);
+        Assert.True(step.handTip!.ActiveSelf);
+
+        host.PointerDown(new System.Numerics.Vector2(200, 300));
+        host.Seconds(5f);
+        Assert.False(step.handTip.ActiveSelf);
+        host.PointerUp();
+        host.Seconds(1.5f);
+        Assert.False(step.handTip.ActiveSelf);
+        host.Seconds(1f);
+        Assert.True(step.handTip.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_gradient_feed_gives_its_material_the_meshs_vertical_extent()
+    {
+        var host = GameHarness.Fresh();
+        var o = new SceneObject("Coat");
+        o.AddComponent<MeshFilter>().SharedMesh = new Mesh { Vertices = [new(0, -2, 0), new(1, 3, 0), new(0, 0.5f, 1)], Triangles = [0, 1, 2] };
+        var material = new Material(Shader.Lit);
+        o.AddComponent<MeshRenderer>().SharedMaterial = material;
+        var feed = o.AddComponent<GradientShaderTest>();
+        host.Frames(2);
+        var m = feed.m_material!;
+        Assert.Equal(3f, m.GetFloat("_MaxPosY"));
+        Assert.Equal(-2f, m.GetFloat("_MinPosY"));
+        Assert.Equal(0f, m.GetFloat("_CenerPosY"));
+    }
 }

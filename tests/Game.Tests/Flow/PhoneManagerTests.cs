@@ -90,6 +90,7 @@ public sealed class PhoneManagerTests
         var paint = model.GetComponent<PaintableTexture>()!;
         Assert.Equal(MLStringDefine._paint, paint.SlotName);
         Assert.Equal(Color.Blue, paint.Color);
+        Assert.Same(mask, paint.LocalMask); // the string paints only inside the level's shape
         Assert.True(paint.Activated);
         Assert.True(model.GetComponent<Paintable>()!.Activated);
         Assert.True(model.ActiveSelf);

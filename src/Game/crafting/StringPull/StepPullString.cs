@@ -40,9 +40,11 @@ public sealed class StepPullString : Component, IOrderStep
         if (stage?.Phone_Glue?.GetComponent<MeshRenderer>()?.Material is { } material)
             Tweens.Value(1f, 0f, 0.5f, v => material.SetFloat(EdgeProperty, v)).SetTarget(this);
         _rope = RopePointControl.Instance;
-        if (_rope == null) return;
-        _look = _rope.SavedLook;
-        _rope.dragProcess += UpdateFill;
+        if (_rope != null)
+        {
+            _look = _rope.SavedLook;
+            _rope.dragProcess += UpdateFill;
+        }
         this.DelayedCall(0.5f, () =>
         {
             _rope?.RopeStateRefresh(RopePointControl.RopeState.DragRope);
