@@ -142,7 +142,7 @@ public sealed class StringPullOrderPlayer : PointerScript
     }
 
     /// <summary>Frames the player rests at each moment a window run photographs, so that a picture a little after the moment finds it.</summary>
-    public const int Pause = 150;
+    public const int Pause = 400;
 
     /// <summary>Lifts the finger where it is for <see cref="Pause"/> frames, then puts it down again there.</summary>
     IEnumerable<object?> Still()

@@ -20,7 +20,7 @@ public partial class StringPullOrderWindowTests
     static Dictionary<string, int> Timeline(string display)
     {
         var dir = GameProcess.TempDir("stringpull-order");
-        var result = GameProcess.Run(display, ["--scene", "stringpull-order", "--frames", "2600", "--data-dir", dir], 240);
+        var result = GameProcess.Run(display, ["--scene", "stringpull-order", "--frames", "3600", "--data-dir", dir], 240);
         Assert.True(result.ExitCode == 0, result.Stderr);
         Assert.DoesNotContain("Exception", result.Stderr);
         return Mark().Matches(result.Stderr).ToDictionary(m => m.Groups[1].Value, m => int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture));
@@ -58,7 +58,7 @@ public partial class StringPullOrderWindowTests
         Assert.Equal(["palette", "colours", "half-laid", "laid", "pulling", "art", "pulled", "result", "photo"], at.OrderBy(m => m.Value).Select(m => m.Key).Where(k => k != "done"));
 
         // The player rests at each moment: a picture a little after its mark finds it on a loaded machine too.
-        const int into = 50;
+        const int into = 200;
         var frames = new Dictionary<string, int>
         {
             ["palette"] = at["palette"] + into,

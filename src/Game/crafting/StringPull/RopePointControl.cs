@@ -74,10 +74,10 @@ public sealed partial class RopePointControl : Component
     public int LastPasses { get; private set; }
 
     /// <summary>Swipes follow the screen of a camera turned <paramref name="cameraRotation"/>; the string is pulled towards its top.</summary>
-    public void FaceScreen(Vector3 cameraRight, Quaternion cameraRotation)
+    public void FaceScreen(Quaternion cameraRotation)
     {
         static Vector3 Flat(Vector3 v) => v with { Y = 0 } is var f && f.LengthSquared() > 1e-8f ? Vector3.Normalize(f) : Vector3.Zero;
-        ScreenRight = Flat(cameraRight);
+        ScreenRight = Flat(Vector3.Transform(Vector3.UnitX, cameraRotation));
         ScreenUp = Flat(Vector3.Transform(Vector3.UnitY, cameraRotation));
         if (ScreenUp == Vector3.Zero) ScreenUp = Flat(Vector3.Transform(Vector3.UnitZ, cameraRotation));
         if (Nail != null) Nail.LookAt(Nail.Position + ScreenUp);

@@ -1,6 +1,5 @@
 using System.Collections;
 using CaseStudio.Engine;
-using CaseStudio.Game.Art.Characters;
 
 namespace CaseStudio.Game.Crafting;
 
@@ -120,20 +119,7 @@ public sealed class StepPullString : Component, IOrderStep
     public void EndStep()
     {
         if (!_ended.Take()) return;
-        var stage = OrderStage.Current;
-        if (stage?.PhoneRoot?.GetComponent<Animator>() is { } animator) animator.Enabled = true;
-        if (stage?.PhoneRoot_Phone is { } holder)
-        {
-            holder.LocalPosition = PhoneRootClips.Work.Position;
-            holder.LocalEulerAngles = PhoneRootClips.Work.Euler;
-            holder.LocalScale = PhoneRootClips.Work.Scale;
-        }
-        if (_look.LightRotation is { } light && stage?.SceneLight01 is { } lamp) lamp.Transform.Rotation = light;
-        if (stage?.MainCamera is { } cam && _look.CameraPosition is { } p && _look.CameraRotation is { } r)
-        {
-            cam.Transform.Position = p;
-            cam.Transform.Rotation = r;
-        }
+        StringPullFraming.Restore(OrderStage.Current, _look);
         StageServices.ShowInterstitials(EndInterstitial, () =>
         {
             SceneObject.SetActive(false);
