@@ -144,13 +144,13 @@ public static class StringPullTemplates
             UiKit.Image(cell, Palette.PanelEdge, ArtPaths.Circle, raycast: true);
             var colour = UiKit.Rect(cell, "color", UiKit.Centre, Vector2.Zero, new Vector2(118, 118));
             UiKit.Image(colour, Color.White, ArtPaths.Circle);
-            var check = UiKit.Image(UiKit.Rect(cell, "check", UiKit.Centre, Vector2.Zero, new Vector2(64, 64)), Color.White, ArtPaths.Check);
+            var check = UiKit.Image(UiKit.Rect(cell, "check", UiKit.Centre, Vector2.Zero, new Vector2(64, 64)), Color.White, ArtPaths.Icon("tick"));
             check.SceneObject.AddComponent<Outline>().EffectColor = Palette.TextOutline;
             var toggle = cell.SceneObject.AddComponent<Toggle>();
             toggle.Graphic = check;
             toggle.IsOn = true;
         }
-        var two = UiKit.Rect(select, "two", new Vector2(1, 1), new Vector2(-150, 70), new Vector2(240, 70));
+        var two = UiKit.Rect(select, "two", new Vector2(0, 1), new Vector2(150, 60), new Vector2(240, 70));
         UiKit.Button(two, Palette.PanelInset, ArtPaths.Panel, sliced: true).OnClick.AddListener(step.OpenPalette);
         for (var k = 0; k < StepPalette.ColoursPerPalette; k++) Swatch(two, k, -88 + k * 44, 36, marks: false);
         var next = UiKit.LabelButton(UiKit.Rect(select, "Next", new Vector2(1, 0), new Vector2(-180, 440), new Vector2(300, 120)), CraftTexts.Get(CraftTexts.Next), Palette.Primary);
@@ -179,7 +179,7 @@ public static class StringPullTemplates
         UiKit.Image(pick, Palette.Text, ArtPaths.Circle).SceneObject.Transform.SetAsFirstSibling();
         pick.SceneObject.SetActive(false);
         var ok = UiKit.Rect(cell, "ok", UiKit.Centre, Vector2.Zero, new Vector2(size * 0.6f, size * 0.6f));
-        UiKit.Image(ok, Color.White, ArtPaths.Check).SceneObject.AddComponent<Outline>().EffectColor = Palette.TextOutline;
+        UiKit.Image(ok, Color.White, ArtPaths.Icon("tick")).SceneObject.AddComponent<Outline>().EffectColor = Palette.TextOutline;
         ok.SceneObject.SetActive(false);
     }
 
