@@ -131,6 +131,12 @@ public interface IOrderStage
     /// <summary>Where tools held over the case are put.</summary>
     Transform? PhoneRoot_Phone { get; }
 
+    /// <summary>The root of the case models, whose animator moves the case between its places.</summary>
+    Transform? PhoneRoot { get; }
+
+    /// <summary>The work light over the case.</summary>
+    SceneObject? SceneLight01 { get; }
+
     /// <summary>The acrylic case the decoration goes on.</summary>
     SceneObject? TargetOp { get; }
 

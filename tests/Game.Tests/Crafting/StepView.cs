@@ -28,6 +28,14 @@ public sealed record StepView(string StepName, Component Step)
     /// </summary>
     public void Next(HeadlessHost? host = null)
     {
+        // The string steps have no Next: they finish when the rope reports all of the string laid or pulled.
+        if (Step is StepPlaceString or StepPullString)
+        {
+            host?.Frame();
+            if (Step is StepPlaceString place) place.UpdateFill(1f);
+            else ((StepPullString)Step).UpdateFill(1f);
+            return;
+        }
         var button = Step.SceneObject.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.SceneObject.Name is "Next" or "NextBtn")
             ?? throw new InvalidOperationException($"{StepName} has no Next button");
         if (button.OnClick.ListenerCount == 0) host?.Frame();

@@ -75,7 +75,7 @@ public sealed class PhoneManagerTests
         Resources.Register(PhoneManager.LevelMaskPath + 1, () => mask);
         Resources.Register(PhoneManager.LevelPicturePath + 1, () => picture);
         var rope = new SceneObject("Rope").AddComponent<RopePointControl>();
-        rope.pullLevelData = new PullLevelData { levelBgColor = [Color.Blue, Color.Green] };
+        rope._pullLevelData = new PullLevelData { levelBgColor = [Color.Blue, Color.Green] };
         GameSettingPrefs.StringPullIndex = 21;
 
         phones.Initialized(2, true);
@@ -90,6 +90,7 @@ public sealed class PhoneManagerTests
         var paint = model.GetComponent<PaintableTexture>()!;
         Assert.Equal(MLStringDefine._paint, paint.SlotName);
         Assert.Equal(Color.Blue, paint.Color);
+        Assert.Same(mask, paint.LocalMask); // the string paints only inside the level's shape
         Assert.True(paint.Activated);
         Assert.True(model.GetComponent<Paintable>()!.Activated);
         Assert.True(model.ActiveSelf);

@@ -49,6 +49,8 @@ public sealed partial class GameSceneManager : IOrderStage
     PrepareType? IOrderStage.Maker => MissionManager.Instance?.PrepareType;
     Dictionary<Species, bool>? IOrderStage.Require => MissionManager.Instance?.Require;
     Transform? IOrderStage.PhoneRoot_Phone => PhoneManager.Instance?.PhoneRoot_Phone;
+    Transform? IOrderStage.PhoneRoot => PhoneManager.Instance?.PhoneRoot;
+    SceneObject? IOrderStage.SceneLight01 => SceneLight01;
     SceneObject? IOrderStage.TargetOp => PhoneManager.Instance?.TargetOp;
     bool IOrderStage.AirPodStepStart => AirPod_Manager.Instance?.AirPodStepStart == true;
     int IOrderStage.PhoneIndex => MissionManager.Instance?.PhoneIndex ?? 0;

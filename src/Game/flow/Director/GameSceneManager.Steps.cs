@@ -9,7 +9,11 @@ public sealed partial class GameSceneManager
     public const string airPodStep = StepFolders.AirPod;
 
     PlaceholderStep? stepRemoveOldPaint, stepInjection, selectLiquidGlitterBg, stepLiquidGlitter, stepWaterGlitter,
-        stepCleanDirty, stepCleanCharing, stepPalette, stepPlaceString, stepPullString;
+        stepCleanDirty, stepCleanCharing;
+
+    StepPalette? stepPalette;
+    StepPlaceString? stepPlaceString;
+    StepPullString? stepPullString;
 
     StepVipSelect? stepVipSelect;
     StepPopItPaint? stepPopItPaint;
@@ -40,9 +44,9 @@ public sealed partial class GameSceneManager
     public StepPopItPlay _StepPopItPlay => Load(ref stepPopItPlay, step + "StepPopItPlay");
     public PlaceholderStep _StepCleanDirty => Load(ref stepCleanDirty, step + "StepCleanDirty");
     public PlaceholderStep _StepCleanCharing => Load(ref stepCleanCharing, step + "StepCleanCharing");
-    public PlaceholderStep StepPalette => Load(ref stepPalette, "StepPalette");
-    public PlaceholderStep StepPlaceString => Load(ref stepPlaceString, "StepPlaceString");
-    public PlaceholderStep StepPullString => Load(ref stepPullString, "StepPullString");
+    public StepPalette StepPalette => Load(ref stepPalette, "StepPalette");
+    public StepPlaceString StepPlaceString => Load(ref stepPlaceString, "StepPlaceString");
+    public StepPullString StepPullString => Load(ref stepPullString, "StepPullString");
 
     T Load<T>(ref T? cache, string path) where T : Component
     {

@@ -8,18 +8,17 @@ namespace CaseStudio.Game.Flow;
 public sealed partial class PhoneManager
 {
     public const string StringPullTemplate = "phone_stringPull";
-    public const string RopeTemplate = "StringPull";
+    public const string RopeTemplate = StringPullTemplates.RopePath;
     public const string StringPullMeshPath = "StringPullMesh/phone_00";
-    public const string LevelMaskPath = "StringPullImage/levelmask";
-    public const string LevelPicturePath = "StringPullImage/level";
+    public const string LevelMaskPath = StringPullTemplates.LevelMaskPath;
+    public const string LevelPicturePath = StringPullTemplates.LevelPicturePath;
     public const int StringPullLevels = 20;
 
     /// <summary>The string-pull level of a stored index (counted from 1): past the last level it starts again at 1.</summary>
     public static int StringPullLevel(int index)
     {
         // A stored index below 1 is not expected; it plays the first level rather than naming a picture that does not exist.
-        if (index < 1) return 1;
-        return index <= StringPullLevels ? index : (index - 1) % StringPullLevels + 1;
+        return RopePointControl.LevelOf(index);
     }
 
     SceneObject BuildStringPull(PaintPhoneData data, int phoneIndex)
@@ -37,11 +36,14 @@ public sealed partial class PhoneManager
             LoadTool.InstantiateOrCreate<RopePointControl>(RopeTemplate, null, LoadTool.TransStayOption.Non).SceneObject.SetActive(false);
         var level = StringPullLevel(GameSettingPrefs.StringPullIndex);
         var material = model.GetComponent<MeshRenderer>()?.Material;
-        if (Resources.Load<Texture>(LevelMaskPath + level) is { } mask) material?.SetTexture(MLStringDefine._hunhe, mask);
+        var mask = Resources.Load<Texture>(LevelMaskPath + level);
+        if (mask != null) material?.SetTexture(MLStringDefine._hunhe, mask);
         if (Resources.Load<Texture>(LevelPicturePath + level) is { } picture) material?.SetTexture("_decals", picture);
         var paint = model.AddComponent<PaintableTexture>();
         paint.SlotName = MLStringDefine._paint;
         paint.MipMaps = false;
+        // The string's paint shows only inside the level's shape: that is the picture it pulls into.
+        paint.LocalMask = mask;
         paint.Color = RopePointControl.Instance.Exists() ? RopePointControl.Instance.LevelColor(level) : Color.White;
         model.GetOrAddComponent<PaintMaterialCloner>();
         model.GetOrAddComponent<Paintable>().Activate();

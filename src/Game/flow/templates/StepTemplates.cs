@@ -19,9 +19,6 @@ public static class StepTemplates
         ("Step/StepWaterGlitter", "StepWaterGlitter"),
         ("Step/StepCleanDirty", "StepCleanDirty"),
         ("Step/StepCleanCharing", "StepCleanCharing"),
-        ("StepPalette", "StepPalette"),
-        ("StepPlaceString", "StepPlaceString"),
-        ("StepPullString", "StepPullString"),
     ];
 
     public static void Register()
@@ -30,6 +27,7 @@ public static class StepTemplates
         CraftTemplates.Register();
         PopItTemplates.Register();
         PopItPaintTemplate.Register();
+        StringPullTemplates.Register();
         foreach (var (path, name) in Placeholders)
             Resources.Register(path, () => BuildPlaceholder(name));
     }

@@ -24,6 +24,11 @@ public static class CraftTexts
     public const string PopBubbles = "txt_pop_bubbles";
     public const string ChooseCase = "txt_choose_case";
 
+    public const string ChoosePalette = "txt_choose_palette";
+    public const string TickColours = "txt_tick_string_colours";
+    public const string LayString = "txt_lay_string";
+    public const string PullString = "txt_pull_string";
+
     static readonly Dictionary<string, string> English = new()
     {
         [ChooseColor] = "Choose a colour and spray",
@@ -45,6 +50,10 @@ public static class CraftTexts
         [SpongeDry] = "Wipe the case dry with the sponge",
         [PopBubbles] = "Pop every bubble!",
         [ChooseCase] = "Choose a case",
+        [ChoosePalette] = "Choose a palette",
+        [TickColours] = "Tick the colours of your string",
+        [LayString] = "Drag the string round the pins",
+        [PullString] = "Hold and swipe to pull the string",
         ["txt_day_2"] = "Day {0}",
         ["txt_viplock"] = "A VIP customer's reward",
         ["text_levellock"] = "Unlocks on day {0}",

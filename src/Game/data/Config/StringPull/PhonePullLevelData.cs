@@ -1,10 +1,10 @@
-using CaseStudio.Engine;
+using System.Numerics;
 
 namespace CaseStudio.Game.Data;
 
-/// <summary>The rope lengths of one string-pull level.</summary>
+/// <summary>Where the string stands and how far apart its points lie, per string-pull level (entry L − 1 for level L), for one phone model.</summary>
 public sealed class PhonePullLevelData
 {
-    public int level;
+    public Vector3[] level = [];
     public float[] lengths = [];
 }

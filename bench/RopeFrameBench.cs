@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using CaseStudio.Engine;
+using CaseStudio.Engine.RaylibBackend;
+using CaseStudio.Game;
+using CaseStudio.Scripted;
+
+namespace CaseStudio.Bench;
+
+/// <summary>
+/// Whole window frames of the string-pull step in the play scene while the scripted player pulls the
+/// laid string off the case (the rope's fixed steps with their rays and relaxation, the trail painting,
+/// the cord rebuilt, the HUD and the 3D draw), beside the spray step's frames measured in the same
+/// run. Needs a display (xvfb-run).
+/// </summary>
+public sealed class RopeFrameBench : IBenchCase
+{
+    const int Frames = 2000;
+    const string Spray = "spray-step-frame";
+
+    public string Name => "rope-frame";
+
+    public void Run(BenchOutput output)
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) { output.Note($"{Name}: no DISPLAY (run under xvfb-run)"); return; }
+        if (output.Printed(Spray, "median") == null) new SprayStepFrameBench().Run(output);
+        Paths.PersistentData = Directory.CreateTempSubdirectory("cs-bench-rope-").FullName;
+        Runtime.Reset();
+        var host = new RaylibHost(new WindowOptions(540, 960, Frames, Title: Name));
+        host.Open();
+        GameScenes.RegisterAll();
+        Time.TargetFrameRate = 0;
+        GameSettingPrefs.ShowDay = 8;
+        GameSettingPrefs.SmallIndex = 1;
+        GameSettingPrefs.HaveCheckFirstPlay = true;
+        GameSettingPrefs.NoAds = true;
+        GameSettingPrefs.AirPodCustomersCout = 0;
+        Scenes.Load(MLStringDefine.PhoneScene);
+        StringPullOrderPlayer.Start();
+        var probe = new SceneObject("FrameProbe").AddComponent<TimePulling>();
+        probe.SceneObject.KeepAcrossLoads();
+        host.Run();
+        host.Close();
+        var samples = probe.FrameMs;
+        if (samples.Count < 20) { output.Note($"{Name}: the pull step was timed for {samples.Count} frames only"); return; }
+        var median = Stats.Median(samples);
+        output.Figure(Name, "median", median, "ms");
+        output.Figure(Name, "p95", Stats.Percentile(samples, 0.95), "ms");
+        output.Figure(Name, "max", samples.Max(), "ms");
+        output.Figure(Name, "frames", samples.Count, "count");
+        if (output.Printed(Spray, "median") is { } spray and > 0) output.Figure(Name, "ratio", median / spray, "x");
+    }
+
+    /// <summary>Times each frame while the pull step takes the finger.</summary>
+    sealed class TimePulling : Component
+    {
+        public readonly List<double> FrameMs = new();
+        readonly Stopwatch _clock = Stopwatch.StartNew();
+        double _last = -1;
+
+        protected override void OnUpdate()
+        {
+            if (!StringPullOrderPlayer.Pulling) { _last = -1; return; }
+            var now = _clock.Elapsed.TotalMilliseconds;
+            if (_last >= 0) FrameMs.Add(now - _last);
+            _last = now;
+        }
+    }
+}

@@ -1,0 +1,27 @@
+using CaseStudio.Engine;
+using CaseStudio.Game;
+
+namespace CaseStudio.App.Demos;
+
+/// <summary>
+/// The play scene on a string-pull order, played through by the scripted player: the case, the
+/// palette and its colours, the string laid and pulled into the level's picture, to the result.
+/// Adverts are off.
+/// </summary>
+public sealed class StringPullOrderDemo : IDemoScene
+{
+    public string Name => "stringpull-order";
+
+    public void Build()
+    {
+        GameSettingPrefs.ShowDay = 8;
+        GameSettingPrefs.SmallIndex = 1;
+        GameSettingPrefs.HaveCheckFirstPlay = true;
+        GameSettingPrefs.NoAds = true;
+        GameSettingPrefs.AirPodCustomersCout = 0;
+        Rand.Seed(20261230);
+        Time.TargetFrameRate = 0;
+        PhoneScene.Build();
+        StringPullOrderPlayer.Start();
+    }
+}

@@ -1,0 +1,248 @@
+using System.Numerics;
+using CaseStudio.Engine;
+using CaseStudio.Game.Tests.Fakes;
+
+namespace CaseStudio.Game.Tests.Crafting;
+
+/// <summary>The string-art rope on small fixtures: its level and spacing, laying, run detection, relaxation and the steps' finish.</summary>
+[Collection("Game")]
+public sealed class StringPullRopeTests
+{
+    /// <summary>A bare rope with <paramref name="points"/> points in a row along X, <paramref name="gap"/> apart, all laid.</summary>
+    static RopePointControl Line(int points, float gap, float chain = 0.1f)
+    {
+        GameHarness.Fresh();
+        var rope = new SceneObject("Rope").AddComponent<RopePointControl>();
+        rope.chain = chain;
+        var line = SceneObject.Create("DragRope", rope.Transform);
+        rope.m_DragRope = line.Transform;
+        rope.m_Points = new List<RopePointNode>();
+        for (var i = 0; i < points; i++)
+        {
+            var p = SceneObject.Create("p" + i, line.Transform);
+            p.Transform.Position = new Vector3(i * gap, 0, 0);
+            rope.ropes.Add(p);
+            rope.m_Points.Add(new RopePointNode(p));
+        }
+        return rope;
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(20, 20)]
+    [InlineData(21, 1)]
+    [InlineData(25, 5)]
+    [InlineData(39, 19)]
+    [InlineData(40, 20)]
+    [InlineData(60, 20)]
+    [InlineData(0, 1)]
+    public void A_stored_index_past_the_last_level_starts_again_at_one_and_never_gives_level_0(int index, int level)
+    {
+        Assert.Equal(level, RopePointControl.LevelOf(index));
+        Assert.Equal(level, PhoneManager.StringPullLevel(index));
+    }
+
+    [Fact]
+    public void The_spacing_comes_from_the_levels_length_for_the_phone_model_and_the_string_stands_up_at_it()
+    {
+        var rope = Line(6, 0.3f);
+        rope._pullLevelData = new PullLevelData
+        {
+            PhonePullLevelDatas =
+            [
+                new PhonePullLevelData { lengths = Enumerable.Repeat(9f, 20).ToArray() },
+                new PhonePullLevelData { lengths = Enumerable.Range(0, 20).Select(i => 1f + i).ToArray() },
+            ],
+        };
+        rope.Init(stringPullIndex: 25, phoneIndex: 1);
+
+        Assert.Equal(5, rope.level);
+        Assert.Equal((5f + 0.02f) / 136f, rope.chain, 6);
+        Assert.Equal(RopePointControl.RopeState.PickColor, rope.m_RopeState);
+        var ys = rope.ropes.Select(p => p.Transform.Position.Y).ToList();
+        for (var i = 1; i < ys.Count; i++) Assert.Equal(rope.chain, ys[i] - ys[i - 1], 5);
+        Assert.All(rope.ropes, p => Assert.Equal(0f, p.Transform.Position.X, 5));
+    }
+
+    [Fact]
+    public void Laying_over_a_floor_drops_points_exactly_a_spacing_apart_and_a_move_off_the_floor_lays_nothing()
+    {
+        var rope = Line(8, 0f, chain: 0.05f);
+        var floor = new SceneObject("Floor").AddComponent<BoxCollider>();
+        floor.Size = new Vector3(1, 0.02f, 1);
+        floor.Transform.Position = new Vector3(0, -0.01f, 0);
+        rope.Surface = floor;
+        rope.RopeHeight = 0.01f;
+        rope.RopeStateRefresh(RopePointControl.RopeState.PickColor);
+        rope.m_Points = null;
+        rope.m_FristPoint = rope.m_DragRope!.GetChild(0).Position;
+        rope.m_FristDis = rope.chain;
+        var progress = new List<float>();
+        rope.putOnProcess += progress.Add;
+
+        rope.PutOnNail(new Vector3(0.03f, 0, 0)); // less than a spacing: the end follows, nothing is laid
+        Assert.Equal(0, rope.RopePointCount);
+        rope.PutOnNail(new Vector3(0.16f, 0, 0)); // far enough for three points in one move
+        Assert.Equal(3, rope.RopePointCount);
+        for (var i = 1; i < 3; i++)
+            Assert.Equal(rope.chain, Vector3.Distance(rope.m_DragRope.GetChild(i).Position, rope.m_DragRope.GetChild(i - 1).Position), 4);
+        Assert.InRange(rope.m_DragRope.GetChild(2).Position.Y, 0f, 0.0101f); // between the start and the floor
+        rope.PutOnNail(new Vector3(5f, 0, 0)); // no floor there: the end stays
+        Assert.Equal(3, rope.RopePointCount);
+        Assert.Equal([0f, 3 / 7f, 3 / 7f], progress);
+    }
+
+    [Theory]
+    [InlineData("TTFT", 1, "TTFT")]
+    [InlineData("TFTT", 0, "TFTT")]
+    [InlineData("FTTT", 0, "FFTT")]
+    [InlineData("TTTT", 3, "TTTT")]
+    public void The_dragged_run_is_the_unbroken_row_of_pulled_off_nodes_from_the_free_end(string flags, int last, string after)
+    {
+        var rope = Line(flags.Length, 0.1f);
+        for (var i = 0; i < flags.Length; i++) rope.m_Points![i].DragPoint = flags[i] == 'T';
+        Assert.Equal(last, RopePointControl.DraggedRun(rope.m_Points!));
+        Assert.Equal(after, string.Concat(rope.m_Points!.Select(n => n.DragPoint ? 'T' : 'F')));
+    }
+
+    [Fact]
+    public void Relaxation_pulls_the_first_stretched_link_to_exactly_the_spacing()
+    {
+        var rope = Line(4, 0.25f, chain: 0.1f);
+        rope.firstDrag = 0;
+        rope.RopeEffect();
+        var p = rope.m_Points!.Select(n => n.Point.Transform.Position).ToList();
+        Assert.Equal(0.1f, Vector3.Distance(p[0], p[1]), 4);
+        Assert.Equal(0f, p[0].X, 5); // the dragged node stays
+        Assert.True(rope.LastMoves > 0);
+    }
+
+    [Fact]
+    public void A_badly_stretched_long_string_relaxes_within_50_passes_and_500_moves_per_step()
+    {
+        var rope = Line(300, 1f, chain: 0.01f);
+        rope.firstDrag = 0;
+        rope.RopeEffect();
+        Assert.InRange(rope.LastMoves, 1, RopePointControl.MaxMoves);
+        Assert.InRange(rope.LastPasses, 1, RopePointControl.MaxPasses);
+        var few = Line(5, 0.012f, chain: 0.01f);
+        few.firstDrag = 0;
+        few.RopeEffect();
+        Assert.InRange(few.LastPasses, 2, RopePointControl.MaxPasses); // a short string settles and stops early
+        Assert.True(few.LastPasses < RopePointControl.MaxPasses);
+    }
+
+    [Fact]
+    public void Even_laid_points_take_the_ramps_colour_from_its_right_end_and_odd_ones_none()
+    {
+        var rope = Line(31, 0.1f);
+        var ramp = rope.SceneObject.AddComponent<GradientTexture>();
+        ramp.Mode = 1;
+        ramp.Colors = [Color.Red, Color.Blue];
+        ramp.SetTexture();
+        rope.ColorConfig = ramp;
+        rope.m_Points = null;
+        foreach (var p in rope.ropes)
+        {
+            p.AddComponent<CaseStudio.Engine.Painting.PaintSphere>().Color = Color.Black;
+            p.AddComponent<CaseStudio.Engine.Painting.HitBetween>().Enabled = false;
+        }
+        for (var i = 0; i < 30; i++)
+        {
+            rope.InitPaintHit(i);
+            rope.InitRopePointNode(i);
+            rope.InitPaint3DBrush(i);
+        }
+        var painting = rope.ropes.Take(30).Select((p, i) => (i, p.GetComponent<CaseStudio.Engine.Painting.HitBetween>()!.Enabled)).Where(x => x.Enabled).Select(x => x.i);
+        Assert.Equal(Enumerable.Range(0, 15).Select(i => i * 2), painting);
+        Assert.Equal(Color.Blue, rope.ropes[0].GetComponent<CaseStudio.Engine.Painting.PaintSphere>()!.Color);
+        Assert.Equal(Color.Red, rope.ropes[28].GetComponent<CaseStudio.Engine.Painting.PaintSphere>()!.Color);
+        Assert.Equal(Color.Black, rope.ropes[1].GetComponent<CaseStudio.Engine.Painting.PaintSphere>()!.Color);
+    }
+
+    sealed class Adverts : IAdverts
+    {
+        public readonly List<string> Asked = new();
+        public void ShowInterstitials(string location, Action? callback) { Asked.Add(location); callback?.Invoke(); }
+        public bool RewardedIsReady() => false;
+        public bool ShowRewarded(string location, Action<bool>? onResult) => false;
+        public event Action<bool>? RewardedReadyChanged { add { } remove { } }
+    }
+
+    [Theory]
+    [InlineData(false, "stringPutDown")]
+    [InlineData(true, "stringPullEnd")]
+    public void Each_string_step_finishes_once_when_the_rope_reaches_1_or_more_and_asks_for_its_interstitial(bool pull, string placement)
+    {
+        var host = GameHarness.Fresh();
+        var adverts = new Adverts();
+        StageServices.Adverts = adverts;
+        StringPullTemplates.Register();
+        var done = 0;
+        Action<float> fill;
+        Func<bool> finished;
+        if (pull)
+        {
+            var step = EngineObject.Instantiate(Resources.Load<SceneObject>("StepPullString")!).GetComponent<StepPullString>()!;
+            step.SceneObject.SetActive(true);
+            step.OnNextAction += () => done++;
+            fill = step.UpdateFill;
+            finished = () => step.Finished;
+        }
+        else
+        {
+            var step = EngineObject.Instantiate(Resources.Load<SceneObject>("StepPlaceString")!).GetComponent<StepPlaceString>()!;
+            step.SceneObject.SetActive(true);
+            step.OnNextAction += () => done++;
+            fill = step.UpdateFill;
+            finished = () => step.Finished;
+        }
+        foreach (var v in new[] { 0.3f, 0.99f }) fill(v);
+        host.Seconds(2f);
+        Assert.False(finished());
+        Assert.Equal(0, done);
+        fill(1.04f); // a run ending at the last node overshoots 1: it still finishes
+        fill(1f);
+        host.Seconds(3f);
+        Assert.True(finished());
+        Assert.Equal(1, done);
+        Assert.Equal([placement], adverts.Asked);
+    }
+
+    [Fact]
+    public void The_pull_hint_stays_away_while_the_finger_is_held_and_comes_back_two_seconds_after_release()
+    {
+        var host = GameHarness.Fresh();
+        StringPullTemplates.Register();
+        var step = EngineObject.Instantiate(Resources.Load<SceneObject>("StepPullString")!).GetComponent<StepPullString>()!;
+        step.SceneObject.SetActive(true);
+        step.StepStart();
+        host.Seconds(0.6f);
+        Assert.True(step.handTip!.ActiveSelf);
+
+        host.PointerDown(new System.Numerics.Vector2(200, 300));
+        host.Seconds(5f);
+        Assert.False(step.handTip.ActiveSelf);
+        host.PointerUp();
+        host.Seconds(1.5f);
+        Assert.False(step.handTip.ActiveSelf);
+        host.Seconds(1f);
+        Assert.True(step.handTip.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_gradient_feed_gives_its_material_the_meshs_vertical_extent()
+    {
+        var host = GameHarness.Fresh();
+        var o = new SceneObject("Coat");
+        o.AddComponent<MeshFilter>().SharedMesh = new Mesh { Vertices = [new(0, -2, 0), new(1, 3, 0), new(0, 0.5f, 1)], Triangles = [0, 1, 2] };
+        var material = new Material(Shader.Lit);
+        o.AddComponent<MeshRenderer>().SharedMaterial = material;
+        var feed = o.AddComponent<GradientShaderTest>();
+        host.Frames(2);
+        var m = feed.m_material!;
+        Assert.Equal(3f, m.GetFloat("_MaxPosY"));
+        Assert.Equal(-2f, m.GetFloat("_MinPosY"));
+        Assert.Equal(0f, m.GetFloat("_CenerPosY"));
+    }
+}
