@@ -24,6 +24,7 @@ internal static unsafe class MaterialBinder
         {
             Set(gpu, "intensity", m.GetFloat("_Intensity"));
             Set(gpu, "fillAmount", m.HasProperty("_FillAmount") ? m.GetFloat("_FillAmount") : 1f);
+            Set(gpu, "maskRed", m.GetFloat("_MaskRed"));
         }
     }
 

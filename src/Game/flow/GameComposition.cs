@@ -22,6 +22,7 @@ public static class GameComposition
         QLPInterstitalManager.Plugin = new StandInInterstitials();
         ShortTimeHUD.EventOn = GameSettingPrefs.ShortTimedEvent;
         PlayScene.Current = new FlowPlayScene();
+        CleaningVisit.Current = new FlowCleaningVisit();
         BrushManager.Created = PaintBridge.Install;
         CoreServices.HapticsOn = () => GameSettingPrefs.IsShock;
         VipOrder.Started = () => CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;

@@ -36,6 +36,7 @@ public static class PhoneRootClips
         c.AddState(Spin("stage3", 1.6f));
         c.AddState(Clip("stage4", 1.0f, (0, Show), (1.0f, Hand)));
         c.AddState(Clip("stage7", 1.2f, (0, Hand), (0.6f, Lifted(Hand, Port)), (1.2f, Port)));
+        c.AddState(Clip("stage8", 1.0f, (0, Port), (1.0f, Show)));
         return c;
     }
 

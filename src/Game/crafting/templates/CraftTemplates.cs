@@ -19,6 +19,7 @@ public static class CraftTemplates
         HandToolTemplates.Register();
         Art.Stickers.StickerArt.Register();
         StickerTemplates.Register();
+        CleanTemplates.Register();
         EmojiAtlas.Register();
         SpriteRegistry.Register(Hand, HandSprite);
         Resources.Register("Step/StepGlue", BuildGlue);

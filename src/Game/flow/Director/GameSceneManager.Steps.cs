@@ -9,7 +9,7 @@ public sealed partial class GameSceneManager
     public const string airPodStep = "Step/AirPodStep/";
 
     PlaceholderStep? stepRemoveOldPaint, stepInjection, selectLiquidGlitterBg, stepLiquidGlitter, stepWaterGlitter,
-        stepCleanDirty, stepCleanCharing, stepPalette, stepPlaceString, stepPullString;
+        stepPalette, stepPlaceString, stepPullString;
 
     StepVipSelect? stepVipSelect;
     StepPopItPaint? stepPopItPaint;
@@ -38,8 +38,10 @@ public sealed partial class GameSceneManager
     public StepPopItPaint _StepPopItPaint => Load(ref stepPopItPaint, step + "StepPopItPaint");
     public StepPopItDry _StepPopItDry => Load(ref stepPopItDry, step + "StepPopItDry");
     public StepPopItPlay _StepPopItPlay => Load(ref stepPopItPlay, step + "StepPopItPlay");
-    public PlaceholderStep _StepCleanDirty => Load(ref stepCleanDirty, step + "StepCleanDirty");
-    public PlaceholderStep _StepCleanCharing => Load(ref stepCleanCharing, step + "StepCleanCharing");
+    StepCleanDirty? stepCleanDirty;
+    StepCleanCharing? stepCleanCharing;
+    public StepCleanDirty _StepCleanDirty => Load(ref stepCleanDirty, step + "StepCleanDirty");
+    public StepCleanCharing _StepCleanCharing => Load(ref stepCleanCharing, step + "StepCleanCharing");
     public PlaceholderStep StepPalette => Load(ref stepPalette, "StepPalette");
     public PlaceholderStep StepPlaceString => Load(ref stepPlaceString, "StepPlaceString");
     public PlaceholderStep StepPullString => Load(ref stepPullString, "StepPullString");

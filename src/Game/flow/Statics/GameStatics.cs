@@ -58,7 +58,7 @@ public static class GameStatics
         // painting, crafting, results
         Register(typeof(BrushManager), BrushManager.ResetStatics);
         // The links the composition sets for the stage's steps and the advert gate.
-        Register(GameComposition.Install, typeof(StepKey), typeof(PlayScene), typeof(QLPInterstitalManager));
+        Register(GameComposition.Install, typeof(StepKey), typeof(PlayScene), typeof(CleaningVisit), typeof(QLPInterstitalManager));
         Register(typeof(MarblePhoneControl), MarblePhoneControl.ResetStatics);
         Register(typeof(StepPaint), StepPaint.ResetStatics);
         Register(typeof(StepAcrylic), StepAcrylic.ResetStatics);

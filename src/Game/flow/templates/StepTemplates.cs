@@ -18,8 +18,6 @@ public static class StepTemplates
         ("Step/StepSelectGlitterBG", "StepSelectLiquidGlitterBg"),
         ("Step/StepLiquidGlitter", "StepLiquidGlitter"),
         ("Step/StepWaterGlitter", "StepWaterGlitter"),
-        ("Step/StepCleanDirty", "StepCleanDirty"),
-        ("Step/StepCleanCharing", "StepCleanCharing"),
         ("StepPalette", "StepPalette"),
         ("StepPlaceString", "StepPlaceString"),
         ("StepPullString", "StepPullString"),
