@@ -15,6 +15,8 @@ public sealed partial class MiniGameCleanDirty
     /// <summary>How far the acrylic case's mud sits out from the case: over the coat, not under it.</summary>
     public const float AcrylicMudLift = 0.017f;
 
+    public const string AcrylicMudName = "phone_dirty(Clone)(Clone)";
+
     /// <summary>Saved pictures still being read back.</summary>
     public int PendingTextures { get; private set; }
 
@@ -148,6 +150,8 @@ public sealed partial class MiniGameCleanDirty
     {
         if (Charging || !DirtyPhone.Exists()) return;
         var copy = Instantiate(DirtyPhone, DirtyPhone.Transform);
+        // The name the copy in the customer's hand is found by.
+        copy.Name = AcrylicMudName;
         copy.Transform.LocalPosition = Vector3.Zero;
         copy.Transform.LocalRotation = Quaternion.Identity;
         copy.Transform.LocalScale = Vector3.One;
