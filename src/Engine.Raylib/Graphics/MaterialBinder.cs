@@ -6,20 +6,34 @@ namespace CaseStudio.Engine.RaylibBackend;
 /// <summary>Puts an engine material's textures into the shader's map slots and its values into uniforms.</summary>
 internal static unsafe class MaterialBinder
 {
+    static uint[] Ids = new uint[16];
+
     public static void Apply(GpuShader gpu, Engine.Material m)
     {
         MeshSubmitter.Use(gpu);
-        foreach (var (property, slot, fallback) in gpu.Slots)
+        // Every texture is brought up to date first: an upload binds and unbinds on the active unit,
+        // which would undo a binding made earlier in this loop.
+        var count = gpu.Slots.Count;
+        var uploads = GpuSurfaces.Uploads;
+        if (Ids.Length < count) Ids = new uint[count];
+        for (var i = 0; i < count; i++)
         {
+            var (property, _, fallback) = gpu.Slots[i];
             var tex = m.GetTexture(property);
-            MeshSubmitter.BindTexture(slot, (tex != null ? GpuSurfaces.Get(tex) : fallback).Id);
+            Ids[i] = (tex != null ? GpuSurfaces.Get(tex) : fallback).Id;
         }
+        var lit = m.Shader.Name == Engine.Shader.LitName;
+        var yunran = lit ? m.GetTexture("_yunran") : null;
+        var wet = yunran != null && m.GetTexture("_hunhe") != null;
+        var yunranId = wet ? GpuSurfaces.Get(yunran!).Id : 0u;
+        if (GpuSurfaces.Uploads != uploads) MeshSubmitter.ForgetTextures();
+        for (var i = 0; i < count; i++) MeshSubmitter.BindTexture(gpu.Slots[i].Slot, Ids[i]);
         var c = m.GetColor("_Color");
         Set(gpu, gpu.Shader.Locs[(int)ShaderLocationIndex.ColorDiffuse], new Vector4(c.R, c.G, c.B, c.A));
         var st = m.GetTextureScale("_MainTex");
         var offset = m.GetTextureOffset("_MainTex");
         Set(gpu, "mainST", new Vector4(st.X, st.Y, offset.X, offset.Y));
-        if (m.Shader.Name == Engine.Shader.LitName) ApplyLit(gpu, m);
+        if (lit) ApplyLit(gpu, m, wet, yunranId);
         else
         {
             Set(gpu, "intensity", m.GetFloat("_Intensity"));
@@ -28,19 +42,17 @@ internal static unsafe class MaterialBinder
         }
     }
 
-    static void ApplyLit(GpuShader gpu, Engine.Material m)
+    static void ApplyLit(GpuShader gpu, Engine.Material m, bool wet, uint yunranId)
     {
         var mc = m.GetColor("_MainColor");
         Set(gpu, "mainColor", new Vector4(mc.R, mc.G, mc.B, mc.A));
-        var yunran = m.GetTexture("_yunran");
-        var wet = yunran != null && m.GetTexture("_hunhe") != null;
         Set(gpu, "layerFlags", new Vector4(m.GetTexture("_oldPaint") != null ? 1 : 0, wet ? 1 : 0, m.GetTexture("_Bump") != null ? 1 : 0, Math.Clamp(m.GetFloat("_hunhe"), 0f, 1f)));
         Set(gpu, "layerFlags2", new Vector4(Flag(m, "_paint"), Flag(m, "_decals"), Flag(m, "_MaskMap"), Flag(m, "_Bumpmask")));
         Set(gpu, "gloss", m.GetFloat("_Glossiness"));
         Set(gpu, "bumpScale", m.GetFloat("_BumpScale"));
         if (!wet) return;
         // It has no map slot of its own: it goes on a unit past them.
-        MeshSubmitter.BindTexture(ShaderLibrary.YunranUnit, GpuSurfaces.Get(yunran!).Id);
+        MeshSubmitter.BindTexture(ShaderLibrary.YunranUnit, yunranId);
     }
 
     static float Flag(Engine.Material m, string texture) => m.GetTexture(texture) != null ? 1 : 0;

@@ -17,8 +17,11 @@ public static class PhoneRootClips
     public static readonly (Vector3 Position, Vector3 Euler, Vector3 Scale) Work = (new(0, 1.6f, -3.9f), new(45, 180, 0), new(1f));
     public static readonly (Vector3 Position, Vector3 Euler, Vector3 Scale) Show = (new(0, 1.75f, -4.0f), new(20, 180, 0), new(1.05f));
 
-    /// <summary>The port end of the case turned to the camera, for charging-port cleaning.</summary>
-    public static readonly (Vector3 Position, Vector3 Euler, Vector3 Scale) Port = (new(0, 1.5f, -3.8f), new(-60, 180, 0), new(1.1f));
+    /// <summary>
+    /// The port end of the case turned to the camera and brought close, for charging-port cleaning:
+    /// the bottom edge sits where the case's middle sits in the work pose, the back leaning away.
+    /// </summary>
+    public static readonly (Vector3 Position, Vector3 Euler, Vector3 Scale) Port = (new(0, 1.02f, -4.64f), new(120, 180, 0), new(2f));
 
     static AnimatorController? _controller;
 

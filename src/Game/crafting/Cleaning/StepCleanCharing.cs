@@ -72,13 +72,14 @@ public sealed class StepCleanCharing : CleanBase
             _animator = gun.GetComponent<Animator>();
         }
         begin = true;
+        Rest();
     }
 
     protected override void OnUpdate()
     {
         HideHold();
         var pressed = Util.InputFinger() && Input.GetMouseButton(0);
-        if (!end && hitRay.Exists()) Aim(pressed);
+        if (!end && hitRay.Exists() && pressed) Aim(Input.MousePosition);
         if (!end && pressed)
         {
             if (isVibrate) Util.Haptic(_vibrate, HapticTypes.Failure);
@@ -110,16 +111,11 @@ public sealed class StepCleanCharing : CleanBase
     /// The gun aims along the view through the finger: its mouth hovers on that ray just before what the
     /// finger is over, and the gun's body leans in from the lower right so it hides little of the port.
     /// </summary>
-    void Aim(bool pressed)
+    void Aim(System.Numerics.Vector2 screen)
     {
         var camera = mainCamera.Exists() ? mainCamera : Camera.Main;
         if (camera == null || hitRay == null) return;
-        if (!pressed)
-        {
-            hitRay.Rotation = camera.Transform.Rotation;
-            return;
-        }
-        var ray = camera.ScreenPointToRay(Input.MousePosition);
+        var ray = camera.ScreenPointToRay(screen);
         var depth = Physics.Raycast(ray, out var under, 100f) ? under.Distance : 2f;
         var mouth = ray.Origin + ray.Direction * MathF.Max(0.05f, depth - Hover);
         if (gun.Exists())
@@ -129,6 +125,16 @@ public sealed class StepCleanCharing : CleanBase
             gun.Transform.Position += mouth - hitRay.Position;
         }
         hitRay.Rotation = Rotations.LookRotation(ray.Direction, camera.Transform.Up);
+    }
+
+    /// <summary>Before the first touch the gun waits below and to the right of the port, aimed at it.</summary>
+    void Rest()
+    {
+        var camera = mainCamera.Exists() ? mainCamera : Camera.Main;
+        var port = phone?.Transform.FindChild("port");
+        if (camera == null || port == null || !hitRay.Exists()) return;
+        var at = camera.WorldToScreenPoint(port.Position);
+        Aim(new System.Numerics.Vector2(at.X + Screen.Width * 0.28f, at.Y - Screen.Height * 0.1f));
     }
 
     /// <summary>Sucks in the first dust piece on the gun's aim: counted once, then flown into the mouth and gone.</summary>
