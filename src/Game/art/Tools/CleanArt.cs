@@ -35,26 +35,28 @@ public static class CleanArt
         for (var x = 0; x < MudSize; x++)
         {
             float u = x / (float)MudSize, v = y / (float)MudSize;
-            var clods = Fbm(u * 6f, v * 6f, seed);
-            var grain = Noise(u * 48f, v * 48f, seed + 3);
+            var clods = Fbm(u * 9f, v * 9f, seed);
+            var grain = Noise(u * 64f, v * 64f, seed + 3);
             var c = Lerp(dark, baseColor, Smooth(0.25f, 0.6f, clods));
-            c = Lerp(c, light, Smooth(0.62f, 0.85f, clods) * 0.7f);
-            var shade = 0.88f + 0.24f * grain;
-            // Wet shine: where a lump's slope faces the light (upper left) the surface glints.
-            var slope = Fbm(u * 6f - 0.03f, v * 6f + 0.03f, seed) - clods;
-            var shine = Smooth(0.035f, 0.09f, slope) * Smooth(0.45f, 0.7f, clods);
-            var r = Math.Clamp(c.R * shade + shine * 0.55f, 0f, 1f);
-            var g = Math.Clamp(c.G * shade + shine * 0.5f, 0f, 1f);
-            var b = Math.Clamp(c.B * shade + shine * 0.45f, 0f, 1f);
-            var thin = Smooth(0.16f, 0.28f, Fbm(u * 3f + 5f, v * 3f + 9f, seed + 11));
-            var alpha = 0.72f + 0.28f * thin;
+            c = Lerp(c, light, Smooth(0.62f, 0.85f, clods) * 0.6f);
+            var shade = 0.85f + 0.3f * grain;
+            // Wet shine: where a lump's slope faces the light (upper left) the film of water glints.
+            var slope = Fbm(u * 9f - 0.045f, v * 9f + 0.045f, seed) - clods;
+            var shine = Smooth(0.02f, 0.08f, slope);
+            var glint = Smooth(0.86f, 0.97f, Noise(u * 40f, v * 40f, seed + 7)) * Smooth(0.5f, 0.7f, clods);
+            var wet = Math.Clamp(shine * 0.5f + glint * 0.8f, 0f, 1f);
+            var r = Math.Clamp(c.R * shade + wet * 0.62f, 0f, 1f);
+            var g = Math.Clamp(c.G * shade + wet * 0.58f, 0f, 1f);
+            var b = Math.Clamp(c.B * shade + wet * 0.55f, 0f, 1f);
+            var thin = Smooth(0.16f, 0.3f, Fbm(u * 4f + 5f, v * 4f + 9f, seed + 11));
+            var alpha = 0.8f + 0.2f * thin;
             var i = (y * MudSize + x) * 4;
             px[i] = (byte)(r * 255f);
             px[i + 1] = (byte)(g * 255f);
             px[i + 2] = (byte)(b * 255f);
             px[i + 3] = (byte)(alpha * 255f);
         }
-        var texture = new Texture(MudSize, MudSize) { Name = $"Mud_{dirtyType:D2}", Wrap = WrapMode.Repeat };
+        var texture = new Texture(MudSize, MudSize) { Name = $"Mud_{dirtyType:D2}" };
         texture.SetPixels(px);
         texture.Apply();
         return texture;

@@ -174,7 +174,6 @@ public static class CleanTemplates
     {
         var m = new Material(Shader.Transparent) { Name = "phone_dirty_0" + dirt, MainTexture = CleanArt.Mud(dirt) };
         m.SetFloat("_MaskRed", 1f);
-        m.MainTextureScale = new Vector2(2f, 2f);
         return m;
     }
 }
