@@ -1,3 +1,5 @@
+using CaseStudio.Engine;
+using CaseStudio.Game.Tests.Crafting;
 using CaseStudio.Game.Tests.Flow2;
 
 namespace CaseStudio.Game.Tests.Acceptance;

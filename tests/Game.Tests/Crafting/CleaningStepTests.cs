@@ -57,12 +57,6 @@ public sealed class CleaningStepTests
         Assert.Single(shop.Shop.EventsNamed(EventNames.StateStarted), e => (int)e["stateID"] == CleanBase.MudState);
 
         Mop(shop, step, 1);
-        {
-            var m = ReturningCase.Cleaning.TargetClean!.GetComponent<MeshRenderer>()!.GetSharedMaterial(1)!.GetTexture(StepCleanDirty.MaskMap)!;
-            var reds = 0;
-            for (var yy = 0; yy < m.Height; yy += 8) for (var xx = 0; xx < m.Width; xx += 8) if (m.GetPixel(xx, yy).R > 0.5f) reds++;
-            Console.WriteLine($"DBG mask {m.GetType().Name} {m.Width}x{m.Height} red samples {reds} of {(m.Height / 8) * (m.Width / 8)} percent {step.percent} count {step._counter!.CountR}/{step._counter.Total}");
-        }
         Assert.False(step.holdText.ActiveSelf);
         Assert.InRange(step.percent, 0.01f, 0.84f);
         Assert.False(step.end);
