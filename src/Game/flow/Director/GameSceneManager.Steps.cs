@@ -8,7 +8,7 @@ public sealed partial class GameSceneManager
     public const string step = "Step/";
     public const string airPodStep = "Step/AirPodStep/";
 
-    PlaceholderStep? stepRemoveOldPaint, stepInjection, selectLiquidGlitterBg, stepLiquidGlitter, stepWaterGlitter,
+    PlaceholderStep? stepInjection, selectLiquidGlitterBg, stepLiquidGlitter, stepWaterGlitter,
         stepPalette, stepPlaceString, stepPullString;
 
     StepVipSelect? stepVipSelect;
@@ -17,7 +17,8 @@ public sealed partial class GameSceneManager
     StepPopItPlay? stepPopItPlay;
 
     public StepVipSelect StepVipSelect => Load(ref stepVipSelect, step + "StepVipSelect");
-    public PlaceholderStep StepRemoveOldPaint => Load(ref stepRemoveOldPaint, "RemoveOldPaintStep");
+    RemoveOldPaintStep? stepRemoveOldPaint;
+    public RemoveOldPaintStep StepRemoveOldPaint => Load(ref stepRemoveOldPaint, "RemoveOldPaintStep");
     StepGlue? stepGlue;
     StepPaint? stepPaint;
     StepDry? stepDry;

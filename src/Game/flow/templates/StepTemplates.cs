@@ -13,7 +13,6 @@ public static class StepTemplates
     /// <summary>Resource path → the step's class name.</summary>
     public static readonly IReadOnlyList<(string Path, string StepName)> Placeholders =
     [
-        ("RemoveOldPaintStep", "RemoveOldPaintStep"),
         ("Step/StepInjection", "StepInjection"),
         ("Step/StepSelectGlitterBG", "StepSelectLiquidGlitterBg"),
         ("Step/StepLiquidGlitter", "StepLiquidGlitter"),

@@ -15,6 +15,7 @@ public static class PaintTemplates
         PickerTemplates.Register();
         RevengeArt.Register();
         AcrylicTemplates.Register();
+        RemoveOldPaintTemplate.Register();
         Resources.Register("Step/StepPaint", BuildStepPaint);
     }
 
