@@ -20,6 +20,7 @@ public static class CraftTemplates
         Art.Stickers.StickerArt.Register();
         StickerTemplates.Register();
         CleanTemplates.Register();
+        PreCleaningTemplates.Register();
         EmojiAtlas.Register();
         SpriteRegistry.Register(Hand, HandSprite);
         Resources.Register("Step/StepGlue", BuildGlue);
