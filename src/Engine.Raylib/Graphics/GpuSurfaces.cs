@@ -27,6 +27,9 @@ internal static unsafe class GpuSurfaces
     static readonly Dictionary<RenderTexture, Target> Targets = new(ReferenceEqualityComparer.Instance);
     static byte[] _scratch = [];
 
+    /// <summary>Counts texture uploads; an upload leaves its texture bound on the active unit.</summary>
+    public static int Uploads { get; private set; }
+
     /// <summary>The GPU texture to sample for <paramref name="texture"/>.</summary>
     public static Texture2D Get(Texture texture)
     {
@@ -41,6 +44,7 @@ internal static unsafe class GpuSurfaces
         if (e.Version == texture.Version && e.Gpu.Id != 0) return e.Gpu;
         if (e.Gpu.Id != 0 && e.Width == texture.Width && e.Height == texture.Height) UploadRegion(e, texture);
         else Create(e, texture);
+        Uploads++;
         e.Version = texture.Version;
         return e.Gpu;
     }

@@ -8,44 +8,56 @@ internal static unsafe class MaterialBinder
 {
     const string DetailKeyword = "_DETAIL_MULX2";
     const string DetailMap = "_DetailAlbedoMap";
+    static uint[] Ids = new uint[16];
 
     public static void Apply(GpuShader gpu, Engine.Material m)
     {
         MeshSubmitter.Use(gpu);
         // A detail map doubled over a grey base shows the detail's own colours: it stands in for the albedo.
         var detail = m.IsKeywordEnabled(DetailKeyword) ? m.GetTexture(DetailMap) : null;
-        foreach (var (property, slot, fallback) in gpu.Slots)
+        // Every texture is brought up to date first: an upload binds and unbinds on the active unit,
+        // which would undo a binding made earlier in this loop.
+        var count = gpu.Slots.Count;
+        var uploads = GpuSurfaces.Uploads;
+        if (Ids.Length < count) Ids = new uint[count];
+        for (var i = 0; i < count; i++)
         {
+            var (property, _, fallback) = gpu.Slots[i];
             var tex = detail != null && property == "_MainTex" ? detail : m.GetTexture(property);
-            MeshSubmitter.BindTexture(slot, (tex != null ? GpuSurfaces.Get(tex) : fallback).Id);
+            Ids[i] = (tex != null ? GpuSurfaces.Get(tex) : fallback).Id;
         }
+        var lit = m.Shader.Name == Engine.Shader.LitName;
+        var yunran = lit ? m.GetTexture("_yunran") : null;
+        var wet = yunran != null && m.GetTexture("_hunhe") != null;
+        var yunranId = wet ? GpuSurfaces.Get(yunran!).Id : 0u;
+        if (GpuSurfaces.Uploads != uploads) MeshSubmitter.ForgetTextures();
+        for (var i = 0; i < count; i++) MeshSubmitter.BindTexture(gpu.Slots[i].Slot, Ids[i]);
         var c = m.GetColor("_Color");
         if (detail != null) c = new Color(Math.Min(1f, c.R * 2f), Math.Min(1f, c.G * 2f), Math.Min(1f, c.B * 2f), c.A);
         Set(gpu, gpu.Shader.Locs[(int)ShaderLocationIndex.ColorDiffuse], new Vector4(c.R, c.G, c.B, c.A));
         var st = m.GetTextureScale("_MainTex");
         var offset = m.GetTextureOffset("_MainTex");
         Set(gpu, "mainST", new Vector4(st.X, st.Y, offset.X, offset.Y));
-        if (m.Shader.Name == Engine.Shader.LitName) ApplyLit(gpu, m);
+        if (lit) ApplyLit(gpu, m, wet, yunranId);
         else
         {
             Set(gpu, "intensity", m.GetFloat("_Intensity"));
             Set(gpu, "fillAmount", m.HasProperty("_FillAmount") ? m.GetFloat("_FillAmount") : 1f);
+            Set(gpu, "maskRed", m.GetFloat("_MaskRed"));
         }
     }
 
-    static void ApplyLit(GpuShader gpu, Engine.Material m)
+    static void ApplyLit(GpuShader gpu, Engine.Material m, bool wet, uint yunranId)
     {
         var mc = m.GetColor("_MainColor");
         Set(gpu, "mainColor", new Vector4(mc.R, mc.G, mc.B, mc.A));
-        var yunran = m.GetTexture("_yunran");
-        var wet = yunran != null && m.GetTexture("_hunhe") != null;
         Set(gpu, "layerFlags", new Vector4(m.GetTexture("_oldPaint") != null ? 1 : 0, wet ? 1 : 0, m.GetTexture("_Bump") != null ? 1 : 0, Math.Clamp(m.GetFloat("_hunhe"), 0f, 1f)));
         Set(gpu, "layerFlags2", new Vector4(Flag(m, "_paint"), Flag(m, "_decals"), Flag(m, "_MaskMap"), Flag(m, "_Bumpmask")));
         Set(gpu, "gloss", m.GetFloat("_Glossiness"));
         Set(gpu, "bumpScale", m.GetFloat("_BumpScale"));
         if (!wet) return;
         // It has no map slot of its own: it goes on a unit past them.
-        MeshSubmitter.BindTexture(ShaderLibrary.YunranUnit, GpuSurfaces.Get(yunran!).Id);
+        MeshSubmitter.BindTexture(ShaderLibrary.YunranUnit, yunranId);
     }
 
     static float Flag(Engine.Material m, string texture) => m.GetTexture(texture) != null ? 1 : 0;

@@ -24,6 +24,9 @@ internal static unsafe class MeshSubmitter
     }
 
     /// <summary>Forgets what is bound after something else (a blend switch flushes the flat batch) may have changed it.</summary>
+    /// <summary>The texture units may hold other textures than those last bound here (after an upload).</summary>
+    public static void ForgetTextures() => Array.Clear(Bound);
+
     public static void Forget()
     {
         _program = 0;

@@ -67,7 +67,7 @@ internal static unsafe class ShaderLibrary
 
     static GpuShader BuildUnlit(string? define)
     {
-        var s = Compile("unlit.fs", define, "mainST", "intensity", "fillAmount");
+        var s = Compile("unlit.fs", define, "mainST", "intensity", "fillAmount", "maskRed");
         Bind(s, "_MainTex", MaterialMapIndex.Albedo, "texture0", White);
         Bind(s, "_MaskMap", MaterialMapIndex.Metalness, "texMask", White);
         return s;

@@ -3,7 +3,8 @@ namespace CaseStudio.Engine;
 /// <summary>
 /// A named shading model with its property defaults. The backend draws each by name: "Lit" (bump map
 /// and stacked paint layers: base colour, old paint, paint, decals, limited by a mask), "Unlit",
-/// "Transparent" and "Additive" (glow).
+/// "Transparent" and "Additive" (glow). The flat kinds limit what shows by their "_MaskMap": by its
+/// alpha, or by its red where "_MaskRed" is 1 (a dirt layer whose mask is wiped to black).
 /// </summary>
 public sealed class Shader : Asset
 {
@@ -68,6 +69,7 @@ public sealed class Shader : Asset
             s.FloatDefaults["_Intensity"] = 1f;
             s.FloatDefaults["_FillAmount"] = 1f;
             s.FloatDefaults["_bloom"] = 0f;
+            s.FloatDefaults["_MaskRed"] = 0f;
             Known[name] = s;
         }
 

@@ -23,6 +23,7 @@ public static class GameComposition
         ShortTimeHUD.EventOn = GameSettingPrefs.ShortTimedEvent;
         PlayScene.Current = new FlowPlayScene();
         ResultScene.Current = new FlowResultScene();
+        CleaningVisit.Current = new FlowCleaningVisit();
         BrushManager.Created = PaintBridge.Install;
         BrushManager.SprayRow = new SprayRowLink();
         StageServices.PaintLinks = PaintBridge.Install;

@@ -103,9 +103,13 @@ public sealed class StepChainSceneTests
         d.Manager.InitNextBtnClick();
         d.Manager.BeginFirstStep();
         Assert.Equal("RemoveOldPaintStep", d.Active()!.StepName);
-        d.Active()!.Next(host);
+        // The scrubbing has its own tests; here the removal hands over as it does once the old paint is off.
+        host.Frame();
+        var removal = (RemoveOldPaintStep)d.Active()!.Step;
+        removal.end = true;
+        removal.OnEnd();
 
-        Assert.Equal("StepGlue", d.Active()!.StepName);
+        Assert.True(host.Until(() => d.Active()?.StepName == "StepGlue", 5f), "the glue did not follow the removal");
         Assert.Equal([(1, null), (2, "StepGlue")], seen);
     }
 }

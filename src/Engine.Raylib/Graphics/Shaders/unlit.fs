@@ -9,6 +9,7 @@ uniform vec4 colDiffuse;         // _Color
 uniform vec4 mainST;
 uniform float intensity;         // _Intensity
 uniform float fillAmount;        // _FillAmount: shows the texture up to this height
+uniform float maskRed;           // _MaskRed: 1 limits by the mask's red instead of its alpha
 
 out vec4 finalColor;
 
@@ -20,7 +21,8 @@ void main()
 #endif
     vec4 c = texture(texture0, uv) * colDiffuse;
 #ifdef CLIP
-    c.a *= texture(texMask, fragTexCoord).a;
+    vec4 mask = texture(texMask, fragTexCoord);
+    c.a *= mix(mask.a, mask.r, maskRed);
 #endif
     finalColor = vec4(c.rgb * intensity, c.a);
 }

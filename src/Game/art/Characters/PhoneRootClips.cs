@@ -17,8 +17,11 @@ public static class PhoneRootClips
     public static readonly (Vector3 Position, Vector3 Euler, Vector3 Scale) Work = (new(0, 1.6f, -3.9f), new(45, 180, 0), new(1f));
     public static readonly (Vector3 Position, Vector3 Euler, Vector3 Scale) Show = (new(0, 1.75f, -4.0f), new(20, 180, 0), new(1.05f));
 
-    /// <summary>The port end of the case turned to the camera, for charging-port cleaning.</summary>
-    public static readonly (Vector3 Position, Vector3 Euler, Vector3 Scale) Port = (new(0, 1.5f, -3.8f), new(-60, 180, 0), new(1.1f));
+    /// <summary>
+    /// The port end of the case turned to the camera and brought close, for charging-port cleaning:
+    /// the bottom edge sits where the case's middle sits in the work pose, the back leaning away.
+    /// </summary>
+    public static readonly (Vector3 Position, Vector3 Euler, Vector3 Scale) Port = (new(0, 1.02f, -4.64f), new(120, 180, 0), new(2f));
 
     /// <summary>The work pose pushed back behind the marble tank's water, which lies just behind the case.</summary>
     public static readonly (Vector3 Position, Vector3 Euler, Vector3 Scale) Dipped =
@@ -50,6 +53,7 @@ public static class PhoneRootClips
         c.AddState(Clip("stage5", 2.4f, (0, Aside), (1.4f, Work), (1.8f, Work), (2.4f, Dipped)));
         c.AddState(Clip("stage6", 1.2f, (0, Dipped), (0.5f, Dipped), (1.2f, Work)));
         c.AddState(Clip("stage7", 1.2f, (0, Hand), (0.6f, Lifted(Hand, Port)), (1.2f, Port)));
+        c.AddState(Clip("stage8", 1.0f, (0, Port), (1.0f, Show)));
         return c;
     }
 

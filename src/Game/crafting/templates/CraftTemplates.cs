@@ -19,6 +19,8 @@ public static class CraftTemplates
         HandToolTemplates.Register();
         Art.Stickers.StickerArt.Register();
         StickerTemplates.Register();
+        CleanTemplates.Register();
+        PreCleaningTemplates.Register();
         EmojiAtlas.Register();
         SpriteRegistry.Register(Hand, HandSprite);
         Resources.Register("Step/StepGlue", BuildGlue);

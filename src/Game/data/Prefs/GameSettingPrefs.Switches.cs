@@ -104,7 +104,6 @@ public static partial class GameSettingPrefs
     public static int SetFirstMaker => 0;
     public static bool Notifications => false;
     public static bool Coins_multiplier => false;
-    public static bool Pre_Cleaning => false;
     public static bool AirPod_RV => false;
     public static bool AirPod_Free_Skip => false;
     public static bool AirPod_all_levels => false;
@@ -149,6 +148,7 @@ public static partial class GameSettingPrefs
     public static bool V310_text_stickers;
     public static bool V310_customer_select;
     public static bool V310_remove_paint;
+    public static bool Pre_Cleaning;
     public static bool V320_phone_first = true;
     public static bool V320_choose_first_case;
     public static bool V320_bigger_instructions = true;
@@ -165,7 +165,7 @@ public static partial class GameSettingPrefs
         Offset_Finger = true;
         Stencil_improvement = false;
         Group_3 = V310_glue_dryer_optimize = V310_table_optimize = V310_injection_optimize = false;
-        V310_glitter_optimize = V310_laser_stickers = V310_text_stickers = V310_customer_select = V310_remove_paint = false;
+        V310_glitter_optimize = V310_laser_stickers = V310_text_stickers = V310_customer_select = V310_remove_paint = Pre_Cleaning = false;
         V320_phone_first = true;
         V320_choose_first_case = false;
         V320_bigger_instructions = true;

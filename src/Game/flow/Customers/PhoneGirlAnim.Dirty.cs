@@ -7,6 +7,7 @@ public sealed partial class PhoneGirlAnim
 {
     public const string MaskMap = "_MaskMap";
     public const string AcrylicDirtPart = "phone_dirty(Clone)(Clone)";
+    public const float DirtyCaseInHandScale = 2.4f;
 
     /// <summary>The returning client holds a copy of her dirty case in her right hand, where the stock case was.</summary>
     public void SetCleanPhone(SceneObject? pPhone)
@@ -20,7 +21,8 @@ public sealed partial class PhoneGirlAnim
         handPhone.SetActive(true);
         handPhone.Transform.LocalPosition = originPhone.Transform.LocalPosition;
         handPhone.Transform.LocalRotation = originPhone.Transform.LocalRotation;
-        handPhone.Transform.LocalScale = originPhone.Transform.LocalScale;
+        // She holds her old case up to be seen: larger than the stock case, which is a few pixels across.
+        handPhone.Transform.LocalScale = originPhone.Transform.LocalScale * DirtyCaseInHandScale;
     }
 
     /// <summary>The dirt mask of the case in her hand follows the cleaning; an acrylic case has a second dirty part.</summary>

@@ -8,8 +8,7 @@ public sealed partial class GameSceneManager
     public const string step = StepFolders.Phone;
     public const string airPodStep = StepFolders.AirPod;
 
-    PlaceholderStep? stepRemoveOldPaint, stepInjection, selectLiquidGlitterBg, stepLiquidGlitter, stepWaterGlitter,
-        stepCleanDirty, stepCleanCharing;
+    PlaceholderStep? stepInjection, selectLiquidGlitterBg, stepLiquidGlitter, stepWaterGlitter;
 
     StepPalette? stepPalette;
     StepPlaceString? stepPlaceString;
@@ -21,7 +20,8 @@ public sealed partial class GameSceneManager
     StepPopItPlay? stepPopItPlay;
 
     public StepVipSelect StepVipSelect => Load(ref stepVipSelect, step + "StepVipSelect");
-    public PlaceholderStep StepRemoveOldPaint => Load(ref stepRemoveOldPaint, "RemoveOldPaintStep");
+    RemoveOldPaintStep? stepRemoveOldPaint;
+    public RemoveOldPaintStep StepRemoveOldPaint => Load(ref stepRemoveOldPaint, "RemoveOldPaintStep");
     StepGlue? stepGlue;
     StepPaint? stepPaint;
     StepDry? stepDry;
@@ -42,8 +42,10 @@ public sealed partial class GameSceneManager
     public StepPopItPaint _StepPopItPaint => Load(ref stepPopItPaint, step + "StepPopItPaint");
     public StepPopItDry _StepPopItDry => Load(ref stepPopItDry, step + "StepPopItDry");
     public StepPopItPlay _StepPopItPlay => Load(ref stepPopItPlay, step + "StepPopItPlay");
-    public PlaceholderStep _StepCleanDirty => Load(ref stepCleanDirty, step + "StepCleanDirty");
-    public PlaceholderStep _StepCleanCharing => Load(ref stepCleanCharing, step + "StepCleanCharing");
+    StepCleanDirty? stepCleanDirty;
+    StepCleanCharing? stepCleanCharing;
+    public StepCleanDirty _StepCleanDirty => Load(ref stepCleanDirty, step + "StepCleanDirty");
+    public StepCleanCharing _StepCleanCharing => Load(ref stepCleanCharing, step + "StepCleanCharing");
     public StepPalette StepPalette => Load(ref stepPalette, "StepPalette");
     public StepPlaceString StepPlaceString => Load(ref stepPlaceString, "StepPlaceString");
     public StepPullString StepPullString => Load(ref stepPullString, "StepPullString");

@@ -61,7 +61,8 @@ public sealed partial class GameSceneManager : Component
     public SoundManager? SoundManager;
 
     /// <summary>The pre-cleaning step of the scene, if it has one.</summary>
-    public StepPre_CleaningDirty? StepPreCleaning;
+    StepPre_CleaningDirty? stepPreCleaning;
+    public StepPre_CleaningDirty StepPreCleaning => Load(ref stepPreCleaning, step + "StepPre_CleaningDirty");
 
     /// <summary>The native-campaign slot's switch, hidden by the order panel when a side panel starts.</summary>
     public NativeEventToggler? NativeCampaignToggler;

@@ -79,9 +79,9 @@ public sealed partial class UIPanel
         {
             var manager = GameSceneManager.Instance;
             if (!manager.Exists()) return;
-            var step = charging ? manager._StepCleanCharing : manager._StepCleanDirty;
+            CleanBase step = charging ? manager._StepCleanCharing : manager._StepCleanDirty;
             step.SceneObject.SetActive(true);
-            step.Begin();
+            step.Init();
         });
     }
 

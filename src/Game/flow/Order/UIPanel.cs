@@ -51,7 +51,8 @@ public sealed partial class UIPanel : Component
     protected override void OnStart()
     {
         Instance = this;
-        m_StartButton?.OnClick.AddListener(StartTapAction());
+        // Chosen at the tap: the start-up decides on a returning client after this panel has started.
+        m_StartButton?.OnClick.AddListener(() => StartTapAction()());
         WireButtons();
         Subscribe();
     }

@@ -12,13 +12,10 @@ public static class StepTemplates
     /// <summary>Resource path → the step's class name.</summary>
     public static readonly IReadOnlyList<(string Path, string StepName)> Placeholders =
     [
-        ("RemoveOldPaintStep", "RemoveOldPaintStep"),
         ("Step/StepInjection", "StepInjection"),
         ("Step/StepSelectGlitterBG", "StepSelectLiquidGlitterBg"),
         ("Step/StepLiquidGlitter", "StepLiquidGlitter"),
         ("Step/StepWaterGlitter", "StepWaterGlitter"),
-        ("Step/StepCleanDirty", "StepCleanDirty"),
-        ("Step/StepCleanCharing", "StepCleanCharing"),
     ];
 
     public static void Register()

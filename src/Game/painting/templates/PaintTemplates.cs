@@ -16,6 +16,7 @@ public static class PaintTemplates
         RevengeArt.Register();
         AcrylicTemplates.Register();
         StencilTemplates.Register();
+        RemoveOldPaintTemplate.Register();
         Resources.Register("Step/StepPaint", BuildStepPaint);
     }
 

@@ -7,6 +7,8 @@ public static class CraftTexts
     public const string ChooseGlitter = "txt_choose_glitter";
     public const string HoldToGlue = "txt_hold_to_glue";
     public const string HoldToDry = "txt_hold_to_dry";
+    public const string HoldToClean = "txt_hold_to_clean";
+    public const string HoldToSuck = "txt_hold_to_suck";
     public const string Decorate = "txt_decorate";
     public const string Next = "txt_next";
     public const string Undo = "txt_undo";
