@@ -11,7 +11,7 @@ public sealed class ScriptedPlayer(HeadlessHost host)
 {
     /// <summary>Steps a player finishes by rubbing over the case until the step lets them go on.</summary>
     static readonly HashSet<string> StrokeSteps =
-        ["StepGlue", "StepPaint", "StepDry", "StepGlitter", "StepAcrylic", "StepPopItPaint", "StepPopItDry", "StepPopItPlay", "RemoveOldPaintStep", "StepCleanDirty"];
+        ["StepGlue", "StepPaint", "StepDry", "StepGlitter", "StepAcrylic", "StepPopItPaint", "StepPopItDry", "StepPopItPlay", "RemoveOldPaintStep", "StepCleanDirty", "StepInjection"];
 
     /// <summary>Buttons that move a pop-up or a screen on, in the order a player would choose them.</summary>
     static readonly string[] MoveOn = ["Next", "Continue", "ContinueBtn", "Close", "NoThanks", "Skip", "OK", "Tap to start", "StartButton", "Start", "Play"];

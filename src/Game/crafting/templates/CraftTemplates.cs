@@ -25,6 +25,7 @@ public static class CraftTemplates
         Resources.Register("Step/StepDry", BuildDry);
         Resources.Register("Step/StepGlitter", BuildGlitter);
         Resources.Register("Step/StepDecoration", StepDecorationTemplate.Build);
+        InjectionTemplates.Register();
     }
 
     static SceneObject BuildGlue()

@@ -8,7 +8,7 @@ public sealed partial class GameSceneManager
     public const string step = "Step/";
     public const string airPodStep = "Step/AirPodStep/";
 
-    PlaceholderStep? stepRemoveOldPaint, stepInjection, selectLiquidGlitterBg, stepLiquidGlitter, stepWaterGlitter,
+    PlaceholderStep? stepRemoveOldPaint, selectLiquidGlitterBg, stepLiquidGlitter, stepWaterGlitter,
         stepCleanDirty, stepCleanCharing, stepPalette, stepPlaceString, stepPullString;
 
     StepVipSelect? stepVipSelect;
@@ -31,7 +31,8 @@ public sealed partial class GameSceneManager
     public StepAcrylic StepAcrylic => Load(ref stepAcrylic, step + "StepAcrylic");
     public StepGlitter StepGlitter => Load(ref stepGlitter, step + "StepGlitter");
     public StepDecoration StepDecoration => Load(ref stepDecoration, step + "StepDecoration");
-    public PlaceholderStep StepInjection => Load(ref stepInjection, step + "StepInjection");
+    StepInjection? stepInjection;
+    public StepInjection StepInjection => Load(ref stepInjection, step + "StepInjection");
     public PlaceholderStep _SelectLiquidGlitterBg => Load(ref selectLiquidGlitterBg, step + "StepSelectGlitterBG");
     public PlaceholderStep StepLiquidGlitter => Load(ref stepLiquidGlitter, step + "StepLiquidGlitter");
     public PlaceholderStep _StepWaterGlitter => Load(ref stepWaterGlitter, step + "StepWaterGlitter");

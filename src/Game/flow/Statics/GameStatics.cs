@@ -43,6 +43,7 @@ public static class GameStatics
 
         // stage
         Register(typeof(OrderStage), OrderStage.ResetStatics);
+        Register(typeof(DefineToGame), DefineToGame.ResetStatics);
         // A reset puts the real services back in place of any fakes a test put in.
         Register(typeof(StageServices), GameComposition.Install);
         Register(typeof(BackKeys), GameComposition.Install);

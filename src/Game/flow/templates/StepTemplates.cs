@@ -14,7 +14,6 @@ public static class StepTemplates
     public static readonly IReadOnlyList<(string Path, string StepName)> Placeholders =
     [
         ("RemoveOldPaintStep", "RemoveOldPaintStep"),
-        ("Step/StepInjection", "StepInjection"),
         ("Step/StepSelectGlitterBG", "StepSelectLiquidGlitterBg"),
         ("Step/StepLiquidGlitter", "StepLiquidGlitter"),
         ("Step/StepWaterGlitter", "StepWaterGlitter"),

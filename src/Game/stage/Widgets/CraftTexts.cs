@@ -19,6 +19,9 @@ public static class CraftTexts
     public const string PopBubbles = "txt_pop_bubbles";
     public const string ChooseCase = "txt_choose_case";
 
+    public const string HoldToInject = "txt_hold_to_inject";
+    public const string TiltCase = "txt_tilt_the_case";
+
     static readonly Dictionary<string, string> English = new()
     {
         [ChooseColor] = "Choose a colour and spray",
@@ -35,6 +38,8 @@ public static class CraftTexts
         [SpongeDry] = "Wipe the case dry with the sponge",
         [PopBubbles] = "Pop every bubble!",
         [ChooseCase] = "Choose a case",
+        [HoldToInject] = "Hold to fill the shape",
+        [TiltCase] = "Tilt the case! (arrow keys)",
         ["txt_day_2"] = "Day {0}",
         ["txt_viplock"] = "A VIP customer's reward",
         ["text_levellock"] = "Unlocks on day {0}",
