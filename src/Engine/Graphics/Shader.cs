@@ -79,7 +79,7 @@ public sealed class Shader : Asset
         liquid.ColorDefaults["_Color"] = Color.White;
         foreach (var c in new[] { "_LiquidColor", "_LiquidTopColor" }) liquid.ColorDefaults[c] = Color.White;
         liquid.ColorDefaults["_LiquidFoamColor"] = new Color(1, 1, 1, 0.7f);
-        foreach (var f in new[] { "_FillAmount", "_Angle", "_WobbleX", "_WobbleZ", "_Anglex", "_Angley", "_Anglez", "_BottleThickness1off" }) liquid.FloatDefaults[f] = 0f;
+        foreach (var f in new[] { "_FillAmount", "_Angle", "_WobbleX", "_WobbleZ", "_Anglex", "_Angley", "_Anglez", "_BottleThickness1off", "_Level" }) liquid.FloatDefaults[f] = 0f;
         liquid.FloatDefaults["_Max"] = 1f;
         liquid.FloatDefaults["_Min"] = 0f;
         liquid.FloatDefaults["_FoamLineWidth"] = 0.0015f;

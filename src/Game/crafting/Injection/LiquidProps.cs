@@ -20,4 +20,7 @@ public static class LiquidProps
     public const string FresnelWeightAlpha = "_FresnelWeightAlphaC";
     public const string LightIntensityAmbient = "_LightIntensityAmbient";
     public const string MainTexture = "_MainTexture";
+
+    /// <summary>How high the liquid stands in its body, 0 to 1: what the liquid shader draws up to.</summary>
+    public const string Level = "_Level";
 }

@@ -84,6 +84,8 @@ public sealed class MatCloner : Component
             material.SetFloat(LiquidProps.Anglez, e.Z);
         }
         fill = Math.Clamp(material.GetFloat(LiquidProps.FillAmount), 0f, 1f);
+        // The plane reaches the top of the area at half fill; the drawn level follows it.
+        material.SetFloat(LiquidProps.Level, Math.Clamp(2 * fill, 0f, 1f));
         if (plan.Exists()) plan.Transform.Position = new Vector3(temp.X, temp.Y + 2 * fill * (tempMin.Y - temp.Y) - 0.0015f, temp.Z);
     }
 }

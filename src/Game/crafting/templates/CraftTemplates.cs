@@ -26,6 +26,7 @@ public static class CraftTemplates
         Resources.Register("Step/StepGlitter", BuildGlitter);
         Resources.Register("Step/StepDecoration", StepDecorationTemplate.Build);
         InjectionTemplates.Register();
+        LiquidGlitterTemplates.Register();
     }
 
     static SceneObject BuildGlue()

@@ -8,7 +8,7 @@ public sealed partial class GameSceneManager
     public const string step = "Step/";
     public const string airPodStep = "Step/AirPodStep/";
 
-    PlaceholderStep? stepRemoveOldPaint, selectLiquidGlitterBg, stepLiquidGlitter, stepWaterGlitter,
+    PlaceholderStep? stepRemoveOldPaint,
         stepCleanDirty, stepCleanCharing, stepPalette, stepPlaceString, stepPullString;
 
     StepVipSelect? stepVipSelect;
@@ -33,9 +33,12 @@ public sealed partial class GameSceneManager
     public StepDecoration StepDecoration => Load(ref stepDecoration, step + "StepDecoration");
     StepInjection? stepInjection;
     public StepInjection StepInjection => Load(ref stepInjection, step + "StepInjection");
-    public PlaceholderStep _SelectLiquidGlitterBg => Load(ref selectLiquidGlitterBg, step + "StepSelectGlitterBG");
-    public PlaceholderStep StepLiquidGlitter => Load(ref stepLiquidGlitter, step + "StepLiquidGlitter");
-    public PlaceholderStep _StepWaterGlitter => Load(ref stepWaterGlitter, step + "StepWaterGlitter");
+    StepSelectLiquidGlitterBg? selectLiquidGlitterBg;
+    StepLiquidGlitter? stepLiquidGlitter;
+    StepWaterGlitter? stepWaterGlitter;
+    public StepSelectLiquidGlitterBg _SelectLiquidGlitterBg => Load(ref selectLiquidGlitterBg, step + "StepSelectGlitterBG");
+    public StepLiquidGlitter StepLiquidGlitter => Load(ref stepLiquidGlitter, step + "StepLiquidGlitter");
+    public StepWaterGlitter _StepWaterGlitter => Load(ref stepWaterGlitter, step + "StepWaterGlitter");
     public StepPopItPaint _StepPopItPaint => Load(ref stepPopItPaint, step + "StepPopItPaint");
     public StepPopItDry _StepPopItDry => Load(ref stepPopItDry, step + "StepPopItDry");
     public StepPopItPlay _StepPopItPlay => Load(ref stepPopItPlay, step + "StepPopItPlay");

@@ -14,9 +14,6 @@ public static class StepTemplates
     public static readonly IReadOnlyList<(string Path, string StepName)> Placeholders =
     [
         ("RemoveOldPaintStep", "RemoveOldPaintStep"),
-        ("Step/StepSelectGlitterBG", "StepSelectLiquidGlitterBg"),
-        ("Step/StepLiquidGlitter", "StepLiquidGlitter"),
-        ("Step/StepWaterGlitter", "StepWaterGlitter"),
         ("Step/StepCleanDirty", "StepCleanDirty"),
         ("Step/StepCleanCharing", "StepCleanCharing"),
         ("StepPalette", "StepPalette"),

@@ -21,6 +21,9 @@ public static class CraftTexts
 
     public const string HoldToInject = "txt_hold_to_inject";
     public const string TiltCase = "txt_tilt_the_case";
+    public const string ChooseBackground = "txt_choose_background";
+    public const string HoldToPourGlitter = "txt_hold_to_pour_glitter";
+    public const string HoldToPourWater = "txt_hold_to_pour_water";
 
     static readonly Dictionary<string, string> English = new()
     {
@@ -40,6 +43,9 @@ public static class CraftTexts
         [ChooseCase] = "Choose a case",
         [HoldToInject] = "Hold to fill the shape",
         [TiltCase] = "Tilt the case! (arrow keys)",
+        [ChooseBackground] = "Choose a background",
+        [HoldToPourGlitter] = "Hold to pour the glitter",
+        [HoldToPourWater] = "Hold to pour the water",
         ["txt_day_2"] = "Day {0}",
         ["txt_viplock"] = "A VIP customer's reward",
         ["text_levellock"] = "Unlocks on day {0}",

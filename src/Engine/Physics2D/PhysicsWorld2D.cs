@@ -1,0 +1,55 @@
+using System.Numerics;
+using Aether = nkast.Aether.Physics2D;
+
+namespace CaseStudio.Engine;
+
+/// <summary>
+/// A 2D physics world on a scene object: its bodies are <see cref="Rigidbody2D"/>s under it, placed in
+/// its local x and y. It steps with the fixed step, then puts every body's position and spin back on
+/// its object. Static outlines (a container's walls) are edge loops.
+/// </summary>
+public sealed class PhysicsWorld2D : Component
+{
+    Aether.Dynamics.World? _world;
+    readonly List<Rigidbody2D> _bodies = new();
+
+    public Vector2 Gravity = new(0, -9.81f);
+
+    internal Aether.Dynamics.World World => _world ??= new Aether.Dynamics.World(Convert(Gravity));
+
+    public IReadOnlyList<Rigidbody2D> Bodies => _bodies;
+
+    /// <summary>A closed outline of static edges, in the world's local units.</summary>
+    public void AddEdgeLoop(IReadOnlyList<Vector2> points)
+    {
+        var wall = World.CreateBody(Aether.Common.Vector2.Zero, 0, Aether.Dynamics.BodyType.Static);
+        for (var i = 0; i < points.Count; i++)
+            wall.CreateEdge(Convert(points[i]), Convert(points[(i + 1) % points.Count]));
+    }
+
+    internal void Add(Rigidbody2D body) => _bodies.Add(body);
+
+    internal void Remove(Rigidbody2D body) => _bodies.Remove(body);
+
+    protected override void OnFixedUpdate() => Step(Time.FixedDeltaTime);
+
+    /// <summary>One physics step of <paramref name="dt"/> seconds, then the bodies' objects follow.</summary>
+    public void Step(float dt)
+    {
+        if (dt <= 0) return;
+        foreach (var b in _bodies) b.Ensure();
+        World.Gravity = Convert(Gravity);
+        World.Step(dt);
+        foreach (var b in _bodies) b.Sync();
+    }
+
+    protected override void OnDestroyed()
+    {
+        _world?.Clear();
+        _bodies.Clear();
+    }
+
+    internal static Aether.Common.Vector2 Convert(Vector2 v) => new(v.X, v.Y);
+
+    internal static Vector2 Convert(Aether.Common.Vector2 v) => new(v.X, v.Y);
+}
