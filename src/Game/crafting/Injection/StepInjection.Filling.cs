@@ -262,8 +262,7 @@ public sealed partial class StepInjection
     {
         if (!end)
         {
-            // A hidden Next cannot be pressed: it is there from the area's Min on.
-            if (!haveEffect && inited && _injectElement is { } e && value >= e.Min) UpdateNextStep();
+            if (!haveEffect && inited) UpdateNextStep();
             return;
         }
         if (_nextButtonView?.IsShown != true) return;

@@ -15,7 +15,7 @@ public sealed class StepSelectLiquidGlitterBg : Component, IOrderStep
     public const float CaseScaleAfter = 0.8f;
 
     /// <summary>The case meshes whose background 15 takes its own tiling, in the order of the tilings.</summary>
-    public static readonly string[] TiledMeshes = ["phone_1_1 Instance", "phone_3_1 Instance", "phone_7_1 Instance", "phone_9_1 Instance"];
+    public static readonly IReadOnlyList<string> TiledMeshes = ["phone_1_1 Instance", "phone_3_1 Instance", "phone_7_1 Instance", "phone_9_1 Instance"];
 
     public string configPath = "Config/glitterBgConfig";
     public string itemTemplate = "GlitterBg";
@@ -91,7 +91,7 @@ public sealed class StepSelectLiquidGlitterBg : Component, IOrderStep
     public Vector2 Tiling(int background, string? meshName)
     {
         if (background != TiledBackground || PhoneMapTile == null) return Vector2.One;
-        var k = Array.IndexOf(TiledMeshes, meshName);
+        var k = meshName == null ? -1 : TiledMeshes.ToList().IndexOf(meshName);
         return k >= 0 && k < PhoneMapTile.Tile.Length ? PhoneMapTile.Tile[k] : Vector2.One;
     }
 

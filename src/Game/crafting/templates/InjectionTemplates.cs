@@ -22,7 +22,7 @@ public static class InjectionTemplates
     static readonly Quaternion ModelRotation = Rotations.Euler(90, 0, 0);
 
     /// <summary>A pattern's areas in filling order: outline, centre on the back (x right, y up) and preset colour.</summary>
-    public static readonly (Func<Vector2[]> Outline, Vector2 Centre, int Colour)[][] Patterns =
+    public static readonly IReadOnlyList<(Func<Vector2[]> Outline, Vector2 Centre, int Colour)[]> Patterns =
     [
         [(() => LiquidShapes.Heart(0.44f), new(0, 0.02f), 0), (() => LiquidShapes.Circle(0.14f), new(0, -0.5f), 3), (() => LiquidShapes.Star(0.11f, 0.05f), new(0.2f, 0.56f), 5)],
         [(() => LiquidShapes.RoundedRect(0.6f, 0.26f, 0.08f), new(0, 0.22f), 1), (() => LiquidShapes.RoundedRect(0.6f, 0.26f, 0.08f), new(0, -0.12f), 4), (() => LiquidShapes.RoundedRect(0.6f, 0.26f, 0.08f), new(0, -0.46f), 6)],
@@ -33,7 +33,7 @@ public static class InjectionTemplates
         [(() => LiquidShapes.RoundedRect(0.54f, 0.48f, 0.12f), new(0, 0.08f), 4), (() => LiquidShapes.Circle(0.15f), new(0, -0.48f), 7)],
     ];
 
-    public static readonly Color[] Colours =
+    public static readonly IReadOnlyList<Color> Colours =
     [
         Color.FromBytes(0xFF, 0x5C, 0x8A), Color.FromBytes(0x4D, 0xB8, 0xFF), Color.FromBytes(0x7C, 0xE0, 0x5A), Color.FromBytes(0xFF, 0xC2, 0x33),
         Color.FromBytes(0xA7, 0x6B, 0xFF), Color.FromBytes(0xFF, 0x8A, 0x3D), Color.FromBytes(0x33, 0xD6, 0xC4), Color.FromBytes(0xFF, 0x7A, 0xD9),
@@ -42,12 +42,12 @@ public static class InjectionTemplates
     public static void Register()
     {
         Resources.Register("Step/StepInjection", BuildStep);
-        Resources.Register(StepInjectUI.ColorPath, () => new ColorAsset01 { Name = StepInjectUI.ColorPath, color = Colours });
+        Resources.Register(StepInjectUI.ColorPath, () => new ColorAsset01 { Name = StepInjectUI.ColorPath, color = Colours.ToArray() });
         Resources.Register(StepInjectUI.IconPath, BuildIcon);
         Resources.Register(StepInjection.SyringePath, BuildSyringe);
         Resources.Register(StepInjection.ShakeHintPath, BuildShakeHint);
         Resources.Register("Configs/AllInjectConfig", BuildConfig);
-        for (var i = 0; i < Patterns.Length; i++)
+        for (var i = 0; i < Patterns.Count; i++)
         {
             var index = i;
             Resources.Register(string.Format(CultureInfo.InvariantCulture, StepInjection.LiquidPath, i + 1), () => BuildLiquid(index));

@@ -11,7 +11,7 @@ public static class LiquidGlitterArt
     public const int BackgroundSize = 256;
     public const int FlakeSize = 64;
 
-    static readonly Color[][] Pairs =
+    static readonly IReadOnlyList<Color[]> Pairs =
     [
         [Color.FromBytes(0xFF, 0xD1, 0xE6), Color.FromBytes(0xFF, 0x8F, 0xC0)],
         [Color.FromBytes(0xC9, 0xE9, 0xFF), Color.FromBytes(0x7E, 0xB8, 0xFF)],
@@ -26,7 +26,7 @@ public static class LiquidGlitterArt
     /// <summary>Background <paramref name="index"/>: eight patterns over eight colour pairs.</summary>
     public static Texture Background(int index)
     {
-        var pair = Pairs[index % Pairs.Length];
+        var pair = Pairs[index % Pairs.Count];
         var pattern = (index / 2 + index) % 8;
         var t = new Texture(BackgroundSize, BackgroundSize) { Name = "glitter_bg_" + index, Wrap = WrapMode.Repeat };
         for (var y = 0; y < BackgroundSize; y++)

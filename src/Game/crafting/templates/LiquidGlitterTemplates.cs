@@ -25,7 +25,7 @@ public static class LiquidGlitterTemplates
     public static readonly Vector3 WorldRight = new(0.88f, -1.92f, 0), WorldLeft = new(0.88f + 1.86f, -1.92f, 0);
 
     /// <summary>The glitter kinds: shape and colour.</summary>
-    public static readonly (LiquidGlitterArt.Flake Shape, Color Colour)[] Kinds =
+    public static readonly IReadOnlyList<(LiquidGlitterArt.Flake Shape, Color Colour)> Kinds =
     [
         (LiquidGlitterArt.Flake.Star, Color.FromBytes(0xFF, 0xC9, 0x3C)),
         (LiquidGlitterArt.Flake.Heart, Color.FromBytes(0xFF, 0x6F, 0xB5)),
@@ -135,7 +135,7 @@ public static class LiquidGlitterTemplates
     {
         var config = new GlitterConfig { Name = "glitterConfig" };
         var textures = new Dictionary<LiquidGlitterArt.Flake, Texture>();
-        for (var i = 0; i < Kinds.Length; i++)
+        for (var i = 0; i < Kinds.Count; i++)
         {
             var (shape, colour) = Kinds[i];
             if (!textures.TryGetValue(shape, out var texture)) textures[shape] = texture = LiquidGlitterArt.FlakeTexture(shape);
