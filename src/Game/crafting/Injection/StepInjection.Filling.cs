@@ -44,7 +44,7 @@ public sealed partial class StepInjection
             if (!play) PlaySyringeAnim();
             if (plane != null && _injectElement != null && plane.Position.Y >= _injectElement.LiquidY) ToggleParticles(false);
             hadPlayTime += dt;
-            MovePlunger(animClipState + hadPlayTime / Math.Max(syringTime, 1e-3f));
+            MovePlunger(animClipState + hadPlayTime / PlungerClip);
             if (curWobble is { } w) w.AngleSpeed = new Vector3(0, 0, Mathf.Lerp(0.5f, 0, dt));
             Stage?.FillAmount?.SetFillValue(value / Max);
             value += FillRate * dt;
@@ -64,7 +64,7 @@ public sealed partial class StepInjection
         else if (inited && Input.GetMouseButtonUp(0))
         {
             StepSounds.StopSFX(InjectSound);
-            animClipState = Math.Clamp(animClipState + hadPlayTime / Math.Max(syringTime, 1e-3f), 0f, 1f);
+            animClipState = Math.Clamp(animClipState + hadPlayTime / PlungerClip, 0f, 1f);
             hadPlayTime = 0;
             syringTime = PlungerClip * (1 - animClipState);
             play = false;
