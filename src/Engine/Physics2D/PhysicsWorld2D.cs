@@ -15,16 +15,35 @@ public sealed class PhysicsWorld2D : Component
 
     public Vector2 Gravity = new(0, -9.81f);
 
-    internal Aether.Dynamics.World World => _world ??= new Aether.Dynamics.World(Convert(Gravity));
+    /// <summary>The closed outlines of static edges, in the world's local units; kept with a copy of the object.</summary>
+    public List<Vector2[]> EdgeLoops = new();
+
+    internal Aether.Dynamics.World World
+    {
+        get
+        {
+            if (_world != null) return _world;
+            _world = new Aether.Dynamics.World(Convert(Gravity));
+            foreach (var loop in EdgeLoops) Build(loop);
+            return _world;
+        }
+    }
 
     public IReadOnlyList<Rigidbody2D> Bodies => _bodies;
 
     /// <summary>A closed outline of static edges, in the world's local units.</summary>
     public void AddEdgeLoop(IReadOnlyList<Vector2> points)
     {
-        var wall = World.CreateBody(Aether.Common.Vector2.Zero, 0, Aether.Dynamics.BodyType.Static);
-        for (var i = 0; i < points.Count; i++)
-            wall.CreateEdge(Convert(points[i]), Convert(points[(i + 1) % points.Count]));
+        var loop = points.ToArray();
+        EdgeLoops.Add(loop);
+        if (_world != null) Build(loop);
+    }
+
+    void Build(Vector2[] points)
+    {
+        var wall = _world!.CreateBody(Aether.Common.Vector2.Zero, 0, Aether.Dynamics.BodyType.Static);
+        for (var i = 0; i < points.Length; i++)
+            wall.CreateEdge(Convert(points[i]), Convert(points[(i + 1) % points.Length]));
     }
 
     internal void Add(Rigidbody2D body) => _bodies.Add(body);

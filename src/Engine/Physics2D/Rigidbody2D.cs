@@ -22,6 +22,9 @@ public sealed class Rigidbody2D : Component
     public float Friction = 0.3f;
     public float Restitution = 0.1f;
 
+    /// <summary>How fast the body's speed dies down by itself (a body in water slows quickly).</summary>
+    public float LinearDamping;
+
     public RigidbodyType2D BodyType
     {
         get => _type;
@@ -69,6 +72,9 @@ public sealed class Rigidbody2D : Component
         _body = _world.World.CreateCircle(Radius, Density, new Aether.Common.Vector2(p.X, p.Y), ToAether(_type));
         _body.Rotation = Transform.LocalEulerAngles.Z * Mathf.Deg2Rad;
         _body.IgnoreGravity = _gravityScale == 0;
+        // Small fast bodies would pass through thin walls between two steps.
+        _body.IsBullet = true;
+        _body.LinearDamping = LinearDamping;
         foreach (var f in _body.FixtureList)
         {
             f.Friction = Friction;

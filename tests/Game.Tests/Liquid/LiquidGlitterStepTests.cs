@@ -55,8 +55,10 @@ public sealed class LiquidGlitterStepTests
             Assert.Equal(MappingPos.Depth, aim.Transform.LocalPosition.Z, 4);
             Assert.Equal(DefineToGame.ToShell(new(p.X, p.Y)).X, aim.Transform.LocalPosition.X, 2);
         }
-        // They fell to the bottom of the shell.
-        Assert.True(LiquidGlitterTwins.SensorGlitters.Average(t => t.GetComponent<MappingPos>()!.Aim!.Transform.LocalPosition.Y) < -0.3f);
+        // They fell to the bottom of the shell and stay inside it.
+        var shown = LiquidGlitterTwins.SensorGlitters.Select(t => t.GetComponent<MappingPos>()!.Aim!.Transform.LocalPosition).ToList();
+        Assert.True(shown.Average(p => p.Y) < -0.3f, $"{shown.Average(p => p.Y)}");
+        Assert.All(shown, p => Assert.True(MathF.Abs(p.X) <= LiquidGlitterTemplates.InsideHalfWidth && MathF.Abs(p.Y) <= LiquidGlitterTemplates.InsideHalfHeight, $"a flake at {p}"));
     }
 
     [Fact]

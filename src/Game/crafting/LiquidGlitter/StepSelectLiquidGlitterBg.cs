@@ -81,8 +81,16 @@ public sealed class StepSelectLiquidGlitterBg : Component, IOrderStep
         var material = phone?.GetComponent<MeshRenderer>()?.SharedMaterial;
         if (_config != null && i >= 0 && i < _config.MainTextures.Length && material != null)
         {
+            var tiling = Tiling(i, phone?.GetComponent<MeshFilter>()?.SharedMesh?.Name);
             material.SetTexture(MLStringDefine._paint, _config.MainTextures[i]);
-            material.SetTextureScale(MLStringDefine._paint, Tiling(i, phone?.GetComponent<MeshFilter>()?.SharedMesh?.Name));
+            material.SetTextureScale(MLStringDefine._paint, tiling);
+            // The clear glitter case shows the print through its own colour layer.
+            if (!material.Shader.HasProperty(MLStringDefine._paint))
+            {
+                material.MainTexture = _config.MainTextures[i];
+                material.MainTextureScale = tiling;
+                material.Color = Color.White;
+            }
         }
         Chosen = i;
         if (i >= 0 && i < items.Count) ShowSelect(items[i]);

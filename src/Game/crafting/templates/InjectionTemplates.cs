@@ -65,7 +65,7 @@ public static class InjectionTemplates
         {
             var (outline, centre, _) = areas[i];
             var area = SceneObject.Create("area_" + (i + 1), root.Transform);
-            area.Transform.LocalPosition = InModel(new Vector3(centre, 0));
+            area.Transform.LocalPosition = InModel(new Vector3(centre, ModelPos.Z));
             area.AddComponent<StepIndex>().StepNum = i + 1;
             var inverse = Quaternion.Inverse(ModelRotation);
             area.AddComponent<MeshFilter>().SharedMesh = LiquidShapes.Slab("area_" + (i + 1), outline(), AreaThickness, v => Vector3.Transform(v, inverse));
@@ -161,12 +161,17 @@ public static class InjectionTemplates
         return rt.SceneObject;
     }
 
+    /// <summary>A phone leaning one way and the other.</summary>
     static SceneObject BuildShakeHint()
     {
         var rt = UiKit.Root("PhoneShakeAnim");
-        rt.SizeDelta = new Vector2(900, 120);
-        var text = UiKit.Text(rt, CraftTexts.Get(CraftTexts.TiltCase), Palette.HeadingSize, Palette.TextOnPrimary);
-        text.SceneObject.AddComponent<Outline>().EffectColor = Palette.TextOutline;
+        rt.SizeDelta = new Vector2(300, 140);
+        foreach (var (x, lean) in new[] { (-60f, 18f), (60f, -18f) })
+        {
+            var phone = UiKit.Rect(rt, "phone", new Vector2(x, 0), new Vector2(64, 112));
+            UiKit.Image(phone, lean > 0 ? Palette.Accent : Palette.Primary, ArtPaths.Button, sliced: true);
+            phone.LocalEulerAngles = new Vector3(0, 0, lean);
+        }
         return rt.SceneObject;
     }
 

@@ -152,16 +152,31 @@ public static class LiquidGlitterTemplates
         twin.SetActive(false);
         twin.AddComponent<MeshFilter>().SharedMesh = PrimitiveMeshes.Quad(1f, 1f);
         twin.AddComponent<MeshRenderer>().SharedMaterial = Flake(Kinds[0].Colour);
-        twin.AddComponent<Rigidbody2D>().Radius = 0.07f;
+        var body = twin.AddComponent<Rigidbody2D>();
+        body.Radius = 0.07f;
+        body.LinearDamping = 1.5f;
         return twin;
     }
 
     static SceneObject BuildPiece()
     {
         var piece = new SceneObject(LiquidGlitterCollision.PiecePath);
-        piece.AddComponent<MeshFilter>().SharedMesh = PrimitiveMeshes.Quad(1f, 1f);
+        piece.AddComponent<MeshFilter>().SharedMesh = TwoSidedQuad();
         piece.AddComponent<MeshRenderer>().SharedMaterial = Flake(Kinds[0].Colour);
         return piece;
+    }
+
+    /// <summary>A unit square seen from both sides, as a flake turns either face to the camera.</summary>
+    static Mesh TwoSidedQuad()
+    {
+        var b = new MeshBuilder();
+        foreach (var face in new[] { -Vector3.UnitZ, Vector3.UnitZ })
+        {
+            var v = new[] { new Vector2(-0.5f, -0.5f), new Vector2(0.5f, -0.5f), new Vector2(0.5f, 0.5f), new Vector2(-0.5f, 0.5f) }
+                .Select(p => b.Vertex(new Vector3(p, 0), face, p + new Vector2(0.5f))).ToArray();
+            b.Quad(v[0], v[1], v[2], v[3], face);
+        }
+        return b.Build("flake");
     }
 
     static SceneObject BuildShell(int index)
@@ -224,8 +239,8 @@ public static class LiquidGlitterTemplates
         ps.StartSpeed = 1.1f;
         ps.StartSize = 0.03f;
         ps.RateOverTime = 24f;
-        ps.ShapeAngle = 10f;
-        ps.ShapeRadius = 0.05f;
+        ps.ShapeAngle = 4f;
+        ps.ShapeRadius = 0.06f;
         ps.Look = ParticleLook.Star;
         ps.SimulationSpace = ParticleSimulationSpace.World;
         ps.CollisionEnabled = true;

@@ -1,0 +1,23 @@
+using CaseStudio.Engine;
+using CaseStudio.Game;
+
+namespace CaseStudio.App.Demos;
+
+/// <summary>The play scene on a injection order, played through by its scripted player to the result. Adverts are off.</summary>
+public sealed class InjectionOrderDemo : IDemoScene
+{
+    public string Name => "injection-order";
+
+    public void Build()
+    {
+        GameSettingPrefs.ShowDay = 8;
+        GameSettingPrefs.SmallIndex = 1;
+        GameSettingPrefs.HaveCheckFirstPlay = true;
+        GameSettingPrefs.NoAds = true;
+        GameSettingPrefs.AirPodCustomersCout = 0;
+        Rand.Seed(20261230);
+        Time.TargetFrameRate = 0;
+        PhoneScene.Build();
+        InjectionOrderPlayer.Start();
+    }
+}
