@@ -19,6 +19,9 @@ public sealed class StepWaterGlitter : Component, IOrderStep
     /// <summary>The water tool's clips: it comes in, starts pouring, stops, and leaves; then the case comes back.</summary>
     public const float AddWaterClip = 0.6f, AddWater03Clip = 0.3f, AddWater04Clip = 0.3f, AddWater02Clip = 0.5f, PhoneGlitter1Clip = 0.6f;
 
+    /// <summary>Where the water's back lies under the case: just in front of the case's back.</summary>
+    public const float WaterDepth = -0.062f;
+
     public static readonly Color WaterColor = new(0.635f, 0.984f, 1f, 0.45f);
 
     public NextButtonView? _nextButtonView;
@@ -80,12 +83,11 @@ public sealed class StepWaterGlitter : Component, IOrderStep
         waterMesh = water.Transform.FindChild("phone_shell_001")?.SceneObject;
         if (waterMesh != null && phone != null)
         {
-            // The water takes the shape of the case, over its back.
-            if (waterMesh.GetComponent<MeshFilter>() is { } filter) filter.SharedMesh = phone.GetComponent<MeshFilter>()?.SharedMesh;
+            // The water fills the shell on the case's back, around the glitter, and stays there when the tool goes.
             waterMesh.Transform.SetParent(phone.Transform, false);
-            waterMesh.Transform.LocalPosition = new Vector3(0, 0, -0.012f);
+            waterMesh.Transform.LocalPosition = new Vector3(0, 0, WaterDepth);
             waterMesh.Transform.LocalRotation = Quaternion.Identity;
-            waterMesh.Transform.LocalScale = new Vector3(1.02f, 1.01f, 1.2f);
+            waterMesh.Transform.LocalScale = Vector3.One;
         }
         waterMat = waterMesh?.GetComponent<MeshRenderer>()?.SharedMaterial;
         addWater = water.Transform.FindChild("AddWater")?.SceneObject;

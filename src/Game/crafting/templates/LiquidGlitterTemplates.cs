@@ -144,7 +144,10 @@ public static class LiquidGlitterTemplates
         return config;
     }
 
-    static Material Flake(Color colour) => new(Shader.Transparent) { Name = "LiquidGlitterMat", Color = colour, MainTexture = LiquidGlitterArt.FlakeTexture(LiquidGlitterArt.Flake.Star) };
+    /// <summary>Drawn over the clear case: first the water, then the flakes that float in it.</summary>
+    public const int WaterQueue = 3005, FlakeQueue = 3010;
+
+    static Material Flake(Color colour) => new(Shader.Transparent) { Name = "LiquidGlitterMat", Color = colour, MainTexture = LiquidGlitterArt.FlakeTexture(LiquidGlitterArt.Flake.Star), RenderQueue = FlakeQueue };
 
     static SceneObject BuildTwin()
     {
@@ -254,8 +257,9 @@ public static class LiquidGlitterTemplates
     {
         var root = new SceneObject("AddWaters");
         var body = SceneObject.Create("phone_shell_001", root.Transform);
-        body.AddComponent<MeshFilter>();
-        var mat = new Material(Shader.Find(Shader.LiquidName)!) { Name = "WaterMat" };
+        var inside = LiquidShapes.RoundedRect(InsideHalfWidth * 2 + 0.02f, InsideHalfHeight * 2 + 0.02f, 0.1f);
+        body.AddComponent<MeshFilter>().SharedMesh = LiquidShapes.Slab("water", inside, 0.016f, v => v);
+        var mat = new Material(Shader.Find(Shader.LiquidName)!) { Name = "WaterMat", RenderQueue = WaterQueue };
         mat.SetColor(LiquidProps.LiquidColor, StepWaterGlitter.WaterColor);
         mat.SetColor(LiquidProps.LiquidTopColor, StepWaterGlitter.WaterColor);
         body.AddComponent<MeshRenderer>().SharedMaterial = mat;
