@@ -16,7 +16,8 @@ public sealed class InjectionOrderDemo : IDemoScene
         GameSettingPrefs.NoAds = true;
         GameSettingPrefs.AirPodCustomersCout = 0;
         Rand.Seed(20261230);
-        Time.TargetFrameRate = 0;
+        // The pouring and filling run on seconds: a steady frame rate keeps the marks' frames the same from run to run.
+        Time.TargetFrameRate = 60;
         PhoneScene.Build();
         InjectionOrderPlayer.Start();
     }
