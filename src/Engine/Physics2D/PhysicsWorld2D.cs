@@ -39,11 +39,24 @@ public sealed class PhysicsWorld2D : Component
         if (_world != null) Build(loop);
     }
 
+    /// <summary>How far each wall reaches out behind its edge, so that fast small bodies cannot cross it in one step.</summary>
+    public float WallThickness = 0.5f;
+
     void Build(Vector2[] points)
     {
         var wall = _world!.CreateBody(Aether.Common.Vector2.Zero, 0, Aether.Dynamics.BodyType.Static);
+        var centre = points.Aggregate(Vector2.Zero, (a, p) => a + p) / points.Length;
         for (var i = 0; i < points.Length; i++)
-            wall.CreateEdge(Convert(points[i]), Convert(points[(i + 1) % points.Length]));
+        {
+            var a = points[i];
+            var b = points[(i + 1) % points.Length];
+            if (Vector2.DistanceSquared(a, b) < 1e-10f) continue;
+            var n = Vector2.Normalize(new Vector2(b.Y - a.Y, a.X - b.X));
+            if (Vector2.Dot(n, (a + b) / 2 - centre) < 0) n = -n;
+            var slab = new Aether.Common.Vertices([Convert(a), Convert(b), Convert(b + n * WallThickness), Convert(a + n * WallThickness)]);
+            if (!slab.IsCounterClockWise()) slab.Reverse();
+            wall.CreatePolygon(slab, 0);
+        }
     }
 
     internal void Add(Rigidbody2D body) => _bodies.Add(body);

@@ -72,8 +72,6 @@ public sealed class Rigidbody2D : Component
         _body = _world.World.CreateCircle(Radius, Density, new Aether.Common.Vector2(p.X, p.Y), ToAether(_type));
         _body.Rotation = Transform.LocalEulerAngles.Z * Mathf.Deg2Rad;
         _body.IgnoreGravity = _gravityScale == 0;
-        // Small fast bodies would pass through thin walls between two steps.
-        _body.IsBullet = true;
         _body.LinearDamping = LinearDamping;
         foreach (var f in _body.FixtureList)
         {
