@@ -18,6 +18,12 @@ public sealed class LiquidGlitterOrderDemo : IDemoScene
         Rand.Seed(20261230);
         // The pouring and filling run on seconds: a steady frame rate keeps the marks' frames the same from run to run.
         Time.TargetFrameRate = 60;
+        // The liquid glitter is on the workshop's road only with its remote switch, which also brings the case selection and the tilt.
+        var remote = new PivraRemoteConfig();
+        remote.configurableFeatures.Add(new PivraConfigurableFeature("Level_unlock_order", true));
+        var config = new SceneObject("RemoteConfig");
+        config.AddComponent<PivraRemoteConfigController>().remoteConfigFile = remote;
+        config.KeepAcrossLoads();
         PhoneScene.Build();
         LiquidGlitterOrderPlayer.Start();
     }

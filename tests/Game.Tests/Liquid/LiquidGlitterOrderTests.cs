@@ -21,16 +21,23 @@ public sealed class LiquidGlitterOrderTests : IDisposable
         GameSettingPrefs.AirPodCustomersCout = 0;
         GameSettingPrefs.HaveCheckFirstPlay = true;
         GameSettingPrefs.NoAds = true;
+        LiquidScene.GlitterSwitch();
         game.Boot(MLStringDefine.PhoneScene);
         CoreServices.Analytics = _analytics;
         MissionManager.Instance!.PrepareType = PrepareType.LiquidGlitter;
         MissionManager.Instance.PaintSelect = false;
         var player = new ScriptedPlayer(game.Host);
         var pieces = 0;
-        player.EachFrame = () => pieces = Math.Max(pieces, LiquidGlitterTwins.SensorGlitters.Count);
+        var sensed = false;
+        player.EachFrame = () =>
+        {
+            pieces = Math.Max(pieces, LiquidGlitterTwins.SensorGlitters.Count);
+            sensed |= PhoneManager.Instance?.Phone_Glue?.GetComponent<LiquidGravitySensor>() != null;
+        };
         player.PlayUntil(PlayerScreen.ResultShown, 300f);
 
         Assert.Equal("StepSelectLiquidGlitterBg StepLiquidGlitter StepWaterGlitter", string.Join(" ", player.Steps.Distinct().Where(s => s.Contains("Glitter"))));
+        Assert.True(sensed, "the finished case never followed the tilt");
         Assert.InRange(pieces, StepLiquidGlitter.NextAt, StepLiquidGlitter.AutoAt);
         var states = _analytics.Sent.Where(e => e.Name is "stateStarted" or "stateCompleted").Select(e => (e.Name == "stateStarted" ? "s" : "c") + e.Params["stateID"]).ToList();
         Assert.Equal(["s10", "c10", "s8", "c8"], states.Where(s => s is "s10" or "c10" or "s8" or "c8"));

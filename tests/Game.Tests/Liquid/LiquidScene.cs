@@ -23,12 +23,23 @@ public sealed class LiquidScene : IDisposable
         GameSettingPrefs.AirPodCustomersCout = 0;
         GameSettingPrefs.HaveCheckFirstPlay = true;
         GameSettingPrefs.NoAds = true;
+        // The liquid glitter is on the workshop's road only with its remote switch (with the case selection and the tilt).
+        if (maker == PrepareType.LiquidGlitter) GlitterSwitch();
         Game.Boot(MLStringDefine.PhoneScene);
         CoreServices.Analytics = Analytics;
         StageServices.Adverts = new Noting(StageServices.Adverts, Interstitials);
         MissionManager.Instance!.PrepareType = maker;
         MissionManager.Instance.PaintSelect = false;
         _player = new ScriptedPlayer(Game.Host);
+    }
+
+    public static void GlitterSwitch()
+    {
+        var remote = new PivraRemoteConfig();
+        remote.configurableFeatures.Add(new PivraConfigurableFeature("Level_unlock_order", true));
+        var config = new SceneObject("RemoteConfig");
+        config.AddComponent<PivraRemoteConfigController>().remoteConfigFile = remote;
+        config.KeepAcrossLoads();
     }
 
     public void Dispose()
