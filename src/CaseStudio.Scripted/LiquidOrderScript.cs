@@ -40,7 +40,14 @@ public abstract class LiquidOrderScript : PointerScript
         Mark("done");
     }
 
-    protected void Mark(string moment) => Log.Info($"{Technique}-order: {moment} at frame {FrameCount}");
+    /// <summary>Raised with each moment as it is marked, so a window run can photograph it in the same frame.</summary>
+    public static event Action<string>? Marked;
+
+    protected void Mark(string moment)
+    {
+        Log.Info($"{Technique}-order: {moment} at frame {FrameCount}");
+        Marked?.Invoke(moment);
+    }
 
     protected static GameSceneManager? Manager => GameSceneManager.Instance;
 

@@ -4,9 +4,10 @@ using System.Text.RegularExpressions;
 namespace CaseStudio.Window.Tests;
 
 /// <summary>
-/// An injection order and a liquid-glitter order played in the real window by their scripted players:
-/// a first run of each learns at which frames its moments come, then one run per moment photographs it
-/// there: a half-filled area, the tilted liquid, the glitter piling up, the tilted glitter and both results.
+/// An injection order and a liquid-glitter order played in the real window by their scripted players,
+/// each moment photographed in the frame its player marks it (their pouring runs on seconds, so the
+/// frames differ from run to run): a half-filled area, the tilted liquid, the glitter piling up, the
+/// tilted glitter and both results.
 /// </summary>
 [Trait("Category", "Window")]
 public partial class LiquidOrderWindowTests
@@ -17,24 +18,19 @@ public partial class LiquidOrderWindowTests
     [GeneratedRegex(@"([\w-]+)-order: ([\w-]+) at frame (\d+)")]
     private static partial Regex Mark();
 
-    static Dictionary<string, int> Timeline(string display, string scene)
+    /// <summary>One run of the order to its end, photographing each moment its player marks, in that frame.</summary>
+    static (List<string> Marks, Dictionary<string, Png> Shots) Play(string display, string scene)
     {
         var dir = GameProcess.TempDir(scene);
-        var result = GameProcess.Run(display, ["--scene", scene, "--frames", "4200", "--data-dir", dir], 240);
-        Assert.True(result.ExitCode == 0, result.Stderr);
+        var shots = Path.Combine(dir, "shots");
+        Directory.CreateDirectory(shots);
+        var result = GameProcess.Run(display, ["--scene", scene, "--frames", "4600", "--step-shots", shots, "--data-dir", dir], 300);
+        Assert.True(result.ExitCode == 0, result.Stderr[Math.Max(0, result.Stderr.Length - 2000)..]);
         Assert.DoesNotContain("Exception", result.Stderr);
-        return Mark().Matches(result.Stderr).Where(m => m.Groups[1].Value + "-order" == scene)
-            .ToDictionary(m => m.Groups[2].Value, m => int.Parse(m.Groups[3].Value, CultureInfo.InvariantCulture));
-    }
-
-    static Png Shoot(string display, string scene, int frame)
-    {
-        var dir = GameProcess.TempDir(scene + "-shot");
-        var shot = Path.Combine(dir, $"frame{frame}.png");
-        var result = GameProcess.Run(display, ["--scene", scene, "--frames", frame.ToString(CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", dir], 240);
-        Assert.True(result.ExitCode == 0, $"exit {result.ExitCode} at frame {frame}: {result.Stderr[Math.Max(0, result.Stderr.Length - 2000)..]}");
-        Assert.DoesNotContain("Exception", result.Stderr);
-        return Png.Read(shot);
+        var marks = Mark().Matches(result.Stderr).Where(m => m.Groups[1].Value + "-order" == scene).Select(m => m.Groups[2].Value).ToList();
+        var pictures = Directory.GetFiles(shots, "*-mark-*.png")
+            .ToDictionary(f => Path.GetFileNameWithoutExtension(f)[(Path.GetFileNameWithoutExtension(f).IndexOf("-mark-", StringComparison.Ordinal) + 6)..], Png.Read);
+        return (marks, pictures);
     }
 
     static int Count(Png png, Func<byte, byte, byte, bool> match, int x0 = X0, int x1 = X1, int y0 = Y0, int y1 = Y1)
@@ -68,11 +64,11 @@ public partial class LiquidOrderWindowTests
     public void The_injection_player_fills_the_areas_tilts_the_liquid_and_reaches_the_result_in_the_window()
     {
         var display = GameProcess.Display();
-        var at = Timeline(display, "injection-order");
+        var (marks, shots) = Play(display, "injection-order");
         Assert.Equal(["StepGlue", "StepInjection", "half-filled", "filled", "tilt", "tilted", "tilted-right", "result", "photo"],
-            at.OrderBy(m => m.Value).Select(m => m.Key).Where(k => k != "done" && k != "StepVipSelect"));
-        var frames = new Dictionary<string, int> { ["start"] = at["StepInjection"], ["half"] = at["half-filled"], ["tilted"] = at["tilted"], ["photo"] = at["photo"] };
-        var shots = frames.AsParallel().WithDegreeOfParallelism(2).ToDictionary(f => f.Key, f => Shoot(display, "injection-order", f.Value));
+            marks.Where(k => k != "done" && k != "StepVipSelect"));
+        shots["start"] = shots["StepInjection"];
+        shots["half"] = shots["half-filled"];
 
         var start = Count(shots["start"], Pink, y1: 580);
         var half = Count(shots["half"], Pink, y1: 580);
@@ -86,11 +82,10 @@ public partial class LiquidOrderWindowTests
     public void The_liquid_glitter_player_pours_glitter_and_water_tilts_the_case_and_reaches_the_result_in_the_window()
     {
         var display = GameProcess.Display();
-        var at = Timeline(display, "liquid-glitter-order");
+        var (marks, shots) = Play(display, "liquid-glitter-order");
         Assert.Equal(["StepSelectLiquidGlitterBg", "background", "StepLiquidGlitter", "piling", "poured", "StepWaterGlitter", "watered", "tilt", "tilted", "tilted-right", "result", "photo"],
-            at.OrderBy(m => m.Value).Select(m => m.Key).Where(k => k != "done" && k != "StepVipSelect"));
-        var frames = new Dictionary<string, int> { ["start"] = at["StepLiquidGlitter"], ["piling"] = at["piling"], ["tilt"] = at["tilt"], ["tilted"] = at["tilted"], ["photo"] = at["photo"] };
-        var shots = frames.AsParallel().WithDegreeOfParallelism(2).ToDictionary(f => f.Key, f => Shoot(display, "liquid-glitter-order", f.Value));
+            marks.Where(k => k != "done" && k != "StepVipSelect"));
+        shots["start"] = shots["StepLiquidGlitter"];
 
         // The bottom of the shell: empty when the pouring starts, a heap of flakes while it goes on.
         var start = Count(shots["start"], Gold, 190, 350, 430, 580);

@@ -57,7 +57,6 @@ public sealed partial class StepInjection : Component, IOrderStep
     public bool begin;
     readonly VibrateGate isVibrate = new();
 
-    IOrderStage? _stage;
     bool _created;
 
     static IOrderStage? Stage => OrderStage.Current;
@@ -210,11 +209,7 @@ public sealed partial class StepInjection : Component, IOrderStep
 
     event Action? IOrderStep.Completed { add => OnNextButtonClick += value; remove => OnNextButtonClick -= value; }
 
-    void IOrderStep.BeginStep(IOrderStage stage, bool first)
-    {
-        _stage = stage;
-        PrepareInjection();
-    }
+    void IOrderStep.BeginStep(IOrderStage stage, bool first) => PrepareInjection();
 
     /// <summary>Between the filling and the tilt the step is off; the liquid stays on the case.</summary>
     void IOrderStep.EndStep()
