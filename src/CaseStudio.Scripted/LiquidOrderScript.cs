@@ -140,7 +140,7 @@ public abstract class LiquidOrderScript : PointerScript
         Mark("photo");
     }
 
-    static readonly string[] MoveOn = [KeychainTile, "Next", "NextBtn", "Continue", "ContinueBtn", "Close"];
+    static readonly string[] MoveOn = [KeychainTile, "Next", "NextBtn", "Confirm", "Continue", "ContinueBtn", "Close"];
 
     const string KeychainTile = "Image_Icon";
 

@@ -58,7 +58,7 @@ public sealed class StepShots
             if (c is PlaceholderStep) return c;
             var name = c.GetType().Name;
             if (name.StartsWith("AirPod_", StringComparison.Ordinal)) name = name["AirPod_".Length..];
-            if (name.StartsWith("Step", StringComparison.Ordinal) && name.Length > 4 && name != "StepManager") return c;
+            if (name.StartsWith("Step", StringComparison.Ordinal) && name.Length > 4 && name is not ("StepManager" or "StepIndex")) return c;
         }
         return null;
     }

@@ -96,5 +96,6 @@ public partial class LiquidOrderWindowTests
         Assert.True(tilted > 1500, $"the tilted case shows too little glitter ({tilted} gold pixels)");
         Assert.True(Lean(shots["tilted"], Gold, Y0, Y1) > Lean(shots["tilt"], Gold, Y0, Y1) + 0.05f, $"the glitter did not drift with the tilt ({upright} upright, {tilted} tilted)");
         Assert.True(Count(shots["photo"], Vivid, 0, 540, 0, 960) > 20_000, "the result shows no coloured case");
+        Assert.True(Count(shots["photo"], Gold, 60, 480, 100, 520) > 1500, "the result's photograph shows no glitter in the case");
     }
 }
