@@ -35,6 +35,12 @@ public sealed class LiquidFrameBench : IBenchCase
         GameSettingPrefs.HaveCheckFirstPlay = true;
         GameSettingPrefs.NoAds = true;
         GameSettingPrefs.AirPodCustomersCout = 0;
+        // The remote switch that puts the liquid glitter on the road also brings the tilt forces.
+        var remote = new PivraRemoteConfig();
+        remote.configurableFeatures.Add(new PivraConfigurableFeature("Level_unlock_order", true));
+        var config = new SceneObject("RemoteConfig");
+        config.AddComponent<PivraRemoteConfigController>().remoteConfigFile = remote;
+        config.KeepAcrossLoads();
         Scenes.Load(MLStringDefine.PhoneScene);
         LiquidGlitterOrderPlayer.Start().EndlessTilt = true;
         var probe = new SceneObject("FrameProbe").AddComponent<TimeTilting>();
@@ -49,6 +55,7 @@ public sealed class LiquidFrameBench : IBenchCase
         output.Figure(Name, "max", samples.Max(), "ms");
         output.Figure(Name, "gc0", probe.Collections, "count");
         output.Figure(Name, "twins", LiquidGlitterTwins.SensorGlitters.Count, "count");
+        output.Figure(Name, "tilt-forces", probe.Sensed ? 1 : 0, "on");
         if (output.Printed(Spray, "median") is { } spray and > 0) output.Figure(Name, "ratio", median / spray, "x");
     }
 
@@ -61,11 +68,14 @@ public sealed class LiquidFrameBench : IBenchCase
         int _frames;
         int _gcStart = -1;
 
+        public bool Sensed;
+
         public int Collections => _gcStart < 0 ? 0 : GC.CollectionCount(0) - _gcStart;
 
         protected override void OnUpdate()
         {
             if (!LiquidGlitterOrderPlayer.Tilting) { _last = -1; return; }
+            Sensed |= PhoneManager.Instance?.Phone_Glue?.GetComponent<LiquidGravitySensor>() != null;
             var now = _clock.Elapsed.TotalMilliseconds;
             if (_frames++ == 20) _gcStart = GC.CollectionCount(0);
             if (_last >= 0 && _frames > 20) FrameMs.Add(now - _last);
