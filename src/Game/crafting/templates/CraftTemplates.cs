@@ -27,6 +27,8 @@ public static class CraftTemplates
         Resources.Register("Step/StepDry", BuildDry);
         Resources.Register("Step/StepGlitter", BuildGlitter);
         Resources.Register("Step/StepDecoration", StepDecorationTemplate.Build);
+        InjectionTemplates.Register();
+        LiquidGlitterTemplates.Register();
     }
 
     static SceneObject BuildGlue()
