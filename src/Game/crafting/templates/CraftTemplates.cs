@@ -29,6 +29,7 @@ public static class CraftTemplates
         Resources.Register("Step/StepDecoration", StepDecorationTemplate.Build);
         InjectionTemplates.Register();
         LiquidGlitterTemplates.Register();
+        Resources.Register(StepFolders.AirPod + "AirpodStepDecoration", StepDecorationTemplate.BuildAirPod);
     }
 
     static SceneObject BuildGlue()
