@@ -77,8 +77,8 @@ public static class WorkshopFinish
         for (var y = 0; y < WallH; y++)
             for (var x = 0; x < WallW; x++)
             {
-                // Texture rows run from the top of the wall down.
-                var fromBottom = WallH - 1 - y;
+                // Texture rows run from the bottom of the wall up.
+                var fromBottom = y;
                 Color c;
                 if (fromBottom < BandH - 3) c = b;
                 else if (fromBottom < BandH + 1) c = rail;
