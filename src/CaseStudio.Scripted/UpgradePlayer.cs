@@ -13,14 +13,18 @@ public sealed class UpgradePlayer : PointerScript
     IEnumerator<object?>? _script;
     int _frameCount;
 
+    /// <summary>Only the album: straight from the order panel's album button, with no upgrade bought.</summary>
+    public bool AlbumOnly;
+
     public bool Done { get; private set; }
 
     /// <summary>The album the panel's button opened.</summary>
     public PhotoAlbumPopup? Album { get; private set; }
 
-    public static UpgradePlayer Start()
+    public static UpgradePlayer Start(bool albumOnly = false)
     {
         var player = new SceneObject("UpgradePlayer").AddComponent<UpgradePlayer>();
+        player.AlbumOnly = albumOnly;
         player.SceneObject.KeepAcrossLoads();
         return player;
     }
@@ -54,6 +58,17 @@ public sealed class UpgradePlayer : PointerScript
         foreach (var x in CloseCalendar()) yield return x;
         foreach (var x in Wait(30)) yield return x;
         Mark("home");
+        if (!AlbumOnly) foreach (var x in Shop()) yield return x;
+        foreach (var x in Tap(Centre(UIPanel.Instance!.AlbumButton!.SceneObject))) yield return x;
+        foreach (var x in Until(() => Runtime.FindObjectOfType<PhotoAlbumPopup>().Exists(), 120)) yield return x;
+        // The album grows in and loads its photographs.
+        foreach (var x in Wait(60)) yield return x;
+        Album = Runtime.FindObjectOfType<PhotoAlbumPopup>();
+        Mark("album");
+    }
+
+    IEnumerable<object?> Shop()
+    {
         foreach (var x in Tap(Centre(UIPanel.Instance!.UpgradeButton!.SceneObject))) yield return x;
         var panel = Panel!;
         foreach (var x in Until(() => panel.m_Cameraroate, 180)) yield return x;
@@ -74,12 +89,9 @@ public sealed class UpgradePlayer : PointerScript
         Mark("turned");
         foreach (var x in Tap(Centre(panel.m_backButton!.SceneObject))) yield return x;
         foreach (var x in Until(() => Showing(UIPanel.Instance?.AlbumButton), 120)) yield return x;
+        // The camera flies home and the white splash fades.
         foreach (var x in Wait(80)) yield return x;
-        foreach (var x in Tap(Centre(UIPanel.Instance!.AlbumButton!.SceneObject))) yield return x;
-        foreach (var x in Until(() => Runtime.FindObjectOfType<PhotoAlbumPopup>().Exists(), 120)) yield return x;
-        foreach (var x in Wait(60)) yield return x;
-        Album = Runtime.FindObjectOfType<PhotoAlbumPopup>();
-        Mark("album");
+        Mark("back");
     }
 
     /// <summary>No case is touched here: only the panels' buttons and the drag area.</summary>
