@@ -18,7 +18,7 @@ public static class WorkshopFinish
     public static string FloorPath(int level) => string.Format(CultureInfo.InvariantCulture, "floor_{0:D3}", level);
 
     // Wall: main colour, band colour, pattern colour.
-    static readonly (uint Main, uint Band, uint Mark, WallPattern Pattern)[] Walls =
+    static readonly IReadOnlyList<(uint Main, uint Band, uint Mark, WallPattern Pattern)> Walls =
     [
         (0xF3DDE8, 0xDFC7EE, 0xF3DDE8, WallPattern.Plain),
         (0xD8F3EA, 0xA9DCCB, 0xFFFFFF, WallPattern.Stripes),
@@ -32,7 +32,7 @@ public static class WorkshopFinish
         (0xFDE6F7, 0xBFA4F0, 0xFFD86B, WallPattern.Stars),
     ];
 
-    static readonly (uint A, uint B, FloorPattern Pattern)[] Floors =
+    static readonly IReadOnlyList<(uint A, uint B, FloorPattern Pattern)> Floors =
     [
         (0xE8D2BE, 0xE8D2BE, FloorPattern.Plain),
         (0xD9A878, 0xC48E5E, FloorPattern.Planks),

@@ -18,7 +18,7 @@ public static class WorkshopFurniture
     static readonly Color Cream = Hex(0xFFF6EA), Wood = Hex(0xC98B5B), WoodDark = Hex(0x9A6440), Brass = Hex(0xF2C54B);
     static readonly Color Sofa = Hex(0x8FC9F2), SofaDeep = Hex(0x6BAFDF), Rug = Hex(0xFFB5C8), RugRing = Hex(0xFFFFFF);
     static readonly Color Lamp = Hex(0xFFE6A6), Ink = Hex(0x4A3B5C);
-    static readonly Color[] Books = [Hex(0xFF7A6B), Hex(0x5ED3B3), Hex(0xFFC93C), Hex(0x9B8CF2), Hex(0x7FC8F8)];
+    static readonly IReadOnlyList<Color> Books = [Hex(0xFF7A6B), Hex(0x5ED3B3), Hex(0xFFC93C), Hex(0x9B8CF2), Hex(0x7FC8F8)];
 
     /// <summary>The pieces under <paramref name="parent"/>, in unlock order, all shown.</summary>
     public static SceneObject[] Build(Transform parent)
