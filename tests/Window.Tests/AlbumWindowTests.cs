@@ -4,13 +4,13 @@ namespace CaseStudio.Window.Tests;
 public class AlbumWindowTests
 {
     [SkippableFact]
-    public void The_album_after_two_orders_shows_both_photographs_side_by_side_under_their_day()
+    public void The_album_opened_from_the_order_panel_after_two_orders_shows_both_photographs_side_by_side_under_their_day()
     {
         var display = GameProcess.Display();
         var dir = GameProcess.TempDir("album");
         var shot = Path.Combine(dir, "album.png");
 
-        var result = GameProcess.Run(display, ["--scene", "album-demo", "--frames", "60", "--screenshot", shot, "--data-dir", dir]);
+        var result = GameProcess.Run(display, ["--scene", "album-demo", "--frames", "200", "--screenshot", shot, "--data-dir", dir]);
 
         Assert.True(result.ExitCode == 0, result.Stderr);
         Assert.True(File.Exists(Path.Combine(dir, "VARDLE", "1_1.png")), "the first photograph was not filed");

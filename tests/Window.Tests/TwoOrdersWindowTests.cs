@@ -116,7 +116,7 @@ public class TwoOrdersWindowTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// The album opened over a copy of the data folder (its own button belongs to the shop upgrades):
+    /// The album opened from the order panel's album button over a copy of the data folder:
     /// both orders' photographs, filed by the booking, side by side under day 1.
     /// </summary>
     void AssertAlbumShowsBoth(string display, string dir, string pictures)
@@ -130,7 +130,7 @@ public class TwoOrdersWindowTests(ITestOutputHelper output)
         }
         Assert.True(File.Exists(Path.Combine(copy, "VARDLE", "1_1.png")), "the first order's photograph was not filed");
         Assert.True(File.Exists(Path.Combine(copy, "VARDLE", "1_2.png")), "the second order's photograph was not filed");
-        var album = Run(display, copy, pictures, "1b-album", 60, ["--scene", "album-demo"]);
+        var album = Run(display, copy, pictures, "1b-album", 200, ["--scene", "album-demo"]);
         foreach (var (x0, x1) in new[] { (0.2, 0.46), (0.51, 0.78) })
             Assert.True(1 - Share(album, x0, 0.25, x1, 0.39, IsPanel) > 0.35, "a photograph is missing from the album");
         Directory.Delete(copy, true);

@@ -3,13 +3,15 @@ using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using CaseStudio.Game;
 using CaseStudio.Game.Art;
+using CaseStudio.Scripted;
 
 namespace CaseStudio.App.Demos;
 
 /// <summary>
-/// The photo album open over the play scene's canvas, after two finished orders of day 1: a coral
-/// case on table skin 1 and a mint case for a VIP on table skin 4. A data folder that already holds
-/// photographs shows those instead.
+/// The photo album opened from the order panel's album button by the scripted player, after two
+/// finished orders of day 1: a coral case on table skin 1 and a mint case for a VIP on table skin 4.
+/// A data folder that already holds photographs shows those instead. The panel is shown on day 2 at
+/// the earliest, as on day 1 the first order starts by itself. Adverts are off.
 /// </summary>
 public sealed class AlbumDemo : IDemoScene
 {
@@ -20,19 +22,21 @@ public sealed class AlbumDemo : IDemoScene
 
     public void Build()
     {
-        GameArt.Register();
-        SideModeTemplates.Register();
-        var canvas = UiKit.Canvas("GameUIRoot");
-        canvas.AddComponent<GameUIRoot>();
-        UiKit.Image(UiKit.Fill(canvas.Transform, "Backdrop"), Color.White, ArtPaths.Backdrop);
-        var manager = new SceneObject("GameSceneManager").AddComponent<GameSceneManager>();
-        manager._Canvas = canvas.Transform;
-        if ((GameDBManager.Instance?.normalData?.PhotoAlubmDatas.Count ?? 0) == 0) RecordTwoOrders();
-        PhotoAlbumPopup.Creat();
+        RecordTwoOrdersIfNone();
+        if (GameSettingPrefs.ShowDay < 2) GameSettingPrefs.ShowDay = 2;
+        GameSettingPrefs.HaveCheckFirstPlay = true;
+        GameSettingPrefs.NoAds = true;
+        GameSettingPrefs.AirPodCustomersCout = 0;
+        Time.TargetFrameRate = 0;
+        PhoneScene.Build();
+        UpgradePlayer.Start(albumOnly: true);
     }
 
-    static void RecordTwoOrders()
+    /// <summary>Two finished orders' photographs, unless the data folder has some already.</summary>
+    public static void RecordTwoOrdersIfNone()
     {
+        if ((GameDBManager.Instance?.normalData?.PhotoAlubmDatas.Count ?? 0) > 0) return;
+        GameArt.Register();
         GameSettingPrefs.ShowDay = 1;
         SkinSaveData.GetInstance().SetSkinSelection(SkinType.Table, 1);
         PhotoAlbumEntries.Add(CasePhoto(FirstCase), vip: false);

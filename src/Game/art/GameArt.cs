@@ -19,6 +19,8 @@ public static class GameArt
         GameSprites.Register();
         GameIcons.Register();
         SpriteRegistry.SetFallback(Placeholders.For);
+        Workshop.WorkshopFinish.Register();
+        Workshop.UpgradeArt.Register();
         Resources.Register<Font>(FontName, () => Fonts.Default);
     }
 

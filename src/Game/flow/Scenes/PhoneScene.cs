@@ -67,6 +67,7 @@ public static class PhoneScene
         manager.ParticleSystem = Confetti.Build((RectTransform)uiRoot.Transform);
         manager.ParticleSystem.SetActive(false);
         panel.GameSetting = SettingsPanelTemplate.Build(uiRoot.Transform);
+        UpgradePanelTemplate.Build(uiRoot.Transform, root.Transform, panel, room);
         panel.Desk = room.Desk;
         panel.SceneCharactor = room.SceneCharactor;
         panel.Phone = phoneRoot.Phone.SceneObject;

@@ -5,13 +5,14 @@ using CaseStudio.Game.Art;
 
 namespace CaseStudio.Game.Flow;
 
-/// <summary>The order panel's round settings and skin buttons under the coin bar, the skin one with its badge.</summary>
+/// <summary>The order panel's round settings, skin, upgrade and album buttons under the coin bar, skin and upgrade with their badges.</summary>
 public static class PanelButtonsTemplate
 {
     static readonly Vector2 TopRight = new(1f, 1f), Centre = new(0.5f, 0.5f);
 
     /// <summary>The buttons' centres on the reference canvas, from the top left.</summary>
     public static readonly Vector2 SettingPoint = new(990, 215), SkinPoint = new(990, 355);
+    public static readonly Vector2 UpgradePoint = new(990, 495), AlbumPoint = new(990, 635);
 
     public static void Build(RectTransform root, UIPanel panel)
     {
@@ -21,6 +22,12 @@ public static class PanelButtonsTemplate
         UiKit.Image(badge, Palette.Danger, ArtPaths.Circle);
         panel.SkinButtonTip = badge.SceneObject;
         badge.SceneObject.SetActive(false);
+        panel.UpgradeButton = Round(root, "UpgradeButton", UpgradePoint, CaseStudio.Game.Art.Workshop.UpgradeArt.Hammer);
+        var upgradeBadge = UiKit.Rect(panel.UpgradeButton.RectTransform!, "UpgradeTip", TopRight, new Vector2(-14, -14), new Vector2(40, 40));
+        UiKit.Image(upgradeBadge, Palette.Danger, ArtPaths.Circle);
+        panel.UpgradeTip = upgradeBadge.SceneObject;
+        upgradeBadge.SceneObject.SetActive(false);
+        panel.AlbumButton = Round(root, "AlbumButton", AlbumPoint, CaseStudio.Game.Art.Workshop.UpgradeArt.Album);
     }
 
     static Button Round(RectTransform root, string name, Vector2 point, string icon)

@@ -1,10 +1,12 @@
 using System.Numerics;
 using CaseStudio.Engine;
+using CaseStudio.Game.Art.Workshop;
 
 namespace CaseStudio.Game.Flow;
 
 /// <summary>
-/// The workshop seen from behind the counter: pastel back wall with shelves, a warm wooden desk with
+/// The workshop seen from behind the counter: pastel back wall with shelves, the furniture and
+/// finishes its upgrades bring, a warm wooden desk with
 /// the glue bottle's and the dryer's places, the customer's spot across the desk, and the lights.
 /// The case camera looks down on the desk from (0, 3.675, -1.5) at Euler (45, 180, 0).
 /// </summary>
@@ -22,7 +24,6 @@ public sealed class WorkshopRoom
     public static readonly Vector3 WorkScale = new(2.2f, 2f, 2.21f);
 
     static readonly Color Wall = Color.FromBytes(0xF3, 0xDD, 0xE8);
-    static readonly Color WallLow = Color.FromBytes(0xDF, 0xC7, 0xEE);
     static readonly Color Floor = Color.FromBytes(0xE8, 0xD2, 0xBE);
     static readonly Color Wood = Color.FromBytes(0xB9, 0x7A, 0x4E);
     static readonly Color WoodDark = Color.FromBytes(0x8A, 0x55, 0x33);
@@ -39,16 +40,17 @@ public sealed class WorkshopRoom
     public required Transform CustomerRoot { get; init; }
     public required SceneObject Plan { get; init; }
     public required SceneObject ShadowCamera { get; init; }
+    public required BuildAppearControl Appear { get; init; }
     public required SceneObject SceneLight01 { get; init; }
     public required SceneObject SceneLight02 { get; init; }
 
     public static WorkshopRoom Build(Transform parent)
     {
         var room = SceneObject.Create("Workshop", parent).Transform;
-        // Floor and wall are flat colour: they fill most of the frame, and plain shading keeps it cheap.
-        Flat(room, "Floor", new Vector3(0, -0.05f, -5), new Vector3(12, 0.1f, 12), Floor);
-        Flat(room, "Wall", new Vector3(0, 2.5f, -8.2f), new Vector3(12, 5, 0.2f), Wall);
-        Flat(room, "WallLow", new Vector3(0, 0.6f, -8.05f), new Vector3(12, 1.2f, 0.12f), WallLow);
+        // Floor and wall are unlit: they fill most of the frame, and plain shading keeps it cheap. Their
+        // finishes (the wall's lower band among them) come with the upgrade levels.
+        var floor = Flat(room, "Floor", new Vector3(0, -0.05f, -5), new Vector3(12, 0.1f, 12), Floor);
+        var wall = Flat(room, "Wall", new Vector3(0, 2.5f, -8.2f), new Vector3(12, 5, 0.2f), Wall);
         // The shelves never move: one draw per colour instead of one per jar.
         var shelves = SceneObject.Create("Shelves", room).Transform;
         var shelfMaterial = new Material(Shader.Lit) { Name = "Shelf", Color = Shelf };
@@ -61,6 +63,12 @@ public sealed class WorkshopRoom
                 Sphere(shelves, $"Jar{row}{i}", new Vector3(-1.6f + i * 0.8f, y + 0.2f, -7.9f), 0.32f, jarMaterials[(i + row) % Jars.Length]);
         }
         MeshCombiner.MergeChildren(shelves);
+        var appear = room.SceneObject.AddComponent<BuildAppearControl>();
+        appear.m_InteriorItems = WorkshopFurniture.Build(room);
+        appear.m_wallRenders = [wall.GetComponent<MeshRenderer>()!];
+        appear.m_floorRenderers = [floor.GetComponent<MeshRenderer>()!];
+        appear.m_wallEffect = WorkshopFurniture.Glimmer(room, "WallEffect", new Vector3(0, 2.6f, -7.9f), new Vector3(6, 4, 0.2f));
+        appear.m_floorEffect = WorkshopFurniture.Glimmer(room, "FloorEffect", new Vector3(0, 0.15f, -6f), new Vector3(6, 0.2f, 4));
 
         var characters = SceneObject.Create("SceneCharactor", room);
         var customerRoot = SceneObject.Create("PlayerRoot", characters.Transform).Transform;
@@ -111,6 +119,7 @@ public sealed class WorkshopRoom
             CustomerRoot = customerRoot,
             Plan = plan,
             ShadowCamera = shadowCamera,
+            Appear = appear,
             SceneLight01 = work,
             SceneLight02 = finish,
         };

@@ -15,6 +15,7 @@ public static class SideModeTemplates
         RewardPopUpTemplates.Register();
         CrossbodyTemplates.Register();
         AlbumTemplates.Register();
+        UpgradeTemplates.Register();
         ShortTimeTemplates.Register();
         RevengeEffects.Register();
     }

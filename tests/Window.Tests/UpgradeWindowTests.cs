@@ -1,0 +1,76 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace CaseStudio.Window.Tests;
+
+/// <summary>
+/// The shop upgrade in the real window, played by the scripted player: a first run learns the frames
+/// of its moments, then one run per moment photographs it: the workshop view before any purchase, after
+/// the interior and after the wall too, and the album opened from the order panel. The pictures are
+/// kept in one folder, named by moment.
+/// </summary>
+[Trait("Category", "Window")]
+public partial class UpgradeWindowTests
+{
+    [GeneratedRegex(@"upgrade: ([\w-]+) at frame (\d+)")]
+    private static partial Regex Mark();
+
+    static Png Shoot(string display, string folder, string name, int frame)
+    {
+        var dir = GameProcess.TempDir("upgrade-shot");
+        var shot = Path.Combine(folder, $"{name}.png");
+        var result = GameProcess.Run(display, ["--scene", "shop-upgrade", "--frames", frame.ToString(CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", dir], 240);
+        Assert.True(result.ExitCode == 0, result.Stderr);
+        Assert.DoesNotContain("Exception", result.Stderr);
+        return Png.Read(shot);
+    }
+
+    static int Count(Png png, int x0, int y0, int x1, int y1, Func<(byte R, byte G, byte B), bool> match)
+    {
+        var n = 0;
+        for (var y = y0; y < y1; y++)
+            for (var x = x0; x < x1; x++)
+                if (match(png.Pixel(x, y))) n++;
+        return n;
+    }
+
+    // The level-1 wall's pink and the level-2 wall's mint, over the upper wall (540 × 960 frame, rows from the top).
+    static bool IsPinkWall((byte R, byte G, byte B) p) => p.R > 230 && p.G is > 205 and < 235 && p.B is > 220 and < 245;
+
+    static bool IsMintWall((byte R, byte G, byte B) p) => p.R is > 200 and < 230 && p.G > 235 && p.B is > 220 and < 245;
+
+    // The photographs of the album.
+    static bool IsCoral((byte R, byte G, byte B) p) => p.R > 200 && p.G is > 70 and < 140 && p.B is > 50 and < 130;
+
+    static bool IsMint((byte R, byte G, byte B) p) => p.R < 90 && p.G > 150 && p.B is > 110 and < 190;
+
+    [SkippableFact]
+    public void The_workshop_changes_its_wall_and_gains_a_shelf_after_two_upgrades_and_the_album_opens_from_the_panel()
+    {
+        var display = GameProcess.Display();
+        var dir = GameProcess.TempDir("upgrade");
+        var run = GameProcess.Run(display, ["--scene", "shop-upgrade", "--frames", "900", "--data-dir", dir], 240);
+        Assert.True(run.ExitCode == 0, run.Stderr);
+        Assert.Contains("upgrade: done", run.Stderr);
+        var marks = new Dictionary<string, int>();
+        foreach (Match m in Mark().Matches(run.Stderr)) marks.TryAdd(m.Groups[1].Value, int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture));
+
+        var folder = GameProcess.TempDir("upgrade-pictures");
+        var moments = new[] { "before", "interior", "after", "album" };
+        var shots = moments.AsParallel().WithDegreeOfParallelism(3).ToDictionary(m => m, m => Shoot(display, folder, m, marks[m]));
+        Console.WriteLine($"shop upgrade pictures: {folder}");
+
+        const int wallTop = 170, wallBottom = 420;
+        Assert.True(Count(shots["before"], 0, wallTop, 540, wallBottom, IsPinkWall) > 40000, "the wall before the upgrades is not the pink one");
+        Assert.True(Count(shots["before"], 0, wallTop, 540, wallBottom, IsMintWall) < 500, "the wall is mint before it was bought");
+        Assert.True(Count(shots["after"], 0, wallTop, 540, wallBottom, IsMintWall) > 20000, "the bought wall does not show");
+        Assert.True(Count(shots["after"], 0, wallTop, 540, wallBottom, IsPinkWall) < 2000, "the old wall still shows");
+        // The shelf of books the interior upgrade brings, under the jars on the left of the turned view:
+        // plain wall there before.
+        Assert.True(Count(shots["before"], 150, 366, 250, 398, p => !IsPinkWall(p)) < 100, "something stands below the jars before the interior upgrade");
+        Assert.True(Count(shots["interior"], 150, 366, 250, 398, p => !IsPinkWall(p)) > 600, "no shelf of books after the interior upgrade");
+        // The album over the order panel, with both photographs in its first row.
+        Assert.True(Count(shots["album"], 0, 230, 270, 380, IsCoral) > 1500, "the coral case is not in the album's left cell");
+        Assert.True(Count(shots["album"], 270, 230, 540, 380, IsMint) > 1500, "the mint case is not in the album's right cell");
+    }
+}
