@@ -31,10 +31,14 @@ public sealed partial class MissionManager : Component
     /// <summary>Debug: ask every allowed kind.</summary>
     public static bool QShow;
 
+    /// <summary>Debug: a maker kind was picked on the cheat pop-up.</summary>
+    public static bool DebugForpaintMode;
+
     internal static void ResetStatics()
     {
         Instance = null;
         QShow = false;
+        DebugForpaintMode = false;
     }
 
     public int species;
