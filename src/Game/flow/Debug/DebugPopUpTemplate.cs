@@ -2,6 +2,7 @@ using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 using CaseStudio.Game.Art;
+using CaseStudio.Game.Services;
 
 namespace CaseStudio.Game.Flow;
 
@@ -58,6 +59,7 @@ public static class DebugPopUpTemplate
             (groups[0], groups[1], groups[2], groups[3], groups[4], groups[5], groups[6]);
 
         FeatureList(card, p, groupY - 70);
+        AdvertButtons(card, root);
         p.CloseBtn = UiKit.LabelButton(UiKit.Rect(card, "CloseBtn", Bottom, new Vector2(0, 90), new Vector2(420, 120)), "Close", Palette.Primary);
         return root;
     }
@@ -80,6 +82,16 @@ public static class DebugPopUpTemplate
         UiKit.Text(UiKit.Fill(control, "Label"), "control (all groups off)", Palette.MinBodySize, Palette.Text);
         p.content = content;
         p.GroupScroll = scroll;
+    }
+
+    /// <summary>The advert test buttons: the banner on and off, and an interstitial at once.</summary>
+    static void AdvertButtons(RectTransform card, SceneObject root)
+    {
+        var adverts = root.AddComponent<BannerDebug>();
+        var banner = UiKit.Rect(card, "ShowOrHideBaner", Top, new Vector2(-170, -1590), new Vector2(320, 90));
+        adverts.ShowOrHideBaner = UiKit.Button(banner, Palette.Vip, ArtPaths.Button);
+        UiKit.Text(UiKit.Fill(banner, "BanText"), BannerDebug.ShowLabel, Palette.MinBodySize, Palette.TextOnPrimary);
+        adverts.ShowIntertitial = SmallButton(card, "ShowIntertitial", "Interstitial", Palette.Vip, new Vector2(170, -1590), 320);
     }
 
     static (InputField, Button) NumberRow(RectTransform card, string name, int row, int column)

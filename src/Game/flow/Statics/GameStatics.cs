@@ -40,6 +40,7 @@ public static class GameStatics
         Register(typeof(GameSetting), GameSetting.ResetStatics);
         Register(typeof(LanguageSettings), LanguageSettings.ResetStatics);
         Register(typeof(LocalPhoneData), LocalPhoneData.ResetStatics);
+        Register(typeof(DefineToGame), DefineToGame.ResetStatics);
 
         // stage
         Register(typeof(OrderStage), OrderStage.ResetStatics);
@@ -112,7 +113,7 @@ public static class GameStatics
             typeof(VardleRateUs), typeof(WebPage), typeof(PivraRemoteConfigController), typeof(QLPManager), typeof(AskAdsTracking),
             typeof(SimpleAndroidNotifications), typeof(BackgroundController));
         Register(typeof(AnalyticsLog), AnalyticsLog.ResetStatics);
-        Register(typeof(DebugConsole), DebugConsole.ResetStatics);
+        Register(typeof(LogGUI), LogGUI.ResetStatics);
         Register(typeof(DebugPopUp), DebugPopUp.ResetStatics);
 
         // flow
