@@ -191,7 +191,7 @@ public sealed class LogGUI : Component
     {
         var window = UiKit.Fill(Transform, "Window");
         window.SizeDelta = new Vector2(-2 * margin, -2 * margin);
-        UiKit.Image(window, new Color(0.1f, 0.07f, 0.14f, 0.9f), ArtPaths.Panel, raycast: true, sliced: true);
+        UiKit.Image(window, new Color(0.1f, 0.07f, 0.14f, 0.94f), ArtPaths.Panel, raycast: true, sliced: true);
         Window = window.SceneObject;
 
         var title = UiKit.Rect(window, "TitleBar", new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(0, 80));
