@@ -112,6 +112,12 @@ public sealed class DebugPopUpTests
         Assert.Equal(made, MissionManager.Instance!.PrepareType);
         Assert.Equal(dayAfter, GameSettingPrefs.ShowDay);
         if (day <= 2) Assert.Equal(1, GameSettingPrefs.SmallIndex);
+
+        // Closing rebuilds the order from the design table; the pick holds for that order only.
+        popUp.CloseBtn!.OnClick.Invoke();
+        game.Host.Frame();
+        Assert.Equal(made, MissionManager.Instance!.PrepareType);
+        Assert.False(MissionManager.DebugForpaintMode);
     }
 
     [Fact]

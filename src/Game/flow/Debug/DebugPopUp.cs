@@ -135,7 +135,8 @@ public sealed partial class DebugPopUp : Component
 
     /// <summary>
     /// The maker list names every kind, yet only the second (acrylic) picks something other than
-    /// spray; early days are skipped to day 3 so the pick is not overridden by the first maker.
+    /// spray; early days are skipped to day 3 so the pick is not overridden by the first maker. The
+    /// next order keeps the pick when the scene rebuilds it.
     /// </summary>
     public static void SelectMaker(int index)
     {
@@ -146,7 +147,8 @@ public sealed partial class DebugPopUp : Component
             GameSettingPrefs.ShowDay = 3;
             GameSettingPrefs.SmallIndex = 1;
         }
-        if (MissionManager.Instance is { } mission) mission.PrepareType = index == 1 ? PrepareType.Acrylic : PrepareType.Spray;
+        MissionManager.DebugPrepareType = index == 1 ? PrepareType.Acrylic : PrepareType.Spray;
+        if (MissionManager.Instance is { } mission) mission.PrepareType = MissionManager.DebugPrepareType;
     }
 
     public static void SelectStencil(int index)
