@@ -10,7 +10,7 @@ public sealed class LogGUITests
         Resources.Register(DebugSettings.RESOURCE_PATH, () => CommonDebugData.Build((true, new CommonDebugData.Settings { m_IsDebugLogEnabled = on })));
 
     static string[] Labels(LogGUI console) =>
-        console.Lines!.Children.Select(c => c.SceneObject.GetComponent<Text>()!.Content.TrimEnd('\n')).ToArray();
+        console.Lines!.Children.Where(c => c.SceneObject.ActiveSelf).Select(c => c.SceneObject.GetComponent<Text>()!.Content.TrimEnd('\n')).ToArray();
 
     [Fact]
     public void Without_debug_logging_there_is_no_console()

@@ -157,34 +157,63 @@ public sealed class LogGUI : Component
         }
     }
 
+    /// <summary>The entry labels, kept and reused: opening a full console lays a thousand of them.</summary>
+    readonly List<(Text Label, string Shown, float Height)> _labels = new();
+
+    /// <summary>Each entry's measured height, by the entry itself (two equal lines are still two entries).</summary>
+    readonly Dictionary<Log, float> _heights = new(ReferenceEqualityComparer.Instance);
+
     /// <summary>Lays one label per shown entry down the scroll list, newest at the bottom.</summary>
     void Refresh()
     {
         _lastRefresh = Time.UnscaledTime;
         _dirty = false;
         if (Lines == null) return;
-        for (var i = Lines.ChildCount - 1; i >= 0; i--) DestroyImmediate(Lines.GetChild(i).SceneObject);
+        var shown = Shown;
         var y = 0f;
-        foreach (var entry in Shown)
+        for (var i = 0; i < shown.Count; i++)
         {
-            var rt = SceneObject.Create("Entry", Lines, ui: true).RectTransform!;
-            rt.SetAnchors(new Vector2(0, 1), new Vector2(1, 1));
-            rt.Pivot = new Vector2(0.5f, 1);
-            var text = rt.SceneObject.AddComponent<Text>();
-            text.FontSize = Palette.MinBodySize;
-            text.Alignment = TextAnchor.UpperLeft;
-            text.RaycastTarget = false;
-            text.SupportRichText = false;
+            var entry = shown[i];
+            if (i == _labels.Count) _labels.Add((NewLabel(Lines), "", 0f));
+            var (text, was, height) = _labels[i];
+            var content = entry.message + "\n" + entry.stackTrace;
             text.Color = logTypeColors[entry.type];
-            text.Content = entry.message + "\n" + entry.stackTrace;
-            rt.SizeDelta = new Vector2(0, 10);
-            var height = MathF.Max(Palette.MinBodySize * 1.3f, text.PreferredHeight);
-            rt.SizeDelta = new Vector2(0, height);
-            rt.AnchoredPosition = new Vector2(0, -y);
+            if (!text.SceneObject.ActiveSelf) text.SceneObject.SetActive(true);
+            if (content != was)
+            {
+                text.Content = content;
+                // Entries move up a label as old ones drop out; each is measured only once.
+                if (!_heights.TryGetValue(entry, out height))
+                    _heights[entry] = height = MathF.Max(Palette.MinBodySize * 1.3f, text.PreferredHeight);
+                text.RectTransform!.SizeDelta = new Vector2(0, height);
+                _labels[i] = (text, content, height);
+            }
+            text.RectTransform!.AnchoredPosition = new Vector2(0, -y);
             y += height;
         }
+        if (_heights.Count > 2 * maxLogs)
+        {
+            var kept = shown.ToHashSet(ReferenceEqualityComparer.Instance);
+            foreach (var gone in _heights.Keys.Where(k => !kept.Contains(k)).ToList()) _heights.Remove(gone);
+        }
+        for (var i = shown.Count; i < _labels.Count; i++)
+            if (_labels[i].Label.SceneObject.ActiveSelf) _labels[i].Label.SceneObject.SetActive(false);
         Lines.SizeDelta = new Vector2(Lines.SizeDelta.X, y);
         if (Scroll != null) Scroll.VerticalNormalizedPosition = 0f;
+    }
+
+    static Text NewLabel(RectTransform lines)
+    {
+        var rt = SceneObject.Create("Entry", lines, ui: true).RectTransform!;
+        rt.SetAnchors(new Vector2(0, 1), new Vector2(1, 1));
+        rt.Pivot = new Vector2(0.5f, 1);
+        rt.SizeDelta = new Vector2(0, 10);
+        var text = rt.SceneObject.AddComponent<Text>();
+        text.FontSize = Palette.MinBodySize;
+        text.Alignment = TextAnchor.UpperLeft;
+        text.RaycastTarget = false;
+        text.SupportRichText = false;
+        return text;
     }
 
     void Build()
