@@ -6,8 +6,10 @@ namespace CaseStudio.Game.Tests.Flow;
 [Collection("Game")]
 public sealed class DataWipeTests
 {
-    [Fact]
-    public void The_wipe_asks_then_leaves_a_fresh_install_and_touches_nothing_else()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_wipe_asks_then_leaves_a_fresh_install_and_touches_nothing_else(bool launchedWithoutAdverts)
     {
         using var data = new OwnDataFolder();
         var outside = Path.Combine(Path.GetDirectoryName(Paths.PersistentData)!, Path.GetFileName(Paths.PersistentData) + "-beside.txt");
@@ -15,6 +17,7 @@ public sealed class DataWipeTests
         try
         {
             using var game = new GameHost(day: 6);
+            if (launchedWithoutAdverts) PlatformServices.SwitchOffAdverts();
             Resources.Register(DebugSettings.RESOURCE_PATH, () => CommonDebugData.Build((true, new CommonDebugData.Settings { godMode = true })));
             game.Boot(MLStringDefine.PhoneScene);
             game.Host.Frame();
@@ -49,6 +52,7 @@ public sealed class DataWipeTests
             foreach (var folder in DebugPopUp.WipedFolders) Assert.False(Directory.Exists(Paths.InData(folder)));
             Assert.Equal("mine", File.ReadAllText(stranger));
             Assert.Equal("not the game's", File.ReadAllText(outside));
+            Assert.Equal(launchedWithoutAdverts, QLPStandIn.NoAds);
 
             // The new run's record is on disk; the old one was not written back over it.
             GameDBManager.Instance.RealSaveDB();

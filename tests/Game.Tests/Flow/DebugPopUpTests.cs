@@ -179,4 +179,21 @@ public sealed class DebugPopUpTests
         Assert.Equal(SideModes.KeychainControl.MaxKeys, SideModes.KeychainControl.GetInstance().CurKeyCount);
         Assert.True(DebugPopUp.RemoveSomeRv);
     }
+
+    [Fact]
+    public void The_banner_button_shows_and_hides_the_banner_and_says_what_it_does_next()
+    {
+        using var game = new GameHost(day: 2);
+        var popUp = Open(game);
+        var adverts = popUp.GetComponent<BannerDebug>()!;
+        var label = adverts.ShowOrHideBaner!.Transform.FindChild("BanText")!.GetComponent<Text>()!;
+        var shown = QLPBanners.IsShown;
+
+        adverts.ShowOrHideBaner.OnClick.Invoke();
+        Assert.Equal(!shown, QLPBanners.IsShown);
+        Assert.Equal(shown ? BannerDebug.ShowLabel : BannerDebug.HideLabel, label.Content);
+
+        adverts.ShowOrHideBaner.OnClick.Invoke();
+        Assert.Equal(shown, QLPBanners.IsShown);
+    }
 }

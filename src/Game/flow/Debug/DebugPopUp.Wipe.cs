@@ -58,13 +58,16 @@ public sealed partial class DebugPopUp
 
     /// <summary>
     /// Everything of this run goes (kept objects, class-level state) and the first scene loads, as a
-    /// new launch would start; the remote switches were already put off and stay so.
+    /// new launch would start; the remote switches were already put off and stay so. The launch's
+    /// own switch for adverts is not saved data, so it outlives the wipe.
     /// </summary>
     static void StartOver()
     {
+        var noAds = QLPStandIn.NoAds;
         foreach (var root in Scenes.Kept.Roots.ToArray()) DestroyImmediate(root);
         Time.TimeScale = 1f;
         GameStatics.Reset();
+        if (noAds) PlatformServices.SwitchOffAdverts();
         Scenes.Load(MLStringDefine.InitScene);
     }
 }
