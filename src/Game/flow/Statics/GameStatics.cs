@@ -40,7 +40,6 @@ public static class GameStatics
         Register(typeof(GameSetting), GameSetting.ResetStatics);
         Register(typeof(LanguageSettings), LanguageSettings.ResetStatics);
         Register(typeof(LocalPhoneData), LocalPhoneData.ResetStatics);
-        Register(typeof(DefineToGame), DefineToGame.ResetStatics);
 
         // stage
         Register(typeof(OrderStage), OrderStage.ResetStatics);
