@@ -17,7 +17,7 @@ internal sealed unsafe class GpuShader
 /// <summary>Compiles the shaders from the embedded GLSL once the window exists, and holds fallback textures.</summary>
 internal static unsafe class ShaderLibrary
 {
-    static GpuShader? _layered, _lit, _clipped, _unlit;
+    static GpuShader? _layered, _lit, _clipped, _unlit, _liquid;
     static GpuShader[]? _litPrograms;
     static Texture2D _white, _clear, _flatNormal;
 
@@ -30,6 +30,7 @@ internal static unsafe class ShaderLibrary
     public static GpuShader For(Engine.Material m)
     {
         if (m.Shader.Name == Engine.Shader.LitName) return HasLayer(m) ? Layered : Lit;
+        if (m.Shader.Name == Engine.Shader.LiquidName) return Liquid;
         var clips = m.GetTexture("_MaskMap") != null || (m.HasProperty("_FillAmount") && m.GetFloat("_FillAmount") < 1f);
         return clips ? Clipped : Unlit;
     }
@@ -48,6 +49,7 @@ internal static unsafe class ShaderLibrary
     static GpuShader Lit => _lit ??= BuildLit(null);
     static GpuShader Clipped => _clipped ??= BuildUnlit("CLIP");
     static GpuShader Unlit => _unlit ??= BuildUnlit(null);
+    static GpuShader Liquid => _liquid ??= Compile("liquid.fs", null, "liquidColor", "topColor", "level", "angle", "wobble", "wall");
 
     static GpuShader BuildLit(string? define)
     {
