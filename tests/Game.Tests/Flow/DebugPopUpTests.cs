@@ -127,8 +127,11 @@ public sealed class DebugPopUpTests
         var popUp = Open(game);
         Assert.Equal(CaseStudio.Game.Art.Stencils.StencilShapes.Names, popUp.StencilSelect!.Options.Select(o => o.Text));
 
+        var injections = Resources.Load<AllInjectConfig>(DebugPopUp.InjectConfigPath)!.AllInjectConfigLists[0].InjectConfigs;
+        Assert.Equal(injections.Select(i => i.EveryInject!.Name), popUp.InjectSelect!.Options.Select(o => o.Text));
+
         popUp.StencilSelect.Value = 4;
-        popUp.InjectSelect!.Value = 2;
+        popUp.InjectSelect.Value = 2;
 
         Assert.Equal((true, 4), (GameSettingPrefs.DebugForStencil, GameSettingPrefs.DebugStencilIndex));
         Assert.Equal((true, 2), (GameSettingPrefs.DebugForInject, GameSettingPrefs.DebugInjectIndex));

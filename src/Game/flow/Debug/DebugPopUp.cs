@@ -195,12 +195,12 @@ public sealed partial class DebugPopUp : Component
     static IEnumerable<OptionData> StencilOptions() =>
         StencilShapes.Names.Select(n => new OptionData(n));
 
-    /// <summary>Injection set-ups of the normal phone, by the name of each one's data; none until they ship.</summary>
+    /// <summary>The injection set-ups of the first phone model (all models share them), by the name of each one's data.</summary>
     static IEnumerable<OptionData> InjectOptions() =>
-        (Resources.Load<InjectConfigList>(InjectConfigPath)?.InjectConfigs ?? [])
-        .Select((c, i) => new OptionData(c.EveryInject?.Name ?? "Injection " + (i + 1).ToString(CultureInfo.InvariantCulture)));
+        (Resources.Load<AllInjectConfig>(InjectConfigPath)?.AllInjectConfigLists.FirstOrDefault()?.InjectConfigs ?? [])
+        .Select((c, i) => new OptionData(c.EveryInject?.Name is { Length: > 0 } name ? name : "Injection " + (i + 1).ToString(CultureInfo.InvariantCulture)));
 
-    public const string InjectConfigPath = "Configs/NormalPhone";
+    public const string InjectConfigPath = "Configs/AllInjectConfig";
 
     /// <summary>A whole number from an input; anything else counts as 0.</summary>
     static int Number(InputField? input) =>
