@@ -51,6 +51,6 @@ public sealed class LoadingPopupTests
         Assert.True(game.Until(() => game.Visited.Contains(MLStringDefine.TransitionScene), 6f));
         game.Host.Frame();
 
-        Assert.Equal(debugLog, DebugConsole.Instance.Exists());
+        Assert.Equal(debugLog, LogGUI.Instance.Exists());
     }
 }

@@ -43,6 +43,17 @@ public sealed class GameDBManager : ComponentDefaultSingleton<GameDBManager>, IC
 
     public void OnSingletonDestroy() => StopRoutine(_tick);
 
+    /// <summary>No tick or quit save writes again and the database closes: its files may then be deleted.</summary>
+    public void StopSaving()
+    {
+        canTickSaveDB = false;
+        _stopped = true;
+        StopRoutine(_tick);
+        _tick = null;
+        Database?.Terminate();
+        Database = null;
+    }
+
     public bool Save<T>(GameSaveDataModuleBase<T>? module) where T : class, IStateData, new() => module?.RealSave() ?? true;
 
     public void TickSaveDB()
@@ -50,8 +61,12 @@ public sealed class GameDBManager : ComponentDefaultSingleton<GameDBManager>, IC
         if (canTickSaveDB) RealSaveDB();
     }
 
+    /// <summary>Set once saving stopped for a wipe; nothing of this run writes the old record back.</summary>
+    bool _stopped;
+
     public void RealSaveDB()
     {
+        if (_stopped) return;
         try
         {
             var saved = Save(normalData);
@@ -88,6 +103,7 @@ public sealed class GameDBManager : ComponentDefaultSingleton<GameDBManager>, IC
     public bool CommitDurably()
     {
         DurableCommits++;
+        if (_stopped) return false;
         try
         {
             var saved = normalData?.RealSave(durable: true) ?? false;

@@ -60,7 +60,7 @@ public sealed class LoadingPopup : Component
         Log.Error("ABTEST Remote => load main scene");
         load.AllowSceneActivation = true;
         if (!CommonDebugData.SkipInterstitialEnabled) QLPManager.Instance?.ShowBanners();
-        if (CommonDebugData.DebugLogEnabled) DebugConsole.Open();
+        if (CommonDebugData.DebugLogEnabled) LogGUI.Open();
     }
 
     /// <summary>In god mode the cheat pop-up comes first; the game goes on once it is closed.</summary>

@@ -1,15 +1,16 @@
 using System.Globalization;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
+using CaseStudio.Game.Art.Stencils;
 
 namespace CaseStudio.Game.Flow;
 
 /// <summary>
-/// The developer's cheat pop-up, opened only in god mode: sets the day, the order of the day, the
-/// coins and the VIP count, asks the next order for every wish, speeds up time and drops the video
-/// unlocks of the maker buttons. Closing it lets whoever opened it go on.
+/// The developer's cheat pop-up, opened only in god mode: sets the day, the order of the day, coins,
+/// VIP and string-pull counters, picks the next phone, maker, stencil and injection, switches the
+/// remote test groups, speeds up time and wipes all saved data. Closing it lets whoever opened it go on.
 /// </summary>
-public sealed class DebugPopUp : Component
+public sealed partial class DebugPopUp : Component
 {
     public const string TemplatePath = "UIPrefabs/DebugPopUp";
 
@@ -21,14 +22,33 @@ public sealed class DebugPopUp : Component
     public Button? DayBtn;
     public InputField? NumInput;
     public Button? NumBtn;
+    public Button? OpenAll;
+    public Dropdown? Dropdown;
     public InputField? CoinInput;
     public Button? Coin;
     public InputField? VipInput;
     public Button? Vip;
+    public InputField? StringPullInput;
+    public Button? StringPullLevel;
+    public InputField? orderTimeInput;
+    public Button? orderTime;
+    public Button? ClearData;
+    public Dropdown? ModeDropDown;
+    public Button? SetControlGroup, SetBGroup, SetCGroup, SetDGroup, SetEGroup, SetFGroup, SetGGroup;
     public InputField? SpeedInput;
     public Button? SpeedButton;
-    public Button? OpenAll;
+    public Button? FullKeyButton;
+    public InputField? CycleInput;
+    public Button? CycleButton;
+    public Button? control;
+    public Dropdown? StencilSelect;
+    public Dropdown? InjectSelect;
     public Button? RemoveRv;
+    public RectTransform? content;
+    public ScrollView? GroupScroll;
+
+    /// <summary>The tallest the group list grows before it scrolls.</summary>
+    public const float MaxGroupHeight = 700f;
 
     internal static void ResetStatics() => RemoveSomeRv = false;
 
@@ -39,13 +59,41 @@ public sealed class DebugPopUp : Component
     protected override void OnStart()
     {
         GameStartUp.PopUp = true;
+        Fill(Dropdown, PhoneOptions());
+        Fill(ModeDropDown, Enum.GetNames<PrepareType>().Select(n => new OptionData(n)));
+        Fill(StencilSelect, StencilOptions());
+        Fill(InjectSelect, InjectOptions());
+        // The rows copy the bare control before it gets its own listener.
+        AddGroupRows();
+        Wire();
+        StartRoutine(FitGroupList());
+    }
+
+    void Wire()
+    {
         CloseBtn?.OnClick.AddListener(Close);
-        DayBtn?.OnClick.AddListener(SetDay);
+        DayBtn?.OnClick.AddListener(() => SetDay(Number(DayInput)));
         NumBtn?.OnClick.AddListener(() => GameSettingPrefs.SmallIndex = Number(NumInput));
+        OpenAll?.OnClick.AddListener(() => MissionManager.QShow = true);
+        Dropdown?.OnValueChanged.AddListener(SelectPhone);
         Coin?.OnClick.AddListener(() => GameSettingPrefs.CoinCount = Number(CoinInput));
         Vip?.OnClick.AddListener(() => GameSettingPrefs.VipTimes = Number(VipInput));
-        SpeedButton?.OnClick.AddListener(() => Time.TimeScale = Math.Max(1, Number(SpeedInput)));
-        OpenAll?.OnClick.AddListener(() => MissionManager.QShow = true);
+        StringPullLevel?.OnClick.AddListener(() => GameSettingPrefs.StringPullIndex = Number(StringPullInput));
+        orderTime?.OnClick.AddListener(() => GameSettingPrefs.v330_special_order_interval = Number(orderTimeInput));
+        ClearData?.OnClick.AddListener(AskCleanPlayerPrefs);
+        ModeDropDown?.OnValueChanged.AddListener(SelectMaker);
+        Button?[] groups = [SetControlGroup, SetBGroup, SetCGroup, SetDGroup, SetEGroup, SetFGroup, SetGGroup];
+        for (var i = 0; i < groups.Length; i++)
+        {
+            var index = i - 1;
+            groups[i]?.OnClick.AddListener(() => SetABTestGroup(index));
+        }
+        SpeedButton?.OnClick.AddListener(() => SetSpeed(Number(SpeedInput)));
+        FullKeyButton?.OnClick.AddListener(() => KeychainControl.GetInstance().SetKeyCount(KeychainControl.MaxKeys));
+        CycleButton?.OnClick.AddListener(() => GameSettingPrefs.Cycle = GameSettingPrefs.DailyBonusTimes = Number(CycleInput));
+        control?.OnClick.AddListener(OnControl);
+        StencilSelect?.OnValueChanged.AddListener(SelectStencil);
+        InjectSelect?.OnValueChanged.AddListener(SelectInject);
         RemoveRv?.OnClick.AddListener(OnRemoveRv);
     }
 
@@ -71,10 +119,57 @@ public sealed class DebugPopUp : Component
         MissionManager.Instance?.ClearBubble();
     }
 
-    void SetDay()
+    /// <summary>Day 0 and 1 both mean the first day.</summary>
+    public static void SetDay(int day) => GameSettingPrefs.ShowDay = day < 2 ? 1 : day;
+
+    /// <summary>Time never runs slower than normal from here.</summary>
+    public static void SetSpeed(int scale) => Time.TimeScale = Math.Max(1, scale);
+
+    /// <summary>The next phone choice takes this phone, once.</summary>
+    public static void SelectPhone(int index)
     {
-        var day = Number(DayInput);
-        GameSettingPrefs.ShowDay = day < 2 ? 1 : day;
+        if (MissionManager.Instance is not { } mission || index < 0) return;
+        mission.DebugSelectPhone = true;
+        mission.DebugPhoneIndex = index;
+    }
+
+    /// <summary>
+    /// The maker list names every kind, yet only the second (acrylic) picks something other than
+    /// spray; early days are skipped to day 3 so the pick is not overridden by the first maker. The
+    /// next order keeps the pick when the scene rebuilds it.
+    /// </summary>
+    public static void SelectMaker(int index)
+    {
+        if (index < 0) return;
+        MissionManager.DebugForpaintMode = true;
+        if (GameSettingPrefs.ShowDay <= 2)
+        {
+            GameSettingPrefs.ShowDay = 3;
+            GameSettingPrefs.SmallIndex = 1;
+        }
+        MissionManager.DebugPrepareType = index == 1 ? PrepareType.Acrylic : PrepareType.Spray;
+        if (MissionManager.Instance is { } mission) mission.PrepareType = MissionManager.DebugPrepareType;
+    }
+
+    public static void SelectStencil(int index)
+    {
+        if (index < 0) return;
+        GameSettingPrefs.DebugForStencil = true;
+        GameSettingPrefs.DebugStencilIndex = index;
+    }
+
+    public static void SelectInject(int index)
+    {
+        if (index < 0) return;
+        GameSettingPrefs.DebugForInject = true;
+        GameSettingPrefs.DebugInjectIndex = index;
+    }
+
+    /// <summary>On day 1 or before the day moves to 2, and the next customer is the VIP one.</summary>
+    public static void MustVipAppear()
+    {
+        if (GameSettingPrefs.ShowDay <= 1) GameSettingPrefs.ShowDay = 2;
+        Preferences.SetInt(MLStringDefine.CaseInterval, GameSettingPrefs.CaseTotalToVip);
     }
 
     void OnRemoveRv()
@@ -82,6 +177,30 @@ public sealed class DebugPopUp : Component
         RemoveSomeRv = true;
         if (RemoveRv?.TargetGraphic is { } graphic) graphic.Color = Color.Red;
     }
+
+    static void Fill(Dropdown? dropdown, IEnumerable<OptionData> options)
+    {
+        if (dropdown == null) return;
+        dropdown.ClearOptions();
+        dropdown.AddOptions(options);
+        dropdown.SetValueWithoutNotify(-1);
+        // With nothing chosen the caption still names the first option.
+        if (dropdown.CaptionText != null) dropdown.CaptionText.Content = dropdown.Options.FirstOrDefault()?.Text ?? "";
+    }
+
+    static IEnumerable<OptionData> PhoneOptions() =>
+        (PhoneAssetConfig.Load(PhoneAssetConfig.DefaultPath)?.PhoneConfigs ?? [])
+        .Select(p => new OptionData(p.ModelName, Resources.Load<Sprite>(p.PhoneIconPath)));
+
+    static IEnumerable<OptionData> StencilOptions() =>
+        StencilShapes.Names.Select(n => new OptionData(n));
+
+    /// <summary>The injection set-ups of the first phone model (all models share them), by the name of each one's data.</summary>
+    static IEnumerable<OptionData> InjectOptions() =>
+        (Resources.Load<AllInjectConfig>(InjectConfigPath)?.AllInjectConfigLists.FirstOrDefault()?.InjectConfigs ?? [])
+        .Select((c, i) => new OptionData(c.EveryInject?.Name is { Length: > 0 } name ? name : "Injection " + (i + 1).ToString(CultureInfo.InvariantCulture)));
+
+    public const string InjectConfigPath = "Configs/AllInjectConfig";
 
     /// <summary>A whole number from an input; anything else counts as 0.</summary>
     static int Number(InputField? input) =>

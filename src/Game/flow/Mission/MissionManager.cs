@@ -31,10 +31,17 @@ public sealed partial class MissionManager : Component
     /// <summary>Debug: ask every allowed kind.</summary>
     public static bool QShow;
 
+    /// <summary>Debug: a maker kind was picked on the cheat pop-up; the next order reading its maker takes it, once.</summary>
+    public static bool DebugForpaintMode;
+
+    public static PrepareType DebugPrepareType;
+
     internal static void ResetStatics()
     {
         Instance = null;
         QShow = false;
+        DebugForpaintMode = false;
+        DebugPrepareType = PrepareType.Spray;
     }
 
     public int species;
@@ -135,7 +142,14 @@ public sealed partial class MissionManager : Component
         if (skip != null) _isVipCustomer = !skip.Skip;
     }
 
-    public void InitType(int pDay, int pIndex) => _PrepareType = GetDailyPhoneRequire(pDay, pIndex).PrepareType;
+    public void InitType(int pDay, int pIndex)
+    {
+        _PrepareType = GetDailyPhoneRequire(pDay, pIndex).PrepareType;
+        // A maker picked on the cheat pop-up outlives the rebuild its closing starts.
+        if (!DebugForpaintMode) return;
+        _PrepareType = DebugPrepareType;
+        DebugForpaintMode = false;
+    }
 
     public void InitDic() => Require = new Dictionary<Species, bool>();
 

@@ -116,7 +116,7 @@ public static class GameStatics
             typeof(VardleRateUs), typeof(WebPage), typeof(PivraRemoteConfigController), typeof(QLPManager), typeof(AskAdsTracking),
             typeof(SimpleAndroidNotifications), typeof(BackgroundController));
         Register(typeof(AnalyticsLog), AnalyticsLog.ResetStatics);
-        Register(typeof(DebugConsole), DebugConsole.ResetStatics);
+        Register(typeof(LogGUI), LogGUI.ResetStatics);
         Register(typeof(DebugPopUp), DebugPopUp.ResetStatics);
 
         // flow
