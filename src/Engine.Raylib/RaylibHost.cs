@@ -132,7 +132,7 @@ public sealed class RaylibHost
         var button0 = Raylib.IsMouseButtonDown(MouseButton.Left);
         // A press that came and went since the last poll is played as a tap: pressed this frame,
         // released the next, so a quick click or a touchpad tap is never lost to a slow frame.
-        if (!button0 && !_leftFed && presses > 0 && focused && InWindow(mouse)) button0 = true;
+        if (!button0 && !_leftFed && presses > 0 && Raylib.IsCursorOnScreen()) button0 = true;
         foreach (var (at, point) in _options.Taps)
         {
             if (frame != at && frame != at + 1) continue;
@@ -159,8 +159,6 @@ public sealed class RaylibHost
             Chars = _chars,
         });
     }
-
-    static bool InWindow(Vector2 p) => p.X >= 0 && p.Y >= 0 && p.X < Screen.Width && p.Y < Screen.Height;
 
     void Draw()
     {
