@@ -39,32 +39,47 @@ public static class GameProcess
             if (_display != null) return _display;
             var existing = Environment.GetEnvironmentVariable("DISPLAY");
             if (!string.IsNullOrEmpty(existing)) return _display = existing;
-            var xvfb = FindOnPath("Xvfb");
-            if (xvfb == null) return NoDisplay("Xvfb is not installed");
-            for (var n = 90 + Environment.ProcessId % 50; n < 200; n++)
-            {
-                if (File.Exists($"/tmp/.X{n}-lock")) continue;
-                // A socket without its lock is left from a server that died: it would pass for a live one.
-                var socket = $"/tmp/.X11-unix/X{n}";
-                if (File.Exists(socket))
-                {
-                    try { File.Delete(socket); }
-                    catch (IOException) { continue; }
-                    catch (UnauthorizedAccessException) { continue; }
-                }
-                var p = Process.Start(new ProcessStartInfo(xvfb, [$":{n}", "-screen", "0", "1280x1024x24", "-nolisten", "tcp"])
-                { RedirectStandardError = true, RedirectStandardOutput = true });
-                if (p == null) continue;
-                for (var i = 0; i < 50 && !File.Exists(socket); i++) Thread.Sleep(100);
-                // A server that could not take the display number gives up a moment after starting.
-                Thread.Sleep(300);
-                if (p.HasExited || !File.Exists(socket)) continue;
-                _xvfb = p;
-                AppDomain.CurrentDomain.ProcessExit += (_, _) => { try { _xvfb?.Kill(); } catch (InvalidOperationException) { } };
-                return _display = $":{n}";
-            }
-            return NoDisplay("Xvfb would not start");
+            if (StartXvfb() is not { } server) return NoDisplay(FindOnPath("Xvfb") == null ? "Xvfb is not installed" : "Xvfb would not start");
+            _xvfb = server.Server;
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => { try { _xvfb?.Kill(); } catch (InvalidOperationException) { } };
+            return _display = server.Display;
         }
+    }
+
+    /// <summary>
+    /// A display of the caller's own, for a test whose real input must reach only its own game (the
+    /// shared display's other games would take its clicks). Null when none can be started.
+    /// </summary>
+    public static (string Display, Process Server)? PrivateDisplay()
+    {
+        lock (Gate) return StartXvfb();
+    }
+
+    static (string Display, Process Server)? StartXvfb()
+    {
+        var xvfb = FindOnPath("Xvfb");
+        if (xvfb == null) return null;
+        for (var n = 90 + Environment.ProcessId % 50 + (_display == null ? 0 : 60); n < 260; n++)
+        {
+            if (File.Exists($"/tmp/.X{n}-lock")) continue;
+            // A socket without its lock is left from a server that died: it would pass for a live one.
+            var socket = $"/tmp/.X11-unix/X{n}";
+            if (File.Exists(socket))
+            {
+                try { File.Delete(socket); }
+                catch (IOException) { continue; }
+                catch (UnauthorizedAccessException) { continue; }
+            }
+            var p = Process.Start(new ProcessStartInfo(xvfb, [$":{n}", "-screen", "0", "1280x1024x24", "-nolisten", "tcp"])
+            { RedirectStandardError = true, RedirectStandardOutput = true });
+            if (p == null) continue;
+            for (var i = 0; i < 50 && !File.Exists(socket); i++) Thread.Sleep(100);
+            // A server that could not take the display number gives up a moment after starting.
+            Thread.Sleep(300);
+            if (p.HasExited || !File.Exists(socket)) continue;
+            return ($":{n}", p);
+        }
+        return null;
     }
 
     static string NoDisplay(string why)

@@ -12,10 +12,17 @@ public class QuickClickWindowTests
     [SkippableFact]
     public void Three_instant_clicks_on_a_button_are_three_clicks()
     {
-        var display = GameProcess.Display();
+        _ = GameProcess.Display(); // skips the test where no display can be had at all
+        var onCi = Environment.GetEnvironmentVariable("CI") == "true";
         var xdotool = Tool("xdotool");
-        Skip.If(xdotool == null && Environment.GetEnvironmentVariable("CI") != "true", "xdotool is not installed");
+        Skip.If(xdotool == null && !onCi, "xdotool is not installed");
         Assert.NotNull(xdotool);
+        // Real clicks land on whatever window is on top, so this game gets a display of its own.
+        var own = GameProcess.PrivateDisplay();
+        Skip.If(own == null && !onCi, "no Xvfb for a display of this test's own");
+        Assert.NotNull(own);
+        using var server = own.Value.Server;
+        var display = own.Value.Display;
         var dir = GameProcess.TempDir("quick-click");
 
         var psi = new ProcessStartInfo(GameProcess.Executable) { RedirectStandardError = true, RedirectStandardOutput = true };
@@ -56,6 +63,7 @@ public class QuickClickWindowTests
         finally
         {
             if (!game.HasExited) game.Kill(true);
+            if (!server.HasExited) server.Kill();
         }
     }
 
