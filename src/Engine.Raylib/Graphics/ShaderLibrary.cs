@@ -73,6 +73,18 @@ internal static unsafe class ShaderLibrary
         return s;
     }
 
+    /// <summary>Unloads the programs and fallback textures; the next window compiles its own.</summary>
+    public static void ReleaseAll()
+    {
+        foreach (var s in new[] { _layered, _lit, _clipped, _unlit })
+            if (s != null) Raylib.UnloadShader(s.Shader);
+        _layered = _lit = _clipped = _unlit = null;
+        _litPrograms = null;
+        foreach (var t in new[] { _white, _clear, _flatNormal })
+            if (t.Id != 0) Raylib.UnloadTexture(t);
+        _white = _clear = _flatNormal = default;
+    }
+
     public static Texture2D White => _white.Id != 0 ? _white : _white = Solid(255, 255, 255, 255);
     public static Texture2D Clear => _clear.Id != 0 ? _clear : _clear = Solid(0, 0, 0, 0);
     static Texture2D FlatNormal => _flatNormal.Id != 0 ? _flatNormal : _flatNormal = Solid(128, 128, 255, 255);
