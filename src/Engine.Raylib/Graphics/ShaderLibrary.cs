@@ -52,7 +52,7 @@ internal static unsafe class ShaderLibrary
     }
 
     /// <summary>The layer defines a lit material needs; layers past the first only count on a layered material.</summary>
-    internal static int LitKey(Engine.Material m)
+    static int LitKey(Engine.Material m)
     {
         if (!HasLayer(m)) return 0;
         var key = Layers;
@@ -80,10 +80,15 @@ internal static unsafe class ShaderLibrary
         return false;
     }
 
+    /// <summary>The defines a lit material's variant is built with (point lights aside).</summary>
+    internal static string[] LitDefines(Engine.Material m) => DefinesOf(LitKey(m));
+
+    static string[] DefinesOf(int key) => Defines.Where(d => (key & d.Bit) != 0).Select(d => d.Define).ToArray();
+
     static GpuShader LitFor(int key)
     {
         if (LitVariants.TryGetValue(key, out var s)) return s;
-        s = BuildLit(Defines.Where(d => (key & d.Bit) != 0).Select(d => d.Define).ToArray());
+        s = BuildLit(DefinesOf(key));
         LitVariants[key] = s;
         return s;
     }
