@@ -68,6 +68,7 @@ public sealed class CleaningPlayer : PointerScript
         // A window run photographs her a little after this mark: the tap waits long enough for that.
         Mark("client");
         foreach (var x in Wait(40)) yield return x;
+        foreach (var x in CloseCalendar()) yield return x;
         if (StartButton() is { } start) foreach (var x in Tap(Centre(start.SceneObject))) yield return x;
         foreach (var x in Until(() => ActiveStep() is { begin: true }, 900)) yield return x;
         var step = ActiveStep();

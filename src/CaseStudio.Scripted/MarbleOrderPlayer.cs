@@ -74,6 +74,7 @@ public sealed class MarbleOrderPlayer : PointerScript
         {
             if (UIPanel.Instance.Exists() && UIPanel.Instance.m_StartButton is { Interactable: true } start && start.SceneObject.ActiveInHierarchy)
             {
+                foreach (var x in CloseCalendar()) yield return x;
                 foreach (var x in Tap(Centre(start.SceneObject))) yield return x;
                 continue;
             }

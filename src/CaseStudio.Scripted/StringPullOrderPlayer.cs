@@ -55,6 +55,7 @@ public sealed class StringPullOrderPlayer : PointerScript
         Pick();
         while (!(UIPanel.Instance.Exists() && UIPanel.Instance.m_StartButton is { Interactable: true } s && s.SceneObject.ActiveInHierarchy)) yield return null;
         Pick();
+        foreach (var x in CloseCalendar()) yield return x;
         foreach (var x in Tap(Centre(UIPanel.Instance!.m_StartButton!.SceneObject))) yield return x;
         var select = Manager!.StepVipSelect;
         foreach (var x in Until(() => select.SceneObject.ActiveInHierarchy, 600)) yield return x;

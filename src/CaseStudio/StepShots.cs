@@ -6,10 +6,20 @@ namespace CaseStudio.App;
 
 /// <summary>
 /// Pictures of each step of an order as it comes up, for looking at a played run afterwards: asked as
-/// each frame is drawn, it names a file a short while after a new step has appeared.
+/// each frame is drawn, it names a file a short while after a new step has appeared, and at once for
+/// each moment a liquid order's scripted player marks ("NN-mark-MOMENT.png").
 /// </summary>
-public sealed class StepShots(string folder)
+public sealed class StepShots
 {
+    readonly string folder;
+    readonly Queue<string> _marks = new();
+
+    public StepShots(string folder)
+    {
+        this.folder = folder;
+        CaseStudio.Scripted.LiquidOrderScript.Marked += _marks.Enqueue;
+    }
+
     /// <summary>Frames after a step appears before its picture: its panel has come in by then.</summary>
     public const int Settle = 12;
 
@@ -20,6 +30,11 @@ public sealed class StepShots(string folder)
 
     public string? Request()
     {
+        if (_marks.TryDequeue(out var mark))
+        {
+            _taken++;
+            return Path.Combine(folder, string.Create(CultureInfo.InvariantCulture, $"{_taken:00}-mark-{mark}.png"));
+        }
         var step = ActiveStep();
         if (step != _step)
         {
@@ -43,7 +58,7 @@ public sealed class StepShots(string folder)
             if (c is PlaceholderStep) return c;
             var name = c.GetType().Name;
             if (name.StartsWith("AirPod_", StringComparison.Ordinal)) name = name["AirPod_".Length..];
-            if (name.StartsWith("Step", StringComparison.Ordinal) && name.Length > 4 && name != "StepManager") return c;
+            if (name.StartsWith("Step", StringComparison.Ordinal) && name.Length > 4 && name is not ("StepManager" or "StepIndex")) return c;
         }
         return null;
     }

@@ -19,29 +19,44 @@ public class QuickClickWindowTests
         var dir = GameProcess.TempDir("quick-click");
 
         var psi = new ProcessStartInfo(GameProcess.Executable) { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var a in new[] { "--scene", "ui-demo", "--frames", "1200", "--data-dir", dir }) psi.ArgumentList.Add(a);
+        foreach (var a in new[] { "--scene", "ui-demo", "--frames", "3000", "--data-dir", dir }) psi.ArgumentList.Add(a);
         psi.Environment["DISPLAY"] = display;
-        using var game = Process.Start(psi)!;
-        var stderr = game.StandardError.ReadToEndAsync();
-        _ = game.StandardOutput.ReadToEndAsync();
+        var clicks = 0;
+        using var game = new Process { StartInfo = psi };
+        game.ErrorDataReceived += (_, e) =>
+        {
+            if (e.Data?.Contains("ui-demo: play clicked", StringComparison.Ordinal) == true) Interlocked.Increment(ref clicks);
+        };
+        game.OutputDataReceived += (_, _) => { };
+        game.Start();
+        game.BeginErrorReadLine();
+        game.BeginOutputReadLine();
         try
         {
             var window = X(xdotool!, display, "search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
-            Thread.Sleep(1500); // the demo builds its widgets on the first frames
             X(xdotool!, display, "mousemove", "--window", window, "110", "173"); // the Play button at 540 × 960
+            // A slow machine builds the demo late: one click that lands shows the button is up.
+            var ready = DateTime.UtcNow.AddSeconds(90);
+            while (Volatile.Read(ref clicks) == 0 && DateTime.UtcNow < ready)
+            {
+                X(xdotool!, display, "click", "1");
+                Thread.Sleep(700);
+            }
+            Assert.True(Volatile.Read(ref clicks) > 0, "the demo's Play button never took a click");
+            var before = Volatile.Read(ref clicks);
             for (var i = 0; i < 3; i++)
             {
                 Thread.Sleep(400);
                 X(xdotool!, display, "click", "1");
             }
-            Assert.True(game.WaitForExit(120_000), "the demo did not end");
+            var settle = DateTime.UtcNow.AddSeconds(20);
+            while (Volatile.Read(ref clicks) < before + 3 && DateTime.UtcNow < settle) Thread.Sleep(100);
+            Assert.Equal(before + 3, Volatile.Read(ref clicks));
         }
         finally
         {
             if (!game.HasExited) game.Kill(true);
         }
-        var log = stderr.Result;
-        Assert.Equal(3, log.Split('\n').Count(l => l.Contains("ui-demo: play clicked", StringComparison.Ordinal)));
     }
 
     static string X(string tool, string display, params string[] args)

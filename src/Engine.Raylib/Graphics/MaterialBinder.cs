@@ -40,6 +40,7 @@ internal static unsafe class MaterialBinder
         var offset = m.GetTextureOffset("_MainTex");
         Set(gpu, "mainST", new Vector4(st.X, st.Y, offset.X, offset.Y));
         if (lit) ApplyLit(gpu, m, wet, yunranId);
+        else if (m.Shader.Name == Engine.Shader.LiquidName) ApplyLiquid(gpu, m);
         else
         {
             Set(gpu, "intensity", m.GetFloat("_Intensity"));
@@ -58,6 +59,18 @@ internal static unsafe class MaterialBinder
         if (!wet) return;
         // It has no map slot of its own: it goes on a unit past them.
         MeshSubmitter.BindTexture(ShaderLibrary.YunranUnit, yunranId);
+    }
+
+    static void ApplyLiquid(GpuShader gpu, Engine.Material m)
+    {
+        var body = m.GetColor("_LiquidColor");
+        var top = m.GetColor("_LiquidTopColor");
+        Set(gpu, "liquidColor", new Vector4(body.R, body.G, body.B, body.A));
+        Set(gpu, "topColor", new Vector4(top.R, top.G, top.B, top.A));
+        Set(gpu, "level", m.GetFloat("_Level"));
+        Set(gpu, "angle", m.GetFloat("_Angle"));
+        Set(gpu, "wobble", m.GetFloat("_WobbleX"));
+        Set(gpu, "wall", m.GetFloat("_BottleThickness1off"));
     }
 
     static void Set(GpuShader gpu, string name, float v)

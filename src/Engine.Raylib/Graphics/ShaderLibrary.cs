@@ -23,7 +23,7 @@ internal sealed unsafe class GpuShader
 /// <summary>Compiles the shaders from the embedded GLSL once the window exists, and holds fallback textures.</summary>
 internal static unsafe class ShaderLibrary
 {
-    static GpuShader? _clipped, _unlit;
+    static GpuShader? _clipped, _unlit, _liquid;
     static readonly Dictionary<int, GpuShader> LitVariants = new();
     static Texture2D _white, _clear, _flatNormal;
 
@@ -47,6 +47,7 @@ internal static unsafe class ShaderLibrary
     public static GpuShader For(Engine.Material m)
     {
         if (m.Shader.Name == Engine.Shader.LitName) return LitFor(LitKey(m) | (PointLightsOn ? PointLights : 0));
+        if (m.Shader.Name == Engine.Shader.LiquidName) return Liquid;
         var clips = m.GetTexture("_MaskMap") != null || (m.HasProperty("_FillAmount") && m.GetFloat("_FillAmount") < 1f);
         return clips ? Clipped : Unlit;
     }
@@ -95,6 +96,7 @@ internal static unsafe class ShaderLibrary
 
     static GpuShader Clipped => _clipped ??= BuildUnlit(["CLIP"]);
     static GpuShader Unlit => _unlit ??= BuildUnlit([]);
+    static GpuShader Liquid => _liquid ??= Compile("liquid.fs", [], "liquidColor", "topColor", "level", "angle", "wobble", "wall");
 
     static GpuShader BuildLit(string[] defines)
     {
@@ -124,10 +126,10 @@ internal static unsafe class ShaderLibrary
     /// <summary>Unloads the programs and fallback textures; the next window compiles its own.</summary>
     public static void ReleaseAll()
     {
-        foreach (var s in LitVariants.Values.Append(_clipped).Append(_unlit))
+        foreach (var s in LitVariants.Values.Append(_clipped).Append(_unlit).Append(_liquid))
             if (s != null) Raylib.UnloadShader(s.Shader);
         LitVariants.Clear();
-        _clipped = _unlit = null;
+        _clipped = _unlit = _liquid = null;
         foreach (var t in new[] { _white, _clear, _flatNormal })
             if (t.Id != 0) Raylib.UnloadTexture(t);
         _white = _clear = _flatNormal = default;

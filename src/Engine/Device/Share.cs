@@ -2,12 +2,16 @@ namespace CaseStudio.Engine;
 
 /// <summary>
 /// The desktop's share sheet: the picture is written to the "Shared" folder in the data folder, a
-/// toast shows its path, and the result arrives on a later frame, as a phone's would.
+/// toast says so in plain words (the full path goes to the log), and the result arrives on a later
+/// frame, as a phone's would.
 /// </summary>
 public static class Share
 {
     public const string FolderName = "Shared";
     public const string Target = "Shared folder";
+
+    /// <summary>What the toast says once the picture is saved.</summary>
+    public const string SavedText = "Saved to your photos folder (" + FolderName + ")";
 
     /// <summary>Shares a texture as a PNG file named <paramref name="fileName"/> (the share sheet takes "Image.png").</summary>
     public static void Picture(Texture texture, string fileName, string text, Action<ShareResult>? done) =>
@@ -25,7 +29,7 @@ public static class Share
             var path = Paths.InData(Path.Combine(FolderName, $"{DateTime.Now:yyyyMMdd-HHmmss-fff}_{name}"));
             File.WriteAllBytes(path, png);
             Log.Info($"shared picture written to {path} with text '{text}'");
-            Toast.Show($"Saved to {path}");
+            Toast.Show(SavedText);
             result = new ShareResult(true, Target, path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)

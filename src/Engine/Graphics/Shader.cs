@@ -13,6 +13,7 @@ public sealed class Shader : Asset
     public const string TransparentName = "Transparent";
     public const string AdditiveName = "Additive";
     public const string BlurName = "Blur";
+    public const string LiquidName = "Liquid";
 
     static readonly Dictionary<string, Shader> Known = new(StringComparer.Ordinal);
 
@@ -72,6 +73,20 @@ public sealed class Shader : Asset
             s.FloatDefaults["_MaskRed"] = 0f;
             Known[name] = s;
         }
+
+        // A liquid in a clear shell: body colour up to a level that tilts with "_Angle" and sloshes with "_WobbleX".
+        var liquid = new Shader(LiquidName, 3000, true);
+        liquid.TextureNames.Add("_MainTex");
+        liquid.TextureNames.Add("_MainTexture");
+        liquid.ColorDefaults["_Color"] = Color.White;
+        foreach (var c in new[] { "_LiquidColor", "_LiquidTopColor" }) liquid.ColorDefaults[c] = Color.White;
+        liquid.ColorDefaults["_LiquidFoamColor"] = new Color(1, 1, 1, 0.7f);
+        foreach (var f in new[] { "_FillAmount", "_Angle", "_WobbleX", "_WobbleZ", "_Anglex", "_Angley", "_Anglez", "_BottleThickness1off", "_Level" }) liquid.FloatDefaults[f] = 0f;
+        liquid.FloatDefaults["_Max"] = 1f;
+        liquid.FloatDefaults["_Min"] = 0f;
+        liquid.FloatDefaults["_FoamLineWidth"] = 0.0015f;
+        liquid.FloatDefaults["_Intensity"] = 1f;
+        Known[liquid.Name] = liquid;
 
         var blur = new Shader(BlurName, 2000, false);
         blur.FloatDefaults["_BlurSize"] = 2f;

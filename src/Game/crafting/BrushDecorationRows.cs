@@ -14,6 +14,22 @@ public static class BrushDecorationRows
         b.StickerPrefab_3D = Resources.Load<SceneObject>(MLStringDefine.Sticker3D);
         var step = OrderStage.Current?.StepDecorationStep as StepDecoration;
         if (step == null) return;
+        b.BuildRows(step);
+        b.FreshTwoStickerForward();
+        b.FreshThreeStickerForward();
+        b.FreshMarkPenForward();
+    }
+
+    /// <summary>The earbud case's rows: the same rows, in the order they come, since the earbud case has no wishes to bring forward.</summary>
+    public static void AirPods_DercrationInit(this BrushManager b, StepDecoration step)
+    {
+        b.StickerPrefab_2D ??= Resources.Load<SceneObject>(MLStringDefine.Sticker2D);
+        b.StickerPrefab_3D ??= Resources.Load<SceneObject>(MLStringDefine.Sticker3D);
+        b.BuildRows(step);
+    }
+
+    static void BuildRows(this BrushManager b, StepDecoration step)
+    {
         b.m_MarkPenTool = step.markPenTool;
         b.content_2D = step.content_2D as RectTransform;
         b.content_3D = step.content_3D as RectTransform;
@@ -21,10 +37,7 @@ public static class BrushDecorationRows
         b.MarkPenToolCreat();
         b.MarkPenIconCreat();
         b.InitThreeStickerIcon();
-        b.InitTwoStickerIcon();
-        b.FreshTwoStickerForward();
-        b.FreshThreeStickerForward();
-        b.FreshMarkPenForward();
+        b.InitTwoStickerIcon(step);
     }
 
     public static void MarkPenToolCreat(this BrushManager b)
@@ -81,7 +94,7 @@ public static class BrushDecorationRows
         }
     }
 
-    public static void InitTwoStickerIcon(this BrushManager b)
+    public static void InitTwoStickerIcon(this BrushManager b, StepDecoration? step = null)
     {
         b.TwoStickerList = new List<SceneObject>();
         if (b.content_2D == null || b.StickerPrefab_2D == null || ItemManager.Instance is not { } items) return;
@@ -98,7 +111,7 @@ public static class BrushDecorationRows
             var item = b.NewSticker(b.StickerPrefab_2D, b.content_2D, good, MLStringDefine.P2DStickers, i++, StickerType.Stciker_2D);
             b.LockSticker(item, good);
         }
-        if (GameSettingPrefs.V310_laser_stickers && (OrderStage.Current?.StepDecorationStep as StepDecoration)?.laser_Content is RectTransform laser) b.InitLaserStickerIcon(laser);
+        if (GameSettingPrefs.V310_laser_stickers && (step ?? OrderStage.Current?.StepDecorationStep as StepDecoration)?.laser_Content is RectTransform laser) b.InitLaserStickerIcon(laser);
     }
 
     static StickerItem NewSticker(this BrushManager b, SceneObject template, Transform content, GoodContent good, string folder, int i, StickerType kind)

@@ -27,6 +27,7 @@ public static class GameComposition
         BrushManager.Created = PaintBridge.Install;
         BrushManager.SprayRow = new SprayRowLink();
         StageServices.PaintLinks = PaintBridge.Install;
+        StageServices.Wishes = new WishFinder();
         CoreServices.HapticsOn = () => GameSettingPrefs.IsShock;
         VipOrder.Started = () => CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
         BackKeys.AddEvent = BackButtonControl.AddEvent;

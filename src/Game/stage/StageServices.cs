@@ -11,6 +11,9 @@ public static class StageServices
     /// <summary>The scene's sound effects; silent when none is set.</summary>
     public static ISfx? Sfx { get; set; }
 
+    /// <summary>Where a tapped wish bubble's item is; bubbles lead nowhere when none is set.</summary>
+    public static IWishFinder? Wishes { get; set; }
+
     /// <summary>Links the painting layer's events to the steps (painting's bridge); nothing when none is set.</summary>
     public static Action? PaintLinks { get; set; }
 

@@ -55,7 +55,7 @@ public class DeviceTests : IDisposable
         Assert.Equal(Path.Combine(_data, Share.FolderName), Path.GetDirectoryName(result.FilePath));
         Assert.EndsWith("_Image.png", result.FilePath);
         Assert.Equal(png, File.ReadAllBytes(result.FilePath!));
-        Assert.Contains(result.FilePath!, Toast.Current);
+        Assert.Equal("Saved to your photos folder (Shared)", Toast.Current); // plain words; the path is in the log
     }
 
     [Fact]

@@ -8,7 +8,7 @@ namespace CaseStudio.Game.Tests.Crafting;
 public sealed class DecorationStepTests
 {
     /// <summary>A day-4 order with every decoration wish, played up to the decoration step; the panel has slid in.</summary>
-    static StepDecoration Decorating(CraftScene scene)
+    internal static StepDecoration Decorating(CraftScene scene)
     {
         scene.StartOrder();
         Assert.True(scene.Game.Until(() => CraftScene.Manager.CurStep >= 1, 8));

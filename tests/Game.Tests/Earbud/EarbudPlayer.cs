@@ -68,6 +68,14 @@ public sealed class EarbudPlayer
                 if (keychain._aviable is { } next && next.SceneObject.ActiveInHierarchy) next.OnClick.Invoke();
                 else if (keychain.m_KeychainItems[0].Image_Icon is { } none && none.SceneObject.ActiveInHierarchy) TapUi(none.SceneObject);
             }
+            // From day 4 a strap is offered after the keychain: none, thanks.
+            var strap = Runtime.FindObjectOfType<CrossbodyStep>();
+            if (strap.Exists() && strap.SceneObject.ActiveInHierarchy)
+            {
+                if (strap._aviable is { } next && next.SceneObject.ActiveInHierarchy) next.OnClick.Invoke();
+                else if (strap.continueButton is { } go && go.SceneObject.ActiveInHierarchy) go.OnClick.Invoke();
+                else if (strap.CrossBodyStrapItems.FirstOrDefault()?.Image_Icon is { } none && none.SceneObject.ActiveInHierarchy) TapUi(none.SceneObject);
+            }
             return finished();
         }, 30f), failure);
     }

@@ -32,6 +32,8 @@ public sealed class StepChainSceneTests
         public Crafting.StepView? Active() => Crafting.StepView.Active(Manager.SceneObject);
     }
 
+    static readonly HashSet<string> HeldSteps = ["StepWaterGlitter"];
+
     [Theory]
     [InlineData(PrepareType.Spray, 1, 1, false, "StepPaint StepDry")]
     [InlineData(PrepareType.Spray, 1, 2, false, "StepGlue StepPaint StepDry")]
@@ -59,7 +61,7 @@ public sealed class StepChainSceneTests
 
         var walked = new List<string>();
         var completed = new List<Crafting.StepView>();
-        for (var guard = 0; d.Manager.EndedTimes == 0 && guard < 10; guard++)
+        for (var guard = 0; d.Manager.EndedTimes == 0 && guard < 20; guard++)
         {
             // The marble work is on while its panels are; it reports its end through the case's control.
             if (d.Active() == null && d.Marble.uiRoot?.ActiveSelf == true)
@@ -72,12 +74,20 @@ public sealed class StepChainSceneTests
             }
             var active = d.Active()!;
             Assert.True(active.Step.SceneObject.ActiveInHierarchy, $"no step is on after {string.Join(" ", walked)}");
-            walked.Add(active.StepName);
+            // A step of several parts (the injection's areas) takes a Next per part: it is walked once.
+            if (walked.LastOrDefault() != active.StepName)
+            {
+                walked.Add(active.StepName);
+                completed.Add(active);
+            }
             active.Next(host);
             active.Next(host);
-            completed.Add(active);
+            // The water pours only while the finger holds it down.
+            var hold = HeldSteps.Contains(active.StepName);
+            if (hold) host.PointerDown(new System.Numerics.Vector2(Screen.Width / 2f, Screen.Height / 3f));
             // A step may praise the work before it hands on (the pop-it's colouring does).
             host.Until(() => d.Manager.EndedTimes > 0 || d.Active() is { } now && now.Step != active.Step, 5f);
+            if (hold) host.PointerUp();
         }
 
         Assert.Equal(expected, string.Join(" ", walked));

@@ -13,6 +13,9 @@ public sealed class ScriptedPlayer(HeadlessHost host)
     static readonly HashSet<string> StrokeSteps =
         ["StepGlue", "StepPaint", "StepDry", "StepGlitter", "StepAcrylic", "StepPopItPaint", "StepPopItDry", "StepPopItPlay", "RemoveOldPaintStep", "StepCleanDirty", "StepPlaceString", "StepPullString"];
 
+    /// <summary>Steps a player works by holding the finger down on the case for a while: a syringe, a glitter bottle, a water jug.</summary>
+    static readonly HashSet<string> HoldSteps = ["StepInjection", "StepLiquidGlitter", "StepWaterGlitter"];
+
     /// <summary>Buttons that move a pop-up or a screen on, in the order a player would choose them.</summary>
     static readonly string[] MoveOn = ["Next", "Continue", "ContinueBtn", "Close", "NoThanks", "Skip", "OK", "Tap to start", "StartButton", "Start", "Play"];
 
@@ -116,6 +119,7 @@ public sealed class ScriptedPlayer(HeadlessHost host)
         var name = PlayerScreen.Unprefixed(PlayerScreen.StepName(_step));
         if (name == "StepDecoration") return PlaceSticker(buttons);
         if (StrokeSteps.Contains(name)) return StrokeCase();
+        if (HoldSteps.Contains(name)) return HoldCase();
         return false;
     }
 
@@ -199,6 +203,18 @@ public sealed class ScriptedPlayer(HeadlessHost host)
         var y0 = r.Y + r.Height * (row + 0.5f) / Rows;
         var y1 = r.Y + r.Height * (row + 1f) / Rows;
         Drag(new Vector2(r.X + r.Width * 0.1f, y0), new Vector2(r.XMax - r.Width * 0.1f, Math.Min(y1, r.YMax)), 8);
+        return true;
+    }
+
+    /// <summary>Holds the finger on the middle of the case for a second.</summary>
+    bool HoldCase()
+    {
+        if (PlayerScreen.CaseOnScreen() is not { } r || r.Width < 2 || r.Height < 2) return false;
+        Strokes++;
+        _host.PointerDown(r.Center);
+        for (var i = 0; i < 60; i++) Frame();
+        _host.PointerUp();
+        Frame();
         return true;
     }
 

@@ -55,7 +55,14 @@ public sealed class AlbumRuleTests : RulesTest
         var seen = new List<Texture?>();
         reloaded.GetTexture(seen.Add);
         Assert.Equal([null], seen);
-        Assert.True(Host.Until(() => seen.Count == 2, 5f));
+        // The file is read off the main thread, in real time: frames go on until it is in.
+        var until = DateTime.UtcNow.AddSeconds(30);
+        while (seen.Count < 2 && DateTime.UtcNow < until)
+        {
+            Host.Frame();
+            Thread.Sleep(2);
+        }
+        Assert.Equal(2, seen.Count);
         Assert.Equal((512, 512), (seen[1]!.Width, seen[1]!.Height));
         Assert.Equal(Color.Red, seen[1]!.GetPixel(10, 10));
 

@@ -8,7 +8,7 @@ namespace CaseStudio.Game.AirPod;
 /// <summary>
 /// The earbud steps' templates, stored inactive so that making one does not start it: each a step
 /// object with the screen painter that paints the case and the same step panels the phone-case steps
-/// have. The earbud steps not in the game yet are stand-ins that can only be completed.
+/// have. The earbud decoration is the crafting room's.
 /// </summary>
 public static class AirPodStepTemplates
 {
@@ -16,10 +16,7 @@ public static class AirPodStepTemplates
     public const string Paint = StepFolders.AirPod + "AirPodStepPaint";
     public const string Dry = StepFolders.AirPod + "AirPodsStepDry";
 
-    public static readonly IReadOnlyList<(string Path, string StepName)> StandIns =
-    [
-        (StepFolders.AirPod + "AirpodStepDecoration", "AirPod_StepDecoration"),
-    ];
+    public static readonly IReadOnlyList<(string Path, string StepName)> StandIns = [];
 
     public static readonly Color DryColour = new(0f, 1f, 0f, 1f);
 

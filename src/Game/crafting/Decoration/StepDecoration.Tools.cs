@@ -6,7 +6,7 @@ using CaseStudio.Engine.UI;
 namespace CaseStudio.Game.Crafting;
 
 // The tabs and the handle of the selected decal.
-public sealed partial class StepDecoration
+public partial class StepDecoration
 {
     public void On2DClick() => Tab(_2DButton, _2DContent, PaintType.Sticker_2D, planAndTouch: true, clearSelection: false);
 

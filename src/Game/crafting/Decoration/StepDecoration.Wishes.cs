@@ -6,12 +6,13 @@ using CaseStudio.Engine.UI;
 namespace CaseStudio.Game.Crafting;
 
 // The decoration wishes: their bubbles, checks, withdrawals and Cancel.
-public sealed partial class StepDecoration
+public partial class StepDecoration
 {
     /// <summary>The scene manager's start: a bubble for each decoration wish, with its check hooked.</summary>
     public void InitBubble()
     {
         Manager?.RemoveAllBubble();
+        if (ForEarbud) return;
         var order = OrderStage.Current;
         if (order?.NewSpecies is not { } wished || order.Bubble is not { } bubble) return;
         var kinds = wished.Values;
@@ -128,7 +129,7 @@ public sealed partial class StepDecoration
     /// <summary>Cancel: every decoration and pen stroke goes, and every decoration wish is open again.</summary>
     public void OnCancleDecrotionClick()
     {
-        EventManager.UndoPressedEvent(StateNumber);
+        if (!ForEarbud) EventManager.UndoPressedEvent(StateNumber);
         var m = Manager;
         m?._3DSticker.Clear();
         m?._2DSticker.Clear();

@@ -10,7 +10,7 @@ namespace CaseStudio.Game.Crafting;
 /// stickers), the order's decoration wishes as bubbles that tick and untick as they are met or
 /// withdrawn, Cancel to take everything off, and Next, after which the decals are baked on.
 /// </summary>
-public sealed partial class StepDecoration : Component, IOrderStep
+public partial class StepDecoration : Component, IOrderStep
 {
     public const int StateNumber = 5;
 
@@ -44,6 +44,9 @@ public sealed partial class StepDecoration : Component, IOrderStep
     public bool HasMission;
     readonly StepFinish _finish = new();
 
+    /// <summary>The earbud case's decoration: no wishes, no text, no key at its end.</summary>
+    protected virtual bool ForEarbud => false;
+
     public bool InDrag => m_stickerControl?.InDrag ?? false;
     public SceneObject? StickerWish => stickGo;
     public SceneObject? DecorationWish => decarotionGo;
@@ -74,7 +77,8 @@ public sealed partial class StepDecoration : Component, IOrderStep
     {
         var phones = Phones;
         var phone = phones?.Phone_Glue;
-        if (phone.Exists() && !(Maker == PrepareType.Injection && GameSettingPrefs.V310_injection_optimize))
+        var injectionCase = !ForEarbud && Maker == PrepareType.Injection && GameSettingPrefs.V310_injection_optimize;
+        if (phone.Exists() && !injectionCase)
         {
             if (phone.Layer == 0) phone.Layer = StickerItem.CaseLayer;
             var renderer = phone.GetComponent<MeshRenderer>();
@@ -90,7 +94,6 @@ public sealed partial class StepDecoration : Component, IOrderStep
             if (renderer != null && material != null) renderer.SetMaterial(0, material);
             PaintLayers.DestroyAll(phone);
             AddMarkLayer(phone);
-            if (Maker == PrepareType.Injection && GameSettingPrefs.V310_injection_optimize) return;
         }
         var marble = phones?.Phone_Marble;
         if (marble.Exists()) AddMarkLayer(marble);
@@ -111,14 +114,15 @@ public sealed partial class StepDecoration : Component, IOrderStep
 
     protected override void OnStart()
     {
-        BrushManager.Instance?.DercrationInit();
+        if (ForEarbud) BrushManager.Instance?.AirPods_DercrationInit(this);
+        else BrushManager.Instance?.DercrationInit();
         if (content_2D != null && content_2D.Children.Count > 0 && OriginPos != null)
         {
             OriginPos.SetParent(content_2D.Children[0], false);
             Util.SetAnchorCenter(OriginPos.SceneObject);
         }
         m_effectList = new List<SceneObject>();
-        if (Maker == PrepareType.Acrylic)
+        if (Maker == PrepareType.Acrylic && !ForEarbud)
         {
             MarkPen?.SceneObject.SetActive(false);
             _MarkContent?.SetActive(false);
@@ -139,7 +143,7 @@ public sealed partial class StepDecoration : Component, IOrderStep
         _3DButton?.OnClick.AddListener(On3DClick);
         MarkPen?.OnClick.AddListener(OnMarkClick);
         laser?.OnClick.AddListener(OnLaserClick);
-        if (Maker != PrepareType.Injection) PrepareDecoration();
+        if (ForEarbud || Maker != PrepareType.Injection) PrepareDecoration();
         CreatMarkPenModle();
         Manager?.Plan?.SetActive(true);
         EventManager.SendStateStarted(StateNumber);
@@ -154,7 +158,7 @@ public sealed partial class StepDecoration : Component, IOrderStep
         }
         _currentCamera = Manager?.MainCamera ?? Camera.Main;
         EnsureTouchRaycaster(_currentCamera);
-        if (Maker == PrepareType.Injection && GameSettingPrefs.V310_injection_optimize)
+        if (!ForEarbud && Maker == PrepareType.Injection && GameSettingPrefs.V310_injection_optimize)
         {
             foreach (var o in new[] { _2DButton?.SceneObject, _2DContent, MarkPen?.SceneObject, _MarkContent, laser?.SceneObject, laserContent }) o?.SetActive(false);
             On3DClick();
@@ -185,16 +189,20 @@ public sealed partial class StepDecoration : Component, IOrderStep
         _nextButtonView?.Show();
         m_Cancle?.SceneObject.SetActive(true);
         ShowSrickerHandiTip();
-        if (Maker is PrepareType.Spray or PrepareType.Marble or null)
+        if (ForEarbud || Maker is PrepareType.Spray or PrepareType.Marble or null)
         {
             Manager?.FillGameobject?.SetActive(false);
             if (Manager is { } m) m.PaintType = PaintType.Sticker_2D;
         }
     }
 
+    /// <summary>Where the earbud marker waits beside the earbud case, under the case's root.</summary>
+    public static readonly Vector3 EarbudMarkerPosition = new(-0.209f, -0.09f, 0.5f);
+
     void CreatMarkPenModle()
     {
-        m_MarkPenModle = LoadTool.Instantiate(MLStringDefine.Marker_001, Phones?.PhoneRoot_Phone, LoadTool.TransStayOption.Local);
+        m_MarkPenModle = LoadTool.Instantiate(ForEarbud ? MLStringDefine.Marker_002 : MLStringDefine.Marker_001, Phones?.PhoneRoot_Phone, LoadTool.TransStayOption.Local);
+        if (ForEarbud && m_MarkPenModle != null) m_MarkPenModle.Transform.LocalPosition = EarbudMarkerPosition;
         if (BrushManager.Instance is { } brushes) brushes.MarkPenModle = m_MarkPenModle;
         m_MarkPenModle?.SetActive(false);
     }
@@ -281,7 +289,8 @@ public sealed partial class StepDecoration : Component, IOrderStep
         EndStep();
         foreach (var effect in m_effectList) if (effect.Exists()) effect.SetActive(false);
         EventManager.SendStateCompleted(StateNumber);
-        StepKey.Complete(GameStepType.Decoration, OnNextClick);
+        if (ForEarbud) OnNextClick?.Invoke();
+        else StepKey.Complete(GameStepType.Decoration, OnNextClick);
     }
 
     /// <summary>Closes the tools and bakes every decal on the case, so it stays fixed for the result.</summary>
@@ -295,7 +304,7 @@ public sealed partial class StepDecoration : Component, IOrderStep
         CloseAllTool();
         SceneObject.SetActive(false);
         var phones = Phones;
-        var model = Maker switch
+        var model = ForEarbud ? phones?.Phone_Glue : Maker switch
         {
             PrepareType.Spray or null => phones?.Phone_Glue,
             PrepareType.Marble => phones?.Phone_Marble,

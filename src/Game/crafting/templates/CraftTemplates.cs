@@ -27,6 +27,9 @@ public static class CraftTemplates
         Resources.Register("Step/StepDry", BuildDry);
         Resources.Register("Step/StepGlitter", BuildGlitter);
         Resources.Register("Step/StepDecoration", StepDecorationTemplate.Build);
+        InjectionTemplates.Register();
+        LiquidGlitterTemplates.Register();
+        Resources.Register(StepFolders.AirPod + "AirpodStepDecoration", StepDecorationTemplate.BuildAirPod);
     }
 
     static SceneObject BuildGlue()

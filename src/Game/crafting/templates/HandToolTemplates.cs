@@ -16,7 +16,8 @@ public static class HandToolTemplates
         Resources.Register(ToolTemplates.GluePath(ToolTemplates.PoisonGlue), () => Glue(ToolTemplates.PoisonGlue));
         ToolTemplates.Register();
         Resources.Register(MLStringDefine.Glitter, GlitterBox);
-        Resources.Register(MLStringDefine.Marker_001, Marker);
+        Resources.Register(MLStringDefine.Marker_001, () => Marker("marker_001"));
+        Resources.Register(MLStringDefine.Marker_002, () => Marker(MLStringDefine.Marker_002));
     }
 
     static SceneObject Glue(int skin)
@@ -35,9 +36,9 @@ public static class HandToolTemplates
         return root;
     }
 
-    static SceneObject Marker()
+    static SceneObject Marker(string name)
     {
-        var root = new SceneObject("marker_001");
+        var root = new SceneObject(name);
         var mover = root.AddComponent<GameMoveTool>();
         mover.m_expand = 1f;
         mover.zOffset = -0.075f;

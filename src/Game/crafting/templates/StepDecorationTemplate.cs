@@ -14,11 +14,15 @@ public static class StepDecorationTemplate
 {
     const float PanelHeight = 400, TabHeight = 84;
 
-    public static SceneObject Build()
+    public static SceneObject Build() => Build<StepDecoration>("StepDecoration");
+
+    public static SceneObject BuildAirPod() => Build<AirPod_StepDecoration>("AirpodStepDecoration");
+
+    static SceneObject Build<T>(string objectName) where T : StepDecoration, new()
     {
-        var root = new SceneObject("StepDecoration");
+        var root = new SceneObject(objectName);
         root.SetActive(false);
-        var step = root.AddComponent<StepDecoration>();
+        var step = root.AddComponent<T>();
         var painter = root.AddComponent<HitScreen>();
         painter.LayerMask = StickerItem.CaseMask;
         painter.Spacing = 0.2f;

@@ -10,7 +10,7 @@ public sealed partial class GameSceneManager
     AirPod_StepGlue? airPod_StepGlue;
     AirPod_StepPaint? airPod_StepPaint;
     AirPod_StepDry? airPod_StepDry;
-    PlaceholderStep? airPod_StepDecoration;
+    AirPod_StepDecoration? airPod_StepDecoration;
     AirPod_StepPopItPaint? airPod_StepPopItPaint;
     AirPod_StepPopItDry? airPod_StepPopItDry;
     AirPod_StepPopItPlay? airPod_StepPopItPlay;
@@ -18,7 +18,7 @@ public sealed partial class GameSceneManager
     public AirPod_StepGlue AirPod_StepGlue => Load(ref airPod_StepGlue, airPodStep + "AirPodStepGlue");
     public AirPod_StepPaint AirPod_StepPaint => Load(ref airPod_StepPaint, airPodStep + "AirPodStepPaint");
     public AirPod_StepDry AirPod_StepDry => Load(ref airPod_StepDry, airPodStep + "AirPodsStepDry");
-    public PlaceholderStep Airpod_StepDecoration => Load(ref airPod_StepDecoration, airPodStep + "AirpodStepDecoration");
+    public AirPod_StepDecoration Airpod_StepDecoration => Load(ref airPod_StepDecoration, airPodStep + "AirpodStepDecoration");
     public AirPod_StepPopItPaint Airpod_StepPopItPaint => Load(ref airPod_StepPopItPaint, airPodStep + "AirPodsStepPopItPaint");
     public AirPod_StepPopItDry Airpod_StepPopItDry => Load(ref airPod_StepPopItDry, airPodStep + "AirPodsStepPopItDry");
     public AirPod_StepPopItPlay AirPod_StepPopItPlay => Load(ref airPod_StepPopItPlay, airPodStep + "AirPodStepPopItPlay");

@@ -92,7 +92,7 @@ public sealed partial class GameSceneManager : IOrderStage
     Transform? IOrderStage.StepPaintContent => StepPaint.Content;
     Transform? IOrderStage.AirPodStepPaintContent => AirPod_StepPaint.Content;
     Transform? IOrderStage.StepGlitterContent => StepGlitter.Content;
-    Component? IOrderStage.StepDecorationStep => StepDecoration;
+    Component? IOrderStage.StepDecorationStep => AirPod_Manager.Instance?.AirPodStepStart == true ? Airpod_StepDecoration : StepDecoration;
 
     bool IOrderStage.MarkPenPainted(Color color)
     {

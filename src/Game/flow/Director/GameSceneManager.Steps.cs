@@ -8,8 +8,6 @@ public sealed partial class GameSceneManager
     public const string step = StepFolders.Phone;
     public const string airPodStep = StepFolders.AirPod;
 
-    PlaceholderStep? stepInjection, selectLiquidGlitterBg, stepLiquidGlitter, stepWaterGlitter;
-
     StepPalette? stepPalette;
     StepPlaceString? stepPlaceString;
     StepPullString? stepPullString;
@@ -35,10 +33,14 @@ public sealed partial class GameSceneManager
     public StepAcrylic StepAcrylic => Load(ref stepAcrylic, step + "StepAcrylic");
     public StepGlitter StepGlitter => Load(ref stepGlitter, step + "StepGlitter");
     public StepDecoration StepDecoration => Load(ref stepDecoration, step + "StepDecoration");
-    public PlaceholderStep StepInjection => Load(ref stepInjection, step + "StepInjection");
-    public PlaceholderStep _SelectLiquidGlitterBg => Load(ref selectLiquidGlitterBg, step + "StepSelectGlitterBG");
-    public PlaceholderStep StepLiquidGlitter => Load(ref stepLiquidGlitter, step + "StepLiquidGlitter");
-    public PlaceholderStep _StepWaterGlitter => Load(ref stepWaterGlitter, step + "StepWaterGlitter");
+    StepInjection? stepInjection;
+    public StepInjection StepInjection => Load(ref stepInjection, step + "StepInjection");
+    StepSelectLiquidGlitterBg? selectLiquidGlitterBg;
+    StepLiquidGlitter? stepLiquidGlitter;
+    StepWaterGlitter? stepWaterGlitter;
+    public StepSelectLiquidGlitterBg _SelectLiquidGlitterBg => Load(ref selectLiquidGlitterBg, step + "StepSelectGlitterBG");
+    public StepLiquidGlitter StepLiquidGlitter => Load(ref stepLiquidGlitter, step + "StepLiquidGlitter");
+    public StepWaterGlitter _StepWaterGlitter => Load(ref stepWaterGlitter, step + "StepWaterGlitter");
     public StepPopItPaint _StepPopItPaint => Load(ref stepPopItPaint, step + "StepPopItPaint");
     public StepPopItDry _StepPopItDry => Load(ref stepPopItDry, step + "StepPopItDry");
     public StepPopItPlay _StepPopItPlay => Load(ref stepPopItPlay, step + "StepPopItPlay");

@@ -44,6 +44,10 @@ public static class GameStatics
         // stage
         Register(typeof(OrderStage), OrderStage.ResetStatics);
         Register(typeof(StencilDesigns), StencilDesigns.ResetStatics);
+        Register(typeof(DefineToGame), DefineToGame.ResetStatics);
+        Register(typeof(LiquidGlitterTwins), LiquidGlitterTwins.ResetStatics);
+        Register(typeof(StepWaterGlitter), StepWaterGlitter.ResetStatics);
+        Register(typeof(StepLiquidGlitter), StepLiquidGlitter.ClearGlitterAction);
         // A reset puts the real services back in place of any fakes a test put in.
         Register(typeof(StageServices), GameComposition.Install);
         Register(typeof(BackKeys), GameComposition.Install);

@@ -166,16 +166,50 @@ public static class FlowSprites
     }
 
     /// <summary>A phone model's picture: its body in a colour of its own with the camera block.</summary>
+    /// <summary>
+    /// The wanted phone model as its case's back: a neutral case (the order's colours are wished
+    /// elsewhere, so the picture must not read as one) with the model's own camera cut-out, placed and
+    /// sized from its measures.
+    /// </summary>
     static Sprite Phone(string path)
     {
-        var p = new SpritePainter(128, 224);
-        var hue = path.Sum(c => c) % 4;
-        var body = hue switch { 0 => Palette.Primary, 1 => Palette.Accent, 2 => Palette.Coin, _ => Palette.Star };
-        p.RoundedRect(new Rect(8, 4, 112, 216), 26, Palette.Text);
-        p.RoundedRect(new Rect(14, 10, 100, 204), 22, body);
-        p.RoundedRect(new Rect(22, 150, 42, 54), 12, Palette.Text.WithAlpha(0.85f));
-        p.Circle(new Vector2(34, 188), 7, Palette.Panel);
-        p.Circle(new Vector2(52, 166), 7, Palette.Panel);
+        const int w = 128, h = 224;
+        var shape = ShapeOf(path);
+        var p = new SpritePainter(w, h);
+        var body = new Rect(14, 10, 100, 204);
+        var sx = body.Width / shape.Width;
+        var sy = body.Height / shape.Height;
+        var corner = MathF.Min(shape.CornerRadius * MathF.Min(sx, sy), 40f);
+        p.RoundedRect(new Rect(body.X - 6, body.Y - 6, body.Width + 12, body.Height + 12), corner + 6, Palette.Text);
+        p.RoundedRect(body, corner, CaseWhite);
+        var centre = new Vector2(w / 2f + shape.HoleCenter.X * sx, h / 2f + shape.HoleCenter.Y * sy);
+        var size = new Vector2(shape.HoleSize.X * sx, shape.HoleSize.Y * sy);
+        var radius = MathF.Min(shape.HoleRadius * MathF.Min(sx, sy), MathF.Min(size.X, size.Y) / 2f);
+        p.RoundedRect(new Rect(centre.X - size.X / 2f, centre.Y - size.Y / 2f, size.X, size.Y), radius, Palette.Text.WithAlpha(0.85f));
+        // One lens in a round or narrow cut-out, two side by side or stacked in a wide or tall one.
+        var lens = MathF.Max(3f, MathF.Min(size.X, size.Y) * 0.28f);
+        if (size.X > size.Y * 1.4f)
+        {
+            p.Circle(centre - new Vector2(size.X / 4f, 0), lens, Palette.Panel);
+            p.Circle(centre + new Vector2(size.X / 4f, 0), lens, Palette.Panel);
+        }
+        else if (size.Y > size.X * 1.4f || (size.X == size.Y && radius < size.X / 2f - 1f))
+        {
+            p.Circle(centre + new Vector2(0, size.Y / 4f), lens, Palette.Panel);
+            p.Circle(centre - new Vector2(0, size.Y / 4f), lens, Palette.Panel);
+        }
+        else p.Circle(centre, lens * 1.4f, Palette.Panel);
         return p.ToSprite(path);
+    }
+
+    static readonly Color CaseWhite = Color.FromBytes(0xF4, 0xF1, 0xF6);
+
+    /// <summary>The case measures of the model a picture path names ("PhoneIcon/Nova"); a typical phone when none matches.</summary>
+    static PhoneCaseShape ShapeOf(string path)
+    {
+        var model = path[(path.LastIndexOf('/') + 1)..];
+        var phones = LocalPhoneData.PhoneList.Count > 0 ? LocalPhoneData.PhoneList : PhoneAssetConfig.Load(PhoneAssetConfig.DefaultPath)?.PhoneConfigs;
+        var phone = phones?.FirstOrDefault(ph => string.Equals(ph.ModelName, model, StringComparison.OrdinalIgnoreCase));
+        return phone?.ToCaseShape() ?? PhoneCaseShape.Standard;
     }
 }

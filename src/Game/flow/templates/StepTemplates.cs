@@ -12,10 +12,6 @@ public static class StepTemplates
     /// <summary>Resource path → the step's class name.</summary>
     public static readonly IReadOnlyList<(string Path, string StepName)> Placeholders =
     [
-        ("Step/StepInjection", "StepInjection"),
-        ("Step/StepSelectGlitterBG", "StepSelectLiquidGlitterBg"),
-        ("Step/StepLiquidGlitter", "StepLiquidGlitter"),
-        ("Step/StepWaterGlitter", "StepWaterGlitter"),
     ];
 
     public static void Register()

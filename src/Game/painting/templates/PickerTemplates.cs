@@ -118,6 +118,8 @@ public static class PickerTemplates
         controller.AddState(wobble);
         anim.SceneObject.AddComponent<Animator>().Controller = controller;
         var nav = UiKit.Fill(rt, "NavigationButton");
+        UiKit.Image(nav, Color.Clear, raycast: true);
+        nav.SceneObject.AddComponent<CommonSoundButton>();
         nav.SceneObject.AddComponent<NavigationButton>();
         return root;
     }

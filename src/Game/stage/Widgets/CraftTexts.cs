@@ -30,6 +30,11 @@ public static class CraftTexts
     public const string TickColours = "txt_tick_string_colours";
     public const string LayString = "txt_lay_string";
     public const string PullString = "txt_pull_string";
+    public const string HoldToInject = "txt_hold_to_inject";
+    public const string TiltCase = "txt_tilt_the_case";
+    public const string ChooseBackground = "txt_choose_background";
+    public const string HoldToPourGlitter = "txt_hold_to_pour_glitter";
+    public const string HoldToPourWater = "txt_hold_to_pour_water";
 
     static readonly Dictionary<string, string> English = new()
     {
@@ -56,6 +61,11 @@ public static class CraftTexts
         [TickColours] = "Tick the colours of your string",
         [LayString] = "Drag the string round the pins",
         [PullString] = "Hold and swipe to pull the string",
+        [HoldToInject] = "Hold to fill the shape",
+        [TiltCase] = "Tilt the case! (arrow keys)",
+        [ChooseBackground] = "Choose a background",
+        [HoldToPourGlitter] = "Hold to pour the glitter",
+        [HoldToPourWater] = "Hold to pour the water",
         ["txt_day_2"] = "Day {0}",
         ["txt_viplock"] = "A VIP customer's reward",
         ["text_levellock"] = "Unlocks on day {0}",

@@ -6,5 +6,7 @@ namespace CaseStudio.Game.Data;
 public sealed class GlitterBGConfig : Asset
 {
     public Sprite[] Sprites = [];
+    public Sprite? SelectBg;
+    public Sprite? DeleteBg;
     public Texture[] MainTextures = [];
 }
