@@ -25,7 +25,9 @@ public sealed class CrowdFrameBench : IBenchCase
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) { output.Note("crowd-frame: no DISPLAY (run under xvfb-run)"); return; }
         Runtime.Reset();
-        var host = new RaylibHost(new WindowOptions(540, 960, Title: "crowd-frame"));
+        var picture = BenchFrame.PathFor(Name);
+        var take = false;
+        var host = new RaylibHost(new WindowOptions(540, 960, Title: "crowd-frame") { PictureRequest = () => take ? picture : null });
         host.Open();
         Time.TargetFrameRate = 0;
         var (animators, systems) = Build();
@@ -40,6 +42,9 @@ public sealed class CrowdFrameBench : IBenchCase
             Runtime.Frame(1f / 60f);
             if (f >= 120) samples.Add(sw.Elapsed.TotalMilliseconds);
         }
+        take = true;
+        Runtime.Frame(1f / 60f);
+        if (!BenchFrame.Shows(output, Name)) { host.Close(); return; }
         output.Figure(Name, "median", Stats.Median(samples), "ms");
         output.Figure(Name, "p95", Stats.Percentile(samples, 0.95), "ms");
         output.Figure(Name, "particles", systems.Sum(s => s.ParticleCount), "count");

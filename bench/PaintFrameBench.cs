@@ -22,7 +22,7 @@ public sealed class PaintFrameBench : IBenchCase
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) { output.Note("paint-frame: no DISPLAY (run under xvfb-run)"); return; }
         Runtime.Reset();
-        var host = new RaylibHost(new WindowOptions(540, 960, Frames, Title: "paint-frame"));
+        var host = new RaylibHost(new WindowOptions(540, 960, Frames, BenchFrame.PathFor(Name), Title: "paint-frame"));
         host.Open();
         Time.TargetFrameRate = 0;
         var demo = new PaintDemo();
@@ -33,6 +33,7 @@ public sealed class PaintFrameBench : IBenchCase
         host.Close();
         var samples = probe.FrameMs.Skip(Warmup).ToList();
         if (samples.Count == 0) { output.Note("paint-frame: no frames were timed"); return; }
+        if (!BenchFrame.Shows(output, Name)) return;
         output.Figure(Name, "median", Stats.Median(samples), "ms");
         output.Figure(Name, "p95", Stats.Percentile(samples, 0.95), "ms");
         output.Figure(Name, "painted", probe.PaintedShare * 100, "%");

@@ -25,7 +25,7 @@ public sealed class PopItFrameBench : IBenchCase
         if (output.Printed(Spray, "median") == null) new SprayStepFrameBench().Run(output);
         Paths.PersistentData = Directory.CreateTempSubdirectory("cs-bench-popit-").FullName;
         Runtime.Reset();
-        var host = new RaylibHost(new WindowOptions(540, 960, Frames, Title: Name));
+        var host = new RaylibHost(new WindowOptions(540, 960, Frames, BenchFrame.PathFor(Name), Title: Name));
         host.Open();
         GameScenes.RegisterAll();
         Time.TargetFrameRate = 0;
@@ -45,6 +45,7 @@ public sealed class PopItFrameBench : IBenchCase
         var samples = probe.FrameMs.Take(Measured).ToList();
         if (samples.Count < Measured / 2) { output.Note($"{Name}: the popping step was timed for {samples.Count} frames only"); return; }
         var median = Stats.Median(samples);
+        if (!BenchFrame.Shows(output, Name)) return;
         output.Figure(Name, "median", median, "ms");
         output.Figure(Name, "p95", Stats.Percentile(samples, 0.95), "ms");
         output.Figure(Name, "max", samples.Max(), "ms");

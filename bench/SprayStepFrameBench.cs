@@ -23,7 +23,7 @@ public sealed class SprayStepFrameBench : IBenchCase
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) { output.Note($"{Name}: no DISPLAY (run under xvfb-run)"); return; }
         Paths.PersistentData = Directory.CreateTempSubdirectory("cs-bench-spray-").FullName;
         Runtime.Reset();
-        var host = new RaylibHost(new WindowOptions(540, 960, Frames, Title: Name));
+        var host = new RaylibHost(new WindowOptions(540, 960, Frames, BenchFrame.PathFor(Name), Title: Name));
         host.Open();
         GameScenes.RegisterAll();
         Time.TargetFrameRate = 0;
@@ -39,6 +39,7 @@ public sealed class SprayStepFrameBench : IBenchCase
         host.Close();
         var samples = probe.FrameMs.Take(Measured).ToList();
         if (samples.Count < Measured / 2) { output.Note($"{Name}: the spray step was timed for {samples.Count} frames only"); return; }
+        if (!BenchFrame.Shows(output, Name)) return;
         output.Figure(Name, "median", Stats.Median(samples), "ms");
         output.Figure(Name, "p95", Stats.Percentile(samples, 0.95), "ms");
         output.Figure(Name, "p90", Stats.Percentile(samples, 0.90), "ms");

@@ -37,7 +37,7 @@ public sealed class UiFrameBench : IBenchCase
         var clock = Stopwatch.StartNew();
         var last = 0.0;
         var inRound = 0;
-        var host = new RaylibHost(new WindowOptions(540, 960, PerRound, Title: "ui-frame"));
+        var host = new RaylibHost(new WindowOptions(540, 960, PerRound, BenchFrame.PathFor(Name), Title: "ui-frame"));
         host.Open();
         var demo = new UiDemo();
         Scenes.Register(demo.Name, demo.Build);
@@ -73,6 +73,7 @@ public sealed class UiFrameBench : IBenchCase
         var collect = cpu.Elapsed.TotalMilliseconds / 200;
         host.Close();
 
+        if (!BenchFrame.Shows(output, Name)) return;
         var median = Stats.Median(frameTimes);
         output.Figure(Name, "elements", frame.GraphicCount, "count");
         output.Figure(Name, "texts", frame.TextCount, "count");

@@ -46,6 +46,7 @@ public sealed class WorkshopFrameBench : IBenchCase
             host.Run();
         }
         if (!waiting) output.Note("workshop-frame: the customer's bubble was not shown after the warm-up");
+        if (!BenchFrame.Shows(output, Name)) return;
         output.Figure(Name, "median", Stats.Median(frameTimes), "ms");
         output.Figure(Name, "p95", Stats.Percentile(frameTimes, 0.95), "ms");
     }

@@ -21,7 +21,7 @@ public sealed class WorkshopWindow : IDisposable
         GameSettingPrefs.ShowDay = 2;
         GameSettingPrefs.SmallIndex = 1;
         Time.TargetFrameRate = 0;
-        Host = new RaylibHost(new WindowOptions(540, 960, framesPerRun, Title: title));
+        Host = new RaylibHost(new WindowOptions(540, 960, framesPerRun, BenchFrame.PathFor(title), Title: title));
         Host.Open();
         GameScenes.RegisterAll();
     }

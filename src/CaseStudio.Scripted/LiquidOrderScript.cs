@@ -74,6 +74,7 @@ public abstract class LiquidOrderScript : PointerScript
             if (UIPanel.Instance.Exists() && UIPanel.Instance.m_StartButton is { Interactable: true } start && start.SceneObject.ActiveInHierarchy)
             {
                 Pick();
+                foreach (var x in CloseCalendar()) yield return x;
                 foreach (var x in Tap(Centre(start.SceneObject))) yield return x;
                 continue;
             }

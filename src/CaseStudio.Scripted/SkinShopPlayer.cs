@@ -92,6 +92,7 @@ public sealed class SkinShopPlayer : PointerScript
         }
         // The desk comes out when the order starts with its maker: the new top is on it.
         foreach (var x in Until(() => UIPanel.Instance.Exists() && UIPanel.Instance.m_StartButton is { Interactable: true } s && s.SceneObject.ActiveInHierarchy, 600)) yield return x;
+        foreach (var x in CloseCalendar()) yield return x;
         foreach (var x in Tap(Centre(UIPanel.Instance!.m_StartButton!.SceneObject))) yield return x;
         foreach (var x in Until(() => Runtime.FindObjectOfType<FeatureItemButtonSpray>() is { } b && b.SceneObject.ActiveInHierarchy, 300)) yield return x;
         foreach (var x in Wait(40)) yield return x;

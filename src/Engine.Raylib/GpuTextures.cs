@@ -79,6 +79,11 @@ public static unsafe class GpuTextures
             if (GpuResidency.IsStale(e.LastUsed)) Release(texture);
     }
 
+    internal static void ReleaseAll()
+    {
+        foreach (var texture in Entries.Keys.ToArray()) Release(texture);
+    }
+
     static void Release(Texture texture)
     {
         texture.Destroyed -= Release;

@@ -54,6 +54,13 @@ public sealed class RaylibCanvas2D : ICanvas2D
         return font;
     }
 
+    /// <summary>Unloads the font loaded for this window (the built-in one belongs to Raylib).</summary>
+    internal static void ReleaseFont()
+    {
+        if (_font is { } f && f.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(f);
+        _font = null;
+    }
+
     public static Raylib_cs.Color Convert(Color c)
     {
         var (r, g, b, a) = c.ToBytes();

@@ -101,6 +101,7 @@ public sealed class RaylibHost
         AudioSystem.Backend = null; // releases the sounds before the device goes
         if (AudioReady) Raylib.CloseAudioDevice();
         AudioReady = false;
+        GpuResidency.ReleaseAll();
         Raylib.CloseWindow();
     }
 

@@ -69,28 +69,46 @@ internal static unsafe class CameraDrawer
     static void SetLights(Camera camera)
     {
         var count = 0;
+        var points = false;
         foreach (var light in Light.Active)
         {
             if (count == 4) break;
             if (!light.IsActiveAndEnabled) continue;
-            var v = light.Type == LightType.Directional ? -light.Transform.Forward : light.Transform.Position;
+            var directional = light.Type == LightType.Directional;
+            points |= !directional;
+            var v = directional ? Vector3.Normalize(-light.Transform.Forward) : light.Transform.Position;
             LightVectors[count * 4] = v.X; LightVectors[count * 4 + 1] = v.Y; LightVectors[count * 4 + 2] = v.Z;
-            LightVectors[count * 4 + 3] = light.Type == LightType.Directional ? 0 : 1;
+            LightVectors[count * 4 + 3] = directional ? 0 : 1;
             LightColors[count * 4] = light.Color.R * light.Intensity;
             LightColors[count * 4 + 1] = light.Color.G * light.Intensity;
             LightColors[count * 4 + 2] = light.Color.B * light.Intensity;
             LightColors[count * 4 + 3] = light.Range;
             count++;
         }
-        var a = RenderSettings.AmbientLight;
-        foreach (var s in ShaderLibrary.LitPrograms)
-        {
-            Raylib.SetShaderValue(s.Shader, s.Loc("lightCount"), count, ShaderUniformDataType.Int);
-            Raylib.SetShaderValueV(s.Shader, s.Loc("lightVector"), LightVectors, ShaderUniformDataType.Vec4, 4);
-            Raylib.SetShaderValueV(s.Shader, s.Loc("lightColor"), LightColors, ShaderUniformDataType.Vec4, 4);
-            Raylib.SetShaderValue(s.Shader, s.Loc("ambient"), new Vector3(a.R, a.G, a.B), ShaderUniformDataType.Vec3);
-            Raylib.SetShaderValue(s.Shader, s.Loc("viewPos"), camera.Transform.Position, ShaderUniformDataType.Vec3);
-        }
+        _lightCount = count;
+        _ambient = RenderSettings.AmbientLight;
+        _eye = camera.Transform.Position;
+        _lightStamp++;
+        ShaderLibrary.PointLightsOn = points;
+    }
+
+    static int _lightCount, _lightStamp;
+    static Color _ambient;
+    static Vector3 _eye;
+
+    /// <summary>Gives a lit program, bound now, this pass's lights unless it has them already.</summary>
+    public static void ApplyLights(GpuShader s)
+    {
+        if (s.LightStamp == _lightStamp) return;
+        s.LightStamp = _lightStamp;
+        var count = _lightCount;
+        var ambient = new Vector3(_ambient.R, _ambient.G, _ambient.B);
+        var eye = _eye;
+        Rlgl.SetUniform(s.Loc("lightCount"), &count, (int)ShaderUniformDataType.Int, 1);
+        fixed (float* v = LightVectors) Rlgl.SetUniform(s.Loc("lightVector"), v, (int)ShaderUniformDataType.Vec4, 4);
+        fixed (float* c = LightColors) Rlgl.SetUniform(s.Loc("lightColor"), c, (int)ShaderUniformDataType.Vec4, 4);
+        Rlgl.SetUniform(s.Loc("ambient"), &ambient, (int)ShaderUniformDataType.Vec3, 1);
+        Rlgl.SetUniform(s.Loc("viewPos"), &eye, (int)ShaderUniformDataType.Vec3, 1);
     }
 
     static void Collect(Camera camera)

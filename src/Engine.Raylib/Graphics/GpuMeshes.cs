@@ -108,6 +108,13 @@ internal static unsafe class GpuMeshes
 
     public static int Count => Entries.Count;
 
+    public static void ReleaseAll()
+    {
+        foreach (var e in Entries.Values) Free(e);
+        Entries.Clear();
+        Warned.Clear();
+    }
+
     /// <summary>Frees GPU copies of meshes that were destroyed or have not been drawn for a while.</summary>
     public static void Collect()
     {

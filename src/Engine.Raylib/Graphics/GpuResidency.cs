@@ -24,6 +24,22 @@ public static class GpuResidency
 
     internal static bool IsStale(int lastUsedFrame) => Time.FrameCount - lastUsedFrame > UnusedFrames;
 
+    /// <summary>
+    /// Frees and forgets every GPU copy, while the window's GL context still exists: the caches are
+    /// static, and a window opened later in the same process has a context of its own, in which the
+    /// old ids name nothing (or something else).
+    /// </summary>
+    internal static void ReleaseAll()
+    {
+        GpuMeshes.ReleaseAll();
+        GpuSurfaces.ReleaseAll();
+        GpuTextures.ReleaseAll();
+        ShaderLibrary.ReleaseAll();
+        MeshSubmitter.Forget();
+        RaylibCanvas2D.ReleaseFont();
+        _lastSweep = 0;
+    }
+
     /// <summary>Frees what every cache no longer needs, at most once per sweep interval.</summary>
     internal static void Sweep()
     {

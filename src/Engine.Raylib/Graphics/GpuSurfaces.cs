@@ -109,6 +109,19 @@ internal static unsafe class GpuSurfaces
 
     public static int Count => Entries.Count;
 
+    /// <summary>Frees every copy and framebuffer; a render texture drawn again gets a new framebuffer.</summary>
+    public static void ReleaseAll()
+    {
+        foreach (var texture in Entries.Keys.ToArray()) Release(texture);
+        foreach (var (rt, t) in Targets.ToArray())
+        {
+            rt.Destroyed -= ReleaseTarget;
+            Raylib.UnloadRenderTexture(t.Fbo);
+        }
+        Targets.Clear();
+        Uploads = 0;
+    }
+
     /// <summary>
     /// Frees the copies of textures not sampled for a while (destroyed ones go at once). Framebuffers
     /// stay: what a camera drew into them exists nowhere else.

@@ -13,6 +13,7 @@ internal static unsafe class MaterialBinder
     public static void Apply(GpuShader gpu, Engine.Material m)
     {
         MeshSubmitter.Use(gpu);
+        if (gpu.Lit) CameraDrawer.ApplyLights(gpu);
         // A detail map doubled over a grey base shows the detail's own colours: it stands in for the albedo.
         var detail = m.IsKeywordEnabled(DetailKeyword) ? m.GetTexture(DetailMap) : null;
         // Every texture is brought up to date first: an upload binds and unbinds on the active unit,
@@ -52,8 +53,7 @@ internal static unsafe class MaterialBinder
     {
         var mc = m.GetColor("_MainColor");
         Set(gpu, "mainColor", new Vector4(mc.R, mc.G, mc.B, mc.A));
-        Set(gpu, "layerFlags", new Vector4(m.GetTexture("_oldPaint") != null ? 1 : 0, wet ? 1 : 0, m.GetTexture("_Bump") != null ? 1 : 0, Math.Clamp(m.GetFloat("_hunhe"), 0f, 1f)));
-        Set(gpu, "layerFlags2", new Vector4(Flag(m, "_paint"), Flag(m, "_decals"), Flag(m, "_MaskMap"), Flag(m, "_Bumpmask")));
+        Set(gpu, "wetShine", Math.Clamp(m.GetFloat("_hunhe"), 0f, 1f));
         Set(gpu, "gloss", m.GetFloat("_Glossiness"));
         Set(gpu, "bumpScale", m.GetFloat("_BumpScale"));
         if (!wet) return;
@@ -72,8 +72,6 @@ internal static unsafe class MaterialBinder
         Set(gpu, "wobble", m.GetFloat("_WobbleX"));
         Set(gpu, "wall", m.GetFloat("_BottleThickness1off"));
     }
-
-    static float Flag(Engine.Material m, string texture) => m.GetTexture(texture) != null ? 1 : 0;
 
     static void Set(GpuShader gpu, string name, float v)
     {

@@ -12,13 +12,19 @@ internal sealed unsafe class GpuShader
     public readonly List<(string Property, int Slot, Texture2D Fallback)> Slots = new();
 
     public int Loc(string name) => Uniforms.TryGetValue(name, out var l) ? l : -1;
+
+    /// <summary>A lit program, which takes the pass's lights before its first draw.</summary>
+    public bool Lit;
+
+    /// <summary>The light set this program holds (see <see cref="CameraDrawer"/>).</summary>
+    public int LightStamp = -1;
 }
 
 /// <summary>Compiles the shaders from the embedded GLSL once the window exists, and holds fallback textures.</summary>
 internal static unsafe class ShaderLibrary
 {
-    static GpuShader? _layered, _lit, _clipped, _unlit, _liquid;
-    static GpuShader[]? _litPrograms;
+    static GpuShader? _clipped, _unlit, _liquid;
+    static readonly Dictionary<int, GpuShader> LitVariants = new();
     static Texture2D _white, _clear, _flatNormal;
 
     /// <summary>The texture unit of the wet-paint layer, past the material's map slots.</summary>
@@ -26,13 +32,46 @@ internal static unsafe class ShaderLibrary
 
     static readonly string[] LayerTextures = ["_oldPaint", "_paint", "_decals", "_MaskMap", "_Bump", "_hunhe", "_yunran"];
 
-    /// <summary>The program for a material: the lit or flat kind, with its extra layers only when the material uses them.</summary>
+    // The lit program's defines, one bit each; a variant is built the first time its set is drawn.
+    const int Layers = 1, OldPaint = 2, Paint = 4, Wet = 8, Decals = 16, Mask = 32, Bump = 64, BumpMask = 128, PointLights = 256;
+    static readonly (int Bit, string Define)[] Defines =
+    [
+        (Layers, "LAYERS"), (OldPaint, "OLD_PAINT"), (Paint, "PAINT"), (Wet, "WET"), (Decals, "DECALS"),
+        (Mask, "MASK"), (Bump, "BUMP"), (BumpMask, "BUMP_MASK"), (PointLights, "POINT_LIGHTS"),
+    ];
+
+    /// <summary>Whether a light of this camera's pass has a position (the lit variants then reckon its distance).</summary>
+    public static bool PointLightsOn { get; set; }
+
+    /// <summary>The program for a material: the lit or flat kind, with only the layers the material uses.</summary>
     public static GpuShader For(Engine.Material m)
     {
-        if (m.Shader.Name == Engine.Shader.LitName) return HasLayer(m) ? Layered : Lit;
+        if (m.Shader.Name == Engine.Shader.LitName) return LitFor(LitKey(m) | (PointLightsOn ? PointLights : 0));
         if (m.Shader.Name == Engine.Shader.LiquidName) return Liquid;
         var clips = m.GetTexture("_MaskMap") != null || (m.HasProperty("_FillAmount") && m.GetFloat("_FillAmount") < 1f);
         return clips ? Clipped : Unlit;
+    }
+
+    /// <summary>The layer defines a lit material needs; layers past the first only count on a layered material.</summary>
+    static int LitKey(Engine.Material m)
+    {
+        if (!HasLayer(m)) return 0;
+        var key = Layers;
+        if (m.GetTexture("_oldPaint") != null) key |= OldPaint;
+        if (m.GetTexture("_paint") != null)
+        {
+            key |= Paint;
+            // The soft paint shows only where the mix says so: both are needed.
+            if (m.GetTexture("_yunran") != null && m.GetTexture("_hunhe") != null) key |= Wet;
+        }
+        if (m.GetTexture("_decals") != null) key |= Decals;
+        if (m.GetTexture("_MaskMap") != null) key |= Mask;
+        if (m.GetTexture("_Bump") != null)
+        {
+            key |= Bump;
+            if (m.GetTexture("_Bumpmask") != null) key |= BumpMask;
+        }
+        return key;
     }
 
     static bool HasLayer(Engine.Material m)
@@ -42,18 +81,27 @@ internal static unsafe class ShaderLibrary
         return false;
     }
 
-    /// <summary>Both lit programs, which take this frame's lights before any draw.</summary>
-    public static GpuShader[] LitPrograms => _litPrograms ??= [Layered, Lit];
+    /// <summary>The defines a lit material's variant is built with (point lights aside).</summary>
+    internal static string[] LitDefines(Engine.Material m) => DefinesOf(LitKey(m));
 
-    static GpuShader Layered => _layered ??= BuildLit("LAYERS");
-    static GpuShader Lit => _lit ??= BuildLit(null);
-    static GpuShader Clipped => _clipped ??= BuildUnlit("CLIP");
-    static GpuShader Unlit => _unlit ??= BuildUnlit(null);
-    static GpuShader Liquid => _liquid ??= Compile("liquid.fs", null, "liquidColor", "topColor", "level", "angle", "wobble", "wall");
+    static string[] DefinesOf(int key) => Defines.Where(d => (key & d.Bit) != 0).Select(d => d.Define).ToArray();
 
-    static GpuShader BuildLit(string? define)
+    static GpuShader LitFor(int key)
     {
-        var s = Compile("lit.fs", define, "viewPos", "ambient", "lightCount", "lightVector", "lightColor", "mainColor", "mainST", "layerFlags", "layerFlags2", "gloss", "bumpScale", "texYunran");
+        if (LitVariants.TryGetValue(key, out var s)) return s;
+        s = BuildLit(DefinesOf(key));
+        LitVariants[key] = s;
+        return s;
+    }
+
+    static GpuShader Clipped => _clipped ??= BuildUnlit(["CLIP"]);
+    static GpuShader Unlit => _unlit ??= BuildUnlit([]);
+    static GpuShader Liquid => _liquid ??= Compile("liquid.fs", [], "liquidColor", "topColor", "level", "angle", "wobble", "wall");
+
+    static GpuShader BuildLit(string[] defines)
+    {
+        var s = Compile("lit.fs", defines, "viewPos", "ambient", "lightCount", "lightVector", "lightColor", "mainColor", "mainST", "wetShine", "gloss", "bumpScale", "texYunran");
+        s.Lit = true;
         // Each sampler reads the texture unit of its map slot; "_yunran" has no map and reads unit 12.
         Bind(s, "_MainTex", MaterialMapIndex.Albedo, "texture0", White);
         Bind(s, "_Bumpmask", MaterialMapIndex.Metalness, "texBumpMask", White);
@@ -67,12 +115,24 @@ internal static unsafe class ShaderLibrary
         return s;
     }
 
-    static GpuShader BuildUnlit(string? define)
+    static GpuShader BuildUnlit(string[] defines)
     {
-        var s = Compile("unlit.fs", define, "mainST", "intensity", "fillAmount", "maskRed");
+        var s = Compile("unlit.fs", defines, "mainST", "intensity", "fillAmount", "maskRed");
         Bind(s, "_MainTex", MaterialMapIndex.Albedo, "texture0", White);
         Bind(s, "_MaskMap", MaterialMapIndex.Metalness, "texMask", White);
         return s;
+    }
+
+    /// <summary>Unloads the programs and fallback textures; the next window compiles its own.</summary>
+    public static void ReleaseAll()
+    {
+        foreach (var s in LitVariants.Values.Append(_clipped).Append(_unlit).Append(_liquid))
+            if (s != null) Raylib.UnloadShader(s.Shader);
+        LitVariants.Clear();
+        _clipped = _unlit = _liquid = null;
+        foreach (var t in new[] { _white, _clear, _flatNormal })
+            if (t.Id != 0) Raylib.UnloadTexture(t);
+        _white = _clear = _flatNormal = default;
     }
 
     public static Texture2D White => _white.Id != 0 ? _white : _white = Solid(255, 255, 255, 255);
@@ -103,16 +163,13 @@ internal static unsafe class ShaderLibrary
         Rlgl.DisableShader();
     }
 
-    static GpuShader Compile(string fragment, string? define, params string[] uniforms)
+    static GpuShader Compile(string fragment, string[] defines, params string[] uniforms)
     {
         var source = Source(fragment);
-        if (define != null)
-        {
-            var afterVersion = source.IndexOf('\n') + 1;
-            source = source.Insert(afterVersion, $"#define {define}\n");
-        }
+        var afterVersion = source.IndexOf('\n') + 1;
+        source = source.Insert(afterVersion, string.Concat(defines.Select(d => $"#define {d}\n")));
         var s = new GpuShader { Shader = Raylib.LoadShaderFromMemory(Source("common.vs"), source) };
-        if (!Raylib.IsShaderValid(s.Shader)) Log.Error($"shader {fragment} ({define ?? "plain"}) did not compile; drawing with the default");
+        if (!Raylib.IsShaderValid(s.Shader)) Log.Error($"shader {fragment} ({(defines.Length == 0 ? "plain" : string.Join(' ', defines))}) did not compile; drawing with the default");
         foreach (var u in uniforms) s.Uniforms[u] = Raylib.GetShaderLocation(s.Shader, u);
         return s;
     }

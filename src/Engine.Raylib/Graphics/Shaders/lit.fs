@@ -1,8 +1,9 @@
 #version 330
 // The case: base colour, old paint, paint (crisp where dried, soft where still wet), decals and a
-// mark layer, with a bump map, a light gloss, up to four lights and ambient light. Built twice: with
-// LAYERS for materials that carry paint layers or a bump map, and without for plain surfaces (a
-// software renderer runs both sides of a branch, so unused layers would still be sampled).
+// mark layer, with a bump map, a light gloss, up to four lights and ambient light. Each layer is a
+// define of its own, so a variant samples only the layers its material carries (a software renderer
+// runs both sides of a branch), and point lights are reckoned only when the scene has one.
+// LAYERS is set for every material that carries a layer; it adds the wet paint's shine.
 in vec3 fragPosition;
 in vec2 fragTexCoord;
 in vec2 fragTexCoord2;
@@ -22,8 +23,7 @@ uniform sampler2D texYunran;     // _yunran: the softened paint shown while wet
 uniform vec4 colDiffuse;         // _Color
 uniform vec4 mainColor;          // _MainColor
 uniform vec4 mainST;             // _MainTex scale (xy) and offset (zw)
-uniform vec4 layerFlags;         // x: old paint set, y: wet mix set, z: bump set, w: wet shine (float _hunhe)
-uniform vec4 layerFlags2;        // x: paint set, y: decals set, z: mark layer set, w: bump mask set (unset layers are not sampled)
+uniform float wetShine;          // float _hunhe
 uniform float gloss;
 uniform float bumpScale;
 uniform vec3 viewPos;
@@ -42,37 +42,37 @@ void main()
     vec4 base = texture(texture0, uv) * colDiffuse * mainColor;
     vec3 c = base.rgb;
     vec3 n = normalize(fragNormal);
-#ifdef LAYERS
-    if (layerFlags.x > 0.5)
-    {
-        vec4 old = texture(texOldPaint, fragTexCoord);
-        c = mix(old.rgb, c, clamp(old.a, 0.0, 1.0));
-    }
-    float limit = layerFlags2.z > 0.5 ? texture(texMask, fragTexCoord).a : 1.0;
-    if (layerFlags2.x > 0.5)
-    {
-        vec4 paint = texture(texPaint, fragTexCoord);
-        if (layerFlags.y > 0.5)
-        {
-            vec4 soft = texture(texYunran, fragTexCoord);
-            paint = mix(soft, paint, texture(texHunhe, fragTexCoord).g);
-        }
-        c = over(c, vec4(paint.rgb, paint.a * limit));
-    }
-    if (layerFlags2.y > 0.5)
-    {
-        vec4 decal = texture(texDecals, fragTexCoord);
-        c = over(c, vec4(decal.rgb, decal.a * limit));
-    }
-
-    if (layerFlags.z > 0.5)
-    {
-        vec3 t = normalize(fragTangent.xyz - n * dot(n, fragTangent.xyz));
-        vec3 b = cross(n, t) * fragTangent.w;
-        vec3 tn = texture(texture2, fragTexCoord).xyz * 2.0 - 1.0;
-        tn.xy *= bumpScale * (layerFlags2.w > 0.5 ? texture(texBumpMask, fragTexCoord).a : 1.0);
-        n = normalize(mat3(t, b, n) * tn);
-    }
+#ifdef OLD_PAINT
+    vec4 old = texture(texOldPaint, fragTexCoord);
+    c = mix(old.rgb, c, clamp(old.a, 0.0, 1.0));
+#endif
+#ifdef MASK
+    float limit = texture(texMask, fragTexCoord).a;
+#else
+    float limit = 1.0;
+#endif
+#ifdef PAINT
+    vec4 paint = texture(texPaint, fragTexCoord);
+#ifdef WET
+    vec4 soft = texture(texYunran, fragTexCoord);
+    paint = mix(soft, paint, texture(texHunhe, fragTexCoord).g);
+#endif
+    c = over(c, vec4(paint.rgb, paint.a * limit));
+#endif
+#ifdef DECALS
+    vec4 decal = texture(texDecals, fragTexCoord);
+    c = over(c, vec4(decal.rgb, decal.a * limit));
+#endif
+#ifdef BUMP
+    vec3 t = normalize(fragTangent.xyz - n * dot(n, fragTangent.xyz));
+    vec3 b = cross(n, t) * fragTangent.w;
+    vec3 tn = texture(texture2, fragTexCoord).xyz * 2.0 - 1.0;
+#ifdef BUMP_MASK
+    tn.xy *= bumpScale * texture(texBumpMask, fragTexCoord).a;
+#else
+    tn.xy *= bumpScale;
+#endif
+    n = normalize(mat3(t, b, n) * tn);
 #endif
 
     vec3 toEye = normalize(viewPos - fragPosition);
@@ -80,7 +80,7 @@ void main()
     vec3 lit = ambient * c;
     float shine = mix(16.0, 96.0, gloss);
 #ifdef LAYERS
-    float specStrength = 0.15 + 0.6 * gloss + 0.5 * layerFlags.w;
+    float specStrength = 0.15 + 0.6 * gloss + 0.5 * wetShine;
 #else
     float specStrength = 0.15 + 0.6 * gloss;
 #endif
@@ -89,6 +89,7 @@ void main()
         if (i >= lightCount) break;
         vec3 l;
         float fade = 1.0;
+#ifdef POINT_LIGHTS
         if (lightVector[i].w < 0.5) l = normalize(lightVector[i].xyz);
         else
         {
@@ -98,6 +99,9 @@ void main()
             fade = clamp(1.0 - dist / max(lightColor[i].a, 1e-4), 0.0, 1.0);
             fade *= fade;
         }
+#else
+        l = lightVector[i].xyz; // unit length already
+#endif
         float diff = max(dot(n, l), 0.0);
         vec3 h = normalize(l + toEye);
         float spec = pow(max(dot(n, h), 0.0), shine) * specStrength;

@@ -1,0 +1,65 @@
+using CaseStudio.Engine.RaylibBackend;
+using StbImageSharp;
+
+namespace CaseStudio.Bench;
+
+/// <summary>
+/// The picture of a window case's last frame, checked before the case prints a figure: a case whose
+/// window drew nothing of its scene would time an empty screen and look fast. Pictures stay in the
+/// temporary folder ("cs-bench-frames") to be looked at. A case that starts while GPU copies of an
+/// earlier window are still held would draw with names its own GL context does not know.
+/// </summary>
+public static class BenchFrame
+{
+    static readonly string Folder = Path.Combine(Path.GetTempPath(), "cs-bench-frames");
+
+    static readonly Dictionary<string, int> HeldAtStart = new();
+
+    /// <summary>Where the case's picture is written (an earlier one is removed); call it before the window opens.</summary>
+    public static string PathFor(string name)
+    {
+        HeldAtStart[name] = GpuResidency.MeshCopies + GpuResidency.TextureCopies;
+        Directory.CreateDirectory(Folder);
+        var path = Path.Combine(Folder, name + ".png");
+        File.Delete(path);
+        return path;
+    }
+
+    /// <summary>
+    /// Whether the picture shows a drawn scene: the middle of the window holds many shades rather
+    /// than a cleared backdrop. Notes why not when it does not.
+    /// </summary>
+    public static bool Shows(BenchOutput output, string name)
+    {
+        if (HeldAtStart.GetValueOrDefault(name) is var held and > 0)
+        {
+            output.Note($"{name}: {held} GPU copies of an earlier window were still held when its window opened; no figures");
+            return false;
+        }
+        var path = Path.Combine(Folder, name + ".png");
+        if (!File.Exists(path)) { output.Note($"{name}: no picture of its last frame; no figures"); return false; }
+        var image = ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlueAlpha);
+        var (distinct, dominant) = Middle(image);
+        if (distinct >= MinShades && dominant <= MaxDominant) return true;
+        output.Note($"{name}: its last frame does not show its scene ({distinct} shades, {dominant:P0} one colour in the middle; see {path}); no figures");
+        return false;
+    }
+
+    const int MinShades = 40;
+    const double MaxDominant = 0.8;
+
+    static (int Distinct, double Dominant) Middle(ImageResult image)
+    {
+        var counts = new Dictionary<int, int>();
+        int x0 = image.Width / 5, x1 = image.Width * 4 / 5, y0 = image.Height * 3 / 10, y1 = image.Height * 7 / 10;
+        for (var y = y0; y < y1; y++)
+            for (var x = x0; x < x1; x++)
+            {
+                var i = (y * image.Width + x) * 4;
+                var key = (image.Data[i] >> 3) << 10 | (image.Data[i + 1] >> 3) << 5 | image.Data[i + 2] >> 3;
+                counts[key] = counts.GetValueOrDefault(key) + 1;
+            }
+        var all = (x1 - x0) * (y1 - y0);
+        return (counts.Count, all == 0 ? 1 : counts.Values.Max() / (double)all);
+    }
+}
