@@ -17,5 +17,6 @@ public static class SideModeTemplates
         AlbumTemplates.Register();
         ShortTimeTemplates.Register();
         RevengeEffects.Register();
+        VipRevengeTemplates.Register();
     }
 }
