@@ -54,7 +54,7 @@ public static class VipRevengeTemplates
         panel.m_StartBtn = start._rvAvailable;
         panel.m_UnStartBtn = start._rvUnAvilable;
         // The panel drives the two looks itself; the shared button must not answer the taps too.
-        EngineObject.Destroy(start);
+        EngineObject.DestroyImmediate(start);
         if (start._rvText != null) start._rvText.Content = T("txt_start");
         if (start._rvUnText != null) start._rvUnText.Content = T("txt_start");
         panel.m_FirstBtn = UiKit.TextButton(root, "m_FirstBtn", T("txt_start"), Palette.Accent, UiKit.Bottom, new Vector2(0, 270), new Vector2(520, 150));
