@@ -14,7 +14,7 @@ public sealed class FaceRewardPopUp : Component
     public const string TemplatePath = "WW4/FaceRewardPopUp";
     public const string StarPath = "WW4/face_star";
     public const string Animation = "Parent/face_animtion";
-    public static readonly string[] Clips = ["face_animtion_in", "face_animtion_standby", "face_animtion_over"];
+    public static readonly IReadOnlyList<string> Clips = ["face_animtion_in", "face_animtion_standby", "face_animtion_over"];
     public const string HitState = "face_animtion_hit";
 
     public Image[] faces = [];

@@ -13,7 +13,7 @@ public static class FaceRewardTemplate
     public const int FaceKinds = 3;
     public const float InTime = 0.4f, StandbyTime = 2.6f, OverTime = 0.4f;
 
-    static readonly Vector2[] Slots =
+    static readonly IReadOnlyList<Vector2> Slots =
     [
         new(-330, 620), new(0, 700), new(330, 620), new(-380, 280), new(380, 280),
         new(-330, -80), new(330, -80), new(-160, 420), new(160, 420), new(0, 120),
