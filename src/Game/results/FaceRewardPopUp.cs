@@ -64,6 +64,7 @@ public sealed class FaceRewardPopUp : Component
         {
             if (_canvasGroup.Exists()) _canvasGroup.BlocksRaycasts = false;
         });
+        Log.Info($"face reward: {vipFaceCount} faces for {timer:0.0} s");
         StartRoutine(InitFaceCount());
     }
 
