@@ -13,8 +13,6 @@ public sealed class RevengeOrderPlayer : SprayOrderPlayer
     /// <summary>Take the poison glue for a video; otherwise refuse it once the refusal shows.</summary>
     public bool TakePoison;
 
-    int _panelAt = -1;
-
     /// <summary>Frames a panel stays up before the player acts, so that a window run can photograph it.</summary>
     public const int Look = 45;
 
@@ -22,16 +20,8 @@ public sealed class RevengeOrderPlayer : SprayOrderPlayer
 
     protected override string LogName => "revenge-order";
 
-    protected override Button? OwnStart()
-    {
-        if (UIPanel.Instance?.revengePanel is not { canClick: true } panel || panel.m_FreeStartBtn is not { } start || !start.SceneObject.ActiveInHierarchy) return null;
-        if (_panelAt < 0)
-        {
-            _panelAt = FrameCount;
-            Mark("panel");
-        }
-        return FrameCount - _panelAt >= Look ? start : null;
-    }
+    protected override Button? OwnStart() =>
+        UIPanel.Instance?.revengePanel is { canClick: true, m_FreeStartBtn: { } start } && start.SceneObject.ActiveInHierarchy ? start : null;
 
     protected override IEnumerable<object?> BeforeGlue()
     {
@@ -54,6 +44,11 @@ public sealed class RevengeOrderPlayer : SprayOrderPlayer
 
     protected override IEnumerator<object?> Script()
     {
+        // Her panel first, with the day's calendar closed, held a while for a photograph.
+        foreach (var x in Until(() => OwnStart() != null, 60 * 30)) yield return x;
+        foreach (var x in CloseCalendar()) yield return x;
+        Mark("panel");
+        foreach (var x in Wait(Look)) yield return x;
         var order = base.Script();
         while (order.MoveNext()) yield return order.Current;
         var tried = new HashSet<Button>();

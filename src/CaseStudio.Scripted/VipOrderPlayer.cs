@@ -13,7 +13,6 @@ namespace CaseStudio.Scripted;
 public sealed class VipOrderPlayer : PointerScript
 {
     IEnumerator<object?>? _script;
-    int _frames;
 
     public bool Done { get; private set; }
 
@@ -37,7 +36,6 @@ public sealed class VipOrderPlayer : PointerScript
 
     protected override void OnUpdate()
     {
-        _frames++;
         if (_script == null || _script.MoveNext()) return;
         _script = null;
         Done = true;
@@ -45,7 +43,8 @@ public sealed class VipOrderPlayer : PointerScript
         Mark("done");
     }
 
-    void Mark(string moment) => Log.Info($"vip-order: {moment} at frame {_frames}");
+    // The frames are the run's own: this player comes in the middle of a run.
+    void Mark(string moment) => Log.Info($"vip-order: {moment} at frame {Time.FrameCount}");
 
     static VipPanel? Panel => UIPanel.Instance?.VipPopUp is { IsDestroyed: false } panel ? panel : null;
 
