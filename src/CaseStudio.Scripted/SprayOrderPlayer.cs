@@ -40,6 +40,12 @@ public class SprayOrderPlayer : OrderPlayer
         var done = new HashSet<Component>();
         for (var guard = 0; guard < 60 * 120; guard++)
         {
+            if (OwnStart() is { } own)
+            {
+                foreach (var x in CloseCalendar()) yield return x;
+                foreach (var x in Tap(Centre(own.SceneObject))) yield return x;
+                continue;
+            }
             if (StartButton() is { } start)
             {
                 foreach (var x in CloseCalendar()) yield return x;
@@ -93,8 +99,15 @@ public class SprayOrderPlayer : OrderPlayer
         return null;
     }
 
+    /// <summary>The start of a customer's own panel, when she brings one; none for a plain customer.</summary>
+    protected virtual Button? OwnStart() => null;
+
+    /// <summary>What the player answers at the glue step's start, before the glue comes.</summary>
+    protected virtual IEnumerable<object?> BeforeGlue() { yield break; }
+
     IEnumerable<object?> Glue(StepGlue glue)
     {
+        foreach (var x in BeforeGlue()) yield return x;
         foreach (var x in Until(() => glue.begin, 120)) yield return x;
         for (var pass = 0; pass < 12 && !glue.end; pass++)
             foreach (var x in Stroke(ZigZag(pass % 2 == 0, 9, 0.3f, 0.68f), 50)) yield return x;

@@ -35,7 +35,7 @@ public sealed class CharacterDemo : IDemoScene
         AddLight("Fill Light", new Vector3(20, 220, 0), new Color(0.75f, 0.82f, 1f), 0.4f);
 
         var rows = new List<Animator>[3];
-        var looks = CustomerLooks.All.ToList();
+        var looks = CustomerLooks.Normal.Concat(CustomerLooks.Vip).ToList();
         for (var i = 0; i < looks.Count; i++)
         {
             var row = i / 3;

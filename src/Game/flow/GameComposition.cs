@@ -22,6 +22,7 @@ public static class GameComposition
         QLPInterstitalManager.Plugin = new StandInInterstitials();
         ShortTimeHUD.EventOn = GameSettingPrefs.ShortTimedEvent;
         PlayScene.Current = new FlowPlayScene();
+        CounterCustomer.Current = new FlowCounterCustomer();
         ResultScene.Current = new FlowResultScene();
         CleaningVisit.Current = new FlowCleaningVisit();
         BrushManager.Created = PaintBridge.Install;

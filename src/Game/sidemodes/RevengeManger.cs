@@ -78,15 +78,6 @@ public sealed class RevengeManger : Component
         return rows[times % rows.Count];
     }
 
-    /// <summary>
-    /// The advert button of a revenge colour. While rewarded videos are not in the game (and always
-    /// for a colour without revenge data or advert location) the button goes.
-    /// </summary>
-    public static void SetSprayRv(int colorIndex, SceneObject? rvButton, Action? onSuccess)
-    {
-        if (rvButton.Exists()) Destroy(rvButton);
-    }
-
     public static PrepareType GetPrepareType() => GetCustomerData().prepareType;
 
     public void PlayVomitEffect() => PlayHeadEffect(RevengeDefine.HumanVomit, new Vector3(0, 0.15f, 0), new Vector3(0, 90, 0), 0f);

@@ -33,7 +33,7 @@ public interface IPlayScene
     bool RevengeLevel { get; }
 
     /// <summary>A revenge spray's video button, and what a watched video gives.</summary>
-    void SetSprayRv(int colorIndex, SceneObject? rvButton, Action? onSuccess);
+    void SetSprayRv(int colorIndex, CommonRvButton? rvButton, Action? onSuccess);
 
     /// <summary>The revenge offer of poison glue; <paramref name="onEnd"/> hears whether the player took it.</summary>
     void ShowRevengeGlueOffer(Action<bool> onEnd);

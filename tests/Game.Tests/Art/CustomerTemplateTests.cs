@@ -41,7 +41,8 @@ public class CustomerTemplateTests
         Assert.True(phone.ChildCount >= 3);
         Assert.NotNull(phone.FindChild("phone_Screen"));
         Assert.True(hand.FindChild(CustomerBuilder.PhoneHolder)!.SceneObject.GetComponent<Animator>()!.HasState(0, "PhonePhoto"));
-        Assert.Equal(path.Contains("Vip"), customer.Transform.FindChild(CustomerBuilder.Crown) != null);
+        // Only the VIPs wear a crown point; the rude customers who take their place have none.
+        Assert.Equal(CustomerLooks.Vip.Any(l => l.Path == path), customer.Transform.FindChild(CustomerBuilder.Crown) != null);
         foreach (var state in CustomerStates)
         {
             Assert.True(animator.HasState(0, state), $"{path} has no state {state}");

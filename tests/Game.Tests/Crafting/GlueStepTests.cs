@@ -1,4 +1,5 @@
 using CaseStudio.Engine;
+using CaseStudio.Game.Tests.Rules;
 using CaseStudio.Engine.Painting;
 
 namespace CaseStudio.Game.Tests.Crafting;
@@ -82,10 +83,19 @@ public sealed class GlueStepTests
         RevengeManger.Instance!.usePosion = true;
 
         glue.InitGlueStep();
-        Assert.Equal(revenge, Runtime.FindObjectOfType<RevengeGlueRvPopup>().Exists());
+        var offer = Runtime.FindObjectOfType<RevengeGlueRvPopup>();
+        Assert.Equal(revenge, offer.Exists());
         Assert.Equal(!revenge, glue.begin);
 
         scene.Host.Frame();
+        Assert.Equal(!revenge, glue.begin);
+        if (revenge)
+        {
+            // The offer waits for the player: she declines once the refusal shows.
+            scene.Host.Seconds(RevengeGlueRvPopup.RefusalDelay + 0.2f);
+            PopupScene.Tap(scene.Host, offer!.m_NoThanksButton);
+            scene.Host.Frames(2);
+        }
         Assert.False(Runtime.FindObjectOfType<RevengeGlueRvPopup>().Exists());
         Assert.True(glue.begin, "the glue tool comes once the offer is answered");
         Assert.Equal(!revenge, RevengeManger.Instance.usePosion);

@@ -179,7 +179,7 @@ public sealed class DebugPopUpTests
         popUp.RemoveRv!.OnClick.Invoke();
 
         Assert.True(MissionManager.QShow);
-        Assert.Equal(SideModes.KeychainControl.MaxKeys, SideModes.KeychainControl.GetInstance().CurKeyCount);
+        Assert.Equal(global::CaseStudio.Game.SideModes.KeychainControl.MaxKeys, global::CaseStudio.Game.SideModes.KeychainControl.GetInstance().CurKeyCount);
         Assert.True(DebugPopUp.RemoveSomeRv);
     }
 

@@ -1,5 +1,6 @@
 using CaseStudio.Engine;
 using CaseStudio.Game.Tests.Flow2;
+using CaseStudio.Game.Tests.Rules;
 
 namespace CaseStudio.Game.Tests.Flow;
 
@@ -17,12 +18,13 @@ public sealed class StartRouteTests
         shop.Boot();
         Assert.True(RevengeManger.LevelRevengeEnable());
         var panel = UIPanel.Instance!;
-        Assert.True(shop.Game.Until(() => panel.m_StartButton!.Interactable, 5f));
+        Assert.True(shop.Game.Until(() => panel.revengePanel is { canClick: true }, 5f));
         Assert.Equal(RevengeManger.GetCustomerData().des, panel.m_SpeekText!.Content);
         Assert.True(panel.m_SpeekText.ResizeTextForBestFit);
+        Assert.False(panel.m_StartButton!.SceneObject.ActiveSelf, "her own panel offers the start");
 
         var makerSelectionSeen = false;
-        shop.Game.Tap(540, 1500);
+        PopupScene.Tap(shop.Host, panel.revengePanel!.m_FreeStartBtn);
         Assert.True(shop.Game.Until(() =>
         {
             makerSelectionSeen |= GameHost.MakerPopUp() != null;

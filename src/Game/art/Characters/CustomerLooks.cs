@@ -26,5 +26,12 @@ public static class CustomerLooks
         new("Player/VipBoy_01", Tan, HairStyle.Short, Hex("#3A2618"), Outfit.ShirtAndTrousers, Hex("#1D3557"), Hex("#111827"), Hex("#C9A227"), Accessory.Sunglasses, Hex("#1A1A1A"), IsVip: true),
     ];
 
-    public static IEnumerable<CustomerLook> All => Normal.Concat(Vip);
+    /// <summary>The rude customers who come in a VIP's place: dark clothes, a scowl's cap or hood.</summary>
+    public static readonly CustomerLook[] Revenge =
+    [
+        new("Player/VipBoy02", Light, HairStyle.Spiky, Hex("#2B2B2B"), Outfit.Hoodie, Hex("#3D3D46"), Hex("#1F1F24"), Hex("#B23A48"), Accessory.Cap, Hex("#B23A48")),
+        new("Player/VipGirl02", Tan, HairStyle.Ponytail, Hex("#7A1F2B"), Outfit.Hoodie, Hex("#4A2C3F"), Hex("#1F1F24"), Hex("#7A1F2B"), Accessory.Sunglasses, Hex("#1A1A1A")),
+    ];
+
+    public static IEnumerable<CustomerLook> All => Normal.Concat(Vip).Concat(Revenge);
 }

@@ -6,4 +6,8 @@ public sealed class VipSkipInfo
     public int Day;
     public int SmallIndex;
     public bool Skip;
+
+    public VipSkipInfo() { }
+
+    public VipSkipInfo(int pDay, int pSmallIndex, bool pSkip) => (Day, SmallIndex, Skip) = (pDay, pSmallIndex, pSkip);
 }

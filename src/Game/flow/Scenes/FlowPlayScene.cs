@@ -21,7 +21,11 @@ public sealed class FlowPlayScene : IPlayScene
 
     public bool RevengeLevel => RevengeManger.LevelRevengeEnable();
 
-    public void SetSprayRv(int colorIndex, SceneObject? rvButton, Action? onSuccess) => RevengeManger.SetSprayRv(colorIndex, rvButton, onSuccess);
+    public void SetSprayRv(int colorIndex, CommonRvButton? rvButton, Action? onSuccess)
+    {
+        if (RevengeManger.Instance is { } revenge) revenge.SetSprayRv(colorIndex, rvButton, onSuccess);
+        else if (rvButton.Exists()) EngineObject.Destroy(rvButton.SceneObject);
+    }
 
     public void ShowRevengeGlueOffer(Action<bool> onEnd)
     {

@@ -63,7 +63,7 @@ public static class GameStatics
         // painting, crafting, results
         Register(typeof(BrushManager), BrushManager.ResetStatics);
         // The links the composition sets for the stage's steps and the advert gate.
-        Register(GameComposition.Install, typeof(StepKey), typeof(PlayScene), typeof(ResultScene), typeof(CleaningVisit), typeof(QLPInterstitalManager));
+        Register(GameComposition.Install, typeof(StepKey), typeof(PlayScene), typeof(CounterCustomer), typeof(ResultScene), typeof(CleaningVisit), typeof(QLPInterstitalManager));
         Register(typeof(MarblePhoneControl), MarblePhoneControl.ResetStatics);
         // The marble parts' static events start empty again.
         Register(typeof(MarblePaintingController), MarblePaintingController.ResetStatics);

@@ -24,6 +24,7 @@ public static class ResultTemplates
         Resources.Register(MLStringDefine.FlyCoins, FlyCoins);
         Resources.Register(LockPanel.TemplatePath, LockPanelTemplate.Build);
         JarTemplate.Register();
+        FaceRewardTemplate.Register();
         Resources.Register(LockPanel_290.TemplatePath, LockPanelTemplate.BuildPaged);
         Resources.Register(TextTip.TemplatePath, TextTipTemplate);
         Resources.Register(EffectTip.TemplatePath, EffectTipTemplate);

@@ -18,5 +18,6 @@ public static class SideModeTemplates
         UpgradeTemplates.Register();
         ShortTimeTemplates.Register();
         RevengeEffects.Register();
+        VipRevengeTemplates.Register();
     }
 }

@@ -5,8 +5,7 @@ namespace CaseStudio.Game.Stage;
 
 /// <summary>
 /// The widget on a locked goods icon that offers to try the item for a rewarded video on a VIP
-/// customer's order. Rewarded videos are not in the game yet, so none is ever ready: the badge shows
-/// its not-ready part and the item stays locked.
+/// customer's order; on a revenge spray icon it carries the spray's video button.
 /// </summary>
 public sealed class PlayVipRv : Component
 {
@@ -19,9 +18,9 @@ public sealed class PlayVipRv : Component
     public SceneObject? special;
     public SceneObject? VipMask;
     public SceneObject? normask;
-    public SceneObject? m_rvButton;
+    public CommonRvButton? m_rvButton;
 
-    public SceneObject? rvButton => m_rvButton;
+    public CommonRvButton? rvButton => m_rvButton;
 
     public void EnableSpecial(bool flag)
     {
@@ -34,6 +33,6 @@ public sealed class PlayVipRv : Component
         m_EnableRv?.SceneObject.Transform.Parent?.SceneObject.SetActive(false);
         m_DisAbleRv?.SceneObject.Transform.Parent?.SceneObject.SetActive(false);
         Transform.FindChild("VipTry")?.SceneObject.SetActive(false);
-        m_rvButton?.SetActive(false);
+        m_rvButton?.SceneObject.SetActive(false);
     }
 }
