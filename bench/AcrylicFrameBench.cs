@@ -22,17 +22,7 @@ public sealed class AcrylicFrameBench : IBenchCase
     public void Run(BenchOutput output)
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) { output.Note($"{Name}: no DISPLAY (run under xvfb-run)"); return; }
-        Paths.PersistentData = Directory.CreateTempSubdirectory("cs-bench-acrylic-").FullName;
-        Runtime.Reset();
-        var host = new RaylibHost(new WindowOptions(540, 960, Frames, BenchFrame.PathFor(Name), Title: Name));
-        host.Open();
-        GameScenes.RegisterAll();
-        Time.TargetFrameRate = 0;
-        GameSettingPrefs.ShowDay = 2;
-        GameSettingPrefs.SmallIndex = 1;
-        GameSettingPrefs.HaveCheckFirstPlay = true;
-        GameSettingPrefs.NoAds = true;
-        GameSettingPrefs.AirPodCustomersCout = 0; // a customer who wants no earbud case
+        var host = TechniqueWindow.Open(Name, Frames, day: 2, order: 1);
         Scenes.Load(MLStringDefine.PhoneScene);
         AcrylicOrderPlayer.Start().EndlessRub = true;
         var probe = new SceneObject("FrameProbe").AddComponent<RubEveryFrame>();

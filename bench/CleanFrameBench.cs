@@ -25,17 +25,7 @@ public sealed class CleanFrameBench : IBenchCase
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) { output.Note($"{Name}: no DISPLAY (run under xvfb-run)"); return; }
         if (output.Printed(Spray, "median") == null) new SprayStepFrameBench().Run(output);
-        Paths.PersistentData = Directory.CreateTempSubdirectory("cs-bench-clean-").FullName;
-        Runtime.Reset();
-        var host = new RaylibHost(new WindowOptions(540, 960, Frames, BenchFrame.PathFor(Name), Title: Name));
-        host.Open();
-        GameScenes.RegisterAll();
-        Time.TargetFrameRate = 0;
-        GameSettingPrefs.ShowDay = 4;
-        GameSettingPrefs.SmallIndex = 2;
-        GameSettingPrefs.HaveCheckFirstPlay = true;
-        GameSettingPrefs.NoAds = true;
-        GameSettingPrefs.AirPodCustomersCout = 0;
+        var host = TechniqueWindow.Open(Name, Frames, day: 4, order: 2);
         MissionManager.QShow = true;
         Rand.Seed(20261230);
         Scenes.Load(MLStringDefine.PhoneScene);

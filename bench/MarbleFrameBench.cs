@@ -21,17 +21,7 @@ public sealed class MarbleFrameBench : IBenchCase
     public void Run(BenchOutput output)
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) { output.Note($"{Name}: no DISPLAY (run under xvfb-run)"); return; }
-        Paths.PersistentData = Directory.CreateTempSubdirectory("cs-bench-marble-").FullName;
-        Runtime.Reset();
-        var host = new RaylibHost(new WindowOptions(540, 960, Frames, BenchFrame.PathFor(Name), Title: Name));
-        host.Open();
-        GameScenes.RegisterAll();
-        Time.TargetFrameRate = 0;
-        GameSettingPrefs.ShowDay = 5;
-        GameSettingPrefs.SmallIndex = 1;
-        GameSettingPrefs.HaveCheckFirstPlay = true;
-        GameSettingPrefs.NoAds = true;
-        GameSettingPrefs.AirPodCustomersCout = 0; // a customer who wants no earbud case
+        var host = TechniqueWindow.Open(Name, Frames, day: 5, order: 1);
         MissionManager.QShow = true;
         Scenes.Load(MLStringDefine.PhoneScene);
         MarbleOrderPlayer.Start().EndlessStir = true;

@@ -24,17 +24,7 @@ public sealed class StencilFrameBench : IBenchCase
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) { output.Note($"{Name}: no DISPLAY (run under xvfb-run)"); return; }
         if (output.Printed(Spray, "median") == null) new SprayStepFrameBench().Run(output);
-        Paths.PersistentData = Directory.CreateTempSubdirectory("cs-bench-stencil-").FullName;
-        Runtime.Reset();
-        var host = new RaylibHost(new WindowOptions(540, 960, Frames, BenchFrame.PathFor(Name), Title: Name));
-        host.Open();
-        GameScenes.RegisterAll();
-        Time.TargetFrameRate = 0;
-        GameSettingPrefs.ShowDay = 4;
-        GameSettingPrefs.SmallIndex = 1;
-        GameSettingPrefs.HaveCheckFirstPlay = true;
-        GameSettingPrefs.NoAds = true;
-        GameSettingPrefs.AirPodCustomersCout = 0; // a customer who wants no earbud case
+        var host = TechniqueWindow.Open(Name, Frames, day: 4, order: 1);
         GameSettingPrefs.StencilTimes = 2; // the stripes
         Scenes.Load(MLStringDefine.PhoneScene);
         StencilOrderPlayer.Start().EndlessSpray = true;

@@ -45,7 +45,11 @@ public abstract class OrderPlayer : PointerScript
         Done = true;
         Frame = Frame with { Button0 = false };
         Mark("done");
+        Finished();
     }
+
+    /// <summary>Called once the script has ended and the finger is lifted.</summary>
+    protected virtual void Finished() { }
 
     protected void Mark(string moment) => Log.Info($"{LogName}: {moment} at frame {FrameCount}");
 

@@ -8,50 +8,30 @@ namespace CaseStudio.Scripted;
 /// closes the shop and starts the order, so the new table top is on the desk; with <see cref="ShowOffer"/> it then opens the
 /// pop-up skin offer. It logs its moments with their frames so a window run can photograph them.
 /// </summary>
-public sealed class SkinShopPlayer : PointerScript
+public sealed class SkinShopPlayer : OrderPlayer
 {
-    IEnumerator<object?>? _script;
-    int _frameCount;
-
     public bool ShowOffer;
-
-    public bool Done { get; private set; }
 
     /// <summary>The skin the roll gave, once it was kept.</summary>
     public SkinItemData? Kept { get; private set; }
 
     public static SkinShopPlayer Start(bool showOffer = false)
     {
-        var player = new SceneObject("SkinShopPlayer").AddComponent<SkinShopPlayer>();
+        var player = Begin<SkinShopPlayer>();
         player.ShowOffer = showOffer;
-        player.SceneObject.KeepAcrossLoads();
         return player;
     }
 
-    protected override void OnCreate()
-    {
-        Drive();
-        _script = Script();
-    }
+    protected override string LogName => "skin-shop";
 
-    protected override void OnUpdate()
-    {
-        _frameCount++;
-        if (_script == null) return;
-        if (_script.MoveNext()) return;
-        _script = null;
-        Done = true;
-        Mark("done");
-        Release();
-    }
-
-    void Mark(string what) => Log.Info($"skin-shop: {what} at frame {_frameCount}");
+    /// <summary>Once done, the input goes back to the devices.</summary>
+    protected override void Finished() => Release();
 
     static SkinPanelControl? Shop => Runtime.FindObjectOfType<SkinPanelControl>();
 
     static GainNewSkinPopup? NewSkin => Runtime.FindObjectOfType<GainNewSkinPopup>();
 
-    IEnumerator<object?> Script()
+    protected override IEnumerator<object?> Script()
     {
         foreach (var x in Until(() => UIPanel.Instance.Exists() && UIPanel.Instance.SkinButton is { } b && b.SceneObject.ActiveInHierarchy, 600)) yield return x;
         foreach (var x in Wait(30)) yield return x;

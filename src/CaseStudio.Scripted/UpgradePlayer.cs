@@ -8,51 +8,31 @@ namespace CaseStudio.Scripted;
 /// coins, turns the view by a drag, flies back and opens the album with the panel's album button. It
 /// logs its moments with their frames so a window run can photograph them.
 /// </summary>
-public sealed class UpgradePlayer : PointerScript
+public sealed class UpgradePlayer : OrderPlayer
 {
-    IEnumerator<object?>? _script;
-    int _frameCount;
-
     /// <summary>Only the album: straight from the order panel's album button, with no upgrade bought.</summary>
     public bool AlbumOnly;
-
-    public bool Done { get; private set; }
 
     /// <summary>The album the panel's button opened.</summary>
     public PhotoAlbumPopup? Album { get; private set; }
 
     public static UpgradePlayer Start(bool albumOnly = false)
     {
-        var player = new SceneObject("UpgradePlayer").AddComponent<UpgradePlayer>();
+        var player = Begin<UpgradePlayer>();
         player.AlbumOnly = albumOnly;
-        player.SceneObject.KeepAcrossLoads();
         return player;
     }
 
-    protected override void OnCreate()
-    {
-        Drive();
-        _script = Script();
-    }
+    protected override string LogName => "upgrade";
 
-    protected override void OnUpdate()
-    {
-        _frameCount++;
-        if (_script == null) return;
-        if (_script.MoveNext()) return;
-        _script = null;
-        Done = true;
-        Mark("done");
-        Release();
-    }
-
-    void Mark(string what) => Log.Info($"upgrade: {what} at frame {_frameCount}");
+    /// <summary>Once done, the input goes back to the devices.</summary>
+    protected override void Finished() => Release();
 
     static UpgradePanelControl? Panel => Runtime.FindObjectOfType<UpgradePanelControl>();
 
     static bool Showing(Engine.UI.Button? b) => b.Exists() && b.SceneObject.ActiveInHierarchy;
 
-    IEnumerator<object?> Script()
+    protected override IEnumerator<object?> Script()
     {
         foreach (var x in Until(() => UIPanel.Instance.Exists() && Showing(UIPanel.Instance.UpgradeButton) && Panel.Exists(), 600)) yield return x;
         foreach (var x in CloseCalendar()) yield return x;
