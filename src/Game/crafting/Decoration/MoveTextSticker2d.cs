@@ -53,7 +53,10 @@ public sealed class MoveTextSticker2d : Component, IBeginDragHandler, IDragHandl
         drag = false;
         if (m != null) m.IsDrag = false;
         var cam = m?.MainCamera ?? Camera.Main;
-        if (cam == null || !Physics.Raycast(cam.ScreenPointToRay(e.Position), out var hit, 1000f, Physics.DefaultRaycastLayers & ~(1 << StickerItem.TouchLayer)) || hit.SceneObject.Name != "Plane" || Decal is not { } decal) return;
+        if (cam == null || Decal is not { } decal) return;
+        // The background: the plane behind the case, or nothing at all where the room has no plane there.
+        var hitSomething = Physics.Raycast(cam.ScreenPointToRay(e.Position), out var hit, 1000f, Physics.DefaultRaycastLayers & ~(1 << StickerItem.TouchLayer));
+        if (hitSomething && hit.SceneObject.Name != "Plane") return;
         m?._2DSticker.Remove(decal.SceneObject);
         StepDecoration.Instance?.StickerCheck?.Invoke();
         Destroy(decal.SceneObject);

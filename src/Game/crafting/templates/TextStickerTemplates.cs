@@ -64,6 +64,7 @@ public static class TextStickerTemplates
         UiKit.Text(UiKit.Fill(add, "Text"), "+", 72, Palette.TextOnPrimary);
         add.SceneObject.SetActive(false);
 
+        var group = panel.SceneObject.AddComponent<ToggleGroup>();
         stage.toggles = new Toggle[stage.fonts.Length];
         for (var i = 0; i < stage.fonts.Length; i++)
         {
@@ -73,16 +74,10 @@ public static class TextStickerTemplates
             UiKit.Text(UiKit.Fill(rt, "Label"), "Aa", 56, Palette.Text).Font = stage.fonts[i];
             var toggle = rt.SceneObject.AddComponent<Toggle>();
             toggle.Graphic = check;
+            toggle.Group = group;
             toggle.SetIsOnWithoutNotify(i == 0);
             stage.toggles[i] = toggle;
         }
-        // One font at a time: switching one on switches the others off.
-        foreach (var toggle in stage.toggles)
-            toggle.OnValueChanged.AddListener(on =>
-            {
-                if (!on) return;
-                foreach (var other in stage.toggles) if (other != toggle) other.SetIsOnWithoutNotify(false);
-            });
 
         var strip = UiKit.Rect(panel, "ColorStrip", new Vector2(0.5f, 1), new Vector2(0, -320), new Vector2(900, 64));
         var colours = strip.SceneObject.AddComponent<RawImage>();
