@@ -156,7 +156,7 @@ public class SprayOrderPlayer : OrderPlayer
         foreach (var x in Until(() => !glitter.SceneObject.ActiveInHierarchy, 600)) yield return x;
     }
 
-    IEnumerable<object?> Decorate(StepDecoration deco)
+    protected virtual IEnumerable<object?> Decorate(StepDecoration deco)
     {
         foreach (var x in Until(() => deco.m_Cancle?.SceneObject.ActiveSelf == true, 120)) yield return x;
         foreach (var x in DragEntry(deco.content_2D, new Vector2(-0.12f, 0.25f))) yield return x;
@@ -184,7 +184,7 @@ public class SprayOrderPlayer : OrderPlayer
     }
 
     /// <summary>Drags the first entry of a sticker row onto a point of the case.</summary>
-    IEnumerable<object?> DragEntry(Transform? row, Vector2 target)
+    protected IEnumerable<object?> DragEntry(Transform? row, Vector2 target)
     {
         var entry = row != null && row.Children.Count > 0 ? row.Children[0] : null;
         if (entry == null) yield break;
