@@ -107,6 +107,13 @@ public sealed class EarbudDecorationPlayer : OrderPlayer
         foreach (var x in DragFirst(deco.content_3D, new Vector2(0.2f, -0.12f))) yield return x;
         foreach (var x in Tap(Centre(deco.MarkPen!.SceneObject))) yield return x;
         foreach (var x in Wait(10)) yield return x;
+        // A cool ink among the pens in view, so the strokes read on the warm spray.
+        var pens = BrushManager.Instance?.MarkPenIconList?.Take(5).Where(o => o.Exists()).ToList() ?? [];
+        if (pens.OrderByDescending(o => BrushManager.ImageColor(o, "Color") is var c ? c.B - c.R : 0f).FirstOrDefault()?.Transform.FindChild("BrushIcon") is { } ink)
+        {
+            foreach (var x in Tap(Centre(ink.SceneObject))) yield return x;
+            foreach (var x in Wait(10)) yield return x;
+        }
         foreach (var x in Stroke([new(-0.35f, -0.25f), new(-0.15f, -0.15f), new(0.05f, -0.25f), new(0.25f, -0.15f), new(0.38f, -0.25f)], 60)) yield return x;
         foreach (var x in Stroke([new(-0.35f, 0.28f), new(-0.1f, 0.22f), new(0.15f, 0.28f), new(0.38f, 0.22f)], 50)) yield return x;
         // Back to the stickers: the pen goes away and the case shows as decorated.
@@ -115,6 +122,7 @@ public sealed class EarbudDecorationPlayer : OrderPlayer
         foreach (var x in Wait(30)) yield return x;
         var m = Manager;
         Decorated = (m?._2DSticker.Count(o => o.Exists()) ?? 0, m?._3DSticker.Count(o => o.Exists()) ?? 0, PenDrew());
+        Log.Info($"{SceneName}: earbud case with {Decorated.Stickers} stickers, {Decorated.Decorations} decorations, pen {Decorated.Pen}");
         Moment("earbud-decorated");
         foreach (var x in Wait(20)) yield return x;
         if (deco.m_NextBtn is { } next) foreach (var x in Tap(Centre(next.SceneObject))) yield return x;
