@@ -160,9 +160,8 @@ public static class TextStickerTemplates
     {
         var rt = UiKit.Rect(parent, name, corner, Vector2.Zero, new Vector2(72, 72));
         var button = UiKit.Button(rt, colour, ArtPaths.Circle);
-        var inner = UiKit.Rect(rt, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40, 40));
-        if (icon != null) UiKit.Image(inner, Palette.TextOnPrimary, icon);
-        else UiKit.Text(inner, label ?? "", 52, Palette.TextOnPrimary);
+        if (icon != null) UiKit.Image(UiKit.Rect(rt, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40, 40)), Palette.TextOnPrimary, icon);
+        else UiKit.Text(UiKit.Fill(rt, "Label"), label ?? "", 48, Palette.TextOnPrimary);
         return button;
     }
 
