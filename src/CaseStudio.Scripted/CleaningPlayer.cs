@@ -47,7 +47,7 @@ public sealed class CleaningPlayer : PointerScript
         Mark("done");
     }
 
-    void Mark(string moment) => Log.Info($"clean-order: {moment} at frame {_frameCount}");
+    void Mark(string moment, int photoAfter = 0) => Marks.Say("clean-order", moment, _frameCount, photoAfter);
 
     static GameSceneManager? Manager => GameSceneManager.Instance;
 

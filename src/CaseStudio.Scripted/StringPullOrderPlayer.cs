@@ -45,7 +45,7 @@ public sealed class StringPullOrderPlayer : PointerScript
         Mark("done");
     }
 
-    void Mark(string moment) => Log.Info($"stringpull-order: {moment} at frame {_frameCount}");
+    void Mark(string moment, int photoAfter = 0) => Marks.Say("stringpull-order", moment, _frameCount, photoAfter);
 
     static GameSceneManager? Manager => GameSceneManager.Instance;
 
