@@ -9,12 +9,12 @@ namespace CaseStudio.Scripted;
 /// </summary>
 public static class Marks
 {
-    /// <summary>Raised with each moment and the frames to wait before its picture.</summary>
-    public static event Action<string, int>? Marked;
+    /// <summary>Raised with who marks, the moment and the frames to wait before its picture.</summary>
+    public static event Action<string, string, int>? Marked;
 
     public static void Say(string who, string moment, int frame, int photoAfter = 0)
     {
         Log.Info($"{who}: {moment} at frame {frame}");
-        Marked?.Invoke(moment, photoAfter);
+        Marked?.Invoke(who, moment, photoAfter);
     }
 }

@@ -7,7 +7,7 @@ namespace CaseStudio.App;
 /// <summary>
 /// Pictures of each step of an order as it comes up, for looking at a played run afterwards: asked as
 /// each frame is drawn, it names a file a short while after a new step has appeared, and at once for
-/// each moment a scripted player marks, or as many frames later as the mark asks ("NN-mark-MOMENT.png").
+/// each moment a scripted player marks, or as many frames later as the mark asks ("NN-mark-WHO@MOMENT.png").
 /// </summary>
 public sealed class StepShots
 {
@@ -17,7 +17,7 @@ public sealed class StepShots
     public StepShots(string folder)
     {
         this.folder = folder;
-        CaseStudio.Scripted.Marks.Marked += (moment, after) => _marks.Add((moment, Time.FrameCount + after));
+        CaseStudio.Scripted.Marks.Marked += (who, moment, after) => _marks.Add(($"{who}@{moment}", Time.FrameCount + after));
     }
 
     /// <summary>Frames after a step appears before its picture: its panel has come in by then.</summary>

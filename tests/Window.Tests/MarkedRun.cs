@@ -25,10 +25,10 @@ public sealed partial record MarkedRun(Dictionary<string, int> At, Dictionary<st
         foreach (Match m in Mark().Matches(result.Stderr))
             if (m.Groups[1].Value == who) at.TryAdd(m.Groups[2].Value, int.Parse(m.Groups[3].Value, CultureInfo.InvariantCulture));
         var shots = new Dictionary<string, Png>();
-        foreach (var file in Directory.GetFiles(pictures, "*-mark-*.png").Order(StringComparer.Ordinal))
+        foreach (var file in Directory.GetFiles(pictures, $"*-mark-{who}@*.png").Order(StringComparer.Ordinal))
         {
             var name = Path.GetFileNameWithoutExtension(file);
-            shots.TryAdd(name[(name.IndexOf("-mark-", StringComparison.Ordinal) + 6)..], Png.Read(file));
+            shots.TryAdd(name[(name.IndexOf('@') + 1)..], Png.Read(file));
         }
         Console.WriteLine($"{scene} pictures: {pictures}");
         return new MarkedRun(at, shots, result.Stderr, pictures);
