@@ -14,6 +14,7 @@ public static class PaintTemplates
         SprayCanTemplate.Register();
         PickerTemplates.Register();
         GlowTemplates.Register();
+        DecalResources.Register();
         RevengeArt.Register();
         AcrylicTemplates.Register();
         StencilTemplates.Register();
