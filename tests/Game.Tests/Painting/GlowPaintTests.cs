@@ -58,6 +58,16 @@ public sealed class GlowPaintTests
         // The tab bar and light switch go as the picker starts, whatever the switch says.
         AssertPickerTidied();
 
+        // A paid glow colour is picked as its video finishes, and its video button goes.
+        QLPStandIn.Settings = QLPStandIn.Settings with { Rewarded = RewardedMode.Always, RewardedCountdownSeconds = 0, RewardedFirstLoadSeconds = 0 };
+        QLPCore.Setup();
+        glow[2].Transform.Parent!.SceneObject.SetActive(true); // as the glow tab shows it
+        scene.Host.Frame();
+        var paid = glow[2].Transform.FindChild(GlowPaintUISet.RvRoot)!;
+        paid.SceneObject.GetComponentInChildren<CommonRvButton>()!._rvAvailable!.OnClick.Invoke();
+        Assert.True(scene.Game.Until(() => !paid.SceneObject.ActiveSelf, 5f), "the video never paid");
+        Assert.Equal(MLStringDefine.AllGlowColorList[2], brushes.ActiveToolColor());
+
         var can = (SprayCanView)brushes.SprayCanView!;
         var label = can._canRenderer!.GetSharedMaterial(1)!;
         var light = GlowLightManager.instance!;
