@@ -21,8 +21,12 @@ public sealed class DecalStampTests : GameHarness
         _camera = cam.AddComponent<Camera>();
         cam.AddComponent<CameraRender>();
         SceneObject.Create("PaintResourceManager").AddComponent<PaintResourceManager>();
+        cam.Transform.Position = new Vector3(0, 0, -3);
         var receiver = SceneObject.Create("Case");
-        receiver.AddComponent<MeshFilter>().SharedMesh = PrimitiveMeshes.Quad();
+        var quad = PrimitiveMeshes.Quad();
+        quad.Uv2 = quad.Uv.Select(uv => new Vector2(1 - uv.X, uv.Y)).ToArray();
+        receiver.AddComponent<MeshFilter>().SharedMesh = quad;
+        receiver.AddComponent<MeshCollider>().SharedMesh = quad;
         receiver.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Lit);
         _target = receiver.AddComponent<StaticObj_Render>();
         _plain = SceneObject.Create("Plain");
@@ -64,6 +68,27 @@ public sealed class DecalStampTests : GameHarness
         _camera.Render();
         Assert.Equal(Color.Red, decal.GetPixel(5, 5));
         Assert.Equal(2 * 50 * 50 - 30 * 30, Covered());
+    }
+
+    [Fact]
+    public void Holding_the_pointer_on_an_object_queues_glue_stamps_at_the_hit_s_second_texture_coordinate()
+    {
+        SceneObject.Create("Glue").AddComponent<PaintGlue>();
+        var at = _camera.WorldToScreenPoint(new Vector3(0.25f, 0, 0));
+
+        Host.PointerDown(new Vector2(at.X, at.Y));
+        Host.Frame();
+
+        var queued = Assert.Single(CameraRender.Instance!.M_StaticObjArray)!;
+        Assert.Same(_target.SceneObject, queued.obj);
+        Assert.Equal(0.25f, queued.texcoord.X, 2);
+        Assert.Equal(0.5f, queued.texcoord.Y, 2);
+        Assert.Equal(CustomColorData_0.Color_Team_0, queued.color);
+        Assert.Equal((2.5f, 2.5f, "Gun_H100"), (queued.decalwidth, queued.decalheight, queued.decalname));
+        Host.PointerUp();
+        Host.Frame();
+        _camera.Render();
+        Assert.Equal(50 * 50, _target.mSimuBuf.Count(c => c == 0));
     }
 
     [Theory]

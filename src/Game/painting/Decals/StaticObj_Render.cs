@@ -24,7 +24,7 @@ public sealed class StaticObj_Render : Component
 
     protected override void OnStart()
     {
-        mMats = SceneObject.GetComponent<Renderer>()?.SharedMaterials ?? [];
+        mMats = SceneObject.GetComponent<Renderer>()?.Materials ?? [];
         for (var i = 0; i < mSimuBufHeight * mSimuBufWidth; i++) mSimuBuf.Add(-1);
     }
 
