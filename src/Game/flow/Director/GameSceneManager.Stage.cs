@@ -120,7 +120,7 @@ public sealed partial class GameSceneManager : IOrderStage
     void IOrderStage.ShowFaceEffect(Transform target) => EffectTip.CreatFaceEffect(target);
 
     SceneObject? IOrderStage.PreparePopItSpray(Transform? content, System.Numerics.Vector3 sprayPos, System.Numerics.Vector3 canLocalPos) =>
-        PopItSprayTools.Prepare(content, sprayPos, canLocalPos);
+        PopItSprayTools.Prepare(content, sprayPos, canLocalPos, airPod: true);
 
     void IOrderStage.FreshPopItLayers() => PopItSprayTools.FreshLayers(StepPopItBase.GetInstance().popItPaint);
 
