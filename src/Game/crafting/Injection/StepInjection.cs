@@ -98,6 +98,8 @@ public sealed partial class StepInjection : Component, IOrderStep
         injectIndex = GameSettingPrefs.DebugForInject && CommonDebugData.InGodMode ? GameSettingPrefs.DebugInjectIndex : GameSettingPrefs.InjectIndex;
         _injectConfigLists = Resources.Load<AllInjectConfig>(configPath)?.AllInjectConfigLists ?? new();
         Stage?.FillAmount?.SetFillValue(0f);
+        Stage?.SceneLight01?.SetActive(false);
+        Stage?.InjectLight?.SetActive(true);
         ui = GetOrAddComponent<StepInjectUI>();
         ui.OnNeedleClick += ChangeNeedle;
         ui.InitUI();
@@ -121,7 +123,7 @@ public sealed partial class StepInjection : Component, IOrderStep
         if (ui != null) ui.OnNeedleClick -= ChangeNeedle;
     }
 
-    public void PrepareInjection() => Log.Info("PrepareInjection");
+    public void PrepareInjection() => Log.Debug("PrepareInjection");
 
     void CreatLiquidModel()
     {
@@ -142,7 +144,7 @@ public sealed partial class StepInjection : Component, IOrderStep
         {
             if (child.SceneObject.GetComponent<StepIndex>() == null) continue;
             injects.Add(child.SceneObject);
-            Log.Info(child.SceneObject.Name);
+            Log.Debug(child.SceneObject.Name);
         }
     }
 
