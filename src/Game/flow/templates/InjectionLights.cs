@@ -26,22 +26,22 @@ public static class InjectionLights
         Light(inject.Transform, "Fill", new Vector3(25, -150, 0), FillingFill, 0.4f);
         inject.SetActive(false);
 
-        var end = Light(parent, "InjectEndLight", new Vector3(55, 200, 0), FinishedKey, 1.15f);
+        var end = Light(parent, "InjectEndLight", new Vector3(55, 200, 0), FinishedKey, 1.0f);
         Projector(end.Transform);
         Light(end.Transform, "Fill", new Vector3(30, -140, 0), FinishedFill, 0.35f);
         end.SetActive(false);
         return (inject, end);
     }
 
-    /// <summary>A soft pool of light just behind the case at its work place, facing the case camera.</summary>
+    /// <summary>A soft halo just behind the case at its work place, facing the case camera.</summary>
     static void Projector(Transform parent)
     {
         var work = PhoneRootClips.Work;
         var facing = Rotations.Euler(WorkshopRoom.CameraEuler);
         var glow = SceneObject.Create("Projector", parent);
-        glow.Transform.Position = work.Position + Vector3.Transform(Vector3.UnitZ, facing) * 0.2f;
+        glow.Transform.Position = work.Position + Vector3.Transform(Vector3.UnitZ, facing) * 0.06f;
         glow.Transform.Rotation = facing;
-        glow.AddComponent<MeshFilter>().SharedMesh = PrimitiveMeshes.Quad(1.25f, 1.75f);
+        glow.AddComponent<MeshFilter>().SharedMesh = PrimitiveMeshes.Quad(1.5f, 2.1f);
         var material = new Material(Shader.Additive) { Name = "InjectGlow", Color = Glow, MainTexture = GlowTexture(64) };
         material.SetFloat("_Intensity", GlowIntensity);
         glow.AddComponent<MeshRenderer>().SharedMaterial = material;
