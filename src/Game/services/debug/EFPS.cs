@@ -8,7 +8,7 @@ namespace CaseStudio.Game.Services;
 
 /// <summary>
 /// The developer's second frame-rate label: it lifts the target frame rate to 300 so the measure
-/// shows what the machine can do, counts frames over half a second of real time and, with the
+/// shows what the machine can do, counts frames over each half second of wall-clock time and, with the
 /// frame-rate switch, shows "FPS:" and the rate in green beside the frame-rate overlay.
 /// </summary>
 public sealed class EFPS : Component
@@ -18,7 +18,7 @@ public sealed class EFPS : Component
     public const float Gap = 10f;
 
     public float mUpdateTime = 0.5f;
-    public float mStartTimer;
+    public double mStartTimer;
     public float mFPS;
     public int mFrames;
 
@@ -33,7 +33,7 @@ public sealed class EFPS : Component
         if (GetComponent<PellHudFPS>() is { } overlay) rect = Beside(overlay.displayRect, rect);
         mStyle = BuildLabel();
         Time.TargetFrameRate = TargetRate;
-        mStartTimer = Time.UnscaledTime;
+        mStartTimer = Time.RealtimeSinceStartup;
         mFrames = 0;
         Draw();
     }
@@ -44,12 +44,12 @@ public sealed class EFPS : Component
     protected override void OnUpdate()
     {
         mFrames++;
-        var elapsed = Time.UnscaledTime - mStartTimer;
+        var elapsed = Time.RealtimeSinceStartup - mStartTimer;
         if (elapsed > mUpdateTime)
         {
-            mFPS = mFrames / elapsed;
+            mFPS = (float)(mFrames / elapsed);
             mFrames = 0;
-            mStartTimer = Time.UnscaledTime;
+            mStartTimer = Time.RealtimeSinceStartup;
         }
         Draw();
     }
