@@ -78,7 +78,8 @@ public sealed class DeveloperLabelTests
         Log.Written += Keep;
         try
         {
-            new SceneObject(nameof(GameCloseLog)).AddComponent<GameCloseLog>();
+            // The start screen carries the switch.
+            game.Boot();
             Log.Debug("PrepareInjection");
             Log.Info("injection-order: filled at frame 10");
             Log.Warning("the save could not be read");
@@ -89,10 +90,11 @@ public sealed class DeveloperLabelTests
             Log.CloseFile();
         }
 
-        var expected = new List<string> { GameCloseLog.Message };
+        var expected = new List<string>();
         if (debugLog) expected.Add("PrepareInjection");
         expected.AddRange(["injection-order: filled at frame 10", "the save could not be read"]);
-        Assert.Equal(expected, lines);
+        Assert.Contains(GameCloseLog.Message, lines);
+        Assert.Equal(expected, lines.SkipWhile(l => l != GameCloseLog.Message).Where(l => expected.Contains(l) || l == "PrepareInjection"));
         var written = File.ReadAllText(file);
         File.Delete(file);
         Assert.Contains("filled at frame 10", written);
