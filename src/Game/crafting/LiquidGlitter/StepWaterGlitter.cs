@@ -91,6 +91,7 @@ public sealed class StepWaterGlitter : Component, IOrderStep
             waterMesh.Transform.LocalScale = Vector3.One;
         }
         var body = waterMesh?.GetComponent<MeshRenderer>();
+        // A copy: the pouring writes the material, and the next order starts from the asset as shipped.
         if (body != null && GameSettingPrefs.V310_glitter_optimize && Resources.Load<Material>(OptimisedWaterPath) is { } optimised)
             body.SharedMaterial = new Material(optimised);
         waterMat = body?.SharedMaterial;
