@@ -16,9 +16,6 @@ public sealed class EarbudDecorationPlayer : OrderPlayer
 {
     public const string SceneName = "earbud-decoration-order";
 
-    /// <summary>Raised with each moment as it is marked, so a window run can photograph it in the same frame.</summary>
-    public static event Action<string>? Marked;
-
     /// <summary>Where the wanted sticker's list entry was on screen after the bubble tap.</summary>
     public Vector2? WantedSticker { get; private set; }
 
@@ -34,11 +31,7 @@ public sealed class EarbudDecorationPlayer : OrderPlayer
 
     static GameSceneManager? Manager => GameSceneManager.Instance;
 
-    void Moment(string moment)
-    {
-        Mark(moment);
-        Marked?.Invoke(moment);
-    }
+    void Moment(string moment) => Mark(moment);
 
     protected override IEnumerator<object?> Script()
     {
@@ -207,8 +200,6 @@ public sealed class EarbudDecorationPlayer : OrderPlayer
     sealed class WishTapSprayPlayer : SprayOrderPlayer
     {
         public EarbudDecorationPlayer? Owner;
-
-        protected override string LogName => SceneName;
 
         protected override IEnumerable<object?> Decorate(StepDecoration deco)
         {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using static CaseStudio.Window.Tests.ScreenCheck;
 
 namespace CaseStudio.Window.Tests;
 
@@ -16,23 +17,8 @@ public partial class EarbudDecorationWindowTests
     // The earbud case where it rests in the work view of the 540 × 960 frame (rows from the top).
     const int X0 = 150, X1 = 390, Y0 = 280, Y1 = 485;
 
-    [GeneratedRegex(@"earbud-decoration-order: ([\w-]+) at frame (\d+)")]
-    private static partial Regex Mark();
-
     [GeneratedRegex(@"earbud-decoration-order: wanted sticker at (-?\d+) (-?\d+)")]
     private static partial Regex Wanted();
-
-    static int Count(Png png, int x0, int x1, int y0, int y1, Func<byte, byte, byte, bool> match)
-    {
-        var n = 0;
-        for (var y = Math.Max(0, y0); y < Math.Min(png.Height, y1); y++)
-            for (var x = Math.Max(0, x0); x < Math.Min(png.Width, x1); x++)
-            {
-                var o = (y * png.Width + x) * 4;
-                if (match(png.Rgba[o], png.Rgba[o + 1], png.Rgba[o + 2])) n++;
-            }
-        return n;
-    }
 
     /// <summary>Pixels of the box that differ clearly between two pictures.</summary>
     static int Changed(Png a, Png b, int x0, int x1, int y0, int y1)
@@ -47,34 +33,25 @@ public partial class EarbudDecorationWindowTests
         return n;
     }
 
-    static bool Vivid(byte r, byte g, byte b) => Math.Max(r, Math.Max(g, b)) - Math.Min(r, Math.Min(g, b)) > 90;
-
     // The pen's cool ink over the warm spray.
     static bool Ink(byte r, byte g, byte b) => Math.Max(g, b) > 150 && r < 120;
 
-    // The heart sticker's pink.
+    // The heart sticker's and the bow's pink.
     static bool Pink(byte r, byte g, byte b) => r > 220 && g < 150 && b > 120;
 
     [SkippableFact]
     public void The_bubble_tap_brings_the_wanted_sticker_into_the_list_and_the_earbud_case_shows_its_sticker_decoration_and_pen_strokes()
     {
         var display = GameProcess.Display();
-        var dir = GameProcess.TempDir(Scene);
-        var shots = Path.Combine(dir, "shots");
-        Directory.CreateDirectory(shots);
-        var result = GameProcess.Run(display, ["--scene", Scene, "--frames", "4200", "--step-shots", shots, "--data-dir", dir], 300);
-        Assert.True(result.ExitCode == 0, result.Stderr[Math.Max(0, result.Stderr.Length - 2000)..]);
-        Assert.DoesNotContain("Exception", result.Stderr);
-        var marks = Mark().Matches(result.Stderr).Select(m => m.Groups[2].Success ? m.Groups[1].Value : "").ToList();
-        Assert.Equal(["wish-scrolled", "earbud-decorating", "earbud-decorated", "result"],
-            marks.Where(k => k is "wish-scrolled" or "earbud-decorating" or "earbud-decorated" or "result"));
-        var pictures = Directory.GetFiles(shots, "*-mark-*.png").ToDictionary(f => Path.GetFileNameWithoutExtension(f).Split("-mark-")[1], Png.Read);
+        var run = MarkedRun.Play(display, Scene, Scene, 4200, 300);
+        Assert.Equal(["wish-scrolled", "earbud-decorating", "earbud-decorated", "result"], run.Moments);
+        var pictures = run.Shots;
 
         // The wanted sticker's list entry, where the player saw it after the tap (screen y is up).
-        var wanted = Wanted().Match(result.Stderr);
+        var wanted = Wanted().Match(run.Log);
         Assert.True(wanted.Success, "the player never found the wanted sticker in the list");
-        var wx = int.Parse(wanted.Groups[1].Value, CultureInfo.InvariantCulture);
         var list = pictures["wish-scrolled"];
+        var wx = int.Parse(wanted.Groups[1].Value, CultureInfo.InvariantCulture);
         var wy = list.Height - int.Parse(wanted.Groups[2].Value, CultureInfo.InvariantCulture);
         // The list had been wheeled far past its start: only the tap brings the wanted entry back to the first place.
         Assert.InRange(wx, 0, 140);

@@ -15,12 +15,9 @@ public sealed class EarbudDecorationOrderDemo : IDemoScene
 
     public void Build()
     {
-        GameSettingPrefs.ShowDay = 4;
-        GameSettingPrefs.SmallIndex = 1;
-        GameSettingPrefs.HaveCheckFirstPlay = true;
-        GameSettingPrefs.NoAds = true;
-        MissionManager.QShow = true;
-        Rand.Seed(20261231);
+        DemoOrder.Prepare(4, everyWish: true);
+        // This customer does want the earbud case.
+        GameSettingPrefs.AirPodCustomersCout = AirPodRules.NoneYet;
         var remote = new PivraRemoteConfig();
         remote.configurableFeatures.Add(new PivraConfigurableFeature(RemoteConfigString.Easy_navigate, true));
         var config = new SceneObject("RemoteConfig");
