@@ -4,9 +4,9 @@ using System.Text.RegularExpressions;
 namespace CaseStudio.Window.Tests;
 
 /// <summary>
-/// A pop-it order played in the real window by the scripted player: a first run learns the frames of
-/// its moments, then one run per moment photographs it: the sprayed pop-it, the sponge mid-wipe, half
-/// the bubbles popped, and the result with the case's photograph.
+/// A pop-it order played in the real window by the scripted player, in one run that photographs each
+/// moment as it is marked: the case list, the sprayed pop-it, the sponge mid-wipe, half the bubbles
+/// popped, and the result with the case's photograph.
 /// </summary>
 [Trait("Category", "Window")]
 public partial class PopItOrderWindowTests
@@ -17,24 +17,23 @@ public partial class PopItOrderWindowTests
     [GeneratedRegex(@"popit-order: ([\w-]+) at frame (\d+)")]
     private static partial Regex Mark();
 
-    static (Dictionary<string, int> Marks, string Log) Timeline(string display)
+    /// <summary>One run of the order to its result, photographing each moment its player marks, in that frame.</summary>
+    static (Dictionary<string, int> Marks, string Log, Dictionary<string, Png> Shots) Play(string display)
     {
         var dir = GameProcess.TempDir("popit-order");
-        var result = GameProcess.Run(display, ["--scene", "popit-order", "--frames", "3300", "--data-dir", dir], 480);
-        Assert.True(result.ExitCode == 0, result.Stderr);
+        var pictures = Path.Combine(dir, "shots");
+        Directory.CreateDirectory(pictures);
+        var result = GameProcess.Run(display, ["--scene", "popit-order", "--frames", "3300", "--step-shots", pictures, "--data-dir", dir], 480);
+        Assert.True(result.ExitCode == 0, result.Stderr[Math.Max(0, result.Stderr.Length - 2000)..]);
+        Assert.DoesNotContain("Exception", result.Stderr);
         var marks = new Dictionary<string, int>();
         foreach (Match m in Mark().Matches(result.Stderr)) marks[m.Groups[1].Value] = int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture);
-        return (marks, result.Stderr);
-    }
-
-    static Png Shoot(string display, string name, int frame)
-    {
-        var dir = GameProcess.TempDir("popit-shot");
-        var shot = Path.Combine(dir, $"{name}.png");
-        var result = GameProcess.Run(display, ["--scene", "popit-order", "--frames", frame.ToString(CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", dir], 480);
-        Assert.True(result.ExitCode == 0, result.Stderr);
-        Assert.DoesNotContain("Exception", result.Stderr);
-        return Png.Read(shot);
+        var shots = Directory.GetFiles(pictures, "*-mark-*.png").ToDictionary(f =>
+        {
+            var name = Path.GetFileNameWithoutExtension(f);
+            return name[(name.IndexOf("-mark-", StringComparison.Ordinal) + 6)..];
+        }, Png.Read);
+        return (marks, result.Stderr, shots);
     }
 
     static int Count(Png png, Func<byte, byte, byte, bool> match)
@@ -51,11 +50,11 @@ public partial class PopItOrderWindowTests
 
     static bool Coloured(byte r, byte g, byte b) => Math.Max(r, Math.Max(g, b)) - Math.Min(r, Math.Min(g, b)) > 90;
 
-    static int Changed(Png a, Png b)
+    static int Changed(Png a, Png b, int x0 = X0, int x1 = X1, int y0 = Y0, int y1 = Y1)
     {
         var n = 0;
-        for (var y = Y0; y < Y1; y++)
-            for (var x = X0; x < X1; x++)
+        for (var y = y0; y < y1; y++)
+            for (var x = x0; x < x1; x++)
             {
                 var o = (y * a.Width + x) * 4;
                 if (Math.Abs(a.Rgba[o] - b.Rgba[o]) + Math.Abs(a.Rgba[o + 1] - b.Rgba[o + 1]) + Math.Abs(a.Rgba[o + 2] - b.Rgba[o + 2]) > 60) n++;
@@ -68,24 +67,16 @@ public partial class PopItOrderWindowTests
     {
         var display = GameProcess.Display();
 
-        var (marks, log) = Timeline(display);
+        var (marks, log, shots) = Play(display);
         Assert.Equal(["StepVipSelect", "StepPopItPaint", "sprayed", "StepPopItDry", "StepPopItPlay", "half-popped", "popped", "result"],
             marks.Where(m => m.Key is not ("sponge-mid" or "sponged" or "done")).OrderBy(m => m.Value).Select(m => m.Key));
         Assert.Contains("popit-order: done", log);
-
-        var frames = new Dictionary<string, int>
-        {
-            ["bare"] = marks["StepPopItPaint"] + 15,
-            ["sprayed"] = marks["sprayed"] + 5,
-            ["sponge"] = (marks["StepPopItDry"] + marks["sponge-mid"]) / 2,
-            ["play"] = marks["StepPopItPlay"] + 15,
-            ["half-popped"] = marks["half-popped"],
-            ["result"] = marks["result"],
-        };
-        var shots = frames.AsParallel().WithDegreeOfParallelism(3).ToDictionary(f => f.Key, f => Shoot(display, f.Key, f.Value));
-
+        shots["bare"] = shots["StepPopItPaint"];
+        shots["sponge"] = shots["sponge-mid"];
+        shots["play"] = shots["StepPopItPlay"];
         Assert.True(Count(shots["sprayed"], Coloured) > Count(shots["bare"], Coloured) + 8000, $"too little paint on the pop-it ({Count(shots["sprayed"], Coloured)} pixels)");
-        Assert.True(Changed(shots["sprayed"], shots["sponge"]) > 2000, "the sponge and its wiping do not show");
+        // The sponge follows the finger over the upper half of the case, mid-stroke.
+        Assert.True(Changed(shots["sprayed"], shots["sponge"], 0, 540, 80, 700) > 2000, "the sponge and its wiping do not show");
         Assert.True(Changed(shots["play"], shots["half-popped"]) > 600, "the popped bubbles look like the standing ones");
         Assert.True(Changed(shots["half-popped"], shots["result"]) > 4000, "the result does not show");
     }
