@@ -14,7 +14,7 @@ public static class AirPodPopItTemplates
     public const string DryStep = StepFolders.AirPod + "AirPodsStepPopItDry";
     public const string PlayStep = StepFolders.AirPod + "AirPodStepPopItPlay";
 
-    static readonly PopItCaseList.Design[] Designs =
+    static PopItCaseList.Design[] Designs =>
     [
         new(4, 3, Color.FromBytes(0xFF, 0xD6, 0xE8)),
         new(5, 4, Color.FromBytes(0xD8, 0xF0, 0xFF)),

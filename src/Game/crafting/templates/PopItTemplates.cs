@@ -15,7 +15,7 @@ public static class PopItTemplates
     public const string ConfigPath = "Pop/PopItConfig";
     public const string CasePath = "Pop/phone_pop_{0:D3}";
 
-    static readonly PopItCaseList.Design[] Cases =
+    static PopItCaseList.Design[] Cases =>
     [
         new(4, 8, Color.FromBytes(0xFF, 0xD6, 0xE8)),
         new(3, 6, Color.FromBytes(0xD8, 0xF0, 0xFF)),
