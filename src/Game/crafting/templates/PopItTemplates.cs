@@ -33,6 +33,8 @@ public static class PopItTemplates
         Resources.Register("Step/StepPopItPlay", () => PopItStepTemplates.PlayStep<StepPopItPlay>("StepPopItPlay"));
         Resources.Register("Step/StepVipSelect", BuildVipSelect);
         Resources.Register(StepVipSelect.EntryPath, BuildEntry);
+        Resources.Register(StepVipSelect.BubblePath, () => OrderBubbleTemplate.Build("phoneBubble", withTick: true));
+        Resources.Register(StepVipSelect.TipsPath, BuildRequestedCase);
     }
 
     /// <summary>A phone case with a grid of bubbles on its back, clear of the camera cut-out.</summary>
@@ -89,6 +91,16 @@ public static class PopItTemplates
         var rv = tryRoot.SceneObject.AddComponent<CommonRvButton>();
         rv._rvAvailable = RvFace(tryRoot, "Available", Palette.Primary, out rv._rvText);
         rv._rvUnAvilable = RvFace(tryRoot, "Unavailable", Palette.Disabled, out rv._rvUnText);
+        return rt.SceneObject;
+    }
+
+    /// <summary>The requested case's picture in the case-request bubble.</summary>
+    static SceneObject BuildRequestedCase()
+    {
+        var rt = UiKit.Root("phoneTips");
+        rt.SetAnchors(UiKit.Centre, UiKit.Centre);
+        rt.SizeDelta = new Vector2(90, 110);
+        UiKit.Image(rt, Color.White).PreserveAspect = true;
         return rt.SceneObject;
     }
 
