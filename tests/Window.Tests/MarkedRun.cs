@@ -13,7 +13,11 @@ public sealed partial record MarkedRun(Dictionary<string, int> At, Dictionary<st
     private static partial Regex Mark();
 
     /// <summary>Plays <paramref name="scene"/> for <paramref name="frames"/> frames; the marks kept are those <paramref name="who"/> says.</summary>
-    public static MarkedRun Play(string display, string scene, string who, int frames, int timeoutSeconds = 240)
+    public static MarkedRun Play(string display, string scene, string who, int frames, int timeoutSeconds = 240) =>
+        Play(display, scene, [who], frames, timeoutSeconds);
+
+    /// <summary>The same for a run whose marks come from several players: each kept as "WHO MOMENT".</summary>
+    public static MarkedRun Play(string display, string scene, IReadOnlyList<string> who, int frames, int timeoutSeconds = 240)
     {
         var dir = GameProcess.TempDir(scene);
         var pictures = Path.Combine(dir, "shots");
@@ -23,15 +27,18 @@ public sealed partial record MarkedRun(Dictionary<string, int> At, Dictionary<st
         Assert.DoesNotContain("Exception", result.Stderr);
         var at = new Dictionary<string, int>();
         foreach (Match m in Mark().Matches(result.Stderr))
-            if (m.Groups[1].Value == who) at.TryAdd(m.Groups[2].Value, int.Parse(m.Groups[3].Value, CultureInfo.InvariantCulture));
+            if (who.Contains(m.Groups[1].Value)) at.TryAdd(Key(m.Groups[1].Value, m.Groups[2].Value), int.Parse(m.Groups[3].Value, CultureInfo.InvariantCulture));
         var shots = new Dictionary<string, Png>();
-        foreach (var file in Directory.GetFiles(pictures, $"*-mark-{who}@*.png").Order(StringComparer.Ordinal))
+        foreach (var file in Directory.GetFiles(pictures, "*-mark-*@*.png").Order(StringComparer.Ordinal))
         {
             var name = Path.GetFileNameWithoutExtension(file);
-            shots.TryAdd(name[(name.IndexOf('@') + 1)..], Png.Read(file));
+            var from = name[(name.IndexOf("-mark-", StringComparison.Ordinal) + 6)..name.IndexOf('@')];
+            if (who.Contains(from)) shots.TryAdd(Key(from, name[(name.IndexOf('@') + 1)..]), Png.Read(file));
         }
         Console.WriteLine($"{scene} pictures: {pictures}");
         return new MarkedRun(at, shots, result.Stderr, pictures);
+
+        string Key(string from, string moment) => who.Count == 1 ? moment : $"{from} {moment}";
     }
 
     /// <summary>The moments in the order they came, "done" left out.</summary>

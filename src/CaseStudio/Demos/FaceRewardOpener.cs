@@ -17,6 +17,7 @@ public sealed class FaceRewardOpener : Component
         if (UIPanel.Instance?.VipPopUp is { } panel) Destroy(panel.SceneObject);
         var popup = FaceRewardPopUp.Creat();
         popup?.Init();
-        Marks.Say("vip-faces", "faces", Time.FrameCount);
+        // Pictured once the faces have filled their slots.
+        Marks.Say("vip-faces", "faces", Time.FrameCount, photoAfter: 40);
     }
 }
