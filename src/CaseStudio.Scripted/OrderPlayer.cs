@@ -17,6 +17,9 @@ public abstract class OrderPlayer : PointerScript
 
     public bool Done { get; private set; }
 
+    /// <summary>The moments marked so far, in order.</summary>
+    public List<string> Marks { get; } = new();
+
     /// <summary>What the player's log lines start with.</summary>
     protected abstract string LogName { get; }
 
@@ -51,7 +54,11 @@ public abstract class OrderPlayer : PointerScript
     /// <summary>Called once the script has ended and the finger is lifted.</summary>
     protected virtual void Finished() { }
 
-    protected void Mark(string moment) => Log.Info($"{LogName}: {moment} at frame {FrameCount}");
+    protected void Mark(string moment)
+    {
+        Marks.Add(moment);
+        Log.Info($"{LogName}: {moment} at frame {FrameCount}");
+    }
 
     /// <summary>The order panel's start button while it can be tapped.</summary>
     protected static Button? StartButton() =>
