@@ -54,10 +54,14 @@ public abstract class OrderPlayer : PointerScript
     /// <summary>Called once the script has ended and the finger is lifted.</summary>
     protected virtual void Finished() { }
 
+    /// <summary>Raised with each moment as it is marked, so a window run can photograph it in the same frame.</summary>
+    public static event Action<string>? Marked;
+
     protected void Mark(string moment)
     {
         Marks.Add(moment);
         Log.Info($"{LogName}: {moment} at frame {FrameCount}");
+        Marked?.Invoke(moment);
     }
 
     /// <summary>The order panel's start button while it can be tapped.</summary>
