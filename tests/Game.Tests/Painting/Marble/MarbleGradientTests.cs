@@ -15,12 +15,15 @@ public sealed class MarbleGradientTests
     }
 
     [Fact]
-    public void The_row_offers_the_plain_paints_then_gradients_each_shown_by_its_picture_on_white()
+    public void The_row_offers_the_plain_paints_in_round_swatches_then_gradients_each_shown_by_its_picture_on_white()
     {
         var rig = new MarbleRig();
         var buttons = rig.Controller.GetComponentsInChildren<ChangeColorButtonView>(true);
         Assert.Equal(MarbleTemplates.PaintCount + MarbleTemplates.GradientPaints.Length, buttons.Count);
+        // A plain paint keeps the swatch's round shape, tinted.
         Assert.All(buttons.Take(MarbleTemplates.PaintCount), b => Assert.False(b.Config!.IsGradientColor));
+        Assert.All(buttons.Take(MarbleTemplates.PaintCount), b => Assert.Same(buttons[0].colorImage!.Sprite, b.colorImage!.Sprite));
+        Assert.NotNull(buttons[0].colorImage!.Sprite);
         foreach (var b in buttons.Skip(MarbleTemplates.PaintCount))
         {
             var paint = b.Config!;
