@@ -3,18 +3,18 @@ using System.Numerics;
 namespace CaseStudio.Engine.Fluids;
 
 /// <summary>
-/// Runs a solver's steps on a worker thread of its own, so a frame's step runs while the frame is
-/// drawn, as a GPU runs the work a frame has queued. <see cref="Begin"/> hands a step over and
-/// returns at once; <see cref="Collect"/> waits for it and copies the picture out, only the rows the
-/// step changed. At most one step is in flight; the steps run in the order they were begun.
+/// Runs a solver's steps on the thread pool, so a frame's step runs while the frame is drawn, as a
+/// GPU runs the work a frame has queued. <see cref="Begin"/> hands a step over and returns at once
+/// (the runner is its own work item, so a step allocates nothing); <see cref="Collect"/> waits for it
+/// and copies the picture out, only the rows the step changed. At most one step is in flight; the
+/// steps run in the order they were begun.
 /// </summary>
-public sealed class StableFluidRunner : IDisposable
+public sealed class StableFluidRunner : IThreadPoolWorkItem, IDisposable
 {
     readonly StableFluidSolver _solver;
     readonly byte[] _picture;
-    readonly Thread _thread;
-    readonly SemaphoreSlim _go = new(0), _done = new(0);
-    bool _inFlight, _stopping, _disposed;
+    readonly SemaphoreSlim _done = new(0);
+    bool _inFlight, _disposed;
     byte[]? _compareWith;
     int _firstRow, _endRow;
     Exception? _failure;
@@ -27,8 +27,6 @@ public sealed class StableFluidRunner : IDisposable
     {
         _solver = solver;
         _picture = new byte[solver.Size * solver.Size * 4];
-        _thread = new Thread(Work) { IsBackground = true, Name = "fluid" };
-        _thread.Start();
     }
 
     public StableFluidSolver Solver => _solver;
@@ -37,7 +35,7 @@ public sealed class StableFluidRunner : IDisposable
     public bool InFlight => _inFlight;
 
     /// <summary>
-    /// Starts one step (<see cref="StableFluidSolver.Step"/>) on the worker; collects the step before
+    /// Starts one step (<see cref="StableFluidSolver.Step"/>) on the pool; collects the step before
     /// it first. <paramref name="current"/> is the picture as shown now, which the step's picture is
     /// compared with to find the changed rows; it is only read until <see cref="Collect"/>.
     /// </summary>
@@ -48,7 +46,7 @@ public sealed class StableFluidRunner : IDisposable
         if (_inFlight) Collect(current);
         (_compareWith, _dt, _forceOrigin, _forceVector, _forceExponent) = (current, dt, forceOrigin, forceVector, forceExponent);
         _inFlight = true;
-        _go.Release();
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
     /// <summary>
@@ -72,21 +70,16 @@ public sealed class StableFluidRunner : IDisposable
         return (_firstRow, _endRow);
     }
 
-    void Work()
+    void IThreadPoolWorkItem.Execute()
     {
-        while (true)
+        try
         {
-            _go.Wait();
-            if (_stopping) return;
-            try
-            {
-                _solver.Step(_dt, _forceOrigin, _forceVector, _forceExponent);
-                _solver.ReadColor(_picture);
-                FindChangedRows(_compareWith!);
-            }
-            catch (Exception e) { _failure = e; }
-            _done.Release();
+            _solver.Step(_dt, _forceOrigin, _forceVector, _forceExponent);
+            _solver.ReadColor(_picture);
+            FindChangedRows(_compareWith!);
         }
+        catch (Exception e) { _failure = e; }
+        _done.Release();
     }
 
     void FindChangedRows(byte[] shown)
@@ -102,17 +95,13 @@ public sealed class StableFluidRunner : IDisposable
 
     bool RowSame(byte[] shown, int row, int stride) => _picture.AsSpan(row * stride, stride).SequenceEqual(shown.AsSpan(row * stride, stride));
 
-    /// <summary>Waits for a step in flight (its picture is dropped) and ends the worker.</summary>
+    /// <summary>Waits for a step in flight; its picture is dropped.</summary>
     public void Dispose()
     {
         if (_disposed) return;
         _disposed = true;
         if (_inFlight) _done.Wait();
         _inFlight = false;
-        _stopping = true;
-        _go.Release();
-        _thread.Join();
-        _go.Dispose();
         _done.Dispose();
     }
 }

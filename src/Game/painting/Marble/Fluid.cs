@@ -7,7 +7,7 @@ namespace CaseStudio.Game.Painting;
 /// The water while it is stirred: between the controller's start and stop requests, each frame
 /// moves the surface picture as a fluid pushed by the needle, and writes it back into the water
 /// surface once. The grid is square with the picture, whatever the window's shape. A frame's step
-/// runs on the fluid's own worker while the frame is drawn, and shows from the next frame on (as
+/// runs off the main thread while the frame is drawn, and shows from the next frame on (as
 /// queued GPU work would); a stop request waits for it, so the surface keeps the last step.
 /// </summary>
 public sealed class Fluid : Component
