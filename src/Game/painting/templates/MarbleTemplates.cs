@@ -72,7 +72,7 @@ public static class MarbleTemplates
     }
 
     /// <summary>The gradients of the gradient colour asset that the pouring offers after the plain paints.</summary>
-    public static readonly int[] GradientPaints = [0, 2];
+    public static IReadOnlyList<int> GradientPaints => [0, 2];
 
     /// <summary>
     /// A gradient paint: its rings walk the gradient, and its picture (the gradient from bottom to top,

@@ -19,7 +19,7 @@ public sealed class MarbleGradientTests
     {
         var rig = new MarbleRig();
         var buttons = rig.Controller.GetComponentsInChildren<ChangeColorButtonView>(true);
-        Assert.Equal(MarbleTemplates.PaintCount + MarbleTemplates.GradientPaints.Length, buttons.Count);
+        Assert.Equal(MarbleTemplates.PaintCount + MarbleTemplates.GradientPaints.Count, buttons.Count);
         // A plain paint keeps the swatch's round shape, tinted.
         Assert.All(buttons.Take(MarbleTemplates.PaintCount), b => Assert.False(b.Config!.IsGradientColor));
         Assert.All(buttons.Take(MarbleTemplates.PaintCount), b => Assert.Same(buttons[0].colorImage!.Sprite, b.colorImage!.Sprite));
