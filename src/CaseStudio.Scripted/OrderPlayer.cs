@@ -17,9 +17,6 @@ public abstract class OrderPlayer : PointerScript
 
     public bool Done { get; private set; }
 
-    /// <summary>The moments marked so far, in order.</summary>
-    public List<string> Marks { get; } = new();
-
     /// <summary>What the player's log lines start with.</summary>
     protected abstract string LogName { get; }
 
@@ -54,15 +51,7 @@ public abstract class OrderPlayer : PointerScript
     /// <summary>Called once the script has ended and the finger is lifted.</summary>
     protected virtual void Finished() { }
 
-    /// <summary>Raised with each moment as it is marked, so a window run can photograph it in the same frame.</summary>
-    public static event Action<string>? Marked;
-
-    protected void Mark(string moment)
-    {
-        Marks.Add(moment);
-        Log.Info($"{LogName}: {moment} at frame {FrameCount}");
-        Marked?.Invoke(moment);
-    }
+    protected void Mark(string moment, int photoAfter = 0) => Marks.Say(LogName, moment, FrameCount, photoAfter);
 
     /// <summary>The order panel's start button while it can be tapped.</summary>
     protected static Button? StartButton() =>

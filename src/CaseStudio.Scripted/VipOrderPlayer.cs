@@ -44,7 +44,7 @@ public sealed class VipOrderPlayer : PointerScript
     }
 
     // The frames are the run's own: this player comes in the middle of a run.
-    void Mark(string moment) => Log.Info($"vip-order: {moment} at frame {Time.FrameCount}");
+    void Mark(string moment) => Marks.Say("vip-order", moment, Time.FrameCount);
 
     static VipPanel? Panel => UIPanel.Instance?.VipPopUp is { IsDestroyed: false } panel ? panel : null;
 

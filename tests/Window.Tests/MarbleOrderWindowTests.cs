@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace CaseStudio.Window.Tests;
 
 /// <summary>
@@ -8,29 +6,11 @@ namespace CaseStudio.Window.Tests;
 /// the result.
 /// </summary>
 [Trait("Category", "Window")]
-public partial class MarbleOrderWindowTests
+public class MarbleOrderWindowTests
 {
     // The water on the 540 × 960 frame (rows from the top), and the case over it once it is dipped.
     const int WaterX0 = 50, WaterX1 = 490, WaterY0 = 160, WaterY1 = 595;
     const int CaseX0 = 165, CaseX1 = 375, CaseY0 = 150, CaseY1 = 595;
-
-    [GeneratedRegex(@"marble-order: (\w+) at frame (\d+)")]
-    private static partial Regex Mark();
-
-    /// <summary>One run of the order to its end, photographing each moment the player marks, in that frame.</summary>
-    static (List<string> Marks, Dictionary<string, Png> Shots) Play(string display)
-    {
-        var dir = GameProcess.TempDir("marble-order");
-        var shots = Path.Combine(dir, "shots");
-        Directory.CreateDirectory(shots);
-        var result = GameProcess.Run(display, ["--scene", "marble-order", "--frames", "3200", "--step-shots", shots, "--data-dir", dir], 240);
-        Assert.True(result.ExitCode == 0, result.Stderr[Math.Max(0, result.Stderr.Length - 2000)..]);
-        Assert.DoesNotContain("Exception", result.Stderr);
-        var marks = Mark().Matches(result.Stderr).Select(m => m.Groups[1].Value).ToList();
-        var pictures = Directory.GetFiles(shots, "*-mark-*.png")
-            .ToDictionary(f => Path.GetFileNameWithoutExtension(f)[(Path.GetFileNameWithoutExtension(f).IndexOf("-mark-", StringComparison.Ordinal) + 6)..], Png.Read);
-        return (marks, pictures);
-    }
 
     /// <summary>Strongly coloured pixels in a box, by hue in twelve sectors.</summary>
     static int[] Hues(Png png, int x0, int x1, int y0, int y1)
@@ -69,8 +49,9 @@ public partial class MarbleOrderWindowTests
     public void The_scripted_player_pours_rings_swirls_them_and_the_dipped_case_and_its_photograph_show_the_pattern()
     {
         var display = GameProcess.Display();
-        var (marks, shots) = Play(display);
-        Assert.Equal(["poured", "stirring", "stirred", "applied", "dipped", "result", "photo", "booked"], marks.Where(k => k != "done"));
+        var run = MarkedRun.Play(display, "marble-order", "marble-order", 3200);
+        Assert.Equal(["poured", "stirring", "stirred", "applied", "dipped", "result", "photo", "booked"], run.Moments);
+        var shots = run.Shots;
 
         var rings = Hues(shots["poured"], WaterX0, WaterX1, WaterY0, WaterY1);
         Assert.True(Strong(rings, 4000) >= 3, $"the poured water shows too few ring colours: {string.Join(" ", rings)}");

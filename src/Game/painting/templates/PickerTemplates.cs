@@ -30,7 +30,7 @@ public static class PickerTemplates
     }
 
     /// <summary>A swatch icon: glow, colour, frame button, highlight, tick, lock masks, the VIP try and the tool holder.</summary>
-    static SceneObject Icon(string name, string buttonName, string colorName, string lockName, string swatch, bool pen = false)
+    internal static SceneObject Icon(string name, string buttonName, string colorName, string lockName, string swatch, bool pen = false)
     {
         var root = new SceneObject(name, ui: true);
         var rt = root.RectTransform!;
