@@ -169,7 +169,7 @@ public sealed class MarbleOrderPlayer : OrderPlayer
             hung |= button.SceneObject.Name == KeychainTile;
             // The keychain's Continue leads to the strap, which is picked from tiles of its own.
             if (button.SceneObject.Name == "Continue") hung = false;
-            Log.Info($"marble-order: presses {button.SceneObject.Name} at frame {FrameCount}");
+            Log.Info($"marble-order presses {button.SceneObject.Name} on frame {FrameCount}");
             foreach (var x in Tap(Centre(button.SceneObject))) yield return x;
         }
     }
