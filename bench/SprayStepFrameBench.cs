@@ -34,14 +34,14 @@ public sealed class SprayStepFrameBench : IBenchCase
         GameSettingPrefs.AirPodCustomersCout = 0; // a customer who wants no earbud case
         Scenes.Load(MLStringDefine.PhoneScene);
         var probe = new SceneObject("FrameProbe").AddComponent<SprayEveryFrame>();
+        probe.Host = host;
         probe.SceneObject.KeepAcrossLoads();
         host.Run();
         host.Close();
-        var samples = probe.FrameMs.Take(Measured).ToList();
+        var samples = probe.FrameMs.On.Take(Measured).ToList();
         if (samples.Count < Measured / 2) { output.Note($"{Name}: the spray step was timed for {samples.Count} frames only"); return; }
         if (!BenchFrame.Shows(output, Name)) return;
-        output.Figure(Name, "median", Stats.Median(samples), "ms");
-        output.Figure(Name, "p95", Stats.Percentile(samples, 0.95), "ms");
+        probe.FrameMs.Print(output, Name);
         output.Figure(Name, "p90", Stats.Percentile(samples, 0.90), "ms");
         var logic = probe.LogicMs.Take(Measured).ToList();
         if (logic.Count > 0) output.Figure(Name, "logic.median", Stats.Median(logic), "ms");
@@ -53,7 +53,8 @@ public sealed class SprayStepFrameBench : IBenchCase
     /// <summary>Once the spray step is on and its can shown, holds the finger down and sweeps it over the case, timing each frame.</summary>
     sealed class SprayEveryFrame : Component
     {
-        public readonly List<double> FrameMs = new();
+        public readonly DrawChoice.Samples FrameMs = new();
+        public RaylibHost? Host;
 
         /// <summary>From the frame's input to its animation stage: the game's own work, without the draw.</summary>
         public readonly List<double> LogicMs = new();
@@ -73,7 +74,7 @@ public sealed class SprayStepFrameBench : IBenchCase
             Runtime.AddSystem(FrameStage.Events, "probe.start", () => _frameStart = _clock.Elapsed.TotalMilliseconds);
             Runtime.AddSystem(FrameStage.Animation, "probe.logic", () =>
             {
-                if (_frame > 30 && FrameMs.Count > 0) LogicMs.Add(_clock.Elapsed.TotalMilliseconds - _frameStart);
+                if (_frame > 30 && FrameMs.On.Count > 0) LogicMs.Add(_clock.Elapsed.TotalMilliseconds - _frameStart);
             });
         }
 
@@ -85,6 +86,7 @@ public sealed class SprayStepFrameBench : IBenchCase
             if (!spraying || phone == null || cam == null) return;
             var now = _clock.Elapsed.TotalMilliseconds;
             if (_last >= 0 && _frame > 30) FrameMs.Add(now - _last);
+            if (_frame == Measured + 30 && Host != null) DrawChoice.Photograph(Host, "spray-step-frame");
             if (_frame == 30) _gcStart = GC.CollectionCount(0);
             _last = now;
             var t = _frame++ / 60f;

@@ -36,6 +36,10 @@ internal static unsafe class CameraDrawer
         Rlgl.SetCullFace(CullFront);
         SetLights(camera);
         Collect(camera);
+        // The view's width × height one unit in front of the eye (the projection's x and y scales).
+        var projection = camera.ProjectionMatrix;
+        _orthographic = camera.Orthographic;
+        _viewAreaAtOne = 4f / MathF.Max(MathF.Abs(projection.M11 * projection.M22), 1e-6f);
         MeshSubmitter.Begin(camera.WorldToCameraMatrix, camera.ProjectionMatrix);
         foreach (var item in Items) DrawItem(item);
         MeshSubmitter.End();
@@ -111,6 +115,9 @@ internal static unsafe class CameraDrawer
         Rlgl.SetUniform(s.Loc("viewPos"), &eye, (int)ShaderUniformDataType.Vec3, 1);
     }
 
+    static float _viewAreaAtOne;
+    static bool _orthographic;
+
     static void Collect(Camera camera)
     {
         Items.Clear();
@@ -133,12 +140,16 @@ internal static unsafe class CameraDrawer
 
     static void DrawItem(in Item item)
     {
-        var parts = GpuMeshes.Get(item.Renderer.RenderMesh!);
+        var mesh = item.Renderer.RenderMesh!;
+        var shader = item.Material.Shader;
+        var model = item.Renderer.Transform.LocalToWorld;
+        var split = shader.Name == Engine.Shader.LitName && ShaderLibrary.VertexLightAllowed(item.Material)
+            ? LightSpan.SplitFor(mesh, model, _orthographic ? 1 : MathF.Sqrt(item.Distance), _viewAreaAtOne) : 0;
+        var parts = GpuMeshes.Get(mesh, Math.Max(1, split));
         if (parts.Length == 0) return;
         // Slots past the sub-meshes draw the last sub-mesh again (an overlay pass, such as the pen layer).
         var part = parts[Math.Min(item.Slot, parts.Length - 1)];
-        var shader = item.Material.Shader;
-        var gpu = ShaderLibrary.For(item.Material);
+        var gpu = ShaderLibrary.For(item.Material, split > 0);
         var transparent = shader.IsTransparent || item.Queue >= 2500;
         if (transparent)
         {
@@ -147,7 +158,7 @@ internal static unsafe class CameraDrawer
             MeshSubmitter.Forget();
         }
         MaterialBinder.Apply(gpu, item.Material);
-        MeshSubmitter.Draw(part, gpu, item.Renderer.Transform.LocalToWorld);
+        MeshSubmitter.Draw(part, gpu, model);
         if (transparent)
         {
             Raylib.EndBlendMode();
