@@ -16,6 +16,7 @@ public static class DrawChoice
     static readonly Dictionary<string, Action<bool>> Choices = new()
     {
         ["vertex-light"] = on => ShaderLibrary.VertexLighting = on,
+        ["room-cache"] = on => BackdropCache.Enabled = on,
     };
 
     public static IEnumerable<string> Names => Choices.Keys;
@@ -34,6 +35,7 @@ public static class DrawChoice
         public readonly List<double> Off = new();
         bool _off;
         int _inStretch;
+        readonly int _redraws = BackdropCache.Redraws, _restores = BackdropCache.Restores;
 
         /// <summary>Counts the frame just timed under the choice it was drawn with, then picks the next frame's.</summary>
         public void Add(double ms)
@@ -50,6 +52,9 @@ public static class DrawChoice
         {
             output.Figure(name, "median", Stats.Median(On), "ms");
             output.Figure(name, "p95", Stats.Percentile(On, 0.95), "ms");
+            // How often the kept room picture was drawn again and copied back while the case ran.
+            output.Figure(name, "room-redraws", BackdropCache.Redraws - _redraws, "count");
+            output.Figure(name, "room-restores", BackdropCache.Restores - _restores, "count");
             if (Compared == null || Off.Count == 0) return;
             output.Figure(name, $"without-{Compared}.median", Stats.Median(Off), "ms");
             output.Figure(name, $"without-{Compared}.p95", Stats.Percentile(Off, 0.95), "ms");

@@ -27,7 +27,6 @@ internal static unsafe class CameraDrawer
         var r = camera.PixelRect;
         int x = (int)r.X, y = (int)r.Y, w = (int)r.Width, h = (int)r.Height;
         Rlgl.Viewport(x, y, w, h);
-        Clear(camera, x, y, w, h);
 
         Raylib.BeginMode3D(new Camera3D { Position = Vector3.UnitZ, Target = Vector3.Zero, Up = Vector3.UnitY, FovY = 45, Projection = CameraProjection.Perspective });
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.ProjectionMatrix));
@@ -41,7 +40,12 @@ internal static unsafe class CameraDrawer
         _orthographic = camera.Orthographic;
         _viewAreaAtOne = 4f / MathF.Max(MathF.Abs(projection.M11 * projection.M22), 1e-6f);
         MeshSubmitter.Begin(camera.WorldToCameraMatrix, camera.ProjectionMatrix);
-        foreach (var item in Items) DrawItem(item);
+        if (BackdropCache.Serves(camera)) DrawOverBackdrop(camera, x, y, w, h);
+        else
+        {
+            Clear(camera, x, y, w, h);
+            foreach (var item in Items) DrawItem(item);
+        }
         MeshSubmitter.End();
         Rlgl.EnableDepthMask();
         Raylib.EndBlendMode();
@@ -54,6 +58,56 @@ internal static unsafe class CameraDrawer
             target.PixelsOnGpu = true;
         }
         else Rlgl.Viewport(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
+
+    static readonly List<Renderer> StillRenderers = new();
+    static readonly HashSet<Renderer> Still = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>
+    /// Draws the view with its still surfaces from the kept picture (drawn and kept again first when
+    /// it no longer matches), then the rest in their order.
+    /// </summary>
+    static void DrawOverBackdrop(Camera camera, int x, int y, int w, int h)
+    {
+        StillRenderers.Clear();
+        Still.Clear();
+        foreach (var item in Items)
+            if (item.Queue < 2500 && !Still.Contains(item.Renderer) && BackdropCache.IsStill(item.Renderer))
+            {
+                Still.Add(item.Renderer);
+                StillRenderers.Add(item.Renderer);
+            }
+        if (StillRenderers.Count == 0)
+        {
+            Clear(camera, x, y, w, h);
+            foreach (var item in Items) DrawItem(item);
+            return;
+        }
+        var key = BackdropCache.Key(camera, x, y, w, h, LightDigest(), StillRenderers);
+        if (BackdropCache.Holds(key, w, h)) BackdropCache.Restore(x, y, w, h);
+        else
+        {
+            Clear(camera, x, y, w, h);
+            foreach (var item in Items)
+                if (Still.Contains(item.Renderer)) DrawItem(item);
+            BackdropCache.Keep(key, x, y, w, h);
+        }
+        foreach (var item in Items)
+            if (!Still.Contains(item.Renderer)) DrawItem(item);
+    }
+
+    static int LightDigest()
+    {
+        var h = new HashCode();
+        h.Add(_lightCount);
+        h.Add(_ambient);
+        h.Add(_eye);
+        for (var i = 0; i < _lightCount * 4; i++)
+        {
+            h.Add(LightVectors[i]);
+            h.Add(LightColors[i]);
+        }
+        return h.ToHashCode();
     }
 
     static void Clear(Camera camera, int x, int y, int w, int h)
