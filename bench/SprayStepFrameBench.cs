@@ -37,7 +37,12 @@ public sealed class SprayStepFrameBench : IBenchCase
         probe.Host = host;
         probe.SceneObject.KeepAcrossLoads();
         host.Run();
-        host.Close();
+        try { Print(output, probe); }
+        finally { host.Close(); }
+    }
+
+    void Print(BenchOutput output, SprayEveryFrame probe)
+    {
         var samples = probe.FrameMs.On.Take(Measured).ToList();
         if (samples.Count < Measured / 2) { output.Note($"{Name}: the spray step was timed for {samples.Count} frames only"); return; }
         if (!BenchFrame.Shows(output, Name)) return;
@@ -48,6 +53,7 @@ public sealed class SprayStepFrameBench : IBenchCase
         output.Figure(Name, "max", samples.Max(), "ms");
         output.Figure(Name, "gc0", probe.Collections, "count");
         output.Figure(Name, "painted", probe.PaintedShare * 100, "%");
+        BareScene.PrintRatio(output, Name, Stats.Median(probe.FrameMs.On));
     }
 
     /// <summary>Once the spray step is on and its can shown, holds the finger down and sweeps it over the case, timing each frame.</summary>

@@ -49,5 +49,6 @@ public sealed class WorkshopFrameBench : IBenchCase
         if (!waiting) output.Note("workshop-frame: the customer's bubble was not shown after the warm-up");
         if (!BenchFrame.Shows(output, Name)) return;
         frameTimes.Print(output, Name);
+        BareScene.PrintRatio(output, Name, Stats.Median(frameTimes.On));
     }
 }
