@@ -115,7 +115,17 @@ internal static unsafe class BackdropCache
     /// <summary>Copies the still surfaces just drawn to the window aside, with their depth.</summary>
     public static void Keep(int key, int x, int y, int w, int h)
     {
-        if (_fbo == 0 || _width != w || _height != h) Make(w, h);
+        try
+        {
+            if (_fbo == 0 || _width != w || _height != h) Make(w, h);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // The GL library goes by another name on this system: the view is drawn whole every frame.
+            Log.Warning($"the kept picture is off: {e.Message}");
+            Free();
+            Enabled = false;
+        }
         if (_fbo == 0) return;
         Rlgl.BindFramebuffer(ReadFramebuffer, 0);
         Rlgl.BindFramebuffer(DrawFramebuffer, _fbo);
