@@ -86,16 +86,20 @@ public sealed unsafe class BareScene : IDisposable
         }
     }
 
-    /// <summary>Runs the bare loop of the scene now on screen (call it while the case's window is open).</summary>
-    public static Figures Measure(int frames = 200)
+    /// <summary>
+    /// Runs the bare loop of the scene now on screen (call it while the case's window is open), after
+    /// photographing the scene with the compared drawing choice on and off.
+    /// </summary>
+    public static Figures Measure(RaylibHost host, string name, int frames = 200)
     {
+        DrawChoice.PhotographNow(host, name);
         using var bare = new BareScene();
         var times = bare.Loop(frames, 10);
         return new Figures(bare._draws, bare._triangles, Stats.Median(times));
     }
 
     /// <summary>Runs the bare loop and prints its figures with the case's ratio to it.</summary>
-    public static void PrintRatio(BenchOutput output, string name, double caseMedian) => Measure().Print(output, name, caseMedian);
+    public static void PrintRatio(RaylibHost host, BenchOutput output, string name, double caseMedian) => Measure(host, name).Print(output, name, caseMedian);
 
     View Take(Camera camera)
     {

@@ -40,7 +40,8 @@ public sealed class BareUi : IDisposable
         var height = Raylib.GetScreenHeight();
         foreach (var canvas in UISystem.Canvases)
             Collect(canvas.Transform, canvas.ScaleFactor, height, quads, labels);
-        var codepoints = labels.SelectMany(l => l.Content.EnumerateRunes().Select(r => r.Value)).Append(' ').Distinct().ToArray();
+        // The printable ASCII range always: a font atlas of one or two glyphs is packed past its end.
+        var codepoints = labels.SelectMany(l => l.Content.EnumerateRunes().Select(r => r.Value)).Concat(Enumerable.Range(32, 95)).Distinct().ToArray();
         var font = Raylib.LoadFontEx(Path.Combine(Paths.Assets, Fonts.DefaultFile), 48, codepoints, codepoints.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         if (quads.Count + labels.Count < expected * 0.9) Console.Error.WriteLine($"ui-frame: bare loop draws {quads.Count + labels.Count} of {expected} elements");

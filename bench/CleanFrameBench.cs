@@ -33,7 +33,7 @@ public sealed class CleanFrameBench : IBenchCase
         var probe = new SceneObject("FrameProbe").AddComponent<TimeMopping>();
         probe.SceneObject.KeepAcrossLoads();
         host.Run();
-        var bare = BareScene.Measure();
+        var bare = BareScene.Measure(host, Name);
         host.Close();
         var samples = probe.FrameMs.Take(Measured).ToList();
         if (samples.Count < Measured / 2) { output.Note($"{Name}: the mud step was timed for {samples.Count} frames only"); return; }

@@ -61,20 +61,15 @@ public static class DrawChoice
         }
     }
 
-    /// <summary>During the next draw, photographs the frame with the compared choice on and off; leaves it on.</summary>
-    public static void Photograph(RaylibHost host, string name)
+    /// <summary>Photographs the scene as it stands with the compared choice on and off; leaves it on.</summary>
+    public static void PhotographNow(RaylibHost host, string name)
     {
-        if (Compared == null) return;
-        var choice = Compared;
-        Runtime.AddSystem(FrameStage.Draw, "bench.compare", () =>
+        if (Compared is not { } choice) return;
+        foreach (var on in new[] { true, false })
         {
-            Runtime.RemoveSystem(FrameStage.Draw, "bench.compare");
-            foreach (var on in new[] { true, false })
-            {
-                Choices[choice](on);
-                host.DrawPicture(BenchFrame.Variant(name, on ? "on" : "off"));
-            }
-            Choices[choice](true);
-        });
+            Choices[choice](on);
+            host.DrawPicture(BenchFrame.Variant(name, on ? "on" : "off"));
+        }
+        Choices[choice](true);
     }
 }

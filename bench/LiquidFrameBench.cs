@@ -36,7 +36,7 @@ public sealed class LiquidFrameBench : IBenchCase
         var probe = new SceneObject("FrameProbe").AddComponent<TimeTilting>();
         probe.SceneObject.KeepAcrossLoads();
         host.Run();
-        var bare = BareScene.Measure();
+        var bare = BareScene.Measure(host, Name);
         host.Close();
         var samples = probe.FrameMs.Take(Measured).ToList();
         if (samples.Count < Measured / 2) { output.Note($"{Name}: the tilting case was timed for {samples.Count} frames only"); return; }

@@ -30,7 +30,7 @@ public sealed class PaintFrameBench : IBenchCase
         Scenes.Load(demo.Name);
         var probe = new SceneObject("FrameProbe").AddComponent<SprayEveryFrame>();
         host.Run();
-        var bare = BareScene.Measure();
+        var bare = BareScene.Measure(host, Name);
         host.Close();
         var samples = probe.FrameMs.Skip(Warmup).ToList();
         if (samples.Count == 0) { output.Note("paint-frame: no frames were timed"); return; }

@@ -39,7 +39,7 @@ public sealed class RopeFrameBench : IBenchCase
         var probe = new SceneObject("FrameProbe").AddComponent<TimePulling>();
         probe.SceneObject.KeepAcrossLoads();
         host.Run();
-        var bare = BareScene.Measure();
+        var bare = BareScene.Measure(host, Name);
         host.Close();
         var samples = probe.FrameMs;
         if (samples.Count < 20) { output.Note($"{Name}: the pull step was timed for {samples.Count} frames only"); return; }

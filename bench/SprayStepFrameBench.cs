@@ -34,14 +34,13 @@ public sealed class SprayStepFrameBench : IBenchCase
         GameSettingPrefs.AirPodCustomersCout = 0; // a customer who wants no earbud case
         Scenes.Load(MLStringDefine.PhoneScene);
         var probe = new SceneObject("FrameProbe").AddComponent<SprayEveryFrame>();
-        probe.Host = host;
         probe.SceneObject.KeepAcrossLoads();
         host.Run();
-        try { Print(output, probe); }
+        try { Print(output, probe, host); }
         finally { host.Close(); }
     }
 
-    void Print(BenchOutput output, SprayEveryFrame probe)
+    void Print(BenchOutput output, SprayEveryFrame probe, RaylibHost host)
     {
         var samples = probe.FrameMs.On.Take(Measured).ToList();
         if (samples.Count < Measured / 2) { output.Note($"{Name}: the spray step was timed for {samples.Count} frames only"); return; }
@@ -53,14 +52,13 @@ public sealed class SprayStepFrameBench : IBenchCase
         output.Figure(Name, "max", samples.Max(), "ms");
         output.Figure(Name, "gc0", probe.Collections, "count");
         output.Figure(Name, "painted", probe.PaintedShare * 100, "%");
-        BareScene.PrintRatio(output, Name, Stats.Median(probe.FrameMs.On));
+        BareScene.PrintRatio(host, output, Name, Stats.Median(probe.FrameMs.On));
     }
 
     /// <summary>Once the spray step is on and its can shown, holds the finger down and sweeps it over the case, timing each frame.</summary>
     sealed class SprayEveryFrame : Component
     {
         public readonly DrawChoice.Samples FrameMs = new();
-        public RaylibHost? Host;
 
         /// <summary>From the frame's input to its animation stage: the game's own work, without the draw.</summary>
         public readonly List<double> LogicMs = new();
@@ -92,7 +90,6 @@ public sealed class SprayStepFrameBench : IBenchCase
             if (!spraying || phone == null || cam == null) return;
             var now = _clock.Elapsed.TotalMilliseconds;
             if (_last >= 0 && _frame > 30) FrameMs.Add(now - _last);
-            if (_frame == Measured + 30 && Host != null) DrawChoice.Photograph(Host, "spray-step-frame");
             if (_frame == 30) _gcStart = GC.CollectionCount(0);
             _last = now;
             var t = _frame++ / 60f;

@@ -31,7 +31,7 @@ public sealed class StencilFrameBench : IBenchCase
         var probe = new SceneObject("FrameProbe").AddComponent<TimeSpraying>();
         probe.SceneObject.KeepAcrossLoads();
         host.Run();
-        var bare = BareScene.Measure();
+        var bare = BareScene.Measure(host, Name);
         host.Close();
         var samples = probe.FrameMs.Take(Measured).ToList();
         if (samples.Count < Measured / 2) { output.Note($"{Name}: the stencil step was timed for {samples.Count} frames only"); return; }

@@ -43,12 +43,11 @@ public sealed class WorkshopFrameBench : IBenchCase
         for (var round = 0; round < Rounds; round++)
         {
             inRound = 0;
-            if (round == Rounds - 1) DrawChoice.Photograph(host, Name);
             host.Run();
         }
         if (!waiting) output.Note("workshop-frame: the customer's bubble was not shown after the warm-up");
         if (!BenchFrame.Shows(output, Name)) return;
         frameTimes.Print(output, Name);
-        BareScene.PrintRatio(output, Name, Stats.Median(frameTimes.On));
+        BareScene.PrintRatio(host, output, Name, Stats.Median(frameTimes.On));
     }
 }
