@@ -147,6 +147,14 @@ internal static unsafe class BackdropCache
         Tidy();
     }
 
+    const int Less = 0x0201, LessOrEqual = 0x0203;
+
+    /// <summary>Strict: a fragment at the depth already held loses (the drawing's usual test lets it win).</summary>
+    public static void DepthTest(bool strict)
+    {
+        if (Enabled) Gl.DepthFunc(strict ? Less : LessOrEqual);
+    }
+
     static void Make(int w, int h)
     {
         Free();
@@ -198,6 +206,9 @@ internal static unsafe class BackdropCache
     {
         [DllImport("libGL.so.1", EntryPoint = "glGetError")]
         public static extern int GetError();
+
+        [DllImport("libGL.so.1", EntryPoint = "glDepthFunc")]
+        public static extern void DepthFunc(int func);
 
         [DllImport("libGL.so.1", EntryPoint = "glXGetProcAddressARB")]
         static extern IntPtr GetProcAddress(string name);

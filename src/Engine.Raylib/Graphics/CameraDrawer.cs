@@ -92,8 +92,18 @@ internal static unsafe class CameraDrawer
                 if (Still.Contains(item.Renderer)) DrawItem(item);
             BackdropCache.Keep(key, x, y, w, h);
         }
-        foreach (var item in Items)
-            if (!Still.Contains(item.Renderer)) DrawItem(item);
+        // A surface drawn before a still one in the usual order lost to it where both lie at the same
+        // depth (a layer laid on another): drawn after it now, it must not win there.
+        var lastStill = -1;
+        for (var i = 0; i < Items.Count; i++)
+            if (Still.Contains(Items[i].Renderer)) lastStill = i;
+        BackdropCache.DepthTest(strict: true);
+        for (var i = 0; i < Items.Count; i++)
+        {
+            if (i == lastStill + 1) BackdropCache.DepthTest(strict: false);
+            if (!Still.Contains(Items[i].Renderer)) DrawItem(Items[i]);
+        }
+        BackdropCache.DepthTest(strict: false);
     }
 
     static int LightDigest()
