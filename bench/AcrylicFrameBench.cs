@@ -28,11 +28,13 @@ public sealed class AcrylicFrameBench : IBenchCase
         var probe = new SceneObject("FrameProbe").AddComponent<RubEveryFrame>();
         probe.SceneObject.KeepAcrossLoads();
         host.Run();
+        var bare = BareScene.Measure(host, Name);
         host.Close();
         var samples = probe.FrameMs.Take(Measured).ToList();
         if (samples.Count < Measured / 2) { output.Note($"{Name}: the acrylic step was timed for {samples.Count} frames only"); return; }
         if (!BenchFrame.Shows(output, Name)) return;
         output.Figure(Name, "median", Stats.Median(samples), "ms");
+        bare.Print(output, Name, Stats.Median(samples));
         output.Figure(Name, "p95", Stats.Percentile(samples, 0.95), "ms");
         output.Figure(Name, "p90", Stats.Percentile(samples, 0.90), "ms");
         var logic = probe.LogicMs.Take(Measured).ToList();

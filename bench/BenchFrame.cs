@@ -25,6 +25,13 @@ public static class BenchFrame
         return path;
     }
 
+    /// <summary>Where a picture of the case's frame drawn another way is written.</summary>
+    public static string Variant(string name, string variant)
+    {
+        Directory.CreateDirectory(Folder);
+        return Path.Combine(Folder, $"{name}.{variant}.png");
+    }
+
     /// <summary>
     /// Whether the picture shows a drawn scene: the middle of the window holds many shades rather
     /// than a cleared backdrop. Notes why not when it does not.

@@ -33,16 +33,18 @@ public sealed class CleanFrameBench : IBenchCase
         var probe = new SceneObject("FrameProbe").AddComponent<TimeMopping>();
         probe.SceneObject.KeepAcrossLoads();
         host.Run();
+        var bare = BareScene.Measure(host, Name);
         host.Close();
         var samples = probe.FrameMs.Take(Measured).ToList();
         if (samples.Count < Measured / 2) { output.Note($"{Name}: the mud step was timed for {samples.Count} frames only"); return; }
         var median = Stats.Median(samples);
         if (!BenchFrame.Shows(output, Name)) return;
         output.Figure(Name, "median", median, "ms");
+        bare.Print(output, Name, median);
         output.Figure(Name, "p95", Stats.Percentile(samples, 0.95), "ms");
         output.Figure(Name, "max", samples.Max(), "ms");
         output.Figure(Name, "gc0", probe.Collections, "count");
-        if (output.Printed(Spray, "median") is { } spray and > 0) output.Figure(Name, "ratio", median / spray, "x");
+        if (output.Printed(Spray, "median") is { } spray and > 0) output.Figure(Name, "ratio-to-spray", median / spray, "x");
     }
 
     /// <summary>Times each frame in which the finger mops the mud; puts the mud back before it is all off.</summary>

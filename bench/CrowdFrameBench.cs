@@ -46,6 +46,7 @@ public sealed class CrowdFrameBench : IBenchCase
         Runtime.Frame(1f / 60f);
         if (!BenchFrame.Shows(output, Name)) { host.Close(); return; }
         output.Figure(Name, "median", Stats.Median(samples), "ms");
+        BareScene.PrintRatio(host, output, Name, Stats.Median(samples));
         output.Figure(Name, "p95", Stats.Percentile(samples, 0.95), "ms");
         output.Figure(Name, "particles", systems.Sum(s => s.ParticleCount), "count");
         output.Figure(Name, "animators", animators.Count, "count");

@@ -36,18 +36,20 @@ public sealed class LiquidFrameBench : IBenchCase
         var probe = new SceneObject("FrameProbe").AddComponent<TimeTilting>();
         probe.SceneObject.KeepAcrossLoads();
         host.Run();
+        var bare = BareScene.Measure(host, Name);
         host.Close();
         var samples = probe.FrameMs.Take(Measured).ToList();
         if (samples.Count < Measured / 2) { output.Note($"{Name}: the tilting case was timed for {samples.Count} frames only"); return; }
         if (!BenchFrame.Shows(output, Name)) return;
         var median = Stats.Median(samples);
         output.Figure(Name, "median", median, "ms");
+        bare.Print(output, Name, median);
         output.Figure(Name, "p95", Stats.Percentile(samples, 0.95), "ms");
         output.Figure(Name, "max", samples.Max(), "ms");
         output.Figure(Name, "gc0", probe.Collections, "count");
         output.Figure(Name, "twins", LiquidGlitterTwins.SensorGlitters.Count, "count");
         output.Figure(Name, "tilt-forces", probe.Sensed ? 1 : 0, "on");
-        if (output.Printed(Spray, "median") is { } spray and > 0) output.Figure(Name, "ratio", median / spray, "x");
+        if (output.Printed(Spray, "median") is { } spray and > 0) output.Figure(Name, "ratio-to-spray", median / spray, "x");
     }
 
     /// <summary>Times each frame while the finished case is being tilted.</summary>

@@ -30,11 +30,13 @@ public sealed class PaintFrameBench : IBenchCase
         Scenes.Load(demo.Name);
         var probe = new SceneObject("FrameProbe").AddComponent<SprayEveryFrame>();
         host.Run();
+        var bare = BareScene.Measure(host, Name);
         host.Close();
         var samples = probe.FrameMs.Skip(Warmup).ToList();
         if (samples.Count == 0) { output.Note("paint-frame: no frames were timed"); return; }
         if (!BenchFrame.Shows(output, Name)) return;
         output.Figure(Name, "median", Stats.Median(samples), "ms");
+        bare.Print(output, Name, Stats.Median(samples));
         output.Figure(Name, "p95", Stats.Percentile(samples, 0.95), "ms");
         output.Figure(Name, "painted", probe.PaintedShare * 100, "%");
     }

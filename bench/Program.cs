@@ -8,9 +8,24 @@ var cases = typeof(IBenchCase).Assembly.GetTypes()
 
 if (args.Length == 0 || args[0] is "--help" or "-h" or "--list")
 {
-    Console.WriteLine("usage: dotnet run -c Release --project bench -- NAME [NAME...] | all");
+    Console.WriteLine("usage: dotnet run -c Release --project bench -- [--compare CHOICE] NAME [NAME...] | all");
+    Console.WriteLine("choices: " + string.Join(", ", DrawChoice.Names));
     Console.WriteLine("cases: " + string.Join(", ", cases.Select(c => c.Name)));
     return args.Length == 0 ? 2 : 0;
+}
+
+// --compare CHOICE: the window cases weigh one drawing choice against its absence in the same run.
+var compare = Array.IndexOf(args, "--compare");
+if (compare >= 0)
+{
+    var choice = compare + 1 < args.Length ? args[compare + 1] : "";
+    if (!DrawChoice.Known(choice))
+    {
+        Console.Error.WriteLine($"--compare takes one of: {string.Join(", ", DrawChoice.Names)}");
+        return 2;
+    }
+    DrawChoice.Compare(choice);
+    args = args.Where((_, i) => i != compare && i != compare + 1).ToArray();
 }
 
 var wanted = args.Contains("all") ? cases : cases.Where(c => args.Contains(c.Name)).ToList();

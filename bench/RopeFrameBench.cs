@@ -39,16 +39,18 @@ public sealed class RopeFrameBench : IBenchCase
         var probe = new SceneObject("FrameProbe").AddComponent<TimePulling>();
         probe.SceneObject.KeepAcrossLoads();
         host.Run();
+        var bare = BareScene.Measure(host, Name);
         host.Close();
         var samples = probe.FrameMs;
         if (samples.Count < 20) { output.Note($"{Name}: the pull step was timed for {samples.Count} frames only"); return; }
         var median = Stats.Median(samples);
         if (!BenchFrame.Shows(output, Name)) return;
         output.Figure(Name, "median", median, "ms");
+        bare.Print(output, Name, median);
         output.Figure(Name, "p95", Stats.Percentile(samples, 0.95), "ms");
         output.Figure(Name, "max", samples.Max(), "ms");
         output.Figure(Name, "frames", samples.Count, "count");
-        if (output.Printed(Spray, "median") is { } spray and > 0) output.Figure(Name, "ratio", median / spray, "x");
+        if (output.Printed(Spray, "median") is { } spray and > 0) output.Figure(Name, "ratio-to-spray", median / spray, "x");
     }
 
     /// <summary>Times each frame while the pull step takes the finger.</summary>

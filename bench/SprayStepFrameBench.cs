@@ -36,24 +36,29 @@ public sealed class SprayStepFrameBench : IBenchCase
         var probe = new SceneObject("FrameProbe").AddComponent<SprayEveryFrame>();
         probe.SceneObject.KeepAcrossLoads();
         host.Run();
-        host.Close();
-        var samples = probe.FrameMs.Take(Measured).ToList();
+        try { Print(output, probe, host); }
+        finally { host.Close(); }
+    }
+
+    void Print(BenchOutput output, SprayEveryFrame probe, RaylibHost host)
+    {
+        var samples = probe.FrameMs.On.Take(Measured).ToList();
         if (samples.Count < Measured / 2) { output.Note($"{Name}: the spray step was timed for {samples.Count} frames only"); return; }
         if (!BenchFrame.Shows(output, Name)) return;
-        output.Figure(Name, "median", Stats.Median(samples), "ms");
-        output.Figure(Name, "p95", Stats.Percentile(samples, 0.95), "ms");
+        probe.FrameMs.Print(output, Name);
         output.Figure(Name, "p90", Stats.Percentile(samples, 0.90), "ms");
         var logic = probe.LogicMs.Take(Measured).ToList();
         if (logic.Count > 0) output.Figure(Name, "logic.median", Stats.Median(logic), "ms");
         output.Figure(Name, "max", samples.Max(), "ms");
         output.Figure(Name, "gc0", probe.Collections, "count");
         output.Figure(Name, "painted", probe.PaintedShare * 100, "%");
+        BareScene.PrintRatio(host, output, Name, Stats.Median(probe.FrameMs.On));
     }
 
     /// <summary>Once the spray step is on and its can shown, holds the finger down and sweeps it over the case, timing each frame.</summary>
     sealed class SprayEveryFrame : Component
     {
-        public readonly List<double> FrameMs = new();
+        public readonly DrawChoice.Samples FrameMs = new();
 
         /// <summary>From the frame's input to its animation stage: the game's own work, without the draw.</summary>
         public readonly List<double> LogicMs = new();
@@ -73,7 +78,7 @@ public sealed class SprayStepFrameBench : IBenchCase
             Runtime.AddSystem(FrameStage.Events, "probe.start", () => _frameStart = _clock.Elapsed.TotalMilliseconds);
             Runtime.AddSystem(FrameStage.Animation, "probe.logic", () =>
             {
-                if (_frame > 30 && FrameMs.Count > 0) LogicMs.Add(_clock.Elapsed.TotalMilliseconds - _frameStart);
+                if (_frame > 30 && FrameMs.On.Count > 0) LogicMs.Add(_clock.Elapsed.TotalMilliseconds - _frameStart);
             });
         }
 

@@ -31,12 +31,14 @@ public sealed class StencilFrameBench : IBenchCase
         var probe = new SceneObject("FrameProbe").AddComponent<TimeSpraying>();
         probe.SceneObject.KeepAcrossLoads();
         host.Run();
+        var bare = BareScene.Measure(host, Name);
         host.Close();
         var samples = probe.FrameMs.Take(Measured).ToList();
         if (samples.Count < Measured / 2) { output.Note($"{Name}: the stencil step was timed for {samples.Count} frames only"); return; }
         var median = Stats.Median(samples);
         if (!BenchFrame.Shows(output, Name)) return;
         output.Figure(Name, "median", median, "ms");
+        bare.Print(output, Name, median);
         output.Figure(Name, "p95", Stats.Percentile(samples, 0.95), "ms");
         output.Figure(Name, "max", samples.Max(), "ms");
         output.Figure(Name, "gc0", probe.Collections, "count");

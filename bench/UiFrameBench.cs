@@ -51,7 +51,7 @@ public sealed class UiFrameBench : IBenchCase
         var frame = new UIFrame();
         var bare = new List<double>();
         var empty = new List<double>();
-        Bare? scene = null;
+        BareUi? scene = null;
         // Rounds take turns so a busy machine weighs on the engine and the bare loop alike.
         for (var round = 0; round < Rounds + 1; round++)
         {
@@ -60,7 +60,7 @@ public sealed class UiFrameBench : IBenchCase
             if (scene == null)
             {
                 UIRenderer.Collect(frame);
-                scene = Bare.From(frame.GraphicCount);
+                scene = BareUi.From(frame.GraphicCount);
                 continue; // the first round warms up
             }
             bare.AddRange(scene.Loop(PerRound, Skip));
@@ -102,87 +102,5 @@ public sealed class UiFrameBench : IBenchCase
         return times;
     }
 
-    /// <summary>What the UI drew, taken once from the scene: each image's texture and screen box, each text's string and place.</summary>
-    sealed record Quad(Texture2D Texture, Rectangle Source, Rectangle Dest, NPatchInfo? Patch, RColor Tint, RColor? Bottom);
-    sealed record Label(string Content, Vector2 Position, float Size, RColor Tint);
 
-    /// <summary>The same sprites, gradients and texts drawn straight with Raylib's own calls.</summary>
-    sealed class Bare(List<Quad> quads, List<Label> labels, RFont font) : IDisposable
-    {
-        public static Bare From(int expected)
-        {
-            var quads = new List<Quad>();
-            var labels = new List<Label>();
-            var height = Raylib.GetScreenHeight();
-            foreach (var canvas in UISystem.Canvases)
-                Collect(canvas.Transform, canvas.ScaleFactor, height, quads, labels);
-            var codepoints = labels.SelectMany(l => l.Content.EnumerateRunes().Select(r => r.Value)).Append(' ').Distinct().ToArray();
-            var font = Raylib.LoadFontEx(Path.Combine(Paths.Assets, Fonts.DefaultFile), 48, codepoints, codepoints.Length);
-            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-            if (quads.Count + labels.Count < expected * 0.9) Console.Error.WriteLine($"ui-frame: bare loop draws {quads.Count + labels.Count} of {expected} elements");
-            return new Bare(quads, labels, font);
-        }
-
-        public List<double> Loop(int frames, int skip)
-        {
-            Raylib.SetTargetFPS(0);
-            var times = new List<double>();
-            var sw = new Stopwatch();
-            for (var f = 0; f < frames; f++)
-            {
-                sw.Restart();
-                Raylib.BeginDrawing();
-                Raylib.ClearBackground(new RColor(40, 36, 48, 255));
-                foreach (var q in quads)
-                {
-                    if (q.Bottom is { } bottom) Raylib.DrawRectangleGradientV((int)q.Dest.X, (int)q.Dest.Y, (int)q.Dest.Width, (int)q.Dest.Height, q.Tint, bottom);
-                    else if (q.Patch is { } p) Raylib.DrawTextureNPatch(q.Texture, p, q.Dest, Vector2.Zero, 0, q.Tint);
-                    else Raylib.DrawTexturePro(q.Texture, q.Source, q.Dest, Vector2.Zero, 0, q.Tint);
-                }
-                foreach (var l in labels) Raylib.DrawTextEx(font, l.Content, l.Position, l.Size, 0, l.Tint);
-                Raylib.EndDrawing();
-                if (f >= skip) times.Add(sw.Elapsed.TotalMilliseconds);
-            }
-            return times;
-        }
-
-        public void Dispose() => Raylib.UnloadFont(font);
-    }
-
-    static void Collect(Transform t, float scale, int height, List<Quad> quads, List<Label> labels)
-    {
-        if (!t.SceneObject.ActiveSelf) return;
-        var rect = (t as RectTransform)?.WorldRect ?? default;
-        var dest = new Rectangle(rect.X, height - rect.YMax, rect.Width, rect.Height);
-        foreach (var c in t.SceneObject.GetComponents<Graphic>())
-        {
-            if (!c.Enabled) continue;
-            switch (c)
-            {
-                case Image { Sprite: { } s } img:
-                    var tex = UiTextures.Get(s.Texture);
-                    // The GPU copy keeps the bottom row first: a negative height samples it upright.
-                    var src = new Rectangle(s.Rect.X, s.Rect.YMax, s.Rect.Width, -s.Rect.Height);
-                    NPatchInfo? patch = img.Type == ImageType.Sliced && s.Border != Vector4.Zero
-                        ? new NPatchInfo { Source = src, Left = (int)s.Border.X, Bottom = (int)s.Border.Y, Right = (int)s.Border.Z, Top = (int)s.Border.W, Layout = NPatchLayout.NinePatch }
-                        : null;
-                    quads.Add(new Quad(tex, src, dest, patch, Tint(img.Color), null));
-                    break;
-                case Image { Sprite: null } plain when plain.GetComponent<VerticalGradient>() is { } g:
-                    quads.Add(new Quad(default, default, dest, null, Tint(g.Top * plain.Color), Tint(g.Bottom * plain.Color)));
-                    break;
-                case Text text when text.Content.Length > 0:
-                    var size = text.FontSize * scale;
-                    labels.Add(new Label(RichText.Strip(text.Content), new Vector2(dest.X, dest.Y + (dest.Height - size) / 2), size, Tint(text.Color)));
-                    break;
-            }
-        }
-        foreach (var child in t.Children) Collect(child, scale, height, quads, labels);
-    }
-
-    static RColor Tint(EngineColor c)
-    {
-        var (r, g, b, a) = c.ToBytes();
-        return new RColor(r, g, b, a);
-    }
 }

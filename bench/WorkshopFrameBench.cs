@@ -24,7 +24,7 @@ public sealed class WorkshopFrameBench : IBenchCase
         var host = window.Host;
         Scenes.Load(MLStringDefine.PhoneScene);
 
-        var frameTimes = new List<double>();
+        var frameTimes = new DrawChoice.Samples();
         var clock = Stopwatch.StartNew();
         var last = 0.0;
         var inRound = 0;
@@ -47,7 +47,7 @@ public sealed class WorkshopFrameBench : IBenchCase
         }
         if (!waiting) output.Note("workshop-frame: the customer's bubble was not shown after the warm-up");
         if (!BenchFrame.Shows(output, Name)) return;
-        output.Figure(Name, "median", Stats.Median(frameTimes), "ms");
-        output.Figure(Name, "p95", Stats.Percentile(frameTimes, 0.95), "ms");
+        frameTimes.Print(output, Name);
+        BareScene.PrintRatio(host, output, Name, Stats.Median(frameTimes.On));
     }
 }

@@ -176,6 +176,19 @@ public sealed class RaylibHost
         GpuResidency.Sweep();
     }
 
+    /// <summary>
+    /// Draws the frame again as it stands and writes its picture: the benches call it from the draw
+    /// stage to photograph one moment under different drawing choices.
+    /// </summary>
+    internal void DrawPicture(string path)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new Raylib_cs.Color(40, 36, 48, 255));
+        foreach (var pass in _passes) pass.Render();
+        WriteScreenshot(path);
+        Raylib.EndDrawing();
+    }
+
     static void WriteScreenshot(string path)
     {
         var full = Path.GetFullPath(path);

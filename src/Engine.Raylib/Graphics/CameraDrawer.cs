@@ -27,7 +27,6 @@ internal static unsafe class CameraDrawer
         var r = camera.PixelRect;
         int x = (int)r.X, y = (int)r.Y, w = (int)r.Width, h = (int)r.Height;
         Rlgl.Viewport(x, y, w, h);
-        Clear(camera, x, y, w, h);
 
         Raylib.BeginMode3D(new Camera3D { Position = Vector3.UnitZ, Target = Vector3.Zero, Up = Vector3.UnitY, FovY = 45, Projection = CameraProjection.Perspective });
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.ProjectionMatrix));
@@ -36,8 +35,17 @@ internal static unsafe class CameraDrawer
         Rlgl.SetCullFace(CullFront);
         SetLights(camera);
         Collect(camera);
+        // The view's width × height one unit in front of the eye (the projection's x and y scales).
+        var projection = camera.ProjectionMatrix;
+        _orthographic = camera.Orthographic;
+        _viewAreaAtOne = 4f / MathF.Max(MathF.Abs(projection.M11 * projection.M22), 1e-6f);
         MeshSubmitter.Begin(camera.WorldToCameraMatrix, camera.ProjectionMatrix);
-        foreach (var item in Items) DrawItem(item);
+        if (BackdropCache.Serves(camera)) DrawOverBackdrop(camera, x, y, w, h);
+        else
+        {
+            Clear(camera, x, y, w, h);
+            foreach (var item in Items) DrawItem(item);
+        }
         MeshSubmitter.End();
         Rlgl.EnableDepthMask();
         Raylib.EndBlendMode();
@@ -50,6 +58,66 @@ internal static unsafe class CameraDrawer
             target.PixelsOnGpu = true;
         }
         else Rlgl.Viewport(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
+
+    static readonly List<Renderer> StillRenderers = new();
+    static readonly HashSet<Renderer> Still = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>
+    /// Draws the view with its still surfaces from the kept picture (drawn and kept again first when
+    /// it no longer matches), then the rest in their order.
+    /// </summary>
+    static void DrawOverBackdrop(Camera camera, int x, int y, int w, int h)
+    {
+        StillRenderers.Clear();
+        Still.Clear();
+        foreach (var item in Items)
+            if (item.Queue < 2500 && !Still.Contains(item.Renderer) && BackdropCache.IsStill(item.Renderer))
+            {
+                Still.Add(item.Renderer);
+                StillRenderers.Add(item.Renderer);
+            }
+        if (StillRenderers.Count == 0)
+        {
+            Clear(camera, x, y, w, h);
+            foreach (var item in Items) DrawItem(item);
+            return;
+        }
+        var key = BackdropCache.Key(camera, x, y, w, h, LightDigest(), StillRenderers);
+        if (BackdropCache.Holds(key, w, h)) BackdropCache.Restore(x, y, w, h);
+        else
+        {
+            Clear(camera, x, y, w, h);
+            foreach (var item in Items)
+                if (Still.Contains(item.Renderer)) DrawItem(item);
+            BackdropCache.Keep(key, x, y, w, h);
+        }
+        // A surface drawn before a still one in the usual order lost to it where both lie at the same
+        // depth (a layer laid on another): drawn after it now, it must not win there.
+        var lastStill = -1;
+        for (var i = 0; i < Items.Count; i++)
+            if (Still.Contains(Items[i].Renderer)) lastStill = i;
+        BackdropCache.DepthTest(strict: true);
+        for (var i = 0; i < Items.Count; i++)
+        {
+            if (i == lastStill + 1) BackdropCache.DepthTest(strict: false);
+            if (!Still.Contains(Items[i].Renderer)) DrawItem(Items[i]);
+        }
+        BackdropCache.DepthTest(strict: false);
+    }
+
+    static int LightDigest()
+    {
+        var h = new HashCode();
+        h.Add(_lightCount);
+        h.Add(_ambient);
+        h.Add(_eye);
+        for (var i = 0; i < _lightCount * 4; i++)
+        {
+            h.Add(LightVectors[i]);
+            h.Add(LightColors[i]);
+        }
+        return h.ToHashCode();
     }
 
     static void Clear(Camera camera, int x, int y, int w, int h)
@@ -111,6 +179,9 @@ internal static unsafe class CameraDrawer
         Rlgl.SetUniform(s.Loc("viewPos"), &eye, (int)ShaderUniformDataType.Vec3, 1);
     }
 
+    static float _viewAreaAtOne;
+    static bool _orthographic;
+
     static void Collect(Camera camera)
     {
         Items.Clear();
@@ -133,12 +204,16 @@ internal static unsafe class CameraDrawer
 
     static void DrawItem(in Item item)
     {
-        var parts = GpuMeshes.Get(item.Renderer.RenderMesh!);
+        var mesh = item.Renderer.RenderMesh!;
+        var shader = item.Material.Shader;
+        var model = item.Renderer.Transform.LocalToWorld;
+        var split = shader.Name == Engine.Shader.LitName && ShaderLibrary.VertexLightAllowed(item.Material)
+            ? LightSpan.SplitFor(mesh, model, _orthographic ? 1 : MathF.Sqrt(item.Distance), _viewAreaAtOne) : 0;
+        var parts = GpuMeshes.Get(mesh, Math.Max(1, split));
         if (parts.Length == 0) return;
         // Slots past the sub-meshes draw the last sub-mesh again (an overlay pass, such as the pen layer).
         var part = parts[Math.Min(item.Slot, parts.Length - 1)];
-        var shader = item.Material.Shader;
-        var gpu = ShaderLibrary.For(item.Material);
+        var gpu = ShaderLibrary.For(item.Material, split > 0);
         var transparent = shader.IsTransparent || item.Queue >= 2500;
         if (transparent)
         {
@@ -147,7 +222,7 @@ internal static unsafe class CameraDrawer
             MeshSubmitter.Forget();
         }
         MaterialBinder.Apply(gpu, item.Material);
-        MeshSubmitter.Draw(part, gpu, item.Renderer.Transform.LocalToWorld);
+        MeshSubmitter.Draw(part, gpu, model);
         if (transparent)
         {
             Raylib.EndBlendMode();

@@ -35,6 +35,7 @@ public static class GpuResidency
         GpuSurfaces.ReleaseAll();
         GpuTextures.ReleaseAll();
         ShaderLibrary.ReleaseAll();
+        BackdropCache.ReleaseAll();
         MeshSubmitter.Forget();
         RaylibCanvas2D.ReleaseFont();
         _lastSweep = 0;

@@ -33,29 +33,47 @@ internal static unsafe class ShaderLibrary
     static readonly string[] LayerTextures = ["_oldPaint", "_paint", "_decals", "_MaskMap", "_Bump", "_hunhe", "_yunran"];
 
     // The lit program's defines, one bit each; a variant is built the first time its set is drawn.
-    const int Layers = 1, OldPaint = 2, Paint = 4, Wet = 8, Decals = 16, Mask = 32, Bump = 64, BumpMask = 128, PointLights = 256;
+    const int Layers = 1, OldPaint = 2, Paint = 4, Wet = 8, Decals = 16, Mask = 32, Bump = 64, BumpMask = 128, PointLights = 256, VertexLight = 512;
     static readonly (int Bit, string Define)[] Defines =
     [
         (Layers, "LAYERS"), (OldPaint, "OLD_PAINT"), (Paint, "PAINT"), (Wet, "WET"), (Decals, "DECALS"),
         (Mask, "MASK"), (Bump, "BUMP"), (BumpMask, "BUMP_MASK"), (PointLights, "POINT_LIGHTS"),
+        (VertexLight, "VERTEX_LIGHT"),
     ];
+
+    /// <summary>Whether plain lit surfaces may take their light at the vertices (on by default; the frame benches switch it to compare).</summary>
+    internal static bool VertexLighting { get; set; } = true;
 
     /// <summary>Whether a light of this camera's pass has a position (the lit variants then reckon its distance).</summary>
     public static bool PointLightsOn { get; set; }
 
-    /// <summary>The program for a material: the lit or flat kind, with only the layers the material uses.</summary>
-    public static GpuShader For(Engine.Material m)
+    /// <summary>
+    /// The program for a material: the lit or flat kind, with only the layers the material uses; a lit
+    /// one takes its light at the vertices when <paramref name="vertexLightFits"/> (see <see cref="LightSpan"/>).
+    /// </summary>
+    public static GpuShader For(Engine.Material m, bool vertexLightFits = false)
     {
-        if (m.Shader.Name == Engine.Shader.LitName) return LitFor(LitKey(m) | (PointLightsOn ? PointLights : 0));
+        if (m.Shader.Name == Engine.Shader.LitName) return LitFor(LitKey(m, vertexLightFits) | (PointLightsOn ? PointLights : 0));
         if (m.Shader.Name == Engine.Shader.LiquidName) return Liquid;
         var clips = m.GetTexture("_MaskMap") != null || (m.HasProperty("_FillAmount") && m.GetFloat("_FillAmount") < 1f);
         return clips ? Clipped : Unlit;
     }
 
     /// <summary>The layer defines a lit material needs; layers past the first only count on a layered material.</summary>
-    static int LitKey(Engine.Material m)
+    /// <summary>
+    /// Whether a lit material may take vertex light at all: only a plain one with a broad highlight.
+    /// The case's layers, a bump map (which turns the normal per pixel) and a tight glossy highlight
+    /// keep per-pixel light, so the case looks the same.
+    /// </summary>
+    public static bool VertexLightAllowed(Engine.Material m) =>
+        VertexLighting && !HasLayer(m) && m.GetTexture("_Bump") == null && m.GetFloat("_Glossiness") <= MaxVertexGloss;
+
+    /// <summary>The glossiest surface that takes vertex light (the default lit gloss is 0.35).</summary>
+    const float MaxVertexGloss = 0.5f;
+
+    static int LitKey(Engine.Material m, bool vertexLightFits)
     {
-        if (!HasLayer(m)) return 0;
+        if (!HasLayer(m)) return vertexLightFits && VertexLightAllowed(m) ? VertexLight : 0;
         var key = Layers;
         if (m.GetTexture("_oldPaint") != null) key |= OldPaint;
         if (m.GetTexture("_paint") != null)
@@ -82,7 +100,7 @@ internal static unsafe class ShaderLibrary
     }
 
     /// <summary>The defines a lit material's variant is built with (point lights aside).</summary>
-    internal static string[] LitDefines(Engine.Material m) => DefinesOf(LitKey(m));
+    internal static string[] LitDefines(Engine.Material m, bool vertexLightFits = false) => DefinesOf(LitKey(m, vertexLightFits));
 
     static string[] DefinesOf(int key) => Defines.Where(d => (key & d.Bit) != 0).Select(d => d.Define).ToArray();
 
@@ -165,14 +183,14 @@ internal static unsafe class ShaderLibrary
 
     static GpuShader Compile(string fragment, string[] defines, params string[] uniforms)
     {
-        var source = Source(fragment);
-        var afterVersion = source.IndexOf('\n') + 1;
-        source = source.Insert(afterVersion, string.Concat(defines.Select(d => $"#define {d}\n")));
-        var s = new GpuShader { Shader = Raylib.LoadShaderFromMemory(Source("common.vs"), source) };
+        var lines = string.Concat(defines.Select(d => $"#define {d}\n"));
+        var s = new GpuShader { Shader = Raylib.LoadShaderFromMemory(WithDefines(Source("common.vs"), lines), WithDefines(Source(fragment), lines)) };
         if (!Raylib.IsShaderValid(s.Shader)) Log.Error($"shader {fragment} ({(defines.Length == 0 ? "plain" : string.Join(' ', defines))}) did not compile; drawing with the default");
         foreach (var u in uniforms) s.Uniforms[u] = Raylib.GetShaderLocation(s.Shader, u);
         return s;
     }
+
+    static string WithDefines(string source, string lines) => source.Insert(source.IndexOf('\n') + 1, lines);
 
     static string Source(string name)
     {

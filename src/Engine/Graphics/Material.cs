@@ -103,6 +103,31 @@ public sealed class Material : Asset
     }
 
     // Read access for the backend without allocations.
+    /// <summary>
+    /// A digest of everything the material draws with, the pixels of its textures included; null
+    /// when a texture is drawn into on the GPU (a render texture), whose pixels no digest can follow.
+    /// </summary>
+    internal int? DrawDigest()
+    {
+        var h = new HashCode();
+        h.Add(Shader.Name);
+        h.Add(RenderQueue);
+        foreach (var (k, t) in _textures)
+        {
+            if (t is RenderTexture) return null;
+            h.Add(k);
+            h.Add(t == null ? 0 : System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(t));
+            h.Add(t?.Version ?? 0);
+        }
+        foreach (var (k, v) in _placement) { h.Add(k); h.Add(v); }
+        foreach (var (k, v) in _floats) { h.Add(k); h.Add(v); }
+        foreach (var (k, v) in _colors) { h.Add(k); h.Add(v); }
+        foreach (var (k, v) in _vectors) { h.Add(k); h.Add(v); }
+        foreach (var (k, v) in _colorArrays) { h.Add(k); foreach (var c in v) h.Add(c); }
+        foreach (var k in _keywords) h.Add(k);
+        return h.ToHashCode();
+    }
+
     internal bool TryGetFloat(string name, out float value) => _floats.TryGetValue(name, out value);
     internal bool TryGetTextureRaw(string name, out Texture? texture) => _textures.TryGetValue(name, out texture);
 }

@@ -1,5 +1,8 @@
 #version 330
 // Positions arrive in the engine's left-handed world; the projection already accounts for it.
+// VERTEX_LIGHT (lit variants only) reckons the lights here, once a vertex instead of once a pixel:
+// a software renderer shades every pixel on the CPU, and a smooth surface under directional light
+// looks the same either way.
 in vec3 vertexPosition;
 in vec2 vertexTexCoord;
 in vec2 vertexTexCoord2;
@@ -16,6 +19,18 @@ out vec2 fragTexCoord2;
 out vec3 fragNormal;
 out vec4 fragTangent;
 
+#ifdef VERTEX_LIGHT
+uniform float wetShine;
+uniform float gloss;
+uniform vec3 viewPos;
+uniform vec3 ambient;
+uniform int lightCount;
+uniform vec4 lightVector[4];
+uniform vec4 lightColor[4];
+out vec3 fragDiffuse;            // ambient and the lights' diffuse, to multiply the surface colour
+out vec3 fragSpecular;           // the lights' highlight, added on top
+#endif
+
 void main()
 {
     fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
@@ -24,4 +39,37 @@ void main()
     fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
     fragTangent = vec4(normalize(vec3(matModel * vec4(vertexTangent.xyz, 0.0))), vertexTangent.w);
     gl_Position = mvp * vec4(vertexPosition, 1.0);
+#ifdef VERTEX_LIGHT
+    vec3 n = fragNormal;
+    vec3 toEye = normalize(viewPos - fragPosition);
+    if (dot(n, toEye) < 0.0) n = -n; // inside faces seen through the cut-out
+    float shine = mix(16.0, 96.0, gloss);
+#ifdef LAYERS
+    float specStrength = 0.15 + 0.6 * gloss + 0.5 * wetShine;
+#else
+    float specStrength = 0.15 + 0.6 * gloss;
+#endif
+    vec3 diffuse = ambient;
+    vec3 specular = vec3(0.0);
+    for (int i = 0; i < 4; i++)
+    {
+        if (i >= lightCount) break;
+        vec3 l;
+        float fade = 1.0;
+        if (lightVector[i].w < 0.5) l = lightVector[i].xyz;
+        else
+        {
+            vec3 d = lightVector[i].xyz - fragPosition;
+            float dist = length(d);
+            l = d / max(dist, 1e-4);
+            fade = clamp(1.0 - dist / max(lightColor[i].a, 1e-4), 0.0, 1.0);
+            fade *= fade;
+        }
+        vec3 h = normalize(l + toEye);
+        diffuse += max(dot(n, l), 0.0) * lightColor[i].rgb * fade;
+        specular += pow(max(dot(n, h), 0.0), shine) * specStrength * lightColor[i].rgb * fade;
+    }
+    fragDiffuse = diffuse;
+    fragSpecular = specular;
+#endif
 }

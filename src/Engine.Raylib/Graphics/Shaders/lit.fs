@@ -4,11 +4,16 @@
 // define of its own, so a variant samples only the layers its material carries (a software renderer
 // runs both sides of a branch), and point lights are reckoned only when the scene has one.
 // LAYERS is set for every material that carries a layer; it adds the wet paint's shine.
+// VERTEX_LIGHT takes the light reckoned at the vertices (see common.vs); the layers stay per pixel.
 in vec3 fragPosition;
 in vec2 fragTexCoord;
 in vec2 fragTexCoord2;
 in vec3 fragNormal;
 in vec4 fragTangent;
+#ifdef VERTEX_LIGHT
+in vec3 fragDiffuse;
+in vec3 fragSpecular;
+#endif
 
 uniform sampler2D texture0;      // _MainTex
 uniform sampler2D texBumpMask;   // _Bumpmask: alpha scales the bump
@@ -41,7 +46,9 @@ void main()
     vec2 uv = fragTexCoord * mainST.xy + mainST.zw;
     vec4 base = texture(texture0, uv) * colDiffuse * mainColor;
     vec3 c = base.rgb;
+#ifndef VERTEX_LIGHT
     vec3 n = normalize(fragNormal);
+#endif
 #ifdef OLD_PAINT
     vec4 old = texture(texOldPaint, fragTexCoord);
     c = mix(old.rgb, c, clamp(old.a, 0.0, 1.0));
@@ -75,6 +82,9 @@ void main()
     n = normalize(mat3(t, b, n) * tn);
 #endif
 
+#ifdef VERTEX_LIGHT
+    finalColor = vec4(c * fragDiffuse + fragSpecular, base.a);
+#else
     vec3 toEye = normalize(viewPos - fragPosition);
     if (dot(n, toEye) < 0.0) n = -n; // inside faces seen through the cut-out
     vec3 lit = ambient * c;
@@ -108,4 +118,5 @@ void main()
         lit += (c * diff + vec3(spec)) * lightColor[i].rgb * fade;
     }
     finalColor = vec4(lit, base.a);
+#endif
 }

@@ -1,0 +1,75 @@
+using CaseStudio.Engine;
+using CaseStudio.Engine.RaylibBackend;
+
+namespace CaseStudio.Bench;
+
+/// <summary>
+/// A choice of the drawing that a frame bench can weigh in one run (`--compare NAME`): the frames
+/// take turns with it on and off, so a loaded machine weighs on both alike, and the case prints both
+/// medians and keeps a picture of one moment drawn each way (NAME.on.png, NAME.off.png).
+/// </summary>
+public static class DrawChoice
+{
+    const int Stretch = 20;
+    const int Settle = 2;
+
+    static readonly Dictionary<string, Action<bool>> Choices = new()
+    {
+        ["vertex-light"] = on => ShaderLibrary.VertexLighting = on,
+        ["room-cache"] = on => BackdropCache.Enabled = on,
+    };
+
+    public static IEnumerable<string> Names => Choices.Keys;
+
+    /// <summary>The choice being weighed, or null for a plain run (all choices on).</summary>
+    public static string? Compared { get; private set; }
+
+    public static bool Known(string name) => Choices.ContainsKey(name);
+
+    public static void Compare(string? name) => Compared = name;
+
+    /// <summary>Frame times of one case, split by whether the compared choice was on.</summary>
+    public sealed class Samples
+    {
+        public readonly List<double> On = new();
+        public readonly List<double> Off = new();
+        bool _off;
+        int _inStretch;
+        readonly int _redraws = BackdropCache.Redraws, _restores = BackdropCache.Restores;
+
+        /// <summary>Counts the frame just timed under the choice it was drawn with, then picks the next frame's.</summary>
+        public void Add(double ms)
+        {
+            if (_inStretch++ >= Settle) (_off ? Off : On).Add(ms);
+            if (Compared == null || _inStretch < Stretch) return;
+            _inStretch = 0;
+            _off = !_off;
+            Choices[Compared](!_off);
+        }
+
+        /// <summary>Prints the medians, and with a comparison both sides' figures.</summary>
+        public void Print(BenchOutput output, string name)
+        {
+            output.Figure(name, "median", Stats.Median(On), "ms");
+            output.Figure(name, "p95", Stats.Percentile(On, 0.95), "ms");
+            // How often the kept room picture was drawn again and copied back while the case ran.
+            output.Figure(name, "room-redraws", BackdropCache.Redraws - _redraws, "count");
+            output.Figure(name, "room-restores", BackdropCache.Restores - _restores, "count");
+            if (Compared == null || Off.Count == 0) return;
+            output.Figure(name, $"without-{Compared}.median", Stats.Median(Off), "ms");
+            output.Figure(name, $"without-{Compared}.p95", Stats.Percentile(Off, 0.95), "ms");
+        }
+    }
+
+    /// <summary>Photographs the scene as it stands with the compared choice on and off; leaves it on.</summary>
+    public static void PhotographNow(RaylibHost host, string name)
+    {
+        if (Compared is not { } choice) return;
+        foreach (var on in new[] { true, false })
+        {
+            Choices[choice](on);
+            host.DrawPicture(BenchFrame.Variant(name, on ? "on" : "off"));
+        }
+        Choices[choice](true);
+    }
+}

@@ -1,0 +1,238 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace CaseStudio.Engine.RaylibBackend;
+
+/// <summary>
+/// The still part of a screen camera's view kept as a picture with its depth: surfaces that have not
+/// moved or changed for a while (the room behind the counter while a step is played) are drawn once,
+/// copied aside, and copied back each frame before the moving ones are drawn over them and behind
+/// them. The picture is drawn again when the camera, the lights, the viewport or any still surface
+/// changes, or a surface joins or leaves the still set.
+/// </summary>
+internal static unsafe class BackdropCache
+{
+    /// <summary>Frames a surface must keep its state to count as still.</summary>
+    const int SettleFrames = 30;
+
+    const int ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
+    const int ColorBit = 0x4000, DepthBit = 0x100;
+    const int DepthStencil = 0x88F0; // GL_DEPTH24_STENCIL8, as the window's own depth buffer
+    const int Renderbuffer = 0x8D41;
+    const int Nearest = 0x2600;
+
+    sealed class State
+    {
+        public int Digest;
+        public int Since;
+        public int LastSeen;
+    }
+
+    static readonly Dictionary<Renderer, State> States = new(ReferenceEqualityComparer.Instance);
+    static uint _fbo, _color, _depth;
+    static int _width, _height;
+    static int? _key;
+    static int _lastTidy;
+
+    /// <summary>Whether the cache is used (on by default; the frame benches switch it to compare).</summary>
+    internal static bool Enabled { get; set; } = true;
+
+    /// <summary>Times the picture was drawn again and copied back, for tests and benches.</summary>
+    internal static int Redraws { get; private set; }
+
+    internal static int Restores { get; private set; }
+
+    /// <summary>Whether a camera's view can be kept: one drawn to the window that clears all it shows.</summary>
+    public static bool Serves(Camera camera) =>
+        Enabled && camera.TargetTexture == null && camera.ClearFlags is CameraClearFlags.SolidColor or CameraClearFlags.Skybox;
+
+    /// <summary>
+    /// Whether a renderer has kept its state long enough to be part of the picture: opaque, drawn
+    /// with no texture the GPU draws into, unmoved and unchanged for <see cref="SettleFrames"/>.
+    /// </summary>
+    public static bool IsStill(Renderer r)
+    {
+        var frame = Time.FrameCount;
+        if (!States.TryGetValue(r, out var s)) States[r] = s = new State { Since = frame, LastSeen = frame - 1 };
+        if (s.LastSeen == frame) return frame - s.Since >= SettleFrames && s.Digest != 0;
+        s.LastSeen = frame;
+        var digest = Digest(r);
+        if (digest != s.Digest || digest == 0)
+        {
+            s.Digest = digest;
+            s.Since = frame;
+        }
+        return digest != 0 && frame - s.Since >= SettleFrames;
+    }
+
+    /// <summary>0 for a renderer that cannot be kept (a transparent or live material).</summary>
+    static int Digest(Renderer r)
+    {
+        var h = new HashCode();
+        var mesh = r.RenderMesh;
+        if (mesh == null) return 0;
+        h.Add(RuntimeHelpers.GetHashCode(mesh));
+        h.Add(mesh.Version);
+        h.Add(mesh.PoseVersion);
+        h.Add(r.Transform.LocalToWorld);
+        h.Add(r.MaterialCount);
+        for (var slot = 0; slot < r.MaterialCount; slot++)
+        {
+            var m = r.GetSharedMaterial(slot);
+            if (m == null) { h.Add(0); continue; }
+            if (m.Shader.IsTransparent || m.RenderQueue >= 2500 || m.DrawDigest() is not { } d) return 0;
+            h.Add(RuntimeHelpers.GetHashCode(m));
+            h.Add(d);
+        }
+        var digest = h.ToHashCode();
+        return digest == 0 ? 1 : digest;
+    }
+
+    /// <summary>The digest of the picture: the view, what lights it and every still surface in it.</summary>
+    public static int Key(Camera camera, int x, int y, int w, int h, int lights, IEnumerable<Renderer> still)
+    {
+        var k = new HashCode();
+        k.Add(camera.WorldToCameraMatrix);
+        k.Add(camera.ProjectionMatrix);
+        k.Add(camera.BackgroundColor);
+        k.Add(camera.ClearFlags);
+        k.Add((x, y, w, h));
+        k.Add(lights);
+        k.Add(ShaderLibrary.VertexLighting);
+        foreach (var r in still)
+        {
+            k.Add(RuntimeHelpers.GetHashCode(r));
+            k.Add(States[r].Digest);
+        }
+        return k.ToHashCode();
+    }
+
+    /// <summary>Whether the kept picture is the one this key names, so it can be copied back instead of drawn.</summary>
+    public static bool Holds(int key, int w, int h) => _key == key && _fbo != 0 && _width == w && _height == h;
+
+    /// <summary>Copies the still surfaces just drawn to the window aside, with their depth.</summary>
+    public static void Keep(int key, int x, int y, int w, int h)
+    {
+        try
+        {
+            if (_fbo == 0 || _width != w || _height != h) Make(w, h);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // The GL library goes by another name on this system: the view is drawn whole every frame.
+            Log.Warning($"the kept picture is off: {e.Message}");
+            Free();
+            Enabled = false;
+        }
+        if (_fbo == 0) return;
+        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
+        Rlgl.BindFramebuffer(DrawFramebuffer, _fbo);
+        Gl.Blit(x, y, x + w, y + h, 0, 0, w, h);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        _key = Gl.GetError() == 0 ? key : null;
+        Redraws++;
+        Tidy();
+    }
+
+    /// <summary>Copies the kept picture and its depth back into the window's viewport.</summary>
+    public static void Restore(int x, int y, int w, int h)
+    {
+        Rlgl.BindFramebuffer(ReadFramebuffer, _fbo);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        Gl.Blit(0, 0, w, h, x, y, x + w, y + h);
+        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
+        Restores++;
+        Tidy();
+    }
+
+    const int Less = 0x0201, LessOrEqual = 0x0203;
+
+    /// <summary>Strict: a fragment at the depth already held loses (the drawing's usual test lets it win).</summary>
+    public static void DepthTest(bool strict)
+    {
+        if (Enabled) Gl.DepthFunc(strict ? Less : LessOrEqual);
+    }
+
+    static void Make(int w, int h)
+    {
+        Free();
+        _fbo = Rlgl.LoadFramebuffer();
+        if (_fbo == 0) return;
+        _color = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
+        _depth = Gl.DepthStencilBuffer(w, h);
+        Rlgl.FramebufferAttach(_fbo, _color, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(_fbo, _depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+        if (!Rlgl.FramebufferComplete(_fbo))
+        {
+            Log.Warning("the kept picture's framebuffer is incomplete; the view is drawn whole every frame");
+            Free();
+            Enabled = false;
+            return;
+        }
+        _width = w;
+        _height = h;
+    }
+
+    /// <summary>Forgets renderers that have not been drawn for a while.</summary>
+    static void Tidy()
+    {
+        var frame = Time.FrameCount;
+        if (frame - _lastTidy < GpuResidency.SweepEvery) return;
+        _lastTidy = frame;
+        foreach (var (r, s) in States.ToArray())
+            if (frame - s.LastSeen > SettleFrames) States.Remove(r);
+    }
+
+    static void Free()
+    {
+        if (_fbo != 0) Rlgl.UnloadFramebuffer(_fbo); // frees its depth buffer too
+        if (_color != 0) Rlgl.UnloadTexture(_color);
+        _fbo = _color = _depth = 0;
+        _width = _height = 0;
+        _key = null;
+    }
+
+    /// <summary>Frees the picture and forgets every surface, while the window's GL context still exists.</summary>
+    public static void ReleaseAll()
+    {
+        Free();
+        States.Clear();
+    }
+
+    /// <summary>The few GL calls the drawing helpers do not offer.</summary>
+    static class Gl
+    {
+        [DllImport("libGL.so.1", EntryPoint = "glGetError")]
+        public static extern int GetError();
+
+        [DllImport("libGL.so.1", EntryPoint = "glDepthFunc")]
+        public static extern void DepthFunc(int func);
+
+        [DllImport("libGL.so.1", EntryPoint = "glXGetProcAddressARB")]
+        static extern IntPtr GetProcAddress(string name);
+
+        static delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> _blit;
+
+        /// <summary>Copies colour and depth between the bound framebuffers; corners are first and last, not place and size.</summary>
+        public static void Blit(int sx0, int sy0, int sx1, int sy1, int dx0, int dy0, int dx1, int dy1)
+        {
+            if (_blit == null) _blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)GetProcAddress("glBlitFramebuffer");
+            _blit(sx0, sy0, sx1, sy1, dx0, dy0, dx1, dy1, ColorBit | DepthBit, Nearest);
+        }
+
+        public static uint DepthStencilBuffer(int w, int h)
+        {
+            var gen = (delegate* unmanaged<int, uint*, void>)GetProcAddress("glGenRenderbuffers");
+            var bind = (delegate* unmanaged<int, uint, void>)GetProcAddress("glBindRenderbuffer");
+            var storage = (delegate* unmanaged<int, int, int, int, void>)GetProcAddress("glRenderbufferStorage");
+            uint id;
+            gen(1, &id);
+            bind(Renderbuffer, id);
+            storage(Renderbuffer, DepthStencil, w, h);
+            bind(Renderbuffer, 0);
+            return id;
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+using CaseStudio.Engine.RaylibBackend;
+
+namespace CaseStudio.Engine.Tests.RaylibBackend;
+
+/// <summary>
+/// A surface joins the kept picture only once it has stayed the same for a while, and leaves it the
+/// frame anything it draws with changes: a picture kept with a stale surface would show it wrong.
+/// </summary>
+[Collection("Engine")]
+public class BackdropCacheTests
+{
+    const int Settle = 30;
+
+    static MeshRenderer Solid(Shader shader)
+    {
+        var o = new SceneObject("Solid");
+        o.AddComponent<MeshFilter>().SharedMesh = PrimitiveMeshes.Box(1f);
+        var r = o.AddComponent<MeshRenderer>();
+        r.SharedMaterial = new Material(shader);
+        return r;
+    }
+
+    /// <summary>Steps frames, asking each frame as the drawing would; whether the last frame found it still.</summary>
+    static bool StillAfter(HeadlessHost host, Renderer r, int frames)
+    {
+        var still = false;
+        for (var i = 0; i < frames; i++)
+        {
+            host.Frame();
+            still = BackdropCache.IsStill(r);
+        }
+        return still;
+    }
+
+    public static TheoryData<string, Action<MeshRenderer>> Changes => new()
+    {
+        { "moved", r => r.Transform.Position += new Vector3(0.01f, 0, 0) },
+        { "recoloured", r => r.SharedMaterial!.Color = Color.FromBytes(10, 20, 30) },
+        { "texture repainted", r => r.SharedMaterial!.MainTexture!.Apply() },
+        { "mesh rebuilt", r => r.GetComponent<MeshFilter>()!.SharedMesh!.Vertices = r.GetComponent<MeshFilter>()!.SharedMesh!.Vertices },
+        { "another material", r => r.SharedMaterial = new Material(Shader.Lit) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_surface_is_still_after_it_settles_and_leaves_the_picture_the_frame_it_changes(string change, Action<MeshRenderer> apply)
+    {
+        var host = new HeadlessHost();
+        BackdropCache.ReleaseAll();
+        var r = Solid(Shader.Lit);
+        r.SharedMaterial!.MainTexture = new Texture(2, 2);
+
+        Assert.False(StillAfter(host, r, Settle - 2));
+        Assert.True(StillAfter(host, r, 3));
+
+        host.Frame();
+        apply(r);
+        Assert.False(BackdropCache.IsStill(r), change);
+        Assert.True(StillAfter(host, r, Settle + 1), change);
+    }
+
+    [Fact]
+    public void Transparent_surfaces_and_those_showing_a_render_texture_are_never_kept()
+    {
+        var host = new HeadlessHost();
+        BackdropCache.ReleaseAll();
+        var glass = Solid(Shader.Transparent);
+        var screen = Solid(Shader.Unlit);
+        screen.SharedMaterial!.MainTexture = new RenderTexture(4, 4);
+
+        for (var i = 0; i < Settle * 2; i++)
+        {
+            host.Frame();
+            Assert.False(BackdropCache.IsStill(glass));
+            Assert.False(BackdropCache.IsStill(screen));
+        }
+    }
+}
