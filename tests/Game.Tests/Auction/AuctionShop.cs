@@ -14,14 +14,17 @@ public sealed class AuctionShop : IDisposable
 {
     public readonly Workshop Shop;
 
-    public AuctionShop(int day = 2, int small = 2, int seed = 1, bool videos = false)
+    public AuctionShop(int day = 2, int small = 2, int seed = 1, bool videos = false, bool godMode = false)
     {
         Shop = new Workshop(day, small);
+        if (godMode) Resources.Register(DebugSettings.RESOURCE_PATH, () => CommonDebugData.Build((true, new CommonDebugData.Settings { godMode = true })));
         Rand.Seed(seed);
-        if (videos) QLPStandIn.Settings = QLPStandIn.Settings with { Rewarded = RewardedMode.Always, RewardedCountdownSeconds = 0, RewardedFirstLoadSeconds = 0, RewardedReloadSeconds = 0 };
+        _videos = videos;
         GameSettingPrefs.AuctionTurnOn = GameSettingPrefs.Auction_CustomerAfter = true;
         GameSettingPrefs.HaveCheckFirstPlay = true;
     }
+
+    readonly bool _videos;
 
     public void Dispose() => Shop.Dispose();
 
@@ -36,14 +39,22 @@ public sealed class AuctionShop : IDisposable
     public Auction_StartPopUI BootToPopUp()
     {
         Shop.Boot();
+        if (_videos)
+        {
+            // Every video is ready and pays at once.
+            QLPStandIn.Settings = QLPStandIn.Settings with { Rewarded = RewardedMode.Always, RewardedCountdownSeconds = 0, RewardedFirstLoadSeconds = 0, RewardedReloadSeconds = 0 };
+            var analytics = CoreServices.Analytics;
+            QLPCore.Setup();
+            CoreServices.Analytics = analytics;
+        }
         Assert.True(Game.Until(() => PopUp() != null, 10f), "the auction's pop-up never opened");
         return PopUp()!;
     }
 
     /// <summary>Starts the auction order from its pop-up and finishes each step until the first offer shows.</summary>
-    public Auction_PlayingPanel PlayToAuction()
+    public Auction_PlayingPanel PlayToAuction(Auction_StartPopUI? opened = null)
     {
-        var popUp = BootToPopUp();
+        var popUp = opened ?? BootToPopUp();
         var logged = new List<string>();
         Log.Written += (level, text) => { if (level != LogLevel.Info || text.Contains("auction", StringComparison.OrdinalIgnoreCase)) logged.Add(text); };
         popUp.m_StartBrn!.OnClick.Invoke();

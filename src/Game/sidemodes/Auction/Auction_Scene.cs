@@ -72,9 +72,11 @@ public sealed class Auction_Scene : Component
 
     public void ActionStartAction(ActionInfo info)
     {
+        // The turn is the bidder's at once, so that a Next pressed before it speaks still sends it off.
+        currentPlayer = info;
         this.DelayedCall(0.5f, () =>
         {
-            currentPlayer = info;
+            if (currentPlayer != info || !info.player.Exists() || !info.player.ActiveSelf) return;
             if (info.actionID < m_Text.Count)
             {
                 var text = m_Text[info.actionID];
