@@ -154,7 +154,7 @@ public static class GameStatics
             typeof(SettingsPanelTemplate), typeof(StepTable), typeof(WorkshopRoom), typeof(PaintResources), typeof(Confetti),
             typeof(EffectTip), typeof(ResultArt), typeof(RvOfferTool), typeof(SkinManager), typeof(PhotoAlbumItemUI),
             typeof(RevengeDefine), typeof(CraftTexts), typeof(PellScrollDragButton), typeof(RemoteConfigString),
-            typeof(EditorNativeBinding), typeof(AuctionClips), typeof(AuctionPanelTemplates));
+            typeof(EditorNativeBinding), typeof(AuctionClips), typeof(AuctionPanelTemplates), typeof(AuctionStageTemplate));
     }
 
     /// <summary>The classes whose statics a reset puts back.</summary>
