@@ -7,7 +7,7 @@ namespace CaseStudio.App;
 /// <summary>
 /// Pictures of each step of an order as it comes up, for looking at a played run afterwards: asked as
 /// each frame is drawn, it names a file a short while after a new step has appeared, and at once for
-/// each moment a liquid order's scripted player marks ("NN-mark-MOMENT.png").
+/// each moment a liquid or auction order's scripted player marks ("NN-mark-MOMENT.png").
 /// </summary>
 public sealed class StepShots
 {
@@ -18,6 +18,7 @@ public sealed class StepShots
     {
         this.folder = folder;
         CaseStudio.Scripted.LiquidOrderScript.Marked += _marks.Enqueue;
+        CaseStudio.Scripted.AuctionOrderPlayer.Marked += _marks.Enqueue;
     }
 
     /// <summary>Frames after a step appears before its picture: its panel has come in by then.</summary>

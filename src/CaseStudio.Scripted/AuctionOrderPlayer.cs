@@ -1,0 +1,91 @@
+using CaseStudio.Engine;
+using CaseStudio.Engine.UI;
+
+namespace CaseStudio.Scripted;
+
+/// <summary>
+/// A scripted player for an auction order: it starts the order from the auction's pop-up (the order
+/// is played as a VIP's), plays it as a spray order, then on the auction stage listens to three
+/// offers, accepts the third, takes the plain price and waits for the next customer. It marks the
+/// moments a window run photographs ("auction-order: stage at frame N").
+/// </summary>
+public sealed class AuctionOrderPlayer : SprayOrderPlayer
+{
+    /// <summary>Frames a moment stays before the player acts, so that a window run can photograph it.</summary>
+    public const int Look = 45;
+
+    /// <summary>Raised with each moment as it is marked, so a window run can photograph it in the same frame.</summary>
+    public static event Action<string>? Marked;
+
+    /// <summary>The offer the player accepted, once it has.</summary>
+    public int AcceptedOffer { get; private set; }
+
+    /// <summary>The player is back in a fresh play scene after the sale.</summary>
+    public bool Rebuilt { get; private set; }
+
+    public static new AuctionOrderPlayer Start() => Begin<AuctionOrderPlayer>();
+
+    protected override string LogName => "auction-order";
+
+    void Moment(string moment)
+    {
+        Mark(moment);
+        Marked?.Invoke(moment);
+    }
+
+    static Auction_StartPopUI? PopUp() =>
+        Runtime.FindObjectsOfType<Auction_StartPopUI>().FirstOrDefault(p => !p.IsDestroyed && p.SceneObject.ActiveInHierarchy);
+
+    static Auction_PlayingPanel? Panel() => Runtime.FindObjectsOfType<Auction_PlayingPanel>().FirstOrDefault(p => !p.IsDestroyed);
+
+    protected override Button? OwnStart() => PopUp()?.m_StartBrn is { } start && start.SceneObject.ActiveInHierarchy ? start : null;
+
+    protected override IEnumerator<object?> Script()
+    {
+        foreach (var x in Until(() => OwnStart() != null, 60 * 30)) yield return x;
+        foreach (var x in CloseCalendar()) yield return x;
+        // The figures pop up one after another; the pop-up is photographed once they are in.
+        foreach (var x in Wait(Look)) yield return x;
+        Moment("pop-up");
+        var order = base.Script();
+        while (order.MoveNext()) yield return order.Current;
+
+        var scene = GameSceneManager.Instance;
+        var tried = new HashSet<Button>();
+        for (var guard = 0; guard < 60 * 60 && Panel() is not { ActionInfo: not null }; guard++)
+        {
+            if (guard % 20 == 0 && MoveOnButtons.Find(tried) is { } button)
+            {
+                tried.Add(button);
+                foreach (var x in Tap(Centre(button.SceneObject))) yield return x;
+                continue;
+            }
+            yield return null;
+        }
+        if (Panel() is not { } panel) yield break;
+        // The white cover fades and the first bidder speaks.
+        foreach (var x in Wait(150)) yield return x;
+        Moment("stage");
+        for (var offer = 1; offer < 3; offer++)
+        {
+            foreach (var x in Until(() => panel.m_NextBtn is { Interactable: true }, 60 * 5)) yield return x;
+            if (panel.m_NextBtn is { } next) foreach (var x in Tap(Centre(next.SceneObject))) yield return x;
+            foreach (var x in Wait(60)) yield return x;
+        }
+        Moment("offer");
+        foreach (var x in Wait(Look)) yield return x;
+        AcceptedOffer = panel.ActionInfo?.offserPrice ?? 0;
+        if (panel.m_AcceptBtn is { } accept) foreach (var x in Tap(Centre(accept.SceneObject))) yield return x;
+        foreach (var x in Until(() => panel.getPanel?.ActiveInHierarchy == true, 60 * 5)) yield return x;
+        // The buyer walks up and claps.
+        foreach (var x in Wait(70)) yield return x;
+        Moment("sold");
+        foreach (var x in Until(() => panel.m_ThanksBtn?.SceneObject.ActiveInHierarchy == true, 60 * 5)) yield return x;
+        if (panel.m_ThanksBtn is { } thanks) foreach (var x in Tap(Centre(thanks.SceneObject))) yield return x;
+        foreach (var x in Until(() => AuctionManager.Instance?.phoneCase == null, 60 * 5)) yield return x;
+        foreach (var x in Wait(40)) yield return x;
+        Moment("hand-over");
+        foreach (var x in Until(() => GameSceneManager.Instance != scene && GameSceneManager.Instance.Exists() && UIPanel.Instance.Exists(), 60 * 30)) yield return x;
+        Rebuilt = GameSceneManager.Instance != scene && GameSceneManager.Instance.Exists();
+    }
+}
