@@ -21,6 +21,8 @@ public sealed class AuctionOrderDemo : IDemoScene
         GameSettingPrefs.NoAds = true;
         GameSettingPrefs.AirPodCustomersCout = 0;
         GameSettingPrefs.AuctionTurnOn = GameSettingPrefs.Auction_CustomerAfter = true;
+        // The day's calendar has been seen in this run: it does not come up in the middle of the order.
+        SevenSignButton.PopUpOnce = ThreeSignButton.PopUpOnce = true;
         Rand.Seed(20261231);
         Time.TargetFrameRate = 0;
         // Videos are ready (the claim shows its coral look); the player takes the plain price.

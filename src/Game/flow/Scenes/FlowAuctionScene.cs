@@ -7,6 +7,8 @@ public sealed class FlowAuctionScene : IAuctionScene
 {
     public Transform? UiRoot => GameUIRoot.Instance.Exists() ? GameUIRoot.Instance.Transform : GameSceneManager.Instance?._Canvas;
 
+    public Transform? CoinIcon => Runtime.FindObjectOfType<CoinBar>() is { } bar ? bar.Transform.FindChild("Coin") ?? bar.Transform : null;
+
     public Texture? Photograph(Camera camera)
     {
         if (camera.GetComponent<PhoneScreenShot>() is not { } shooter) return null;

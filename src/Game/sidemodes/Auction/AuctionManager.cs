@@ -112,6 +112,13 @@ public sealed partial class AuctionManager : Component
     void LoadAuctionScene()
     {
         Scene?.HideWorkLight();
+        // The order's progress bar, key bar and step lights have no part on the stage.
+        if (OrderStage.Current is { } order)
+        {
+            order.FillGameobject?.SetActive(false);
+            order.KeyBarObject?.SetActive(false);
+            if (order.CanvasGroup != null) order.CanvasGroup.Alpha = 0f;
+        }
         m_Scene = LoadTool.Instantiate<Auction_Scene>(StageTemplate, null, LoadTool.TransStayOption.Non);
         if (m_Scene == null)
         {

@@ -44,7 +44,10 @@ public sealed class Auction_PlayingPanel : Component
     public static Auction_PlayingPanel? Create()
     {
         var panel = LoadTool.Instantiate<Auction_PlayingPanel>(TemplatePath, AuctionLinks.Current?.UiRoot, LoadTool.TransStayOption.Non);
-        panel?.InitEvent(AuctionManager.Instance);
+        if (panel == null) return null;
+        // The coins fly to the balance the player already sees on the play HUD.
+        panel.m_TargetPos ??= AuctionLinks.Current?.CoinIcon;
+        panel.InitEvent(AuctionManager.Instance);
         return panel;
     }
 

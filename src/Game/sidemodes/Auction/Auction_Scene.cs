@@ -163,7 +163,10 @@ public sealed class Auction_Scene : Component
         {
             if (Bubble(m_Text[i]) is not { ActiveSelf: true } bubble) continue;
             var screen = m_Camera.WorldToScreenPoint(m_playersPos[i].Position + new Vector3(0, 1.95f, 0));
-            bubble.Transform.Position = new Vector3(screen.X, screen.Y, 0f);
+            // A bubble over an outer bidder stays whole on screen.
+            var half = (bubble.RectTransform?.Rect.Width ?? 0f) * 0.5f * (bubble.Transform.LossyScale.X);
+            var x = Math.Clamp(screen.X, half, Math.Max(half, Screen.Width - half));
+            bubble.Transform.Position = new Vector3(x, screen.Y, 0f);
         }
     }
 }

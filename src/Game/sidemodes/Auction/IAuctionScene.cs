@@ -11,6 +11,9 @@ public interface IAuctionScene
     /// <summary>The play UI root the auction's panels hang under; null outside the play scene.</summary>
     Transform? UiRoot { get; }
 
+    /// <summary>The coin of the balance on the play HUD, where the auction's coins fly to; null without one.</summary>
+    Transform? CoinIcon { get; }
+
     /// <summary>Photographs the finished case with <paramref name="camera"/> and keeps the picture for the album.</summary>
     Texture? Photograph(Camera camera);
 

@@ -52,7 +52,7 @@ public static class AuctionPanelTemplates
         UiKit.Dim(root);
         var card = UiKit.Panel(root, "Card", UiKit.Centre, new Vector2(0, 40), new Vector2(860, 900));
         UiKit.Label(card.Transform, "Title", T("txt_auction"), Palette.TitleSize, Palette.Vip, UiKit.Top, new Vector2(0, -90), new Vector2(800, 110));
-        UiKit.Label(card.Transform, "Ask", T("txt_bidding_ask"), Palette.BodySize, Palette.Text, UiKit.Top, new Vector2(0, -200), new Vector2(780, 110));
+        UiKit.Label(card.Transform, "Ask", T("txt_bidding_ask"), Palette.CaptionSize, Palette.Text, UiKit.Top, new Vector2(0, -215), new Vector2(780, 150));
 
         var figures = UiKit.Rect(card.Transform, "BiDroot", UiKit.Centre, new Vector2(0, 30), new Vector2(800, 260));
         var bid = root.SceneObject.AddComponent<Auction_StartPopUI_BiDroot>();
@@ -81,17 +81,10 @@ public static class AuctionPanelTemplates
         var root = UiKit.Root("Auction_PlayingPanel");
         var panel = root.SceneObject.AddComponent<Auction_PlayingPanel>();
 
-        var bar = UiKit.Image(UiKit.Rect(root, "CoinBar", UiKit.Top, new Vector2(0, -90), new Vector2(320, 90)), Palette.PanelInset, ArtPaths.Pill);
-        bar.Type = ImageType.Sliced;
-        var coinIcon = UiKit.Icon(bar.Transform, "Image", ArtPaths.Icon("coin"), new Vector2(0, 0.5f), new Vector2(45, 0), new Vector2(80, 80));
-        var balance = bar.SceneObject.AddComponent<CoinAssetBar>();
-        balance.m_content = UiKit.Label(bar.Transform, "Count", "", Palette.BodySize, Palette.Text, new Vector2(0.5f), new Vector2(30, 0), new Vector2(220, 80));
-        balance.m_icon = coinIcon;
-        balance.m_changeAnim = true;
-        panel.m_TargetPos = coinIcon.Transform;
-
-        var price = UiKit.Panel(root, "pricePanel", UiKit.Bottom, new Vector2(0, 470), new Vector2(620, 200));
-        panel.pricePanel = price.SceneObject;
+        // The panel's card and its shadow go together under one holder.
+        var priceHolder = UiKit.Rect(root, "pricePanel", UiKit.Bottom, new Vector2(0, 470), new Vector2(620, 200));
+        panel.pricePanel = priceHolder.SceneObject;
+        var price = UiKit.Panel(priceHolder, "Card", UiKit.Centre, Vector2.Zero, new Vector2(620, 200));
         panel.m_OfferText = UiKit.Label(price.Transform, "m_OfferText", "", Palette.BodySize, Palette.TextMuted, UiKit.Top, new Vector2(0, -45), new Vector2(560, 70));
         var coin = UiKit.Icon(price.Transform, "Coin", ArtPaths.Icon("coin"), UiKit.Centre, new Vector2(-120, -30), new Vector2(90, 90));
         panel.m_originPos = coin.Transform;
@@ -100,7 +93,7 @@ public static class AuctionPanelTemplates
 
         var offers = UiKit.Rect(root, "auctionPanel", UiKit.Bottom, new Vector2(0, 200), new Vector2(900, 300));
         panel.auctionPanel = offers.SceneObject;
-        panel.m_NextBtn = UiKit.TextButton(offers, "m_NextBtn", T("txt_next"), Palette.Disabled, UiKit.Centre, new Vector2(-220, 0), new Vector2(380, 140));
+        panel.m_NextBtn = UiKit.TextButton(offers, "m_NextBtn", T("txt_next"), Palette.Vip, UiKit.Centre, new Vector2(-220, 0), new Vector2(380, 140));
         panel.m_AcceptBtn = UiKit.TextButton(offers, "m_AcceptBtn", T("txt_accept"), Palette.Success, UiKit.Centre, new Vector2(220, 0), new Vector2(380, 140));
         panel.m_SelectBtn = UiKit.TextButton(offers, "m_SelectBtn", T("txt_accept"), Palette.Success, UiKit.Centre, Vector2.Zero, new Vector2(520, 140));
         panel.m_SelectBtn.SceneObject.SetActive(false);
@@ -113,7 +106,7 @@ public static class AuctionPanelTemplates
         panel.getPanel = get.SceneObject;
         var claim = UiKit.Rect(get, "Claim", UiKit.Centre, new Vector2(0, 40), new Vector2(560, 150));
         (panel.m_ClaimRvBtn, panel.m_ClaimNoRvBtn, panel.m_DoublePriceText, panel.m_DoublePriceTextNoRV) = VideoButtons(claim, "Claim", "");
-        panel.m_ThanksBtn = UiKit.TextButton(root, "m_ThanksBtn", T("txt_thanks"), Palette.TextMuted, UiKit.Bottom, new Vector2(0, 90), new Vector2(360, 100));
+        panel.m_ThanksBtn = UiKit.TextButton(get, "m_ThanksBtn", T("txt_thanks"), Palette.TextMuted, UiKit.Bottom, new Vector2(0, -60), new Vector2(360, 100));
         panel.m_ThanksBtn.SceneObject.SetActive(false);
 
         panel.maskExcessive = UiKit.Image(UiKit.Fill(root, "maskExcessive"), Color.White);

@@ -17,11 +17,14 @@ public static class AuctionStageTemplate
     public static readonly float[] PlaceX = [-1.275f, -0.425f, 0.425f, 1.275f];
 
     public const float PlaceZ = 0.35f;
-    public static readonly Vector3 TurntablePosition = new(0, 1.42f, 1.6f);
+    /// <summary>The pedestal's top, where the turntable stands; the case turns about its middle above it.</summary>
+    public const float PedestalTop = 0.95f;
+
+    public static readonly Vector3 TurntablePosition = new(0, 1.95f, 1.6f);
     public static readonly Vector3 CameraPosition = new(0, 1.7f, -6f);
 
     static readonly Color Curtain = new(0.72f, 0.12f, 0.22f), CurtainFold = new(0.58f, 0.08f, 0.17f);
-    static readonly Color Gold = Palette.Star, GoldDeep = new(0.85f, 0.62f, 0.15f);
+    static readonly Color Gold = Palette.Star, GoldDeep = new(0.85f, 0.62f, 0.15f), Valance = new(0.62f, 0.36f, 0.1f);
     static readonly Color[] Confetti = [Palette.Star, Palette.Primary, Palette.Accent, new(0.55f, 0.7f, 1f), new(0.75f, 0.55f, 0.95f)];
 
     public static void Register() => Resources.Register(AuctionManager.StageTemplate, Build);
@@ -34,13 +37,13 @@ public static class AuctionStageTemplate
 
         var pedestal = SceneObject.Create("Pedestal", root.Transform).Transform;
         pedestal.LocalPosition = TurntablePosition with { Y = 0 };
-        ShapeKit.Add(pedestal, "Column", ShapeKit.Cylinder, Color.White, new(0, 0.65f, 0), new(0.55f, 1.3f, 0.55f));
+        ShapeKit.Add(pedestal, "Column", ShapeKit.Cylinder, Color.White, new(0, PedestalTop / 2, 0), new(0.55f, PedestalTop, 0.55f));
         ShapeKit.Add(pedestal, "Foot", ShapeKit.Cylinder, GoldDeep, new(0, 0.06f, 0), new(0.8f, 0.12f, 0.8f));
-        ShapeKit.Add(pedestal, "Top", ShapeKit.Cylinder, Gold, new(0, 1.35f, 0), new(0.85f, 0.1f, 0.85f));
+        ShapeKit.Add(pedestal, "Top", ShapeKit.Cylinder, Gold, new(0, PedestalTop, 0), new(0.95f, 0.1f, 0.95f));
         var turntable = SceneObject.Create("m_PhoneCaseParent", root.Transform).Transform;
         turntable.LocalPosition = TurntablePosition;
         // The case keeps a unit scale under the turntable, which brings it to a size that stands on the pedestal.
-        turntable.LocalScale = new Vector3(0.62f);
+        turntable.LocalScale = new Vector3(1.15f);
         scene.m_PhoneCaseParent = turntable;
 
         for (var i = 0; i < PlaceX.Length; i++)
@@ -53,6 +56,7 @@ public static class AuctionStageTemplate
         }
 
         scene.Particles = Sparkles(root.Transform);
+        Lights(root.Transform);
         var cameraObject = SceneObject.Create("Camera", root.Transform);
         cameraObject.Transform.LocalPosition = CameraPosition;
         cameraObject.Transform.LookAt(new Vector3(0, 0.9f, PlaceZ));
@@ -75,8 +79,20 @@ public static class AuctionStageTemplate
         ShapeKit.Add(root, "Floor", ShapeKit.Box, new Color(0.3f, 0.18f, 0.2f), new(0, -0.35f, -5f), new(14f, 0.2f, 8f));
         for (var i = -7; i <= 7; i++)
             ShapeKit.Add(root, "Fold" + i, ShapeKit.Cylinder, i % 2 == 0 ? Curtain : CurtainFold, new(i * 0.55f, 3f, 3.9f), new(0.6f, 6.5f, 0.35f));
-        ShapeKit.Add(root, "Valance", ShapeKit.Box, GoldDeep, new(0, 4.1f, 3.6f), new(9f, 0.45f, 0.3f));
-        ShapeKit.Add(root, "Banner", ShapeKit.RoundBox, Gold, new(0, 3.35f, 3.55f), new(2.6f, 0.5f, 0.1f));
+        ShapeKit.Add(root, "Valance", ShapeKit.Box, Valance, new(0, 4.1f, 3.6f), new(9f, 0.45f, 0.3f));
+    }
+
+    /// <summary>A warm key light from over the audience and a soft fill, so the bidders' faces read.</summary>
+    static void Lights(Transform root)
+    {
+        var key = SceneObject.Create("KeyLight", root).AddComponent<Light>();
+        key.Transform.LocalEulerAngles = new Vector3(35, 20, 0);
+        key.Color = new Color(1f, 0.95f, 0.86f);
+        key.Intensity = 1.15f;
+        var fill = SceneObject.Create("FillLight", root).AddComponent<Light>();
+        fill.Transform.LocalEulerAngles = new Vector3(20, -35, 0);
+        fill.Color = new Color(0.85f, 0.88f, 1f);
+        fill.Intensity = 0.45f;
     }
 
     /// <summary>Confetti hanging over the stage; the stage sets it turning when it opens.</summary>
@@ -103,8 +119,10 @@ public static class AuctionStageTemplate
         scene.m_Bubbles = canvas.Transform;
         for (var i = 0; i < PlaceX.Length; i++)
         {
-            var bubble = UiKit.Panel(canvas.Transform, "Bubble" + i, UiKit.Centre, Vector2.Zero, new Vector2(300, 110));
-            var text = UiKit.Label(bubble.Transform, "Text", "", Palette.BodySize, Palette.Text, UiKit.Centre, Vector2.Zero, new Vector2(280, 100));
+            // The bubble holds its card, the card's shadow and the text, so one switch shows or hides them all.
+            var bubble = UiKit.Rect(canvas.Transform, "Bubble" + i, UiKit.Centre, Vector2.Zero, new Vector2(300, 110));
+            UiKit.Panel(bubble, "Card", UiKit.Centre, Vector2.Zero, new Vector2(300, 110));
+            var text = UiKit.Label(bubble, "Text", "", Palette.BodySize, Palette.Text, UiKit.Centre, Vector2.Zero, new Vector2(280, 100));
             scene.m_Text.Add(text);
             bubble.SceneObject.SetActive(false);
         }
