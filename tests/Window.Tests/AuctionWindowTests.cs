@@ -1,0 +1,77 @@
+using System.Text.RegularExpressions;
+
+namespace CaseStudio.Window.Tests;
+
+/// <summary>
+/// An auction order played in the real window by its scripted player, each moment photographed in the
+/// frame the player marks it: the auction's pop-up, the stage with four bidders and the case on its
+/// turntable, the third offer, the sale and the hand-over.
+/// </summary>
+[Trait("Category", "Window")]
+public partial class AuctionWindowTests
+{
+    [GeneratedRegex(@"auction-order: ([\w-]+) at frame (\d+)")]
+    private static partial Regex Mark();
+
+    static int Count(Png png, Func<byte, byte, byte, bool> match, int x0, int x1, int y0, int y1)
+    {
+        var n = 0;
+        for (var y = y0; y < y1; y++)
+            for (var x = x0; x < x1; x++)
+            {
+                var o = (y * png.Width + x) * 4;
+                if (match(png.Rgba[o], png.Rgba[o + 1], png.Rgba[o + 2])) n++;
+            }
+        return n;
+    }
+
+    // The curtain's reds and the stage's wood: what is neither is a bidder, the case or the panel.
+    static bool Curtain(byte r, byte g, byte b) => r > 150 && g < 110 && b < 140 && r - g > 100;
+    static bool Wood(byte r, byte g, byte b) => r > 150 && g > 90 && g < 170 && b < 110 && r - b > 80;
+    static bool Figure(byte r, byte g, byte b) => !Curtain(r, g, b) && !Wood(r, g, b);
+    static bool White(byte r, byte g, byte b) => r > 225 && g > 225 && b > 225;
+    static bool Purple(byte r, byte g, byte b) => Math.Abs(r - 0x7A) < 40 && Math.Abs(g - 0x4F) < 40 && Math.Abs(b - 0xD0) < 40;
+    static bool SoldRed(byte r, byte g, byte b) => Math.Abs(r - 0xE5) < 40 && Math.Abs(g - 0x48) < 40 && Math.Abs(b - 0x4D) < 40;
+
+    // Bidders 0 to 3 stand in these columns of the 540 × 960 frame, their bodies between these rows.
+    static readonly (int X0, int X1)[] Places = [(20, 125), (150, 250), (290, 390), (415, 520)];
+    const int BodyTop = 420, BodyBottom = 610;
+
+    [SkippableFact]
+    public void The_bidders_the_case_on_its_turntable_an_offer_and_the_sale_show_in_the_window()
+    {
+        var display = GameProcess.Display();
+        var dir = GameProcess.TempDir("auction-order");
+        var shots = Path.Combine(dir, "shots");
+        Directory.CreateDirectory(shots);
+        var result = GameProcess.Run(display, ["--scene", "auction-order", "--frames", "3200", "--step-shots", shots, "--data-dir", dir], 300);
+        Assert.True(result.ExitCode == 0, result.Stderr[Math.Max(0, result.Stderr.Length - 2000)..]);
+        Assert.DoesNotContain("Exception", result.Stderr);
+        var marks = Mark().Matches(result.Stderr).Select(m => m.Groups[1].Value).ToList();
+        string[] expected = ["pop-up", "stage", "offer", "sold", "hand-over", "done"];
+        Assert.Equal(expected, marks.Where(expected.Contains));
+        var shot = Directory.GetFiles(shots, "*-mark-*.png").ToDictionary(f => Path.GetFileNameWithoutExtension(f).Split("-mark-")[1], Png.Read);
+
+        Assert.True(Count(shot["pop-up"], Purple, 60, 480, 240, 660) > 15_000, "the auction's pop-up shows no title and start button");
+
+        var stage = shot["stage"];
+        Assert.True(Count(stage, Curtain, 0, 540, 120, 400) > 60_000, "no curtain behind the stage");
+        foreach (var (x0, x1) in Places)
+            Assert.True(Count(stage, Figure, x0, x1, BodyTop, BodyBottom) > 3_000, $"no bidder at x {x0}–{x1}: {Count(stage, Figure, x0, x1, BodyTop, BodyBottom)}");
+        Assert.True(Count(stage, White, 225, 315, 460, 560) > 3_000, "no pedestal under the case");
+        Assert.True(Count(stage, Figure, 200, 340, 180, 440) > 4_000, "no case on the turntable");
+
+        // The first two bidders have left: their places, clear of the pedestal, show only the stage.
+        var offer = shot["offer"];
+        foreach (var (x0, x1) in new[] { Places[0], (Places[1].X0, 200) })
+            Assert.True(Count(offer, Figure, x0, x1, BodyTop, BodyBottom) < 800, $"a bidder whose turn is over is still on the stage at x {x0}–{x1}");
+        Assert.True(Count(offer, Figure, Places[2].X0, Places[2].X1, BodyTop, BodyBottom) > 3_000, "the third bidder is not there to make the offer");
+
+        var sold = shot["sold"];
+        Assert.True(Count(sold, SoldRed, 320, 450, 650, 720) > 2_500, "no SOLD mark on the price");
+        // The buyer stands at the front of the stage, before the pedestal, where the stage shows only wood.
+        Assert.True(Count(stage, Figure, 235, 305, 592, 636) < 100);
+        Assert.True(Count(sold, Figure, 235, 305, 592, 636) > 500, "the buyer did not come to the middle of the stage");
+        Assert.True(Count(sold, Figure, Places[3].X0, Places[3].X1, BodyTop, BodyBottom) < 800, "a bidder who did not buy stayed on the stage");
+    }
+}
