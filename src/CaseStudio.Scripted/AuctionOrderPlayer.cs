@@ -44,8 +44,8 @@ public sealed class AuctionOrderPlayer : SprayOrderPlayer
     {
         foreach (var x in Until(() => OwnStart() != null, 60 * 30)) yield return x;
         foreach (var x in CloseCalendar()) yield return x;
-        // The figures pop up one after another; the pop-up is photographed once they are in.
-        foreach (var x in Wait(Look)) yield return x;
+        // The figures pop up one after another; the pop-up is photographed once all four are in.
+        foreach (var x in Wait(2 * Look)) yield return x;
         Moment("pop-up");
         var order = base.Script();
         while (order.MoveNext()) yield return order.Current;
