@@ -64,7 +64,7 @@ public sealed partial class AuctionManager
 
     void StartActionGame()
     {
-        Panel = Auction_PlayingPanel.Create();
+        Auction_PlayingPanel.Create();
         CurrentActionID = 0;
         if (ActionInfos.Count == 0) return;
         EventManager.Auction_NextEvent(1, ActionInfos[0].offserPrice);

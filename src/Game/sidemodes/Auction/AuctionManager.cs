@@ -48,9 +48,6 @@ public sealed partial class AuctionManager : Component
     public bool isBestRv;
     public Camera? m_ShotCamera;
 
-    /// <summary>The offer panel of this auction, once its turns have begun.</summary>
-    public Auction_PlayingPanel? Panel { get; private set; }
-
     /// <summary>The case has been sold; a second sale is refused.</summary>
     public bool Sold { get; private set; }
 

@@ -22,9 +22,6 @@ public sealed class Auction_Scene : Component
     /// <summary>The camera below the stage, which the buyer turns to face.</summary>
     public Camera? m_Camera;
 
-    /// <summary>The bubbles' canvas, placed over the figures as they stand.</summary>
-    public Transform? m_Bubbles;
-
     AuctionManager? _manager;
 
     public void InitEvent(AuctionManager manager)

@@ -116,7 +116,6 @@ public static class AuctionStageTemplate
     {
         var canvas = UiKit.Canvas("Bubbles", -5);
         canvas.Transform.SetParent(root, false);
-        scene.m_Bubbles = canvas.Transform;
         for (var i = 0; i < PlaceX.Length; i++)
         {
             // The bubble holds its card, the card's shadow and the text, so one switch shows or hides them all.
