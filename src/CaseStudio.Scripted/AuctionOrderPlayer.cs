@@ -27,6 +27,17 @@ public sealed class AuctionOrderPlayer : SprayOrderPlayer
 
     protected override string LogName => "auction-order";
 
+    /// <summary>Lifts the finger and waits <paramref name="seconds"/> of game time.</summary>
+    IEnumerable<object?> Seconds(float seconds)
+    {
+        var until = Time.TimeSinceStart + seconds;
+        while (Time.TimeSinceStart < until)
+        {
+            Frame = Frame with { Button0 = false };
+            yield return null;
+        }
+    }
+
     void Moment(string moment)
     {
         Mark(moment);
@@ -63,27 +74,29 @@ public sealed class AuctionOrderPlayer : SprayOrderPlayer
             yield return null;
         }
         if (Panel() is not { } panel) yield break;
-        // The white cover fades and the first bidder speaks.
-        foreach (var x in Wait(150)) yield return x;
+        // The white cover fades and the first bidder speaks. The stage moves in seconds, which the
+        // window's frames do not follow, so the player waits in seconds here.
+        foreach (var x in Seconds(2.5f)) yield return x;
         Moment("stage");
         for (var offer = 1; offer < 3; offer++)
         {
             foreach (var x in Until(() => panel.m_NextBtn is { Interactable: true }, 60 * 5)) yield return x;
             if (panel.m_NextBtn is { } next) foreach (var x in Tap(Centre(next.SceneObject))) yield return x;
-            foreach (var x in Wait(60)) yield return x;
+            // The bidder leaves in a second; the next one speaks half a second after its turn begins.
+            foreach (var x in Seconds(1.4f)) yield return x;
         }
         Moment("offer");
         foreach (var x in Wait(Look)) yield return x;
         AcceptedOffer = panel.ActionInfo?.offserPrice ?? 0;
         if (panel.m_AcceptBtn is { } accept) foreach (var x in Tap(Centre(accept.SceneObject))) yield return x;
         foreach (var x in Until(() => panel.getPanel?.ActiveInHierarchy == true, 60 * 5)) yield return x;
-        // The buyer walks up and claps.
-        foreach (var x in Wait(70)) yield return x;
+        // The buyer walks up in half a second and claps.
+        foreach (var x in Seconds(1.2f)) yield return x;
         Moment("sold");
         foreach (var x in Until(() => panel.m_ThanksBtn?.SceneObject.ActiveInHierarchy == true, 60 * 5)) yield return x;
         if (panel.m_ThanksBtn is { } thanks) foreach (var x in Tap(Centre(thanks.SceneObject))) yield return x;
         foreach (var x in Until(() => AuctionManager.Instance?.phoneCase == null, 60 * 5)) yield return x;
-        foreach (var x in Wait(40)) yield return x;
+        foreach (var x in Seconds(0.8f)) yield return x;
         Moment("hand-over");
         foreach (var x in Until(() => GameSceneManager.Instance != scene && GameSceneManager.Instance.Exists() && UIPanel.Instance.Exists(), 60 * 30)) yield return x;
         Rebuilt = GameSceneManager.Instance != scene && GameSceneManager.Instance.Exists();

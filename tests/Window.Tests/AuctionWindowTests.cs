@@ -44,7 +44,7 @@ public partial class AuctionWindowTests
         var dir = GameProcess.TempDir("auction-order");
         var shots = Path.Combine(dir, "shots");
         Directory.CreateDirectory(shots);
-        var result = GameProcess.Run(display, ["--scene", "auction-order", "--frames", "3200", "--step-shots", shots, "--data-dir", dir], 300);
+        var result = GameProcess.Run(display, ["--scene", "auction-order", "--frames", "3600", "--step-shots", shots, "--data-dir", dir], 300);
         Assert.True(result.ExitCode == 0, result.Stderr[Math.Max(0, result.Stderr.Length - 2000)..]);
         Assert.DoesNotContain("Exception", result.Stderr);
         var marks = Mark().Matches(result.Stderr).Select(m => m.Groups[1].Value).ToList();

@@ -24,7 +24,8 @@ public sealed class AuctionOrderDemo : IDemoScene
         // The day's calendar has been seen in this run: it does not come up in the middle of the order.
         SevenSignButton.PopUpOnce = ThreeSignButton.PopUpOnce = true;
         Rand.Seed(20261231);
-        Time.TargetFrameRate = 0;
+        // The stage moves in seconds: a capped rate keeps a run's frames close to its seconds.
+        Time.TargetFrameRate = 60;
         // Videos are ready (the claim shows its coral look); the player takes the plain price.
         QLPStandIn.Settings = StandInSettings.Defaults with { Rewarded = RewardedMode.Always, RewardedCountdownSeconds = 0, RewardedFirstLoadSeconds = 0, RewardedReloadSeconds = 0, Interstitial = InterstitialMode.Never };
         QLPCore.Setup();
