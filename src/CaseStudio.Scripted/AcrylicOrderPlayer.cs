@@ -86,7 +86,8 @@ public sealed class AcrylicOrderPlayer : OrderPlayer
                 Mark("half");
             }
         }
-        Mark("shaped");
+        // Its picture waits for the coat to settle into its final shape.
+        Mark("shaped", photoAfter: 50);
         foreach (var x in Until(() => !step.SceneObject.ActiveInHierarchy, 900)) yield return x;
     }
 

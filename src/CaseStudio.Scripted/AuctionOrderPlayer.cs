@@ -14,9 +14,6 @@ public sealed class AuctionOrderPlayer : SprayOrderPlayer
     /// <summary>Frames a moment stays before the player acts, so that a window run can photograph it.</summary>
     public const int Look = 45;
 
-    /// <summary>Raised with each moment as it is marked, so a window run can photograph it in the same frame.</summary>
-    public static event Action<string>? Marked;
-
     /// <summary>The offer the player accepted, once it has.</summary>
     public int AcceptedOffer { get; private set; }
 
@@ -38,12 +35,6 @@ public sealed class AuctionOrderPlayer : SprayOrderPlayer
         }
     }
 
-    void Moment(string moment)
-    {
-        Mark(moment);
-        Marked?.Invoke(moment);
-    }
-
     static Auction_StartPopUI? PopUp() =>
         Runtime.FindObjectsOfType<Auction_StartPopUI>().FirstOrDefault(p => !p.IsDestroyed && p.SceneObject.ActiveInHierarchy);
 
@@ -57,7 +48,7 @@ public sealed class AuctionOrderPlayer : SprayOrderPlayer
         foreach (var x in CloseCalendar()) yield return x;
         // The figures pop up one after another; the pop-up is photographed once all four are in.
         foreach (var x in Wait(2 * Look)) yield return x;
-        Moment("pop-up");
+        Mark("pop-up");
         var order = base.Script();
         while (order.MoveNext()) yield return order.Current;
 
@@ -77,7 +68,7 @@ public sealed class AuctionOrderPlayer : SprayOrderPlayer
         // The white cover fades and the first bidder speaks. The stage moves in seconds, which the
         // window's frames do not follow, so the player waits in seconds here.
         foreach (var x in Seconds(2.5f)) yield return x;
-        Moment("stage");
+        Mark("stage");
         for (var offer = 1; offer < 3; offer++)
         {
             foreach (var x in Until(() => panel.m_NextBtn is { Interactable: true }, 60 * 5)) yield return x;
@@ -85,19 +76,19 @@ public sealed class AuctionOrderPlayer : SprayOrderPlayer
             // The bidder leaves in a second; the next one speaks half a second after its turn begins.
             foreach (var x in Seconds(1.4f)) yield return x;
         }
-        Moment("offer");
+        Mark("offer");
         foreach (var x in Wait(Look)) yield return x;
         AcceptedOffer = panel.ActionInfo?.offserPrice ?? 0;
         if (panel.m_AcceptBtn is { } accept) foreach (var x in Tap(Centre(accept.SceneObject))) yield return x;
         foreach (var x in Until(() => panel.getPanel?.ActiveInHierarchy == true, 60 * 5)) yield return x;
         // The buyer walks up in half a second and claps.
         foreach (var x in Seconds(1.2f)) yield return x;
-        Moment("sold");
+        Mark("sold");
         foreach (var x in Until(() => panel.m_ThanksBtn?.SceneObject.ActiveInHierarchy == true, 60 * 5)) yield return x;
         if (panel.m_ThanksBtn is { } thanks) foreach (var x in Tap(Centre(thanks.SceneObject))) yield return x;
         foreach (var x in Until(() => AuctionManager.Instance?.phoneCase == null, 60 * 5)) yield return x;
         foreach (var x in Seconds(0.8f)) yield return x;
-        Moment("hand-over");
+        Mark("hand-over");
         foreach (var x in Until(() => GameSceneManager.Instance != scene && GameSceneManager.Instance.Exists() && UIPanel.Instance.Exists(), 60 * 30)) yield return x;
         Rebuilt = GameSceneManager.Instance != scene && GameSceneManager.Instance.Exists();
     }

@@ -47,7 +47,7 @@ public sealed class CleaningPlayer : PointerScript
         Mark("done");
     }
 
-    void Mark(string moment) => Log.Info($"clean-order: {moment} at frame {_frameCount}");
+    void Mark(string moment, int photoAfter = 0) => Marks.Say("clean-order", moment, _frameCount, photoAfter);
 
     static GameSceneManager? Manager => GameSceneManager.Instance;
 
@@ -65,8 +65,8 @@ public sealed class CleaningPlayer : PointerScript
         var visit = Manager;
         foreach (var x in Until(() => StartButton() != null, 900)) yield return x;
         foreach (var x in Wait(30)) yield return x;
-        // A window run photographs her a little after this mark: the tap waits long enough for that.
-        Mark("client");
+        // Her picture is taken a little after this mark, before the tap.
+        Mark("client", photoAfter: 15);
         foreach (var x in Wait(40)) yield return x;
         foreach (var x in CloseCalendar()) yield return x;
         if (StartButton() is { } start) foreach (var x in Tap(Centre(start.SceneObject))) yield return x;
@@ -80,8 +80,10 @@ public sealed class CleaningPlayer : PointerScript
         }) yield return x;
         if (EndlessMop) yield break;
         foreach (var x in Until(() => step?._nextButtonView?.IsShown == true, 900)) yield return x;
-        foreach (var x in Wait(20)) yield return x;
+        // The clean case's picture, before the praise comes over it.
+        foreach (var x in Wait(10)) yield return x;
         Mark("clean");
+        foreach (var x in Wait(10)) yield return x;
         if (step?._next is { } next) foreach (var x in Tap(Centre(next.SceneObject))) yield return x;
         foreach (var x in Wait(60)) yield return x;
         Mark("leaving");
@@ -129,7 +131,7 @@ public sealed class CleaningPlayer : PointerScript
                 yield return x;
                 if (half || step.percent < 0.5f) continue;
                 half = true;
-                Mark("half");
+                Mark("half", photoAfter: 2);
             }
         }
         Mark("mopped");

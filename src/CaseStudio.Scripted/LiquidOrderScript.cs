@@ -40,14 +40,7 @@ public abstract class LiquidOrderScript : PointerScript
         Mark("done");
     }
 
-    /// <summary>Raised with each moment as it is marked, so a window run can photograph it in the same frame.</summary>
-    public static event Action<string>? Marked;
-
-    protected void Mark(string moment)
-    {
-        Log.Info($"{Technique}-order: {moment} at frame {FrameCount}");
-        Marked?.Invoke(moment);
-    }
+    protected void Mark(string moment) => Marks.Say($"{Technique}-order", moment, FrameCount);
 
     protected static GameSceneManager? Manager => GameSceneManager.Instance;
 

@@ -51,7 +51,7 @@ public abstract class OrderPlayer : PointerScript
     /// <summary>Called once the script has ended and the finger is lifted.</summary>
     protected virtual void Finished() { }
 
-    protected void Mark(string moment) => Log.Info($"{LogName}: {moment} at frame {FrameCount}");
+    protected void Mark(string moment, int photoAfter = 0) => Marks.Say(LogName, moment, FrameCount, photoAfter);
 
     /// <summary>The order panel's start button while it can be tapped.</summary>
     protected static Button? StartButton() =>

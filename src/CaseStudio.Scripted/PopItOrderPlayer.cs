@@ -58,8 +58,13 @@ public sealed class PopItOrderPlayer : OrderPlayer
         Mark("StepPopItDry");
         for (var pass = 0; pass < 10 && !dry.end; pass++)
         {
-            foreach (var x in Stroke(ZigZag(pass % 2 == 0, 9, 0.34f, 0.74f), 50)) yield return x;
-            if (pass == 0) Mark("sponge-mid");
+            var frame = 0;
+            foreach (var x in Stroke(ZigZag(pass % 2 == 0, 9, 0.34f, 0.74f), 50))
+            {
+                // Halfway through the first stroke the sponge is under the finger, mid-wipe.
+                if (pass == 0 && ++frame == 25) Mark("sponge-mid");
+                yield return x;
+            }
         }
         Mark("sponged");
 

@@ -28,7 +28,7 @@ public sealed class RevengeOrderPlayer : SprayOrderPlayer
         RevengeGlueRvPopup? Offer() => Runtime.FindObjectsOfType<RevengeGlueRvPopup>().FirstOrDefault(p => !p.IsDestroyed);
         foreach (var x in Until(() => Offer() != null, 60)) yield return x;
         if (Offer() is not { } offer) yield break;
-        Mark("offer");
+        Mark("offer", photoAfter: 30);
         foreach (var x in Wait(Look)) yield return x;
         if (TakePoison && offer.m_RVButton?._rvAvailable is { } watch)
         {
@@ -47,7 +47,7 @@ public sealed class RevengeOrderPlayer : SprayOrderPlayer
         // Her panel first, with the day's calendar closed, held a while for a photograph.
         foreach (var x in Until(() => OwnStart() != null, 60 * 30)) yield return x;
         foreach (var x in CloseCalendar()) yield return x;
-        Mark("panel");
+        Mark("panel", photoAfter: 30);
         foreach (var x in Wait(Look)) yield return x;
         var order = base.Script();
         while (order.MoveNext()) yield return order.Current;

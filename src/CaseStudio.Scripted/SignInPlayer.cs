@@ -41,7 +41,7 @@ public sealed class SignInPlayer : PointerScript
         Mark(Stuck == null ? "done" : "stuck: " + Stuck);
     }
 
-    void Mark(string moment) => Log.Info($"daily-rewards: {moment} at frame {_frameCount}");
+    void Mark(string moment, int photoAfter = 0) => Marks.Say("daily-rewards", moment, _frameCount, photoAfter);
 
     static SevenDayPopUp? PopUp() => Runtime.FindObjectsOfType<SevenDayPopUp>().FirstOrDefault(p => !p.IsDestroyed);
 

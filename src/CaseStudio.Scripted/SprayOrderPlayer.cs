@@ -75,7 +75,8 @@ public class SprayOrderPlayer : OrderPlayer
                 Release();
                 yield break;
             }
-            Mark(step.GetType().Name);
+            // Pictured once the step's panel and tool have come in.
+            Mark(step.GetType().Name, photoAfter: 5);
             var work = step switch
             {
                 StepGlue g => Glue(g),
@@ -111,8 +112,15 @@ public class SprayOrderPlayer : OrderPlayer
     {
         foreach (var x in BeforeGlue()) yield return x;
         foreach (var x in Until(() => glue.begin, 120)) yield return x;
+        var half = false;
         for (var pass = 0; pass < 12 && !glue.end; pass++)
-            foreach (var x in Stroke(ZigZag(pass % 2 == 0, 9, 0.3f, 0.68f), 50)) yield return x;
+            foreach (var x in Stroke(ZigZag(pass % 2 == 0, 9, 0.3f, 0.68f), 50))
+            {
+                yield return x;
+                if (half || glue.m_GluePercent < 0.5f) continue;
+                half = true;
+                Mark("glue-half");
+            }
         Worked.Add((nameof(StepGlue), FrameCount));
         Mark($"{nameof(StepGlue)} worked");
         foreach (var x in Until(() => !glue.SceneObject.ActiveInHierarchy, 600)) yield return x;
@@ -143,7 +151,8 @@ public class SprayOrderPlayer : OrderPlayer
         for (var pass = 0; pass < 8 && !dry.hadShow; pass++)
             foreach (var x in Stroke(ZigZag(pass % 2 == 0, 5, 0.3f, 0.68f), 60)) yield return x;
         Worked.Add((nameof(StepDry), FrameCount));
-        Mark($"{nameof(StepDry)} worked");
+        // Pictured once the dryer has gone.
+        Mark($"{nameof(StepDry)} worked", photoAfter: 40);
         foreach (var x in Until(() => !dry.SceneObject.ActiveInHierarchy, 900)) yield return x;
     }
 
@@ -158,7 +167,7 @@ public class SprayOrderPlayer : OrderPlayer
         foreach (var x in Until(() => !glitter.SceneObject.ActiveInHierarchy, 600)) yield return x;
     }
 
-    IEnumerable<object?> Decorate(StepDecoration deco)
+    protected virtual IEnumerable<object?> Decorate(StepDecoration deco)
     {
         foreach (var x in Until(() => deco.m_Cancle?.SceneObject.ActiveSelf == true, 120)) yield return x;
         foreach (var x in DragEntry(deco.content_2D, new Vector2(-0.12f, 0.25f))) yield return x;

@@ -93,7 +93,7 @@ public sealed class StencilOrderPlayer : SprayOrderPlayer
         if (run == null) yield break;
         foreach (var x in Until(() => run.Enabled && run._curStencil != null && !run.breakUpdate && !GameSettingPrefs.GlobalMask, 600)) yield return x;
         foreach (var x in Wait(10)) yield return x;
-        Mark("sheet");
+        Mark("sheet", photoAfter: 5);
         var layers = run.LayerCount;
         if (EndlessSpray)
         {

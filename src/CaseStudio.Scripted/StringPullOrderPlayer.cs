@@ -45,7 +45,7 @@ public sealed class StringPullOrderPlayer : PointerScript
         Mark("done");
     }
 
-    void Mark(string moment) => Log.Info($"stringpull-order: {moment} at frame {_frameCount}");
+    void Mark(string moment, int photoAfter = 0) => Marks.Say("stringpull-order", moment, _frameCount, photoAfter);
 
     static GameSceneManager? Manager => GameSceneManager.Instance;
 
@@ -64,7 +64,7 @@ public sealed class StringPullOrderPlayer : PointerScript
         var palette = Manager.StepPalette;
         foreach (var x in Until(() => palette.SceneObject.ActiveInHierarchy && palette.palette is { } p && p.SceneObject.ActiveInHierarchy && p.AnchoredPosition.Y > -1, 900)) yield return x;
         foreach (var x in Wait(10)) yield return x;
-        Mark("palette");
+        Mark("palette", photoAfter: Pause / 2);
         foreach (var x in Wait(Pause)) yield return x;
         var rows = palette.content!;
         foreach (var x in Tap(Centre(rows.GetChild(0).SceneObject))) yield return x;
@@ -108,7 +108,7 @@ public sealed class StringPullOrderPlayer : PointerScript
                 yield return x;
                 if (half || rope.RopePointCount < (rope.PointCount - 1) / 2) continue;
                 half = true;
-                Mark("half-laid");
+                Mark("half-laid", photoAfter: Pause / 2);
                 foreach (var y in Still()) yield return y;
             }
         }
@@ -134,7 +134,7 @@ public sealed class StringPullOrderPlayer : PointerScript
             yield return null;
             if (art || RopePointControl.Instance is not { m_Points.Count: > 2 } rope || rope.firstDrag < 0.8f * (rope.m_Points.Count - 2)) continue;
             art = true;
-            Mark("art");
+            Mark("art", photoAfter: Pause / 2);
             foreach (var y in Still()) yield return y;
         }
         Point(Frame.Pointer, false);
@@ -142,8 +142,8 @@ public sealed class StringPullOrderPlayer : PointerScript
         Mark("pulled");
     }
 
-    /// <summary>Frames the player rests at each moment a window run photographs, so that a picture a little after the moment finds it.</summary>
-    public const int Pause = 400;
+    /// <summary>Frames the player rests at each moment a window run photographs, its picture taken halfway through.</summary>
+    public const int Pause = 40;
 
     /// <summary>Lifts the finger where it is for <see cref="Pause"/> frames, then puts it down again there.</summary>
     IEnumerable<object?> Still()

@@ -44,7 +44,7 @@ public sealed class VipOrderPlayer : PointerScript
     }
 
     // The frames are the run's own: this player comes in the middle of a run.
-    void Mark(string moment) => Log.Info($"vip-order: {moment} at frame {Time.FrameCount}");
+    void Mark(string moment, int photoAfter = 0) => Marks.Say("vip-order", moment, Time.FrameCount, photoAfter);
 
     static VipPanel? Panel => UIPanel.Instance?.VipPopUp is { IsDestroyed: false } panel ? panel : null;
 
@@ -54,7 +54,7 @@ public sealed class VipOrderPlayer : PointerScript
         foreach (var x in Until(() => Panel is { canClick: true, m_StartBtn: { } b } && b.SceneObject.ActiveInHierarchy, 60 * 30)) yield return x;
         foreach (var x in CloseCalendar()) yield return x;
         if (Panel is not { m_StartBtn: { } start }) yield break;
-        Mark("panel");
+        Mark("panel", photoAfter: 30);
         foreach (var x in Wait(RevengeOrderPlayer.Look)) yield return x;
         if (MissionManager.Instance is { } mission) mission.PrepareType = PrepareType.Spray;
         foreach (var x in Tap(Centre(start.SceneObject))) yield return x;

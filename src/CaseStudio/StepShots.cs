@@ -7,18 +7,17 @@ namespace CaseStudio.App;
 /// <summary>
 /// Pictures of each step of an order as it comes up, for looking at a played run afterwards: asked as
 /// each frame is drawn, it names a file a short while after a new step has appeared, and at once for
-/// each moment a liquid or auction order's scripted player marks ("NN-mark-MOMENT.png").
+/// each moment a scripted player marks, or as many frames later as the mark asks ("NN-mark-WHO@MOMENT.png").
 /// </summary>
 public sealed class StepShots
 {
     readonly string folder;
-    readonly Queue<string> _marks = new();
+    readonly List<(string Moment, int Due)> _marks = [];
 
     public StepShots(string folder)
     {
         this.folder = folder;
-        CaseStudio.Scripted.LiquidOrderScript.Marked += _marks.Enqueue;
-        CaseStudio.Scripted.AuctionOrderPlayer.Marked += _marks.Enqueue;
+        CaseStudio.Scripted.Marks.Marked += (who, moment, after) => _marks.Add(($"{who}@{moment}", Time.FrameCount + after));
     }
 
     /// <summary>Frames after a step appears before its picture: its panel has come in by then.</summary>
@@ -31,8 +30,12 @@ public sealed class StepShots
 
     public string? Request()
     {
-        if (_marks.TryDequeue(out var mark))
+        // One picture a frame: marks that fall due together are taken in the frames that follow.
+        var due = _marks.FindIndex(m => m.Due <= Time.FrameCount);
+        if (due >= 0)
         {
+            var mark = _marks[due].Moment;
+            _marks.RemoveAt(due);
             _taken++;
             return Path.Combine(folder, string.Create(CultureInfo.InvariantCulture, $"{_taken:00}-mark-{mark}.png"));
         }

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace CaseStudio.Window.Tests;
 
 /// <summary>
@@ -8,11 +6,8 @@ namespace CaseStudio.Window.Tests;
 /// turntable, the third offer, the sale and the hand-over.
 /// </summary>
 [Trait("Category", "Window")]
-public partial class AuctionWindowTests
+public sealed class AuctionWindowTests
 {
-    [GeneratedRegex(@"auction-order: ([\w-]+) at frame (\d+)")]
-    private static partial Regex Mark();
-
     static int Count(Png png, Func<byte, byte, byte, bool> match, int x0, int x1, int y0, int y1)
     {
         var n = 0;
@@ -41,16 +36,10 @@ public partial class AuctionWindowTests
     public void The_bidders_the_case_on_its_turntable_an_offer_and_the_sale_show_in_the_window()
     {
         var display = GameProcess.Display();
-        var dir = GameProcess.TempDir("auction-order");
-        var shots = Path.Combine(dir, "shots");
-        Directory.CreateDirectory(shots);
-        var result = GameProcess.Run(display, ["--scene", "auction-order", "--frames", "3600", "--step-shots", shots, "--data-dir", dir], 300);
-        Assert.True(result.ExitCode == 0, result.Stderr[Math.Max(0, result.Stderr.Length - 2000)..]);
-        Assert.DoesNotContain("Exception", result.Stderr);
-        var marks = Mark().Matches(result.Stderr).Select(m => m.Groups[1].Value).ToList();
-        string[] expected = ["pop-up", "stage", "offer", "sold", "hand-over", "done"];
-        Assert.Equal(expected, marks.Where(expected.Contains));
-        var shot = Directory.GetFiles(shots, "*-mark-*.png").ToDictionary(f => Path.GetFileNameWithoutExtension(f).Split("-mark-")[1], Png.Read);
+        var run = MarkedRun.Play(display, "auction-order", "auction-order", 3600, 300);
+        string[] expected = ["pop-up", "stage", "offer", "sold", "hand-over"];
+        Assert.Equal(expected, run.Moments.Where(expected.Contains));
+        var shot = run.Shots;
 
         Assert.True(Count(shot["pop-up"], Purple, 60, 480, 240, 660) > 15_000, "the auction's pop-up shows no title and start button");
 

@@ -1,40 +1,17 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
+using static CaseStudio.Window.Tests.ScreenCheck;
 
 namespace CaseStudio.Window.Tests;
 
 /// <summary>
 /// Returning clients in the real window, played by the scripted player: a spray order is made, and
 /// the next customer brings that very case back covered in mud (or, days later, with a dusty charging
-/// port). A first run of each learns at which frames the moments come; one run per moment photographs it.
+/// port). Each moment is photographed as it comes.
 /// </summary>
 [Trait("Category", "Window")]
-public partial class CleaningWindowTests
+public class CleaningWindowTests
 {
     // The case on the desk in the work pose, on the 540 × 960 frame (rows from the top).
     const int X0 = 160, X1 = 380, Y0 = 140, Y1 = 600;
-
-    [GeneratedRegex(@"clean-order: (\w+) at frame (\d+)")]
-    private static partial Regex Mark();
-
-    static Dictionary<string, int> Timeline(string display, string scene)
-    {
-        var dir = GameProcess.TempDir(scene);
-        var result = GameProcess.Run(display, ["--scene", scene, "--frames", "4200", "--data-dir", dir], 240);
-        Assert.True(result.ExitCode == 0, result.Stderr);
-        Assert.DoesNotContain("Exception", result.Stderr);
-        return Mark().Matches(result.Stderr).ToDictionary(m => m.Groups[1].Value, m => int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture));
-    }
-
-    static Png Shoot(string display, string scene, int frame)
-    {
-        var dir = GameProcess.TempDir(scene + "-shot");
-        var shot = Path.Combine(dir, $"frame{frame}.png");
-        var result = GameProcess.Run(display, ["--scene", scene, "--frames", frame.ToString(CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", dir], 240);
-        Assert.True(result.ExitCode == 0, $"exit {result.ExitCode} at frame {frame}: {result.Stderr[Math.Max(0, result.Stderr.Length - 2000)..]}");
-        Assert.DoesNotContain("Exception", result.Stderr);
-        return Png.Read(shot);
-    }
 
     /// <summary>Mud: brown, dark and warm, red over green over blue, well apart from the desk's orange wood.</summary>
     static bool IsMud(byte r, byte g, byte b) => r > g && g > b && r < 190 && r - b is > 25 and < 110 && g - b < 60 && r - g < 45;
@@ -45,33 +22,13 @@ public partial class CleaningWindowTests
     /// <summary>Dust: light, warm grey.</summary>
     static bool IsDust(byte r, byte g, byte b) => r is > 150 and < 235 && Math.Abs(r - g) < 18 && Math.Abs(g - b) < 22 && r >= b;
 
-    static int Count(Png png, int x0, int x1, int y0, int y1, Func<byte, byte, byte, bool> kind)
-    {
-        var n = 0;
-        for (var y = y0; y < y1; y++)
-            for (var x = x0; x < x1; x++)
-            {
-                var o = (y * png.Width + x) * 4;
-                if (kind(png.Rgba[o], png.Rgba[o + 1], png.Rgba[o + 2])) n++;
-            }
-        return n;
-    }
-
     [SkippableFact]
     public void The_client_brings_back_her_case_in_mud_and_the_player_mops_it_clean_in_the_window()
     {
         var display = GameProcess.Display();
-        var at = Timeline(display, "clean-order");
-        Assert.Equal(["order", "client", "mud", "half", "mopped", "clean", "leaving", "next"], at.OrderBy(m => m.Value).Select(m => m.Key).Where(k => k != "done"));
-
-        var frames = new Dictionary<string, int>
-        {
-            ["client"] = at["client"] + 15,
-            ["mud"] = at["mud"],
-            ["half"] = at["half"] + 2,
-            ["clean"] = at["clean"] - 10,
-        };
-        var shots = frames.AsParallel().WithDegreeOfParallelism(2).ToDictionary(f => f.Key, f => Shoot(display, "clean-order", f.Value));
+        var run = MarkedRun.Play(display, "clean-order", "clean-order", 4200);
+        Assert.Equal(["order", "client", "mud", "half", "mopped", "clean", "leaving", "next"], run.Moments);
+        var shots = run.Shots;
 
         // She holds her case, muddy, before the counter.
         var inHand = Count(shots["client"], 180, 280, 480, 580, IsMud);
@@ -93,13 +50,13 @@ public partial class CleaningWindowTests
     public void The_client_brings_back_a_case_with_a_dusty_port_and_the_gun_sucks_the_dust_out_in_the_window()
     {
         var display = GameProcess.Display();
-        var at = Timeline(display, "clean-port-order");
-        Assert.Equal(["order", "client", "port", "half", "sucked", "clean", "leaving", "next"], at.OrderBy(m => m.Value).Select(m => m.Key).Where(k => k != "done"));
+        var run = MarkedRun.Play(display, "clean-port-order", "clean-order", 4200);
+        var at = run.At;
+        Assert.Equal(["order", "client", "port", "half", "sucked", "clean", "leaving", "next"], run.Moments);
 
-        // The gun takes all 35 pieces in well under a second, less than the frames a separate run
-        // drifts by, so the sucking itself is judged by the run's own marks ("half", then "sucked"
-        // and "clean" above); the picture shows the dusty port the player meets.
-        var port = Shoot(display, "clean-port-order", at["port"] - 5);
+        // The gun takes all 35 pieces in well under a second, so the sucking itself is judged by the
+        // run's marks ("half", then "sucked"); the picture shows the dusty port the player meets.
+        var port = run.Shots["port"];
         var dust = Count(port, 40, 500, 340, 500, IsDust);
         Assert.True(dust > 4000, $"no dust at the charging port ({dust} pixels)");
         Assert.True(at["sucked"] > at["half"] && at["half"] > at["port"], "the dust was not sucked out piece by piece");

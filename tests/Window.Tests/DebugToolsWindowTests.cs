@@ -12,6 +12,7 @@ public class DebugToolsWindowTests
     static bool IsAccent((byte R, byte G, byte B) c) => c.R < 130 && c.G > 180 && c.B is > 150 and < 210;
     static bool IsDark((byte R, byte G, byte B) c) => c.R < 70 && c.G < 70 && c.B < 80;
     static bool IsRedText((byte R, byte G, byte B) c) => c.R > 190 && c.G < 90 && c.B < 90;
+    static bool IsGreenText((byte R, byte G, byte B) c) => c.G > 180 && c.R < 90 && c.B < 90;
 
     static Png Shoot(string scene)
     {
@@ -38,6 +39,9 @@ public class DebugToolsWindowTests
         Assert.True(Share(png, 0.06, 0.43, 0.2, 0.45, IsAccent) > 0.5, "no 'every wish' switch");
         Assert.True(Share(png, 0.15, 0.58, 0.85, 0.6, ScreenCheck.IsPanel) > 0.5, "the feature rows are not listed");
         Assert.True(Share(png, 0.35, 0.915, 0.65, 0.955, ScreenCheck.IsCoral) > 0.5, "no Close button");
+        // The two frame-rate labels, side by side in the top left corner.
+        Assert.True(Share(png, 0.01, 0.025, 0.14, 0.045, IsGreenText) > 0.03, "no frame-rate overlay");
+        Assert.True(Share(png, 0.17, 0.01, 0.35, 0.03, IsGreenText) > 0.03, "no second frame-rate label beside it");
     }
 
     [SkippableFact]

@@ -1,5 +1,4 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
+using static CaseStudio.Window.Tests.ScreenCheck;
 
 namespace CaseStudio.Window.Tests;
 
@@ -10,42 +9,13 @@ namespace CaseStudio.Window.Tests;
 /// tilted glitter and both results.
 /// </summary>
 [Trait("Category", "Window")]
-public partial class LiquidOrderWindowTests
+public class LiquidOrderWindowTests
 {
     // The case on the 540 × 960 frame, wherever the order has it (at work, and shown for the tilt).
     const int X0 = 150, X1 = 390, Y0 = 50, Y1 = 600;
 
-    [GeneratedRegex(@"([\w-]+)-order: ([\w-]+) at frame (\d+)")]
-    private static partial Regex Mark();
-
-    /// <summary>One run of the order to its end, photographing each moment its player marks, in that frame.</summary>
-    static (List<string> Marks, Dictionary<string, Png> Shots) Play(string display, string scene)
-    {
-        var dir = GameProcess.TempDir(scene);
-        var shots = Path.Combine(dir, "shots");
-        Directory.CreateDirectory(shots);
-        var result = GameProcess.Run(display, ["--scene", scene, "--frames", "4600", "--step-shots", shots, "--data-dir", dir], 300);
-        Assert.True(result.ExitCode == 0, result.Stderr[Math.Max(0, result.Stderr.Length - 2000)..]);
-        Assert.DoesNotContain("Exception", result.Stderr);
-        var marks = Mark().Matches(result.Stderr).Where(m => m.Groups[1].Value + "-order" == scene).Select(m => m.Groups[2].Value).ToList();
-        var pictures = Directory.GetFiles(shots, "*-mark-*.png")
-            .ToDictionary(f => Path.GetFileNameWithoutExtension(f)[(Path.GetFileNameWithoutExtension(f).IndexOf("-mark-", StringComparison.Ordinal) + 6)..], Png.Read);
-        return (marks, pictures);
-    }
-
-    static int Count(Png png, Func<byte, byte, byte, bool> match, int x0 = X0, int x1 = X1, int y0 = Y0, int y1 = Y1)
-    {
-        var n = 0;
-        for (var y = y0; y < y1; y++)
-            for (var x = x0; x < x1; x++)
-            {
-                var o = (y * png.Width + x) * 4;
-                if (match(png.Rgba[o], png.Rgba[o + 1], png.Rgba[o + 2])) n++;
-            }
-        return n;
-    }
-
-    static bool Vivid(byte r, byte g, byte b) => Math.Max(r, Math.Max(g, b)) - Math.Min(r, Math.Min(g, b)) > 90;
+    static int Count(Png png, Func<byte, byte, byte, bool> match, int x0 = X0, int x1 = X1, int y0 = Y0, int y1 = Y1) =>
+        ScreenCheck.Count(png, x0, x1, y0, y1, match);
 
     // The first area's liquid: the first colour's deep pink.
     static bool Pink(byte r, byte g, byte b) => r > 200 && g < 140 && b > 90 && b < 190;
@@ -64,9 +34,10 @@ public partial class LiquidOrderWindowTests
     public void The_injection_player_fills_the_areas_tilts_the_liquid_and_reaches_the_result_in_the_window()
     {
         var display = GameProcess.Display();
-        var (marks, shots) = Play(display, "injection-order");
+        var run = MarkedRun.Play(display, "injection-order", "injection-order", 4600, 300);
+        var shots = run.Shots;
         Assert.Equal(["StepGlue", "StepInjection", "half-filled", "filled", "tilt", "tilted", "tilted-right", "result", "photo"],
-            marks.Where(k => k != "done" && k != "StepVipSelect"));
+            run.Moments.Where(k => k != "StepVipSelect"));
         shots["start"] = shots["StepInjection"];
         shots["half"] = shots["half-filled"];
 
@@ -82,9 +53,10 @@ public partial class LiquidOrderWindowTests
     public void The_liquid_glitter_player_pours_glitter_and_water_tilts_the_case_and_reaches_the_result_in_the_window()
     {
         var display = GameProcess.Display();
-        var (marks, shots) = Play(display, "liquid-glitter-order");
+        var run = MarkedRun.Play(display, "liquid-glitter-order", "liquid-glitter-order", 4600, 300);
+        var shots = run.Shots;
         Assert.Equal(["StepSelectLiquidGlitterBg", "background", "StepLiquidGlitter", "piling", "poured", "StepWaterGlitter", "watered", "tilt", "tilted", "tilted-right", "result", "photo"],
-            marks.Where(k => k != "done" && k != "StepVipSelect"));
+            run.Moments.Where(k => k != "StepVipSelect"));
         shots["start"] = shots["StepLiquidGlitter"];
 
         // The bottom of the shell: empty when the pouring starts, a heap of flakes while it goes on.

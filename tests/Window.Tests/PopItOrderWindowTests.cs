@@ -1,61 +1,25 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
+using static CaseStudio.Window.Tests.ScreenCheck;
 
 namespace CaseStudio.Window.Tests;
 
 /// <summary>
-/// A pop-it order played in the real window by the scripted player: a first run learns the frames of
-/// its moments, then one run per moment photographs it: the sprayed pop-it, the sponge mid-wipe, half
-/// the bubbles popped, and the result with the case's photograph.
+/// A pop-it order played in the real window by the scripted player, in one run that photographs each
+/// moment as it is marked: the case list, the sprayed pop-it, the sponge mid-wipe, half the bubbles
+/// popped, and the result with the case's photograph.
 /// </summary>
 [Trait("Category", "Window")]
-public partial class PopItOrderWindowTests
+public class PopItOrderWindowTests
 {
     // The middle of the case on the 540 × 960 frame (rows from the top).
     const int X0 = 150, X1 = 390, Y0 = 260, Y1 = 560;
 
-    [GeneratedRegex(@"popit-order: ([\w-]+) at frame (\d+)")]
-    private static partial Regex Mark();
+    static int Count(Png png, Func<byte, byte, byte, bool> match) => ScreenCheck.Count(png, X0, X1, Y0, Y1, match);
 
-    static (Dictionary<string, int> Marks, string Log) Timeline(string display)
-    {
-        var dir = GameProcess.TempDir("popit-order");
-        var result = GameProcess.Run(display, ["--scene", "popit-order", "--frames", "3300", "--data-dir", dir], 480);
-        Assert.True(result.ExitCode == 0, result.Stderr);
-        var marks = new Dictionary<string, int>();
-        foreach (Match m in Mark().Matches(result.Stderr)) marks[m.Groups[1].Value] = int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture);
-        return (marks, result.Stderr);
-    }
-
-    static Png Shoot(string display, string name, int frame)
-    {
-        var dir = GameProcess.TempDir("popit-shot");
-        var shot = Path.Combine(dir, $"{name}.png");
-        var result = GameProcess.Run(display, ["--scene", "popit-order", "--frames", frame.ToString(CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", dir], 480);
-        Assert.True(result.ExitCode == 0, result.Stderr);
-        Assert.DoesNotContain("Exception", result.Stderr);
-        return Png.Read(shot);
-    }
-
-    static int Count(Png png, Func<byte, byte, byte, bool> match)
+    static int Changed(Png a, Png b, int x0 = X0, int x1 = X1, int y0 = Y0, int y1 = Y1)
     {
         var n = 0;
-        for (var y = Y0; y < Y1; y++)
-            for (var x = X0; x < X1; x++)
-            {
-                var o = (y * png.Width + x) * 4;
-                if (match(png.Rgba[o], png.Rgba[o + 1], png.Rgba[o + 2])) n++;
-            }
-        return n;
-    }
-
-    static bool Coloured(byte r, byte g, byte b) => Math.Max(r, Math.Max(g, b)) - Math.Min(r, Math.Min(g, b)) > 90;
-
-    static int Changed(Png a, Png b)
-    {
-        var n = 0;
-        for (var y = Y0; y < Y1; y++)
-            for (var x = X0; x < X1; x++)
+        for (var y = y0; y < y1; y++)
+            for (var x = x0; x < x1; x++)
             {
                 var o = (y * a.Width + x) * 4;
                 if (Math.Abs(a.Rgba[o] - b.Rgba[o]) + Math.Abs(a.Rgba[o + 1] - b.Rgba[o + 1]) + Math.Abs(a.Rgba[o + 2] - b.Rgba[o + 2]) > 60) n++;
@@ -68,24 +32,17 @@ public partial class PopItOrderWindowTests
     {
         var display = GameProcess.Display();
 
-        var (marks, log) = Timeline(display);
+        var run = MarkedRun.Play(display, "popit-order", "popit-order", 3300, 480);
+        var shots = run.Shots;
         Assert.Equal(["StepVipSelect", "StepPopItPaint", "sprayed", "StepPopItDry", "StepPopItPlay", "half-popped", "popped", "result"],
-            marks.Where(m => m.Key is not ("sponge-mid" or "sponged" or "done")).OrderBy(m => m.Value).Select(m => m.Key));
-        Assert.Contains("popit-order: done", log);
-
-        var frames = new Dictionary<string, int>
-        {
-            ["bare"] = marks["StepPopItPaint"] + 15,
-            ["sprayed"] = marks["sprayed"] + 5,
-            ["sponge"] = (marks["StepPopItDry"] + marks["sponge-mid"]) / 2,
-            ["play"] = marks["StepPopItPlay"] + 15,
-            ["half-popped"] = marks["half-popped"],
-            ["result"] = marks["result"],
-        };
-        var shots = frames.AsParallel().WithDegreeOfParallelism(3).ToDictionary(f => f.Key, f => Shoot(display, f.Key, f.Value));
-
-        Assert.True(Count(shots["sprayed"], Coloured) > Count(shots["bare"], Coloured) + 8000, $"too little paint on the pop-it ({Count(shots["sprayed"], Coloured)} pixels)");
-        Assert.True(Changed(shots["sprayed"], shots["sponge"]) > 2000, "the sponge and its wiping do not show");
+            run.Moments.Where(m => m is not ("sponge-mid" or "sponged")));
+        Assert.Contains("popit-order: done", run.Log);
+        shots["bare"] = shots["StepPopItPaint"];
+        shots["sponge"] = shots["sponge-mid"];
+        shots["play"] = shots["StepPopItPlay"];
+        Assert.True(Count(shots["sprayed"], Vivid) > Count(shots["bare"], Vivid) + 8000, $"too little paint on the pop-it ({Count(shots["sprayed"], Vivid)} pixels)");
+        // The sponge follows the finger over the upper half of the case, mid-stroke.
+        Assert.True(Changed(shots["sprayed"], shots["sponge"], 0, 540, 80, 700) > 2000, "the sponge and its wiping do not show");
         Assert.True(Changed(shots["play"], shots["half-popped"]) > 600, "the popped bubbles look like the standing ones");
         Assert.True(Changed(shots["half-popped"], shots["result"]) > 4000, "the result does not show");
     }

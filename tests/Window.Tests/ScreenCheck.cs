@@ -21,4 +21,20 @@ public static class ScreenCheck
             }
         return all == 0 ? 0 : hit / (double)all;
     }
+
+    /// <summary>How many pixels of a region (in pixels, rows from the top) pass a colour test.</summary>
+    public static int Count(Png png, int x0, int x1, int y0, int y1, Func<byte, byte, byte, bool> match)
+    {
+        var n = 0;
+        for (var y = y0; y < y1; y++)
+            for (var x = x0; x < x1; x++)
+            {
+                var o = (y * png.Width + x) * 4;
+                if (match(png.Rgba[o], png.Rgba[o + 1], png.Rgba[o + 2])) n++;
+            }
+        return n;
+    }
+
+    /// <summary>Saturated colour: paint, not the white case, grey tools or the wooden desk's soft tones.</summary>
+    public static bool Vivid(byte r, byte g, byte b) => Math.Max(r, Math.Max(g, b)) - Math.Min(r, Math.Min(g, b)) > 90;
 }

@@ -1,31 +1,14 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
-
 namespace CaseStudio.Window.Tests;
 
 /// <summary>
-/// The skin shop in the real window, played by the scripted player: a first run learns the frames of
-/// its moments, then one run per moment photographs it: each tab, the roll's flash, the new-skin
-/// pop-up and the pop-up skin offer's cards. The pictures are kept in one folder, named by moment.
+/// The skin shop in the real window, played by the scripted player, each moment photographed as it
+/// comes: each tab, the roll's flash, the new-skin pop-up and the pop-up skin offer's cards.
 /// </summary>
 [Trait("Category", "Window")]
-public partial class SkinShopWindowTests
+public class SkinShopWindowTests
 {
     // The tile grid on the 540 × 960 frame (rows from the top).
     const int GridX0 = 45, GridX1 = 495, GridY0 = 335, GridY1 = 705;
-
-    [GeneratedRegex(@"skin-shop: ([\w-]+) at frame (\d+)")]
-    private static partial Regex Mark();
-
-    static Png Shoot(string display, string folder, string name, int frame)
-    {
-        var dir = GameProcess.TempDir("skin-shop-shot");
-        var shot = Path.Combine(folder, $"{name}.png");
-        var result = GameProcess.Run(display, ["--scene", "skin-shop", "--frames", frame.ToString(CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", dir], 240);
-        Assert.True(result.ExitCode == 0, result.Stderr);
-        Assert.DoesNotContain("Exception", result.Stderr);
-        return Png.Read(shot);
-    }
 
     static int Count(Png png, int x0, int y0, int x1, int y1, Func<(byte R, byte G, byte B), bool> match)
     {
@@ -56,17 +39,9 @@ public partial class SkinShopWindowTests
     public void The_shop_shows_each_tab_the_roll_the_new_skin_and_the_offer_cards_in_the_window()
     {
         var display = GameProcess.Display();
-        var dir = GameProcess.TempDir("skin-shop");
-        var run = GameProcess.Run(display, ["--scene", "skin-shop", "--frames", "1000", "--data-dir", dir], 240);
-        Assert.True(run.ExitCode == 0, run.Stderr);
-        var marks = new Dictionary<string, int>();
-        foreach (Match m in Mark().Matches(run.Stderr)) marks.TryAdd(m.Groups[1].Value, int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture));
-        Assert.Contains("skin-shop: done", run.Stderr);
-
-        var folder = GameProcess.TempDir("skin-shop-pictures");
-        var moments = new[] { "glue-tab", "table-tab", "dryer-tab", "roll", "new-skin", "offer" };
-        var shots = moments.AsParallel().WithDegreeOfParallelism(3).ToDictionary(m => m, m => Shoot(display, folder, m, marks[m]));
-        Console.WriteLine($"skin shop pictures: {folder}");
+        var run = MarkedRun.Play(display, "skin-shop", "skin-shop", 1000);
+        Assert.Contains("skin-shop: done", run.Log);
+        var shots = run.Shots;
 
         Assert.True(Changed(shots["glue-tab"], shots["table-tab"]) > 20000, "the table tab shows the glue tiles");
         Assert.True(Changed(shots["table-tab"], shots["dryer-tab"]) > 20000, "the dryer tab shows the table tiles");

@@ -1,52 +1,15 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
+using static CaseStudio.Window.Tests.ScreenCheck;
 
 namespace CaseStudio.Window.Tests;
 
 /// <summary>
 /// Day four's stencil order (the three-layer stripes) played in the real window by the scripted
-/// player: a first run learns at which frames a sheet lies on the case, the case shows two layers,
-/// the last sheet is half peeled and the result's photograph is up, then one run per moment photographs it there.
+/// player, each moment photographed as it comes: a sheet on the case, the case with two layers, the
+/// last sheet half peeled and the result's photograph.
 /// </summary>
 [Trait("Category", "Window")]
-public partial class StencilOrderWindowTests
+public class StencilOrderWindowTests
 {
-    [GeneratedRegex(@"stencil-order: ([\w-]+) at frame (\d+)")]
-    private static partial Regex Mark();
-
-    static Dictionary<string, int> Timeline(string display)
-    {
-        var dir = GameProcess.TempDir("stencil-order");
-        var result = GameProcess.Run(display, ["--scene", "stencil-order", "--frames", "3000", "--data-dir", dir], 240);
-        Assert.True(result.ExitCode == 0, result.Stderr);
-        Assert.DoesNotContain("Exception", result.Stderr);
-        var marks = new Dictionary<string, int>();
-        foreach (Match m in Mark().Matches(result.Stderr)) marks.TryAdd(m.Groups[1].Value, int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture));
-        return marks;
-    }
-
-    static Png Shoot(string display, string name, int frame)
-    {
-        var dir = GameProcess.TempDir("stencil-shot");
-        var shot = Path.Combine(dir, $"stencil-{name}.png");
-        var result = GameProcess.Run(display, ["--scene", "stencil-order", "--frames", frame.ToString(CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", dir], 240);
-        Assert.True(result.ExitCode == 0, $"exit {result.ExitCode} at frame {frame}: {result.Stderr[Math.Max(0, result.Stderr.Length - 2000)..]}");
-        Assert.DoesNotContain("Exception", result.Stderr);
-        return Png.Read(shot);
-    }
-
-    static int Count(Png png, int x0, int x1, int y0, int y1, Func<byte, byte, byte, bool> match)
-    {
-        var n = 0;
-        for (var y = y0; y < y1; y++)
-            for (var x = x0; x < x1; x++)
-            {
-                var o = (y * png.Width + x) * 4;
-                if (match(png.Rgba[o], png.Rgba[o + 1], png.Rgba[o + 2])) n++;
-            }
-        return n;
-    }
-
     // The light paper of the sheet (a little of the wooden desk shows through it), the sky-blue and purple stripes (rows from the top of the 540 × 960 frame).
     static bool Paper(byte r, byte g, byte b) => r > 236 && g > 226 && b > 212 && b < 252;
     static bool Sky(byte r, byte g, byte b) => b > 200 && r < 120 && g > 120;
@@ -60,12 +23,11 @@ public partial class StencilOrderWindowTests
     public void The_scripted_player_sprays_three_stencil_layers_peels_the_last_sheet_by_dragging_and_the_photograph_shows_the_stripes()
     {
         var display = GameProcess.Display();
-        var at = Timeline(display);
+        var run = MarkedRun.Play(display, "stencil-order", "stencil-order", 3000);
+        var at = run.At;
         foreach (var mark in new[] { "sheet", "two-layers", "peel", "result", "photo" }) Assert.True(at.ContainsKey(mark), $"no {mark} mark: {string.Join(", ", at.Keys)}");
         Assert.True(at["sheet"] < at["two-layers"] && at["two-layers"] < at["peel"] && at["peel"] < at["result"]);
-
-        var frames = new Dictionary<string, int> { ["sheet"] = at["sheet"] + 5, ["two-layers"] = at["two-layers"], ["peel"] = at["peel"], ["photo"] = at["photo"] };
-        var shots = frames.AsParallel().WithDegreeOfParallelism(2).ToDictionary(f => f.Key, f => Shoot(display, f.Key, f.Value));
+        var shots = run.Shots;
 
         var sheet = shots["sheet"];
         Assert.True(PaperLeft(sheet) > 25_000 && PaperAll(sheet) > 150_000, $"no paper sheet lies on the case ({PaperLeft(sheet)} left, {PaperAll(sheet)} in all)");

@@ -1,30 +1,13 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
-
 namespace CaseStudio.Window.Tests;
 
 /// <summary>
-/// The shop upgrade in the real window, played by the scripted player: a first run learns the frames
-/// of its moments, then one run per moment photographs it: the workshop view before any purchase, after
-/// the interior and after the wall too, and the album opened from the order panel. The pictures are
-/// kept in one folder, named by moment.
+/// The shop upgrade in the real window, played by the scripted player, each moment photographed as it
+/// comes: the workshop view before any purchase, after the interior and after the wall too, and the
+/// album opened from the order panel.
 /// </summary>
 [Trait("Category", "Window")]
-public partial class UpgradeWindowTests
+public class UpgradeWindowTests
 {
-    [GeneratedRegex(@"upgrade: ([\w-]+) at frame (\d+)")]
-    private static partial Regex Mark();
-
-    static Png Shoot(string display, string folder, string name, int frame)
-    {
-        var dir = GameProcess.TempDir("upgrade-shot");
-        var shot = Path.Combine(folder, $"{name}.png");
-        var result = GameProcess.Run(display, ["--scene", "shop-upgrade", "--frames", frame.ToString(CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", dir], 240);
-        Assert.True(result.ExitCode == 0, result.Stderr);
-        Assert.DoesNotContain("Exception", result.Stderr);
-        return Png.Read(shot);
-    }
-
     static int Count(Png png, int x0, int y0, int x1, int y1, Func<(byte R, byte G, byte B), bool> match)
     {
         var n = 0;
@@ -48,17 +31,9 @@ public partial class UpgradeWindowTests
     public void The_workshop_changes_its_wall_and_gains_a_shelf_after_two_upgrades_and_the_album_opens_from_the_panel()
     {
         var display = GameProcess.Display();
-        var dir = GameProcess.TempDir("upgrade");
-        var run = GameProcess.Run(display, ["--scene", "shop-upgrade", "--frames", "900", "--data-dir", dir], 240);
-        Assert.True(run.ExitCode == 0, run.Stderr);
-        Assert.Contains("upgrade: done", run.Stderr);
-        var marks = new Dictionary<string, int>();
-        foreach (Match m in Mark().Matches(run.Stderr)) marks.TryAdd(m.Groups[1].Value, int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture));
-
-        var folder = GameProcess.TempDir("upgrade-pictures");
-        var moments = new[] { "before", "interior", "after", "album" };
-        var shots = moments.AsParallel().WithDegreeOfParallelism(3).ToDictionary(m => m, m => Shoot(display, folder, m, marks[m]));
-        Console.WriteLine($"shop upgrade pictures: {folder}");
+        var run = MarkedRun.Play(display, "shop-upgrade", "upgrade", 900);
+        Assert.Contains("upgrade: done", run.Log);
+        var shots = run.Shots;
 
         const int wallTop = 170, wallBottom = 420;
         Assert.True(Count(shots["before"], 0, wallTop, 540, wallBottom, IsPinkWall) > 40000, "the wall before the upgrades is not the pink one");

@@ -1,39 +1,12 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
-
 namespace CaseStudio.Window.Tests;
 
 /// <summary>
-/// Day three's first VIP order played in the real window: a first run learns when the rude
-/// customer's panel, her poison glue offer and the VIP's panel come, then one run per moment
-/// photographs it there; the face reward is photographed in its own scene.
+/// Day three's first VIP order played in the real window, each moment photographed as it comes: the
+/// rude customer's panel, her poison glue offer and the VIP's panel; the face reward in its own scene.
 /// </summary>
 [Trait("Category", "Window")]
-public partial class VipRevengeWindowTests
+public class VipRevengeWindowTests
 {
-    [GeneratedRegex(@"(revenge|vip)-order: (\w+) at frame (\d+)")]
-    private static partial Regex Mark();
-
-    static Dictionary<string, int> Timeline(string display)
-    {
-        var dir = GameProcess.TempDir("vip-order");
-        var result = GameProcess.Run(display, ["--scene", "vip-order", "--frames", "2600", "--data-dir", dir], 240);
-        Assert.True(result.ExitCode == 0, result.Stderr);
-        Assert.DoesNotContain("Exception", result.Stderr);
-        return Mark().Matches(result.Stderr).GroupBy(m => m.Groups[1].Value + " " + m.Groups[2].Value)
-            .ToDictionary(g => g.Key, g => int.Parse(g.First().Groups[3].Value, CultureInfo.InvariantCulture));
-    }
-
-    static Png Shoot(string display, string scene, int frame)
-    {
-        var dir = GameProcess.TempDir("vip-shot");
-        var shot = Path.Combine(dir, $"{scene}-{frame}.png");
-        var result = GameProcess.Run(display, ["--scene", scene, "--frames", frame.ToString(CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", dir], 240);
-        Assert.True(result.ExitCode == 0, $"exit {result.ExitCode} at frame {frame}: {result.Stderr[Math.Max(0, result.Stderr.Length - 2000)..]}");
-        Assert.DoesNotContain("Exception", result.Stderr);
-        return Png.Read(shot);
-    }
-
     /// <summary>Pixels of the box near <paramref name="colour"/> (each channel within 40).</summary>
     static int Count(Png png, (int R, int G, int B) colour, int x0, int x1, int y0, int y1)
     {
@@ -53,18 +26,18 @@ public partial class VipRevengeWindowTests
     public void The_rude_customer_s_panel_her_poison_offer_the_vip_panel_with_its_crown_and_the_face_reward_show_in_the_window()
     {
         var display = GameProcess.Display();
-        var at = Timeline(display);
-        string[] moments0 = ["revenge panel", "revenge offer", "revenge done", "vip panel"];
-        Assert.Equal(moments0, at.OrderBy(m => m.Value).Select(m => m.Key).Where(moments0.Contains));
-
-        var moments = new Dictionary<string, (string Scene, int Frame)>
+        var order = Task.Run(() => MarkedRun.Play(display, "vip-order", ["revenge-order", "vip-order"], 2600));
+        var faces = MarkedRun.Play(display, "vip-faces", "vip-faces", 200);
+        var run = order.Result;
+        string[] moments0 = ["revenge-order panel", "revenge-order offer", "revenge-order done", "vip-order panel"];
+        Assert.Equal(moments0, run.Moments.Where(moments0.Contains));
+        var shots = new Dictionary<string, Png>
         {
-            ["revenge"] = ("vip-order", at["revenge panel"] + 30),
-            ["offer"] = ("vip-order", at["revenge offer"] + 30),
-            ["vip"] = ("vip-order", at["vip panel"] + 30),
-            ["faces"] = ("vip-faces", 160),
+            ["revenge"] = run.Shots["revenge-order panel"],
+            ["offer"] = run.Shots["revenge-order offer"],
+            ["vip"] = run.Shots["vip-order panel"],
+            ["faces"] = faces.Shots["faces"],
         };
-        var shots = moments.AsParallel().WithDegreeOfParallelism(2).ToDictionary(m => m.Key, m => Shoot(display, m.Value.Scene, m.Value.Frame));
 
         // 540 × 960, rows from the top: the start button under the panels, the offer's card in the middle.
         Assert.True(Count(shots["revenge"], Red, 140, 400, 790, 860) > 10_000, "the rude customer's panel shows no red start button");

@@ -15,14 +15,7 @@ public class AcrylicOrderDemo : IDemoScene
 
     public void Build()
     {
-        GameSettingPrefs.ShowDay = 2;
-        GameSettingPrefs.SmallIndex = 1;
-        GameSettingPrefs.HaveCheckFirstPlay = true;
-        GameSettingPrefs.NoAds = true;
-        GameSettingPrefs.AirPodCustomersCout = 0; // a customer who wants no earbud case
-        MissionManager.QShow = true;
-        Rand.Seed(20261230);
-        Time.TargetFrameRate = 0;
+        DemoOrder.Prepare(2, everyWish: true);
         PhoneScene.Build();
         AcrylicOrderPlayer.Start().EndlessRub = EndlessRub;
     }

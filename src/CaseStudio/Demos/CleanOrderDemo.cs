@@ -19,14 +19,7 @@ public class CleanOrderDemo : IDemoScene
 
     public void Build()
     {
-        GameSettingPrefs.ShowDay = Start.Day;
-        GameSettingPrefs.SmallIndex = Start.Small;
-        GameSettingPrefs.HaveCheckFirstPlay = true;
-        GameSettingPrefs.NoAds = true;
-        GameSettingPrefs.AirPodCustomersCout = 0; // customers who want no earbud case
-        MissionManager.QShow = true;
-        Rand.Seed(20261230);
-        Time.TargetFrameRate = 0;
+        DemoOrder.Prepare(Start.Day, Start.Small, everyWish: true);
         PhoneScene.Build();
         CleaningPlayer.Start().EndlessMop = EndlessMop;
     }

@@ -18,6 +18,6 @@ public sealed class DailyRewardsJarOpener : Component
             JarRewardPopUp.Creat()?.Init();
             _openedAt = _frame;
         }
-        if (_openedAt >= 0 && _frame == _openedAt + 30) Log.Info($"daily-rewards: jar at frame {_frame}");
+        if (_openedAt >= 0 && _frame == _openedAt + 30) Marks.Say("daily-rewards", "jar", _frame);
     }
 }

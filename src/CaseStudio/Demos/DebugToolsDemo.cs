@@ -5,8 +5,9 @@ using ZB.Core;
 namespace CaseStudio.App.Demos;
 
 /// <summary>
-/// The developer tools over the play scene on day 4, god mode and debug logging on: "debug-popup"
-/// opens the cheat pop-up from the start-up's debug button, "debug-console" shows the log console.
+/// The developer tools over the play scene on day 4, god mode, debug logging and the frame-rate
+/// labels on: "debug-popup" opens the cheat pop-up from the start-up's debug button, "debug-console"
+/// shows the log console.
 /// </summary>
 public abstract class DebugToolsDemo : IDemoScene
 {
@@ -16,7 +17,7 @@ public abstract class DebugToolsDemo : IDemoScene
 
     public void Build()
     {
-        Resources.Register(DebugSettings.RESOURCE_PATH, () => CommonDebugData.Build((true, new CommonDebugData.Settings { godMode = true, m_IsDebugLogEnabled = true })));
+        Resources.Register(DebugSettings.RESOURCE_PATH, () => CommonDebugData.Build((true, new CommonDebugData.Settings { godMode = true, m_IsDebugLogEnabled = true, m_IsFpsHudEnable = true })));
         GameSettingPrefs.ShowDay = 4;
         GameSettingPrefs.SmallIndex = 1;
         new SceneObject("DebugToolsDriver").AddComponent<DebugToolsDriver>().Console = Console;

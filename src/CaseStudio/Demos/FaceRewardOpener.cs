@@ -1,5 +1,6 @@
 using CaseStudio.Engine;
 using CaseStudio.Game;
+using CaseStudio.Scripted;
 
 namespace CaseStudio.App.Demos;
 
@@ -16,6 +17,7 @@ public sealed class FaceRewardOpener : Component
         if (UIPanel.Instance?.VipPopUp is { } panel) Destroy(panel.SceneObject);
         var popup = FaceRewardPopUp.Creat();
         popup?.Init();
-        Log.Info($"vip-faces: faces at frame {Time.FrameCount}");
+        // Pictured once the faces have filled their slots.
+        Marks.Say("vip-faces", "faces", Time.FrameCount, photoAfter: 40);
     }
 }

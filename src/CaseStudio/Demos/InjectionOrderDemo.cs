@@ -10,14 +10,7 @@ public sealed class InjectionOrderDemo : IDemoScene
 
     public void Build()
     {
-        GameSettingPrefs.ShowDay = 8;
-        GameSettingPrefs.SmallIndex = 1;
-        GameSettingPrefs.HaveCheckFirstPlay = true;
-        GameSettingPrefs.NoAds = true;
-        GameSettingPrefs.AirPodCustomersCout = 0;
-        Rand.Seed(20261230);
-        // The pouring and filling run on seconds: a steady frame rate keeps the marks' frames the same from run to run.
-        Time.TargetFrameRate = 60;
+        DemoOrder.Prepare(8, 1, 60);
         PhoneScene.Build();
         InjectionOrderPlayer.Start();
     }

@@ -10,14 +10,7 @@ public sealed class LiquidGlitterOrderDemo : IDemoScene
 
     public void Build()
     {
-        GameSettingPrefs.ShowDay = 8;
-        GameSettingPrefs.SmallIndex = 1;
-        GameSettingPrefs.HaveCheckFirstPlay = true;
-        GameSettingPrefs.NoAds = true;
-        GameSettingPrefs.AirPodCustomersCout = 0;
-        Rand.Seed(20261230);
-        // The pouring and filling run on seconds: a steady frame rate keeps the marks' frames the same from run to run.
-        Time.TargetFrameRate = 60;
+        DemoOrder.Prepare(8, 1, 60);
         // The liquid glitter is on the workshop's road only with its remote switch, which also brings the case selection and the tilt.
         var remote = new PivraRemoteConfig();
         remote.configurableFeatures.Add(new PivraConfigurableFeature("Level_unlock_order", true));

@@ -15,14 +15,7 @@ public class MarbleOrderDemo : IDemoScene
 
     public void Build()
     {
-        GameSettingPrefs.ShowDay = 5;
-        GameSettingPrefs.SmallIndex = 1;
-        GameSettingPrefs.HaveCheckFirstPlay = true;
-        GameSettingPrefs.NoAds = true;
-        GameSettingPrefs.AirPodCustomersCout = 0; // a customer who wants no earbud case
-        MissionManager.QShow = true;
-        Rand.Seed(20261230);
-        Time.TargetFrameRate = 0;
+        DemoOrder.Prepare(5, everyWish: true);
         PhoneScene.Build();
         MarbleOrderPlayer.Start().EndlessStir = EndlessStir;
     }

@@ -17,17 +17,7 @@ public class SprayOrderDemo : IDemoScene
 
     public void Build()
     {
-        GameSettingPrefs.ShowDay = Day;
-        GameSettingPrefs.SmallIndex = Small;
-        GameSettingPrefs.HaveCheckFirstPlay = Day > 1 || Small > 1;
-        GameSettingPrefs.NoAds = true;
-        GameSettingPrefs.AirPodCustomersCout = 0; // a customer who wants no earbud case
-        // Every wish the day allows, so that every tick shows.
-        MissionManager.QShow = true;
-        // One fixed draw of customers, wishes and keys, so that a run can be photographed at known frames.
-        Rand.Seed(20261230);
-        // Frames as fast as the machine draws them: a timed run steps its clock by a fixed amount anyway.
-        Time.TargetFrameRate = 0;
+        DemoOrder.Prepare(Day, Small, everyWish: true);
         PhoneScene.Build();
         SprayOrderPlayer.Start();
     }

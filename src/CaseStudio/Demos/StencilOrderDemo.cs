@@ -17,15 +17,8 @@ public sealed class StencilOrderDemo : IDemoScene
 
     public void Build()
     {
-        GameSettingPrefs.ShowDay = 4;
-        GameSettingPrefs.SmallIndex = 1;
-        GameSettingPrefs.HaveCheckFirstPlay = true;
-        GameSettingPrefs.NoAds = true;
-        GameSettingPrefs.AirPodCustomersCout = 0; // a customer who wants no earbud case
+        DemoOrder.Prepare(4, everyWish: true);
         GameSettingPrefs.StencilTimes = Design;
-        MissionManager.QShow = true;
-        Rand.Seed(20261230);
-        Time.TargetFrameRate = 0;
         PhoneScene.Build();
         StencilOrderPlayer.Start();
     }

@@ -14,13 +14,7 @@ public sealed class StringPullOrderDemo : IDemoScene
 
     public void Build()
     {
-        GameSettingPrefs.ShowDay = 8;
-        GameSettingPrefs.SmallIndex = 1;
-        GameSettingPrefs.HaveCheckFirstPlay = true;
-        GameSettingPrefs.NoAds = true;
-        GameSettingPrefs.AirPodCustomersCout = 0;
-        Rand.Seed(20261230);
-        Time.TargetFrameRate = 0;
+        DemoOrder.Prepare(8);
         PhoneScene.Build();
         StringPullOrderPlayer.Start();
     }

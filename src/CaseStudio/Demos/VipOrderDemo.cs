@@ -15,13 +15,7 @@ public sealed class VipOrderDemo : IDemoScene
 
     public void Build()
     {
-        GameSettingPrefs.ShowDay = 3;
-        GameSettingPrefs.SmallIndex = 2;
-        GameSettingPrefs.HaveCheckFirstPlay = true;
-        GameSettingPrefs.NoAds = true;
-        GameSettingPrefs.AirPodCustomersCout = 0;
-        Rand.Seed(20261230);
-        Time.TargetFrameRate = 0;
+        DemoOrder.Prepare(3, 2);
         // The VIP's start video pays at once; nothing else shows an advert.
         QLPStandIn.Settings = StandInSettings.Defaults with { Rewarded = RewardedMode.Always, RewardedCountdownSeconds = 0, RewardedFirstLoadSeconds = 0, RewardedReloadSeconds = 0, Interstitial = InterstitialMode.Never };
         QLPCore.Setup();

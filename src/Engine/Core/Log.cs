@@ -14,10 +14,22 @@ public static partial class Log
     public static bool Enabled { get; set; } = true;
     public static bool ToStderr { get; set; } = true;
 
+    /// <summary>
+    /// Whether developer lines (<see cref="Debug"/>) are written. A release build turns them off;
+    /// info, warnings and errors always go on, as the log file and the on-screen notices need them.
+    /// </summary>
+    public static bool DebugEnabled { get; set; } = true;
+
     /// <summary>Raised for every line; tests and the on-screen notice listen here.</summary>
     public static event Action<LogLevel, string>? Written;
 
     public static void Info(string message) => Write(LogLevel.Info, message);
+
+    /// <summary>A developer line: what the code is doing, of use only while it is being worked on.</summary>
+    public static void Debug(string message)
+    {
+        if (DebugEnabled) Write(LogLevel.Info, message);
+    }
     public static void Warning(string message) => Write(LogLevel.Warning, message);
     public static void Error(string message) => Write(LogLevel.Error, message);
     public static void Exception(Exception e, string context) => Write(LogLevel.Error, $"{context}: {e}");
@@ -55,6 +67,7 @@ public static partial class Log
     internal static void ResetOnce()
     {
         lock (Gate) Once.Clear();
+        DebugEnabled = true;
     }
 
     [GeneratedRegex("</?(?:color|b|i|size)(?:=[^<>]*)?>", RegexOptions.CultureInvariant)]

@@ -46,7 +46,7 @@ public static class Runtime
         Graphics.Reset();
         UI.UISystem.Reset();
         Time.Reset();
-        Log.ResetOnce(); // a fresh run warns afresh
+        Log.ResetOnce(); // a fresh run warns afresh, developer lines on
         Input.Reset();
         Screen.Reset();
         TemplateDepth = 0;

@@ -5,6 +5,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
 {
     [TemplateField] bool _isOn;
     public Graphic? Graphic;
+    public ToggleGroup? Group;
     public readonly UIEvent<bool> OnValueChanged = new();
 
     public bool IsOn
@@ -30,6 +31,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     {
         if (_isOn == value) return;
         _isOn = value;
+        if (value && Group.Exists()) Group.NotifyToggleOn(this);
         ShowCheck();
         if (notify) OnValueChanged.Invoke(value);
     }

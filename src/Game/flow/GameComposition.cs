@@ -28,6 +28,7 @@ public static class GameComposition
         CleaningVisit.Current = new FlowCleaningVisit();
         BrushManager.Created = PaintBridge.Install;
         BrushManager.SprayRow = new SprayRowLink();
+        BrushManager.GlowLights = new FlowGlowLights();
         StageServices.PaintLinks = PaintBridge.Install;
         StageServices.Wishes = new WishFinder();
         CoreServices.HapticsOn = () => GameSettingPrefs.IsShock;

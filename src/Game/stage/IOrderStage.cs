@@ -137,6 +137,12 @@ public interface IOrderStage
     /// <summary>The work light over the case.</summary>
     SceneObject? SceneLight01 { get; }
 
+    /// <summary>The light of the injection filling, in place of the work light.</summary>
+    SceneObject? InjectLight { get; }
+
+    /// <summary>The light of the finished injection case; its first child is the glow that follows the case's turn.</summary>
+    SceneObject? InjectEndLight { get; }
+
     /// <summary>The acrylic case the decoration goes on.</summary>
     SceneObject? TargetOp { get; }
 

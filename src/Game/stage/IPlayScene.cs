@@ -38,6 +38,9 @@ public interface IPlayScene
     /// <summary>The revenge offer of poison glue; <paramref name="onEnd"/> hears whether the player took it.</summary>
     void ShowRevengeGlueOffer(Action<bool> onEnd);
 
+    /// <summary>The revenge offer of poison soap for the pop-it sponge; <paramref name="onEnd"/> hears whether the player took it.</summary>
+    void ShowRevengeSoapOffer(Action<bool> onEnd);
+
     /// <summary>The player sprayed the revenge colour <paramref name="colorIndex"/>.</summary>
     void SetUseBadState(int colorIndex);
 

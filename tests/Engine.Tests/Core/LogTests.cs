@@ -27,4 +27,28 @@ public class LogTests
 
         void Listen(LogLevel level, string line) => heard = line;
     }
+
+    [Fact]
+    public void Developer_lines_follow_their_switch_and_a_fresh_run_has_them_on_again()
+    {
+        var heard = new List<string>();
+        Log.Written += Listen;
+        try
+        {
+            Log.DebugEnabled = false;
+            Log.Debug("dropped");
+            Log.Info("kept");
+            Runtime.Reset();
+            Log.Debug("back");
+        }
+        finally
+        {
+            Log.Written -= Listen;
+            Log.DebugEnabled = true;
+        }
+
+        Assert.Equal(["kept", "back"], heard);
+
+        void Listen(LogLevel level, string line) => heard.Add(line);
+    }
 }

@@ -12,14 +12,19 @@ public sealed class AuctionPlayerTests
         using var run = new AuctionShop();
         run.Shop.Boot();
         var stored = GameSettingPrefs.StoredCoins;
+        string[] auction = ["pop-up", "stage", "offer", "sold", "hand-over"];
         var moments = new List<string>();
-        AuctionOrderPlayer.Marked += moments.Add;
+        void Note(string who, string moment, int after)
+        {
+            if (who == "auction-order" && auction.Contains(moment)) moments.Add(moment);
+        }
+        Marks.Marked += Note;
         try
         {
             var player = AuctionOrderPlayer.Start();
             Assert.True(run.Game.Until(() => player.Done, 240f), $"the player stopped after {string.Join(" ", moments)}; steps {string.Join(" ", player.Started.Select(s => s.Step))}");
 
-            Assert.Equal(["pop-up", "stage", "offer", "sold", "hand-over"], moments);
+            Assert.Equal(auction, moments);
             Assert.True(player.Rebuilt, "the play scene was not rebuilt after the sale");
             Assert.Equal("StepVipSelect", player.Started[0].Step);
             Assert.Contains("StepPaint", player.Started.Select(s => s.Step));
@@ -33,7 +38,7 @@ public sealed class AuctionPlayerTests
         }
         finally
         {
-            AuctionOrderPlayer.Marked -= moments.Add;
+            Marks.Marked -= Note;
         }
     }
 }

@@ -69,7 +69,14 @@ public sealed class PopItStepTests : IDisposable
             eye.Transform.Position = new Vector3(0, 0, -3f);
             Camera = eye.AddComponent<Camera>();
             Camera.FieldOfView = 36f;
-            PopIt.CreatPhone(new PopItConfig { Template = Resources.Load<SceneObject>(casePath) }, sendEvent: true);
+            var config = new PopItConfig { Template = Resources.Load<SceneObject>(casePath) };
+            if (config.Template?.GetComponent<AirPod_Cases>() is null) PopIt.CreatPhone(config, sendEvent: true);
+            else
+            {
+                // The earbud case waits hidden for its arrival; here it has arrived.
+                PopIt.AirPod_CreatPhone(config);
+                PopIt.PopItPhone!.GetComponent<AirPod_Cases>()!.m_Case!.SceneObject.SetActive(true);
+            }
             PopIt.MiniStepGroup = PopItGroup.Group.PopItPlay;
             PopIt.ToogleCaseByMiniStep();
             host.Frame();
@@ -193,6 +200,10 @@ public sealed class PopItStepTests : IDisposable
         Assert.Equal(cases.Count, select.m_Phones.Count);
         Assert.Equal([cases[0]], built);
         Assert.All(select.m_Phones, e => Assert.Null(e.GetComponentInChildren<CommonRvButton>(true)));
+        // Every entry shows its own case.
+        var pictures = select.m_Phones.Select(e => e.Transform.FindChild("PhoneIcon")!.SceneObject.GetComponent<Engine.UI.Image>()!.Sprite).ToList();
+        Assert.All(pictures, Assert.NotNull);
+        Assert.Equal(cases.Count, pictures.Distinct().Count());
         select.m_Phones[1].Transform.FindChild("PhoneIcon")!.SceneObject.GetComponent<Engine.UI.Button>()!.OnClick.Invoke();
         Assert.Equal([cases[0], cases[1]], built);
         Assert.Equal(1, select.popIndex);
@@ -204,5 +215,30 @@ public sealed class PopItStepTests : IDisposable
     {
         int[] seen = [AirPod_UIPanel.NextDesign(-1, 3), AirPod_UIPanel.NextDesign(0, 3), AirPod_UIPanel.NextDesign(1, 3), AirPod_UIPanel.NextDesign(2, 3)];
         Assert.Equal([0, 1, 2, 0], seen);
+    }
+
+    [Fact]
+    public void An_earbud_pop_it_arrives_as_a_flying_copy_and_then_shows_the_case_that_is_worked()
+    {
+        var host = GameHarness.Fresh();
+        StepTemplates.Register();
+        AirPodTemplates.Register();
+        var popIt = StepPopItBase.GetInstance();
+        popIt.AirPod_CreatPhone(new PopItConfig { Template = Resources.Load<SceneObject>("AirPod_PopIt/AirPods_pop_001") });
+        var arrival = popIt.PopItPhone!.GetComponent<AirPod_Cases>()!;
+        Assert.NotEmpty(popIt.popItPaint);
+        Assert.NotEmpty(popIt.popItPlay);
+        var landed = 0;
+
+        arrival.StepPopIt_PlayAni(() => landed++);
+        host.Seconds(AirPod_Cases.OpeningSeconds + 0.5f);
+        Assert.True(arrival.m_AniCase!.SceneObject.ActiveInHierarchy);
+        Assert.False(popIt.popItPaint[0].ActiveInHierarchy, "the worked case showed before the copy landed");
+        host.Seconds(AirPod_Cases.FlySeconds);
+
+        Assert.Equal(1, landed);
+        Assert.False(arrival.m_AniCase.SceneObject.ActiveInHierarchy);
+        Assert.True(popIt.popItPaint[0].ActiveInHierarchy);
+        Assert.All(popIt.popItPlay, p => Assert.False(p.ActiveInHierarchy));
     }
 }

@@ -12,9 +12,14 @@ public sealed class WishNavigationTests : IDisposable
 
     public void Dispose() => CoreServices.Analytics = InactiveServices.Instance;
 
-    sealed class Switch(IRemoteSwitches? shipped, bool on) : IRemoteSwitches
+    sealed class Switch(IRemoteSwitches? shipped, bool on, bool selectCase = false) : IRemoteSwitches
     {
-        public bool IsFeatureEnabled(string featureId) => featureId == "ease_of_navigation" ? on : shipped?.IsFeatureEnabled(featureId) ?? false;
+        public bool IsFeatureEnabled(string featureId) => featureId switch
+        {
+            "ease_of_navigation" => on,
+            "select_phone_case" => selectCase,
+            _ => shipped?.IsFeatureEnabled(featureId) ?? false,
+        };
         public int GetInt(string key, int defaultVal) => shipped?.GetInt(key, defaultVal) ?? defaultVal;
         public void SetFeatureState(string featureId, bool enabled) => shipped?.SetFeatureState(featureId, enabled);
     }
@@ -61,4 +66,28 @@ public sealed class WishNavigationTests : IDisposable
     [InlineData(Species.PaintMark, "Marker")]
     public void Each_kind_reports_its_own_place_and_a_marble_bubble_none(Species kind, string? location) =>
         Assert.Equal(location, NavigationButton.Location(kind));
+
+    [Fact]
+    public void A_case_bubble_tap_brings_the_asked_for_case_to_the_start_of_the_scrolled_case_list_and_reports_it_once()
+    {
+        using var scene = new CraftScene(day: 4);
+        DataLinks.Remote = new Switch(DataLinks.Remote, on: true, selectCase: true);
+        CoreServices.Analytics = _analytics;
+        scene.StartOrder();
+        var manager = CraftScene.Manager;
+        Assert.True(scene.Game.Until(() => manager.StepVipSelect.SceneObject.ActiveInHierarchy && manager.StepVipSelect.allPhones.Count > 3 && manager.StepVipSelect.BubbleObject.Exists(), 8), "no case selection with its bubble");
+        var select = manager.StepVipSelect;
+        CraftScene.Mission.GetIndex();
+        var asked = ((IOrderStage)manager).RequestedCase;
+        Assert.InRange(asked, 0, select.allPhones.Count - 1);
+        var content = select.CaseScrollView!.Content!;
+        var width = GameUIRoot.Instance!.SceneObject.RectTransform!.Rect.Width;
+        content.LocalPosition = content.LocalPosition with { X = -width };
+
+        var nav = OrderBubble.Navigation(select.BubbleObject!)!;
+        nav.OnNavigationClick();
+
+        Assert.Equal(-select.allPhones[asked].Transform.LocalPosition.X, content.LocalPosition.X, 2);
+        Assert.Equal(["Phone"], _analytics.Sent.Where(e => e.Name == "easy_navigate_button").Select(e => (string)e.Params["type"]));
+    }
 }

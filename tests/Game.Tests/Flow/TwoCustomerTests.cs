@@ -54,28 +54,28 @@ public sealed class TwoCustomerTests
     }
 
     [Fact]
-    public void A_tap_on_the_second_customer_makes_her_the_order_customer_and_starts_the_order()
+    public void A_tap_on_the_second_customer_sends_the_special_one_off_angry_then_makes_her_the_order_customer_and_starts_the_order()
     {
         using var game = new GameHost(day: 3, small: 2);
         var customers = VipOrder(game, choice: true);
         var vip = customers.PlayerModle!;
         var second = customers.secondPlayerModle!;
-        var skipped = 0;
-        customers.useSecondCallBack = () => skipped++;
-        var tap = second.GetComponent<PeopleClick>()!;
-        tap.isClick = true;
-        tap.callBack = customers.UseSecondCustomer;
-        // The special customer's panel offers its own start, so the full-screen start button is away.
+        // That VIP order comes first as a revenge order: her panel hands out the taps.
+        Assert.True(RevengeManger.LevelRevengeEnable());
         var panel = UIPanel.Instance!;
-        panel.m_StartButton!.SceneObject.SetActive(false);
         game.Seconds(2f);
+        Assert.True(second.GetComponent<PeopleClick>()!.isClick);
 
         var point = Camera.Main!.WorldToScreenPoint(second.Transform.Position + new System.Numerics.Vector3(0, 0.8f, 0));
         game.Host.Tap(new System.Numerics.Vector2(point.X, point.Y));
         game.Host.Frame();
-        Assert.Equal(1, skipped);
-        Assert.Same(second, customers.PlayerModle);
+        Assert.Same(vip, customers.PlayerModle);
+        Assert.False(second.GetComponent<PeopleClick>()!.isClick);
+
+        Assert.True(game.Until(() => customers.PlayerModle == second, 5f), "the second customer never took the order");
         Assert.False(vip.Exists());
         Assert.True(panel.m_isStartCall);
+        Assert.True(RevengeManger.Instance!.useSecond);
+        Assert.True(RevengeManger.Instance.SaveMode.LevelRevengeFinished);
     }
 }

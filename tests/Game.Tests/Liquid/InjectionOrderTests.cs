@@ -28,8 +28,12 @@ public sealed class InjectionOrderTests : IDisposable
         var player = new ScriptedPlayer(game.Host);
         var areas = 0;
         var sensors = 0;
+        var manager = GameSceneManager.Instance!;
+        var lights = new List<string>();
         player.EachFrame = () =>
         {
+            var now = LitPass(manager);
+            if (lights.Count == 0 || lights[^1] != now) lights.Add(now);
             if (Runtime.FindObjectOfType<StepInjection>() is not { } step) return;
             areas = step.AreaChanges;
             sensors = Math.Max(sensors, step.injects.Count(a => a.GetComponent<GravitySensor>() != null));
@@ -46,5 +50,17 @@ public sealed class InjectionOrderTests : IDisposable
         Assert.Equal(step.injects.Count, sensors);
         var states = _analytics.Sent.Where(e => e.Name is "stateStarted" or "stateCompleted").Select(e => (e.Name == "stateStarted" ? "s" : "c") + e.Params["stateID"]).ToList();
         Assert.Equal(["s7", "c7", "s8", "c8"], states.Where(s => s is "s7" or "c7" or "s8" or "c8"));
+        // The lit pass takes the work light, then the filling light, then the finished case's light, then the work light again.
+        Assert.Equal(["SceneLight01", "InjectLight", "InjectEndLight", "SceneLight01"], lights.SkipWhile(l => l != "SceneLight01").Take(4));
+        Assert.All(lights, l => Assert.DoesNotContain("+", l));
+    }
+
+    /// <summary>Which of the order's lights the engine's lit pass draws with (its first four lights on), joined by "+".</summary>
+    static string LitPass(GameSceneManager manager)
+    {
+        var tops = new[] { manager.SceneLight01, manager.SceneLight02, manager.InjectLight, manager.InjectEndLight };
+        var used = Light.Active.Where(l => l.IsActiveAndEnabled).Take(4)
+            .Select(l => tops.First(t => t != null && l.Transform.IsChildOf(t.Transform))!.Name).Distinct();
+        return string.Join("+", used);
     }
 }

@@ -106,4 +106,26 @@ public sealed class InjectionStepTests
         Assert.True(step._nextButtonView.IsShown);
         Assert.Equal("s7 c7 s8", string.Join(" ", scene.States().Where(s => s[1..] is "7" or "8")));
     }
+
+    [Fact]
+    public void Turning_the_case_dims_the_finished_cases_glow_while_its_back_faces_away()
+    {
+        using var scene = new LiquidScene(PrepareType.Injection);
+        Filling(scene);
+        var manager = GameSceneManager.Instance!;
+        var glow = manager.InjectEndLight!.Transform.GetChild(0).SceneObject.GetComponent<MeshRenderer>()!;
+        var yaw = PhoneManager.Instance!.Phone_Glue!.Transform;
+        Assert.Equal(InjectionLights.GlowIntensity, glow.Material!.GetFloat("_Intensity"));
+
+        // Dragged round in steps, the glow goes dark and bright again as the case's back turns away and back.
+        var seen = new HashSet<float>();
+        for (var turn = 0; turn < 24; turn++)
+        {
+            manager.DragUi!.Delta!(15f);
+            var intensity = glow.Material.GetFloat("_Intensity");
+            Assert.True(InjectionLightRules.Intensity(yaw.LocalEulerAngles.Y) == intensity, $"yaw {yaw.LocalEulerAngles.Y}: {intensity}");
+            seen.Add(intensity);
+        }
+        Assert.Equal([0f, InjectionLights.GlowIntensity], seen.Order());
+    }
 }

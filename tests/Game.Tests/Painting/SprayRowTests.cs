@@ -26,6 +26,29 @@ public sealed class SprayRowTests
 
 
     [Fact]
+    public void On_a_revenge_order_the_pepper_and_poop_sprays_keep_their_video_buttons_and_the_others_have_none()
+    {
+        using var scene = new CraftScene(day: 1);
+        scene.PlayTo<StepPaint>();
+        (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = FirstVipOrder();
+        Assert.True(RevengeManger.LevelRevengeEnable());
+        var row = Row(Can("red", 0), Can("pepper", RevengeDefine.Pepper), Can("poop", RevengeDefine.Poop), Can("poison", RevengeDefine.Poison));
+        scene.Host.Frames(2);
+
+        string? Video(string id) => row.Single(i => i.Name == id).GetComponentInChildren<CommonRvButton>() is { } rv && rv.SceneObject.ActiveInHierarchy ? rv.m_Location : null;
+        Assert.Equal([null, "pepperSpray", "poopSpray", null], new[] { "red", "pepper", "poop", "poison" }.Select(Video));
+        Assert.All(row, i => Assert.Null(i.GetComponent<PlayVipRv>()));
+    }
+
+    static (int Day, int Order) FirstVipOrder()
+    {
+        foreach (var day in VardleGLDData.GetInstance().VardleGLDs)
+            for (var i = 1; i < day.DailyPhoneRequirs.Count; i++)
+                if (day.DailyPhoneRequirs[i].CustomerType == CustomerType.VIP) return (day.DayNumber, i + 1);
+        throw new InvalidOperationException("the shipped table has no VIP order");
+    }
+
+    [Fact]
     public void A_white_wish_brings_the_plain_white_can_forward_and_never_a_gradient_one()
     {
         using var scene = new CraftScene(day: 1);

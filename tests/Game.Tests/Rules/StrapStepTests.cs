@@ -69,4 +69,21 @@ public sealed class StrapStepTests : RulesTest
         Assert.Equal("5", _scene.CrossbodyStrap!.Name);
         Assert.Same(_wearer.Transform, _wearer.CrossbodyStrap!.Transform.Parent);
     }
+
+    [Fact]
+    public void A_pop_it_case_takes_the_strap_itself_placed_by_its_painted_part()
+    {
+        var popIt = StepPopItBase.GetInstance();
+        popIt.PopItPhone = new SceneObject("phone_pop_001");
+        var painted = SceneObject.Create("PopItPaint", popIt.PopItPhone.Transform);
+        painted.AddComponent<MeshFilter>().SharedMesh = PrimitiveMeshes.Box(new System.Numerics.Vector3(1, 3, 0.1f));
+        popIt.popItPaint = [painted];
+        var step = new SceneObject("Strap").AddComponent<CrossbodyStep>();
+
+        step.GetPhoneMessage();
+
+        Assert.Same(popIt.PopItPhone.Transform, step.parent);
+        Assert.Same(painted.Transform, step.phone);
+        Assert.Equal(-1.5f, step.minY, 3);
+    }
 }

@@ -26,4 +26,21 @@ public sealed class CounterCustomerLog(Transform? canvas) : ICounterCustomer
     public void NextCustomer(bool vipSkipped) => Calls.Add(vipSkipped ? "next after vip" : "next");
 
     public bool PlaceCrown(Transform crown) => false;
+
+    /// <summary>The taps the panel hands out: a tap on a customer runs one of these.</summary>
+    public Action? SpecialTap, SecondTap, UseSecond;
+
+    public Action? UseSecondCallBack { set => UseSecond = value; }
+
+    public void CloseBubbles() => Calls.Add("close bubbles");
+
+    public void TakeCustomerTaps(Action? onSpecial, Action? onSecond) => (SpecialTap, SecondTap) = (onSpecial, onSecond);
+
+    public void UseSecondCustomer()
+    {
+        Calls.Add("use second");
+        UseSecond?.Invoke();
+    }
+
+    public void MarkVipSkipped() => Calls.Add("vip skipped");
 }

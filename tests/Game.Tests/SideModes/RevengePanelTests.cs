@@ -92,4 +92,48 @@ public sealed class RevengePanelTests : RulesTest
         Assert.Equal([heard ?? false], answers);
         Assert.False(popup.Exists());
     }
+
+    [Fact]
+    public void With_the_customer_choice_a_tap_on_the_rude_customer_starts_her_order()
+    {
+        GameSettingPrefs.V310_customer_select = true;
+        Scene();
+        var panel = RevengePanel.Create()!;
+        Host.Frames(2);
+        panel.Init();
+        Assert.Equal(["close bubbles"], _customer.Calls);
+        Assert.True(panel.secondButton!.ActiveSelf);
+        Assert.False(panel.skipButton!.ActiveSelf);
+        Assert.Equal(RevengePanel.SelectStartPosition, ((RectTransform)panel.m_FreeStartBtn!.Transform.Parent!).AnchoredPosition);
+        Host.Seconds(0.6f);
+
+        _customer.SpecialTap!();
+        Host.Frames(2);
+
+        Assert.Equal(["close bubbles", "start revenge"], _customer.Calls);
+        Assert.False(panel.Exists());
+    }
+
+    [Fact]
+    public void Taking_the_other_customer_finishes_the_revenge_so_the_next_rude_customer_is_the_next_in_turn()
+    {
+        GameSettingPrefs.V310_customer_select = true;
+        Scene();
+        var revenge = new SceneObject("Revenge").AddComponent<RevengeManger>();
+        var before = new RevengeSaveMode().RevengeLevelFinishedTimes;
+        var panel = RevengePanel.Create()!;
+        Host.Frames(2);
+        Host.Seconds(0.6f);
+
+        PopupScene.Tap(Host, panel.secondButton!.GetComponent<Engine.UI.Button>());
+        Assert.False(PopupScene.Shown(panel.m_FreeStartBtn));
+        Host.Seconds(1.1f);
+
+        Assert.Equal(["close bubbles", "angry", "use second"], _customer.Calls);
+        var saved = new RevengeSaveMode();
+        Assert.True(saved.LevelRevengeFinished);
+        Assert.Equal(before + 1, saved.RevengeLevelFinishedTimes);
+        Assert.True(revenge.useSecond);
+        Assert.False(panel.Exists());
+    }
 }

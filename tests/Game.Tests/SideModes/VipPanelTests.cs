@@ -96,4 +96,46 @@ public sealed class VipPanelTests : RulesTest
         panel.InitUi();
         Assert.Equal(coins.ToString(System.Globalization.CultureInfo.InvariantCulture), panel.m_CoinText!.Content);
     }
+
+    [Fact]
+    public void With_the_customer_choice_a_tap_on_the_vip_starts_her_by_video_and_the_skip_is_away()
+    {
+        GameSettingPrefs.V310_customer_select = true;
+        var panel = Open(RewardedMode.Always);
+        panel.Init();
+        Assert.Equal(["close bubbles"], _customer.Calls);
+        Assert.True(panel.secondButton!.ActiveSelf && panel.startArrow!.ActiveSelf);
+        Assert.Equal(VipPanel.SelectStartPosition, panel.vipStartButton!.AnchoredPosition);
+        Assert.Null(_customer.SpecialTap);
+
+        Host.Seconds(0.6f);
+        Host.Seconds(3.6f);
+        Assert.False(PopupScene.Shown(panel.m_SkipBtn), "the skip came back in the choice's layout");
+        _customer.SpecialTap!();
+        Host.Frames(3);
+
+        Assert.Equal(["close bubbles", "start vip"], _customer.Calls);
+        Assert.False(panel.Exists());
+    }
+
+    [Fact]
+    public void Taking_the_other_customer_counts_the_vip_as_skipped_and_the_order_starts_with_her()
+    {
+        GameSettingPrefs.V310_customer_select = true;
+        (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = (4, 3);
+        var (toVip, met) = (GameSettingPrefs.CaseTotalToVip, GameSettingPrefs.VipTotalTimes);
+        var panel = Open(RewardedMode.Always);
+        Host.Seconds(0.6f);
+
+        _customer.SecondTap!();
+        Assert.Null(_customer.SpecialTap);
+        Assert.False(PopupScene.Shown(panel.m_StartBtn));
+        Host.Seconds(1.1f);
+
+        Assert.Equal(["close bubbles", "angry", "use second", "rebuild", "vip skipped"], _customer.Calls);
+        var record = Assert.Single(GameDBManager.Instance!.normalData!.VipSkipInfos);
+        Assert.Equal((3, true), (record.SmallIndex, record.Skip));
+        Assert.Equal((toVip + 1, met + 1), (GameSettingPrefs.CaseTotalToVip, GameSettingPrefs.VipTotalTimes));
+        Assert.False(panel.Exists());
+    }
 }

@@ -56,12 +56,19 @@ public static class AirPodCaseTemplates
 
         var copy = Plain(AniCase);
         copy.Transform.SetParent(root.Transform, false);
+        AddArrival(root, root.Transform, copy.Transform);
+        return root;
+    }
+
+    /// <summary>The arrival on a case root: <paramref name="copy"/> (named <see cref="AniCase"/>) flies in, then <paramref name="body"/> shows.</summary>
+    public static AirPod_Cases AddArrival(SceneObject root, Transform body, Transform copy)
+    {
         var cases = root.AddComponent<AirPod_Cases>();
-        cases.m_Case = root.Transform;
-        cases.m_AniCase = copy.Transform;
+        cases.m_Case = body;
+        cases.m_AniCase = copy;
         cases.m_Ani = root.AddComponent<Animator>();
         cases.m_Ani.Controller = ArrivalClips.Controller;
-        return root;
+        return cases;
     }
 
     /// <summary>An unpainted case with no paint layers: the arrival copy and the customer's stock case.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.Painting;
@@ -15,70 +14,54 @@ public static class AirPodPopItTemplates
     public const string DryStep = StepFolders.AirPod + "AirPodsStepPopItDry";
     public const string PlayStep = StepFolders.AirPod + "AirPodStepPopItPlay";
 
-    static (int Columns, int Rows, Color Silicone)[] Designs =>
+    static PopItCaseList.Design[] Designs =>
     [
-        (4, 3, Color.FromBytes(0xFF, 0xD6, 0xE8)),
-        (5, 4, Color.FromBytes(0xD8, 0xF0, 0xFF)),
-        (3, 3, Color.FromBytes(0xFF, 0xF1, 0xC8)),
+        new(4, 3, Color.FromBytes(0xFF, 0xD6, 0xE8)),
+        new(5, 4, Color.FromBytes(0xD8, 0xF0, 0xFF)),
+        new(3, 3, Color.FromBytes(0xFF, 0xF1, 0xC8)),
     ];
 
     public static void Register()
     {
-        for (var i = 0; i < Designs.Length; i++)
-        {
-            var (columns, rows, silicone) = Designs[i];
-            var name = string.Format(CultureInfo.InvariantCulture, CasePath, i + 1);
-            Resources.Register(name, () => Case(name, columns, rows, silicone));
-        }
-        Resources.Register(ConfigPath, BuildConfig);
+        PopItCaseList.Register(ConfigPath, CasePath, Designs, Case);
         Resources.Register(AirPod_StepPopItDry.Sponge, () => PopItStepTemplates.Sponge("AirPods_sponge_001", Color.FromBytes(0xFF, 0xE0, 0x6A)));
         Resources.Register(PaintStep, BuildPaint);
         Resources.Register(DryStep, () => PopItStepTemplates.SpongeStep<AirPod_StepPopItDry>("AirPodsStepPopItDry"));
         Resources.Register(PlayStep, () => PopItStepTemplates.PlayStep<AirPod_StepPopItPlay>("AirPodStepPopItPlay"));
     }
 
-    /// <summary>The earbud pebble with bubbles over its front, inside the oval where the front is flat enough.</summary>
-    static SceneObject Case(string name, int columns, int rows, Color silicone)
+    /// <summary>
+    /// The earbud pebble with bubbles over its front, inside the oval where the front is flat enough.
+    /// The worked case waits hidden under "Case" while a plain copy of it flies in.
+    /// </summary>
+    static SceneObject Case(string name, PopItCaseList.Design design)
     {
+        var (columns, rows, silicone) = design;
         var body = EarbudCaseMesh.Build(name + "_body");
         const float w = EarbudCaseMesh.Width * 0.72f, h = EarbudCaseMesh.Height * 0.7f;
         var points = PopItCaseBuilder.Grid(w, h, columns, rows, p => (p.X * p.X) / (w * w * 0.3f) + (p.Y * p.Y) / (h * h * 0.3f) > 1f);
         var radius = MathF.Min(w / columns, h / rows) * 0.38f;
         var spots = PopItCaseBuilder.SpotsOn(body, -Vector3.UnitZ, points);
-        return PopItCaseBuilder.Build(name, body, spots, radius, silicone);
-    }
-
-    static PopItPhoneConfig BuildConfig()
-    {
-        var config = new PopItPhoneConfig();
-        for (var i = 0; i < Designs.Length; i++)
-            config.PopItConfigs.Add(new PopItConfig
-            {
-                Index = i,
-                Template = Resources.Load<SceneObject>(string.Format(CultureInfo.InvariantCulture, CasePath, i + 1)),
-                Icon = Resources.Load<Sprite>("AirPod_FeatureSelect/icon_pop_it"),
-                Select = Resources.Load<Sprite>(ArtPaths.Button),
-            });
-        return config;
-    }
-
-    static SceneObject BuildPaint()
-    {
-        var root = new SceneObject("AirPodsStepPopItPaint");
-        root.SetActive(false);
-        var step = root.AddComponent<AirPod_StepPopItPaint>();
-        root.AddComponent<HitScreen>().Spacing = 0.25f;
-        var canvas = StepPanels.Canvas(root.Transform);
-        var panel = StepPanels.Panel(canvas);
-        var (_, content) = StepPanels.Row(panel);
-        var (next, view) = StepPanels.Next(canvas);
-        step.Content = content;
-        step.NextButton = next;
-        step.NextButtonView = view;
-        step.CancleButton = StepPanels.Round(canvas, "CancleBtn", Vector2.Zero, StepPanels.UndoPosition, ArtPaths.Icon("close"), Palette.Accent);
-        step.chooseText = StepPanels.Instruction(canvas, "chooseText", CraftTexts.ChooseColor, Palette.BodySize);
-        step.newChooseText = StepPanels.Instruction(canvas, "newChooseText", CraftTexts.ChooseColor, Palette.HeadingSize);
-        step.newChooseText.SetActive(false);
+        var root = new SceneObject(name);
+        var worked = PopItCaseBuilder.Build("Case", body, spots, radius, silicone);
+        worked.Transform.SetParent(root.Transform, false);
+        var copy = new SceneObject(AirPodCaseTemplates.AniCase);
+        copy.Transform.SetParent(root.Transform, false);
+        var painted = worked.GetComponentsInChildren<PopItGroup>(true).First(g => g.curGroup == PopItGroup.Group.PopItPaint).SceneObject;
+        copy.AddComponent<MeshFilter>().SharedMesh = painted.GetComponent<MeshFilter>()!.SharedMesh;
+        copy.AddComponent<MeshRenderer>().SharedMaterial = painted.GetComponent<MeshRenderer>()!.SharedMaterial;
+        AirPodCaseTemplates.AddArrival(root, worked.Transform, copy.Transform);
+        worked.SetActive(false);
         return root;
     }
+
+    static SceneObject BuildPaint() => PopItStepTemplates.PaintStep<AirPod_StepPopItPaint>("AirPodsStepPopItPaint", (step, ui) =>
+    {
+        step.Content = ui.Content;
+        step.NextButton = ui.Next;
+        step.NextButtonView = ui.View;
+        step.CancleButton = ui.Cancel;
+        step.chooseText = ui.ChooseText;
+        step.newChooseText = ui.NewChooseText;
+    });
 }

@@ -61,7 +61,7 @@ public partial class StepDecoration
         return euler;
     }
 
-    static Quaternion RestRotation(Transform decal)
+    internal static Quaternion RestRotation(Transform decal)
     {
         var n = decal.Up;
         var up = decal.Parent?.Up ?? Vector3.UnitY;

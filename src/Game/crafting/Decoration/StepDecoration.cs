@@ -136,7 +136,7 @@ public partial class StepDecoration : Component, IOrderStep
         lable_bg_xz = Resources.Load<Sprite>(MLStringDefine.lable_bg_xz);
         if (Manager is { } m) m.PaintType = PaintType.Sticker_2D;
         _2DContent?.SetActive(true);
-        m_NextBtn?.OnClick.AddListener(PlayIntertital);
+        m_NextBtn?.OnClick.AddListener(OnNextButton);
         m_Cancle?.OnClick.AddListener(OnCancleDecrotionClick);
         SetTabSprites(_2DButton);
         _2DButton?.OnClick.AddListener(On2DClick);
@@ -275,6 +275,26 @@ public partial class StepDecoration : Component, IOrderStep
         foreach (var pen in brushes?.MarkPenList ?? []) if (pen.Exists()) pen.SetActive(false);
         foreach (var icon in brushes?.MarkPenIconList ?? []) icon.Transform.FindChild(MLStringDefine.Select)?.SceneObject.SetActive(false);
     }
+
+    /// <summary>Next: with text stickers on (not on an injection or earbud case) the text stage comes first.</summary>
+    void OnNextButton()
+    {
+        var text = GameSettingPrefs.V310_text_stickers && !ForEarbud && Maker != PrepareType.Injection ? TextStep : null;
+        if (text == null || _finish.Taken)
+        {
+            PlayIntertital();
+            return;
+        }
+        if (text.SceneObject.ActiveInHierarchy) return;
+        On3DClick();
+        Manager?.SetCollider(false, false);
+        Enabled = false;
+        m_stickerControl?.SceneObject.SetActive(false);
+        text.StartTextStep(PlayIntertital);
+    }
+
+    /// <summary>The text stage inside the step, shown or not.</summary>
+    public DecorationTextStep? TextStep => GetComponentInChildren<DecorationTextStep>(true);
 
     /// <summary>Next: once, through the interstitial.</summary>
     public void PlayIntertital()

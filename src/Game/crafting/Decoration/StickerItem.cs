@@ -181,6 +181,8 @@ public sealed class StickerItem : PellScrollDragButton
         float scale, z;
         if (is3D) { scale = airPod ? 1.5f : PreviewScale3D; z = airPod ? 0.1f : 0.08f; }
         else { scale = airPod ? 0.04f : PreviewScale2D; z = airPod ? 0.15f : depth; }
+        // Never inside the case: the earbud case's front lies deeper than those offsets.
+        z = MathF.Max(z, -local.Z + SurfaceLift);
         if (phone.Exists() && sticker.Transform.Parent != phone.Transform) sticker.Transform.SetParent(phone.Transform, false);
         // Our case's outside faces local −Z: the preview sits in front of it, facing out.
         sticker.Transform.LocalPosition = new Vector3(local.X, local.Y, -z);
@@ -188,6 +190,9 @@ public sealed class StickerItem : PellScrollDragButton
         sticker.Transform.LocalScale = new Vector3(scale);
         if (image != null) image.RaycastTarget = false;
     }
+
+    /// <summary>How far a preview or decoration stands off the surface the finger is over, at the least.</summary>
+    public const float SurfaceLift = 0.02f;
 
     void Release()
     {

@@ -42,7 +42,7 @@ public sealed class MatCloner : Component
         plan.AddComponent<MeshRenderer>().Enabled = false;
         plan.AddComponent<MeshCollider>();
         plan.Transform.EulerAngles = new Vector3(45, 0, 0);
-        Log.Info($"{SceneObject.Name} {Transform.Position} {temp} {tempMin}");
+        Log.Debug($"{SceneObject.Name} {Transform.Position} {temp} {tempMin}");
         material = GetComponent<MeshRenderer>()?.SharedMaterial;
         var h = MathF.Abs(maxZ - minZ) / 2f;
         material?.SetFloat(LiquidProps.Max, 0.5f + h);

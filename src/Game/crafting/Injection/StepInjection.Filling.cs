@@ -199,6 +199,8 @@ public sealed partial class StepInjection
         inited = false;
         end = true;
         var stage = Stage;
+        stage?.InjectEndLight?.SetActive(true);
+        stage?.InjectLight?.SetActive(false);
         stage?.StartRoutine(ChangeMat());
         OnNextButtonClick?.Invoke();
         Wave(stage);
@@ -272,6 +274,8 @@ public sealed partial class StepInjection
             EventManager.SendStateCompleted(TiltState);
             liftAnim?.SceneObject.SetActive(false);
             TiltPhone?.SetActive(false);
+            Stage?.SceneLight01?.SetActive(true);
+            Stage?.InjectEndLight?.SetActive(false);
             SceneObject.SetActive(false);
             Stage?.FinishHandsOnWork();
         });

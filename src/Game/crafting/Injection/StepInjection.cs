@@ -17,6 +17,7 @@ public sealed partial class StepInjection : Component, IOrderStep
     public const string LiquidPath = "Liquid_0{0}";
     public const string SyringePath = "syringe_001";
     public const string ShakeHintPath = "UI/PhoneShakeAnim";
+    public const string OptimisedLiquidPath = "v3.1.0/LiquidMat";
     public const string InjectSound = "injecting_liquid_into_the_phone_case";
     public const string TiltSound = "tilt_the_phone1";
     public const float FillRate = 0.2f;
@@ -98,6 +99,8 @@ public sealed partial class StepInjection : Component, IOrderStep
         injectIndex = GameSettingPrefs.DebugForInject && CommonDebugData.InGodMode ? GameSettingPrefs.DebugInjectIndex : GameSettingPrefs.InjectIndex;
         _injectConfigLists = Resources.Load<AllInjectConfig>(configPath)?.AllInjectConfigLists ?? new();
         Stage?.FillAmount?.SetFillValue(0f);
+        Stage?.SceneLight01?.SetActive(false);
+        Stage?.InjectLight?.SetActive(true);
         ui = GetOrAddComponent<StepInjectUI>();
         ui.OnNeedleClick += ChangeNeedle;
         ui.InitUI();
@@ -121,17 +124,32 @@ public sealed partial class StepInjection : Component, IOrderStep
         if (ui != null) ui.OnNeedleClick -= ChangeNeedle;
     }
 
-    public void PrepareInjection() => Log.Info("PrepareInjection");
+    public void PrepareInjection() => Log.Debug("PrepareInjection");
 
     void CreatLiquidModel()
     {
         var path = string.Format(System.Globalization.CultureInfo.InvariantCulture, LiquidPath, injectIndex + 1);
         injectModle = LoadTool.Instantiate(path, phone, LoadTool.TransStayOption.Non);
         if (injectModle == null) return;
+        if (GameSettingPrefs.V310_injection_optimize) UseOptimisedLiquid(injectModle);
         injectModle.Transform.LocalPosition = _curInject?.Pos ?? Vector3.Zero;
         injectModle.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
         GetInjects();
         inited = true;
+    }
+
+    /// <summary>Every area starts from a copy of the optimised liquid material, keeping its own pattern.</summary>
+    static void UseOptimisedLiquid(SceneObject model)
+    {
+        if (Resources.Load<Material>(OptimisedLiquidPath) is not { } source) return;
+        foreach (var cloner in model.GetComponentsInChildren<MatCloner>(true))
+        {
+            var renderer = cloner.GetComponent<MeshRenderer>();
+            var copy = new Material(source);
+            copy.SetTexture(LiquidProps.MainTexture, renderer?.SharedMaterial?.GetTexture(LiquidProps.MainTexture));
+            if (renderer != null) renderer.SharedMaterial = copy;
+            cloner.material = copy;
+        }
     }
 
     void GetInjects()
@@ -142,7 +160,7 @@ public sealed partial class StepInjection : Component, IOrderStep
         {
             if (child.SceneObject.GetComponent<StepIndex>() == null) continue;
             injects.Add(child.SceneObject);
-            Log.Info(child.SceneObject.Name);
+            Log.Debug(child.SceneObject.Name);
         }
     }
 

@@ -28,6 +28,7 @@ public sealed class StepWaterGlitter : Component, IOrderStep
     public Button? _nextButton;
     public Action? OnNextCallBack;
     public string waterPath = "AddWaters";
+    public const string OptimisedWaterPath = "v3.1.0/water";
     public SceneObject? liftAnim;
     public SceneObject? tilePhone;
     public SceneObject? water;
@@ -89,7 +90,11 @@ public sealed class StepWaterGlitter : Component, IOrderStep
             waterMesh.Transform.LocalRotation = Quaternion.Identity;
             waterMesh.Transform.LocalScale = Vector3.One;
         }
-        waterMat = waterMesh?.GetComponent<MeshRenderer>()?.SharedMaterial;
+        var body = waterMesh?.GetComponent<MeshRenderer>();
+        // A copy: the pouring writes the material, and the next order starts from the asset as shipped.
+        if (body != null && GameSettingPrefs.V310_glitter_optimize && Resources.Load<Material>(OptimisedWaterPath) is { } optimised)
+            body.SharedMaterial = new Material(optimised);
+        waterMat = body?.SharedMaterial;
         addWater = water.Transform.FindChild("AddWater")?.SceneObject;
         _particleSystems = water.GetComponentsInChildren<ParticleSystem>(true);
         if (phone != null)

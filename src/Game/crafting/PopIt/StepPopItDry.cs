@@ -15,8 +15,12 @@ public sealed class StepPopItDry : PopItSpongeStep, IOrderStep
 
     protected override Vector3 MoveToPos => moveToPos;
 
-    /// <summary>The revenge level's poison soap is offered through its own pop-up, which this room cannot open; the plain sponge comes.</summary>
-    protected override void MakeSponge() => CreatCottonBall(Sponge);
+    /// <summary>On a revenge level the poison soap is offered first; taken, it is the soap that wipes.</summary>
+    protected override void MakeSponge()
+    {
+        if (PlayScene.Current is { RevengeLevel: true } scene) scene.ShowRevengeSoapOffer(watched => CreatCottonBall(watched ? PoisonSoap : Sponge));
+        else CreatCottonBall(Sponge);
+    }
 
     event Action? IOrderStep.Completed { add => OnNextAction += value; remove => OnNextAction -= value; }
 

@@ -19,6 +19,7 @@ public static class CraftTemplates
         HandToolTemplates.Register();
         Art.Stickers.StickerArt.Register();
         StickerTemplates.Register();
+        TextStickerTemplates.Register();
         CleanTemplates.Register();
         PreCleaningTemplates.Register();
         EmojiAtlas.Register();

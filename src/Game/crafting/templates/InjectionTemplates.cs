@@ -47,6 +47,7 @@ public static class InjectionTemplates
         Resources.Register(StepInjection.SyringePath, BuildSyringe);
         Resources.Register(StepInjection.ShakeHintPath, BuildShakeHint);
         Resources.Register("Configs/AllInjectConfig", BuildConfig);
+        Resources.Register(StepInjection.OptimisedLiquidPath, () => LiquidMaterial(StepInjection.OptimisedLiquidPath));
         for (var i = 0; i < Patterns.Count; i++)
         {
             var index = i;
@@ -76,9 +77,9 @@ public static class InjectionTemplates
         return root;
     }
 
-    public static Material LiquidMaterial()
+    public static Material LiquidMaterial(string name = "LiquidMat")
     {
-        var m = new Material(Shader.Find(Shader.LiquidName)!) { Name = "LiquidMat" };
+        var m = new Material(Shader.Find(Shader.LiquidName)!) { Name = name };
         m.SetColor(LiquidProps.LiquidColor, Colours[0]);
         m.SetColor(LiquidProps.LiquidTopColor, Colours[0]);
         m.SetFloat(LiquidProps.FillAmount, 0f);

@@ -51,6 +51,7 @@ public static class LiquidGlitterTemplates
         Resources.Register(LiquidGlitterCollision.TwinPath, BuildTwin);
         Resources.Register(LiquidGlitterCollision.PiecePath, BuildPiece);
         Resources.Register("AddWaters", BuildWater);
+        Resources.Register(StepWaterGlitter.OptimisedWaterPath, () => WaterMaterial(StepWaterGlitter.OptimisedWaterPath));
         for (var i = 0; i < CaseModels; i++)
         {
             var index = i;
@@ -253,16 +254,21 @@ public static class LiquidGlitterTemplates
         return root;
     }
 
+    static Material WaterMaterial(string name)
+    {
+        var mat = new Material(Shader.Find(Shader.LiquidName)!) { Name = name, RenderQueue = WaterQueue };
+        mat.SetColor(LiquidProps.LiquidColor, StepWaterGlitter.WaterColor);
+        mat.SetColor(LiquidProps.LiquidTopColor, StepWaterGlitter.WaterColor);
+        return mat;
+    }
+
     static SceneObject BuildWater()
     {
         var root = new SceneObject("AddWaters");
         var body = SceneObject.Create("phone_shell_001", root.Transform);
         var inside = LiquidShapes.RoundedRect(InsideHalfWidth * 2 + 0.02f, InsideHalfHeight * 2 + 0.02f, 0.1f);
         body.AddComponent<MeshFilter>().SharedMesh = LiquidShapes.Slab("water", inside, 0.016f, v => v);
-        var mat = new Material(Shader.Find(Shader.LiquidName)!) { Name = "WaterMat", RenderQueue = WaterQueue };
-        mat.SetColor(LiquidProps.LiquidColor, StepWaterGlitter.WaterColor);
-        mat.SetColor(LiquidProps.LiquidTopColor, StepWaterGlitter.WaterColor);
-        body.AddComponent<MeshRenderer>().SharedMaterial = mat;
+        body.AddComponent<MeshRenderer>().SharedMaterial = WaterMaterial("WaterMat");
         var jug = SceneObject.Create("AddWater", root.Transform);
         var can = SceneObject.Create("can", jug.Transform);
         can.Transform.LocalEulerAngles = new Vector3(-60, 0, 0);

@@ -15,22 +15,16 @@ public static class PopItTemplates
     public const string ConfigPath = "Pop/PopItConfig";
     public const string CasePath = "Pop/phone_pop_{0:D3}";
 
-    static (int Columns, int Rows, Color Silicone)[] Cases =>
+    static PopItCaseList.Design[] Cases =>
     [
-        (4, 8, Color.FromBytes(0xFF, 0xD6, 0xE8)),
-        (3, 6, Color.FromBytes(0xD8, 0xF0, 0xFF)),
-        (5, 9, Color.FromBytes(0xE4, 0xFF, 0xDC)),
+        new(4, 8, Color.FromBytes(0xFF, 0xD6, 0xE8)),
+        new(3, 6, Color.FromBytes(0xD8, 0xF0, 0xFF)),
+        new(5, 9, Color.FromBytes(0xE4, 0xFF, 0xDC)),
     ];
 
     public static void Register()
     {
-        for (var i = 0; i < Cases.Length; i++)
-        {
-            var (columns, rows, silicone) = Cases[i];
-            var name = string.Format(System.Globalization.CultureInfo.InvariantCulture, CasePath, i + 1);
-            Resources.Register(name, () => PhoneCase(name, columns, rows, silicone));
-        }
-        Resources.Register(ConfigPath, BuildConfig);
+        PopItCaseList.Register(ConfigPath, CasePath, Cases, PhoneCase);
         Resources.Register(StepPopItDry.Sponge, () => PopItStepTemplates.Sponge("sponge_001", Color.FromBytes(0xFF, 0xE0, 0x6A)));
         Resources.Register(StepPopItDry.PoisonSoap, () => PopItStepTemplates.Sponge("sponge_002", Color.FromBytes(0xB8, 0x8C, 0xFF)));
         Resources.Register(PopItPlayStep.ClickPath, PopItStepTemplates.Burst);
@@ -39,11 +33,14 @@ public static class PopItTemplates
         Resources.Register("Step/StepPopItPlay", () => PopItStepTemplates.PlayStep<StepPopItPlay>("StepPopItPlay"));
         Resources.Register("Step/StepVipSelect", BuildVipSelect);
         Resources.Register(StepVipSelect.EntryPath, BuildEntry);
+        Resources.Register(StepVipSelect.BubblePath, () => OrderBubbleTemplate.Build("phoneBubble", withTick: true));
+        Resources.Register(StepVipSelect.TipsPath, BuildRequestedCase);
     }
 
     /// <summary>A phone case with a grid of bubbles on its back, clear of the camera cut-out.</summary>
-    static SceneObject PhoneCase(string name, int columns, int rows, Color silicone)
+    static SceneObject PhoneCase(string name, PopItCaseList.Design design)
     {
+        var (columns, rows, silicone) = design;
         var shape = PhoneCaseShape.Standard;
         var body = PhoneCaseMesh.Build(shape, name + "_body");
         var hole = shape.HoleCenter;
@@ -55,23 +52,6 @@ public static class PopItTemplates
         var radius = MathF.Min(width / columns, height / rows) * 0.4f;
         var spots = PopItCaseBuilder.SpotsOn(body, -Vector3.UnitZ, points);
         return PopItCaseBuilder.Build(name, body, spots, radius, silicone);
-    }
-
-    static PopItPhoneConfig BuildConfig()
-    {
-        var config = new PopItPhoneConfig();
-        for (var i = 0; i < Cases.Length; i++)
-        {
-            var path = string.Format(System.Globalization.CultureInfo.InvariantCulture, CasePath, i + 1);
-            config.PopItConfigs.Add(new PopItConfig
-            {
-                Index = i,
-                Template = Resources.Load<SceneObject>(path),
-                Icon = Resources.Load<Sprite>("UI/icon_pop_it"),
-                Select = Resources.Load<Sprite>(ArtPaths.Button),
-            });
-        }
-        return config;
     }
 
     static SceneObject BuildVipSelect()
@@ -111,6 +91,16 @@ public static class PopItTemplates
         var rv = tryRoot.SceneObject.AddComponent<CommonRvButton>();
         rv._rvAvailable = RvFace(tryRoot, "Available", Palette.Primary, out rv._rvText);
         rv._rvUnAvilable = RvFace(tryRoot, "Unavailable", Palette.Disabled, out rv._rvUnText);
+        return rt.SceneObject;
+    }
+
+    /// <summary>The requested case's picture in the case-request bubble.</summary>
+    static SceneObject BuildRequestedCase()
+    {
+        var rt = UiKit.Root("phoneTips");
+        rt.SetAnchors(UiKit.Centre, UiKit.Centre);
+        rt.SizeDelta = new Vector2(90, 110);
+        UiKit.Image(rt, Color.White).PreserveAspect = true;
         return rt.SceneObject;
     }
 

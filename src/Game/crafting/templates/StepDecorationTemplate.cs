@@ -61,6 +61,7 @@ public static class StepDecorationTemplate
         step.OriginPos = UiKit.Rect(canvas, "OriginPos", new Vector2(0.2f, 0), new Vector2(0, 200), Vector2.One * 10);
         step.TargetPos = UiKit.Rect(canvas, "TargetPos", new Vector2(0.5f, 0.5f), new Vector2(0, 80), Vector2.One * 10);
         step.m_stickerControl = Handle(canvas);
+        if (step is not AirPod_StepDecoration) TextStickerTemplates.Build(canvas, step);
         return root;
     }
 

@@ -60,10 +60,9 @@ public static class StickerTemplates
         UiKit.Image(vipMask, Palette.Warning.WithAlpha(0.6f), ArtPaths.Circle, raycast: true);
         vipMask.SceneObject.AddComponent<CommonSoundButton>();
         vipMask.SceneObject.SetActive(false);
-        var vipTry = UiKit.Rect(rt, "VipTry", new Vector2(0.5f, 0), new Vector2(0, 18), new Vector2(110, 44));
-        UiKit.Image(vipTry, Palette.Warning, ArtPaths.Pill).Type = ImageType.Sliced;
-        vipTry.SceneObject.SetActive(false);
-        root.AddComponent<PlayVipRv>();
+        var vip = PlayVipRvTemplate.Add(rt);
+        vip.VipMask = vipMask.SceneObject;
+        vip.normask = mask.SceneObject;
         return root;
     }
 

@@ -127,7 +127,6 @@ public static partial class GameSettingPrefs
     public static bool V290_RV_UNLOCK_OFFERS => false;
     public static bool V290_RV_BOX => false;
     public static bool V290_REVENGE_FOR_RV => false;
-    public static bool useGlow => false;
     public static bool V300_crossbody_rv => false;
     public static bool V300_crossbody_free_straps_rv => false;
     public static bool All_ads_skin_coin_combo => false;
@@ -140,6 +139,9 @@ public static partial class GameSettingPrefs
 
     /// <summary>The improved stencil: off in the shipped game; a test may switch it on.</summary>
     public static bool Stencil_improvement;
+
+    /// <summary>The glow paint tab: off in the shipped game; a test may switch it on.</summary>
+    public static bool useGlow;
     public static bool V310_glue_dryer_optimize;
     public static bool V310_table_optimize;
     public static bool V310_injection_optimize;
@@ -164,6 +166,7 @@ public static partial class GameSettingPrefs
     {
         Offset_Finger = true;
         Stencil_improvement = false;
+        useGlow = false;
         Group_3 = V310_glue_dryer_optimize = V310_table_optimize = V310_injection_optimize = false;
         V310_glitter_optimize = V310_laser_stickers = V310_text_stickers = V310_customer_select = V310_remove_paint = Pre_Cleaning = false;
         V320_phone_first = true;

@@ -47,4 +47,36 @@ public sealed class FlowCounterCustomer : ICounterCustomer
         customers.SetCrownPos(crown);
         return true;
     }
+
+    public Action? UseSecondCallBack
+    {
+        set
+        {
+            if (CustomerManager.Instance is { } customers) customers.useSecondCallBack = value;
+        }
+    }
+
+    public void CloseBubbles() => UIPanel.Instance?.CloseQiPaoCanvasGroup();
+
+    public void TakeCustomerTaps(Action? onSpecial, Action? onSecond)
+    {
+        var customers = CustomerManager.Instance;
+        if (!customers.Exists()) return;
+        Taps(customers.PlayerModle, onSpecial);
+        Taps(customers.secondPlayerModle, onSecond);
+    }
+
+    static void Taps(SceneObject? model, Action? action)
+    {
+        if (!model.Exists() || model.GetComponent<PeopleClick>() is not { } tap) return;
+        tap.callBack = action;
+        tap.isClick = action != null;
+    }
+
+    public void UseSecondCustomer() => CustomerManager.Instance?.UseSecondCustomer();
+
+    public void MarkVipSkipped()
+    {
+        if (CustomerManager.Instance is { } customers) customers.Skip = true;
+    }
 }

@@ -8,6 +8,7 @@ namespace CaseStudio.Game.Flow;
 public sealed partial class GameSceneManager
 {
     public DragUI? DragUi;
+    public SceneObject? InjectLight;
     public SceneObject? InjectEndLight;
     public CanvasGroup? TipQpao;
     public Texture? cacheTexture2D;

@@ -51,6 +51,8 @@ public sealed partial class GameSceneManager : IOrderStage
     Transform? IOrderStage.PhoneRoot_Phone => PhoneManager.Instance?.PhoneRoot_Phone;
     Transform? IOrderStage.PhoneRoot => PhoneManager.Instance?.PhoneRoot;
     SceneObject? IOrderStage.SceneLight01 => SceneLight01;
+    SceneObject? IOrderStage.InjectLight => InjectLight;
+    SceneObject? IOrderStage.InjectEndLight => InjectEndLight;
     SceneObject? IOrderStage.TargetOp => PhoneManager.Instance?.TargetOp;
     bool IOrderStage.AirPodStepStart => AirPod_Manager.Instance?.AirPodStepStart == true;
     int IOrderStage.PhoneIndex => MissionManager.Instance?.PhoneIndex ?? 0;
@@ -120,7 +122,7 @@ public sealed partial class GameSceneManager : IOrderStage
     void IOrderStage.ShowFaceEffect(Transform target) => EffectTip.CreatFaceEffect(target);
 
     SceneObject? IOrderStage.PreparePopItSpray(Transform? content, System.Numerics.Vector3 sprayPos, System.Numerics.Vector3 canLocalPos) =>
-        PopItSprayTools.Prepare(content, sprayPos, canLocalPos);
+        PopItSprayTools.Prepare(content, sprayPos, canLocalPos, airPod: true);
 
     void IOrderStage.FreshPopItLayers() => PopItSprayTools.FreshLayers(StepPopItBase.GetInstance().popItPaint);
 

@@ -158,6 +158,9 @@ public sealed partial class GameSceneManager : Component
         LockBar?.SetActive(false);
         SceneLight02?.SetActive(false);
         SceneLight01?.SetActive(true);
+        // An injection order left half-way keeps its lights on; the next order starts under the work light alone.
+        InjectLight?.SetActive(false);
+        InjectEndLight?.SetActive(false);
         var maker = FlowInputs.Maker;
         if (maker == PrepareType.Spray) PaintType = PaintType.Glue;
         else if (maker == PrepareType.Acrylic) PaintType = PaintType.Acrylic;

@@ -25,6 +25,11 @@ public sealed class WishFinder : IWishFinder
             case Species.TwoDSticker:
                 m.StepDecoration.On2DClick();
                 return (m.StepDecoration._2DScroll, ById(brushes.TwoStickerList, wish.Id));
+            case Species.Phone:
+                // The asked-for case by its place in the list, no search; a place past the list finds none.
+                var select = m.StepVipSelect;
+                var place = ((IOrderStage)m).RequestedCase;
+                return (select.CaseScrollView, place >= 0 && place < select.allPhones.Count ? select.allPhones[place] : null);
             default: return (null, null);
         }
     }

@@ -277,9 +277,11 @@ public sealed class AirPod_UIPanel : Component
             var cases = maker == PrepareType.Spray ? PhoneManager.Instance?.Phone_Glue?.GetComponent<AirPod_Cases>() : null;
             if (maker == PrepareType.PopIt && StepPopItBase.GetInstance().PopItPhone is { } popIt && popIt.Exists())
             {
-                // The pop-it design has no flying copy: it settles at its working place, then work starts.
+                // The pop-it design's copy flies in, the case settles at its working place, then work starts.
                 popIt.Transform.LocalPosition = PopItStartPosition;
-                popIt.Transform.LocalMoveTo(PopItWorkPosition, 0.1f).OnComplete(DoBegin);
+                void Settle() => popIt.Transform.LocalMoveTo(PopItWorkPosition, 0.1f).OnComplete(DoBegin);
+                if (popIt.GetComponent<AirPod_Cases>() is { } arrival) arrival.StepPopIt_PlayAni(Settle);
+                else Settle();
                 return;
             }
             if (cases == null)

@@ -27,9 +27,13 @@ public sealed class FlowPlayScene : IPlayScene
         else if (rvButton.Exists()) EngineObject.Destroy(rvButton.SceneObject);
     }
 
-    public void ShowRevengeGlueOffer(Action<bool> onEnd)
+    public void ShowRevengeGlueOffer(Action<bool> onEnd) => Offer(RevengeGlueRvPopup.Create_Glue(), onEnd);
+
+    public void ShowRevengeSoapOffer(Action<bool> onEnd) => Offer(RevengeGlueRvPopup.Create_Soap(), onEnd);
+
+    // The step hears the answer first, then the revenge record keeps it.
+    static void Offer(RevengeGlueRvPopup popup, Action<bool> onEnd)
     {
-        var popup = RevengeGlueRvPopup.Create_Glue();
         popup.EndAction += onEnd;
         popup.EndAction += flag => RevengeManger.Instance?.SetUsePosion(flag);
     }

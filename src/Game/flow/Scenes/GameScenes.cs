@@ -39,6 +39,7 @@ public static class GameScenes
     static void BuildLoading()
     {
         PlatformServices.Create();
+        new SceneObject(nameof(GameCloseLog)).AddComponent<GameCloseLog>();
         new SceneObject("GameGldInit").AddComponent<GameGldInit>();
         var panel = StartScreenTemplate.Build();
         panel._soundManager = new SceneObject("SoundManager").AddComponent<SoundManager>();

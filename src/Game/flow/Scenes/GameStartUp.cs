@@ -57,13 +57,24 @@ public sealed class GameStartUp : Component
     /// <summary>
     /// The desktop window is portrait already. With the debug switch the frame-rate overlay comes up,
     /// once for the run: it lives on its own kept object, so a later play scene does not add a second.
+    /// In god mode the second frame-rate label joins it there.
     /// </summary>
     public static void SetScreenOrientation()
     {
-        if (!CommonDebugData.FpsHUDEable || Runtime.FindObjectOfType<PellHudFPS>() != null) return;
-        var overlay = new SceneObject(nameof(PellHudFPS));
-        overlay.AddComponent<PellHudFPS>();
-        overlay.KeepAcrossLoads();
+        var overlay = Runtime.FindObjectOfType<PellHudFPS>()?.SceneObject;
+        if (CommonDebugData.FpsHUDEable && overlay == null)
+        {
+            overlay = new SceneObject(nameof(PellHudFPS));
+            overlay.AddComponent<PellHudFPS>();
+            overlay.KeepAcrossLoads();
+        }
+        if (!CommonDebugData.InGodMode || Runtime.FindObjectOfType<EFPS>() != null) return;
+        if (overlay == null)
+        {
+            overlay = new SceneObject(nameof(EFPS));
+            overlay.KeepAcrossLoads();
+        }
+        overlay.AddComponent<EFPS>();
     }
 
     /// <summary>Initialises the play scene's managers; the order matters, later ones read what earlier ones set.</summary>

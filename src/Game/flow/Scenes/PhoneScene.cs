@@ -47,6 +47,7 @@ public static class PhoneScene
         manager.ShadowCamera = room.ShadowCamera;
         manager.SceneLight01 = room.SceneLight01;
         manager.SceneLight02 = room.SceneLight02;
+        (manager.InjectLight, manager.InjectEndLight) = InjectionLights.Build(root.Transform);
         manager.m_ShotCamera = PhotoCameraTemplate.Build(root.Transform);
         uiRoot.RenderCamera = room.MainCamera;
         customers.UiCamera = room.MainCamera;

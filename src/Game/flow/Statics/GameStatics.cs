@@ -75,6 +75,8 @@ public static class GameStatics
         Register(typeof(CircleFluidsController), CircleFluidsController.ResetStatics);
         Register(typeof(StiringController), StiringController.ResetStatics);
         Register(typeof(StepPaint), StepPaint.ResetStatics);
+        Register(typeof(PaintResourceManager), PaintResourceManager.ResetStatics);
+        Register(typeof(CameraRender), CameraRender.ResetStatics);
         Register(typeof(StepAcrylic), StepAcrylic.ResetStatics);
         Register(typeof(ShapesMorpher), ShapesMorpher.ResetStatics);
 

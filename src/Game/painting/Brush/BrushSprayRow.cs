@@ -11,33 +11,35 @@ public static class BrushSprayRow
     /// <summary>Builds the spray row from the owned colours (revenge colours on a revenge level), then the locked ones.</summary>
     public static void BrushIconCreat(this BrushManager b) => b.BrushIconCreat(OrderStage.Current?.StepPaintContent);
 
-    public static void AirPod_BrushIconCreat(this BrushManager b) => b.BrushIconCreat(OrderStage.Current?.AirPodStepPaintContent);
+    /// <summary>The earbud case's spray row: no revenge colours, no glow colours, smaller pop-it drops.</summary>
+    public static void AirPod_BrushIconCreat(this BrushManager b) => b.BrushIconCreat(OrderStage.Current?.AirPodStepPaintContent, airPod: true);
 
-    public static void AirPods_SelectBrushIcon(this BrushManager b) => b.SelectBrushIcon();
+    public static void AirPods_SelectBrushIcon(this BrushManager b) => b.SelectBrushIcon(airPod: true);
 
     /// <summary>The spray colour row under <paramref name="content"/>: the phone-case paint step's, or the earbud case's.</summary>
-    public static void BrushIconCreat(this BrushManager b, Transform? content)
+    public static void BrushIconCreat(this BrushManager b, Transform? content, bool airPod = false)
     {
         b.BrushIconList = new List<SceneObject>();
         b.BrushToolList = new List<SceneObject>();
         var toolTemplate = Resources.Load<SceneObject>(MLStringDefine.BrushTool);
-        b.m_BrushContent = content;
-        if (b.m_BrushContent == null) return;
-        PellTransformExtensions.RemoveAllChildren(b.m_BrushContent);
+        if (airPod) b.m_AirPod_BrushContent = content;
+        else b.m_BrushContent = content;
+        if (content == null) return;
+        PellTransformExtensions.RemoveAllChildren(content);
         var iconTemplate = Resources.Load<SceneObject>(MLStringDefine.BrushIcon);
         var items = ItemManager.Instance;
         if (iconTemplate == null || items == null) return;
-        var revengeLevel = RevengeLevel;
+        var revengeLevel = RevengeLevel && !airPod;
         foreach (var good in items.HadUnLockSprayCan.Values)
         {
             var revenge = RevengeDefine.brushData.TryGetValue(good.ColorIndex, out var bad);
             if (revenge && !revengeLevel) continue;
             if (good.ColorIndex < 0)
             {
-                b.CreatGrandientIcon(out _, iconTemplate, good, true);
+                b.CreatGrandientIcon(out _, iconTemplate, good, true, content, airPod);
                 continue;
             }
-            var icon = b.NewIcon(iconTemplate, good);
+            var icon = b.NewIcon(iconTemplate, good, content, airPod);
             if (revenge)
             {
                 BrushManager.ImageAt(icon, "Color")?.SceneObject.SetActive(false);
@@ -48,7 +50,8 @@ public static class BrushSprayRow
                     picture.SetNativeSize();
                 }
             }
-            if (icon.GetComponent<PlayVipRv>() is { } vipTry)
+            if (airPod && icon.GetComponent<PlayVipRv>() is { } earbudTry) EngineObject.Destroy(earbudTry);
+            else if (icon.GetComponent<PlayVipRv>() is { } vipTry)
             {
                 vipTry.EnableSpecial(revenge);
                 PlayScene.Current?.SetSprayRv(good.ColorIndex, vipTry.rvButton, () =>
@@ -61,8 +64,9 @@ public static class BrushSprayRow
             b.AddDebugText(icon.Transform, good.Id);
             b.BrushIconList.Add(icon);
             var tool = NewPlainTool(toolTemplate, icon, good.ColorIndex);
-            if (tool != null && b.isPopIt)
-                foreach (var decal in tool.GetComponents<PaintDecal>()) { decal.Scale = Vector3.One; decal.Radius = 0.06f; }
+            if (tool != null && b.isPopIt && airPod && tool.GetComponent<PaintDecal>() is { } first) { first.Scale = Vector3.One; first.Radius = EarbudPopItRadius; }
+            else if (tool != null && b.isPopIt)
+                foreach (var decal in tool.GetComponents<PaintDecal>()) { decal.Scale = Vector3.One; decal.Radius = PopItRadius; }
             if (revenge)
             {
                 tool?.GetComponentInChildren<RevengeBottleDecalControl>()?.SetDecalColor(bad!.BrushNormalColor);
@@ -70,20 +74,24 @@ public static class BrushSprayRow
             }
             if (tool != null) b.BrushToolList.Add(tool);
         }
-        b.CreatVipIcon(items.LockSprayCan, iconTemplate);
+        b.CreatVipIcon(items.LockSprayCan, iconTemplate, content, airPod);
+        if (GameSettingPrefs.useGlow && !airPod) b.AddGlowBrush(content);
     }
+
+    public const float PopItRadius = 0.06f;
+    public const float EarbudPopItRadius = 0.03f;
 
     /// <summary>The can the paint step handed the pickers.</summary>
     static SprayCanView? Can(this BrushManager b) => b.SprayCanView as SprayCanView;
 
     static bool RevengeLevel => PlayScene.Current?.RevengeLevel == true;
 
-    static SceneObject NewIcon(this BrushManager b, SceneObject template, GoodContent good)
+    static SceneObject NewIcon(this BrushManager b, SceneObject template, GoodContent good, Transform? content, bool airPod)
     {
-        var icon = LoadTool.Instantiate(template, b.m_BrushContent, LoadTool.TransStayOption.Local)!;
+        var icon = LoadTool.Instantiate(template, content, LoadTool.TransStayOption.Local)!;
         icon.Name = good.Id;
         if (BrushManager.ImageAt(icon, "Color") is { } swatch && good.ColorIndex >= 0) swatch.Color = MLStringDefine.AllColorList[good.ColorIndex];
-        BrushManager.ButtonAt(icon, "BrushIcon")?.OnClick.AddListener(() => b.OnPaintSparyIconClick(icon, false, 0));
+        BrushManager.ButtonAt(icon, "BrushIcon")?.OnClick.AddListener(() => b.Click(icon, false, 0, airPod));
         icon.GetOrAddComponent<IfBrushIconGradien>().Index = good.ColorIndex;
         return icon;
     }
@@ -103,10 +111,16 @@ public static class BrushSprayRow
     }
 
     /// <summary>An icon of a gradient colour: its picture instead of a swatch, and the gradient tool.</summary>
-    public static void CreatGrandientIcon(this BrushManager b, out SceneObject brushIcon, SceneObject brushPrefab, GoodContent good, bool pDelete)
+    public static void CreatGrandientIcon(this BrushManager b, out SceneObject brushIcon, SceneObject brushPrefab, GoodContent good, bool pDelete) =>
+        b.CreatGrandientIcon(out brushIcon, brushPrefab, good, pDelete, b.m_BrushContent, airPod: false);
+
+    public static void AirPods_CreatGrandientIcon(this BrushManager b, out SceneObject brushIcon, SceneObject brushPrefab, GoodContent good, bool pDelete) =>
+        b.CreatGrandientIcon(out brushIcon, brushPrefab, good, pDelete, b.m_AirPod_BrushContent, airPod: true);
+
+    static void CreatGrandientIcon(this BrushManager b, out SceneObject brushIcon, SceneObject brushPrefab, GoodContent good, bool pDelete, Transform? content, bool airPod)
     {
         var toolTemplate = Resources.Load<SceneObject>(MLStringDefine.BrushMultyColor);
-        brushIcon = LoadTool.Instantiate(brushPrefab, b.m_BrushContent, LoadTool.TransStayOption.Local)!;
+        brushIcon = LoadTool.Instantiate(brushPrefab, content, LoadTool.TransStayOption.Local)!;
         var icon = brushIcon;
         if (pDelete && icon.GetComponent<PlayVipRv>() is { } vipTry) EngineObject.Destroy(vipTry);
         icon.Name = good.Id;
@@ -121,7 +135,7 @@ public static class BrushSprayRow
         BrushManager.ButtonAt(icon, "BrushIcon")?.OnClick.AddListener(() =>
         {
             b.Gradient = g < b._gradients.Count ? b._gradients[g] : null;
-            b.OnPaintSparyIconClick(icon, true, g);
+            b.Click(icon, true, g, airPod);
         });
         var tool = LoadTool.Instantiate(toolTemplate, icon.Transform.FindChild("Tool"), LoadTool.TransStayOption.Local);
         if (tool == null) return;
@@ -129,27 +143,33 @@ public static class BrushSprayRow
         {
             decal.BlendMode = new PaintBlendMode(decal.BlendMode.Kind, Vector4.One, decal.BlendMode.Color);
             decal.Scale = Vector3.One;
-            decal.Radius = 0.06f;
+            decal.Radius = airPod ? EarbudPopItRadius : PopItRadius;
         }
         b.BrushToolList!.Add(tool);
     }
 
     /// <summary>The locked colours, each behind its lock, VIP mask or VIP try.</summary>
-    public static void CreatVipIcon(this BrushManager b, OrderedDictionary<string, GoodContent> lockDic, SceneObject brushPrefab)
+    public static void CreatVipIcon(this BrushManager b, OrderedDictionary<string, GoodContent> lockDic, SceneObject brushPrefab) =>
+        b.CreatVipIcon(lockDic, brushPrefab, b.m_BrushContent, airPod: false);
+
+    public static void AirPods_CreatVipIcon(this BrushManager b, OrderedDictionary<string, GoodContent> lockDic, SceneObject brushPrefab) =>
+        b.CreatVipIcon(lockDic, brushPrefab, b.m_AirPod_BrushContent, airPod: true);
+
+    static void CreatVipIcon(this BrushManager b, OrderedDictionary<string, GoodContent> lockDic, SceneObject brushPrefab, Transform? content, bool airPod)
     {
         foreach (var good in lockDic.Values)
         {
             SceneObject icon;
             if (good.ColorIndex >= 0)
             {
-                icon = b.NewIcon(brushPrefab, good);
+                icon = b.NewIcon(brushPrefab, good, content, airPod);
                 if (BrushManager.ButtonAt(icon, "BrushIcon") is { } button) button.Interactable = false;
                 b.AddDebugText(icon.Transform, good.Id);
                 var tool = NewPlainTool(Resources.Load<SceneObject>(MLStringDefine.BrushTool), icon, good.ColorIndex);
-                if (tool != null && b.isPopIt && tool.GetComponent<PaintDecal>() is { } decal) { decal.Scale = Vector3.One; decal.Radius = 0.06f; }
+                if (tool != null && b.isPopIt && tool.GetComponent<PaintDecal>() is { } decal) { decal.Scale = Vector3.One; decal.Radius = PopItRadius; }
                 if (tool != null) b.BrushToolList!.Add(tool);
             }
-            else b.CreatGrandientIcon(out icon, brushPrefab, good, false);
+            else b.CreatGrandientIcon(out icon, brushPrefab, good, false, content, airPod);
             b.ShowLock(icon, good, "LockMask");
             if (!b.BrushIconList!.Contains(icon)) b.BrushIconList.Add(icon);
         }
@@ -172,7 +192,7 @@ public static class BrushSprayRow
     }
 
     /// <summary>Picks the icon that sits first in the row.</summary>
-    public static void SelectBrushIcon(this BrushManager b)
+    public static void SelectBrushIcon(this BrushManager b, bool airPod = false)
     {
         var first = b.BrushIconList?.FirstOrDefault(i => i.Exists() && BrushManager.SitsFirst(i));
         if (first == null) return;
@@ -180,29 +200,47 @@ public static class BrushSprayRow
         if (g >= 0)
         {
             b.Gradient = g < b._gradients.Count ? b._gradients[g] : null;
-            b.OnPaintSparyIconClick(first, true, g);
+            b.Click(first, true, g, airPod);
             return;
         }
-        b.OnPaintSparyIconClick(first, false, 0);
+        b.Click(first, false, 0, airPod);
+    }
+
+    static void Click(this BrushManager b, SceneObject icon, bool pGran, int index, bool airPod)
+    {
+        if (airPod) b.AirPodOnPaintSparyIconClick(icon, pGran, index);
+        else b.OnPaintSparyIconClick(icon, pGran, index);
     }
 
     /// <summary>A spray icon was picked: at once the first time, after the colour-change interstitial later on.</summary>
     public static void OnPaintSparyIconClick(this BrushManager b, SceneObject brushIcon, bool pGran, int index)
+    {
+        if (b.Gate(brushIcon, pGran, index, b.isAuto)) b.isAuto = true;
+    }
+
+    /// <summary>The earbud case's twin, which keeps its own first-pick flag.</summary>
+    public static void AirPodOnPaintSparyIconClick(this BrushManager b, SceneObject brushIcon, bool pGran, int index)
+    {
+        if (b.Gate(brushIcon, pGran, index, b.airpod_isAuto)) b.airpod_isAuto = true;
+    }
+
+    /// <summary>Applies the pick, after the interstitial once a pick has gone through; answers whether this was that first pick.</summary>
+    static bool Gate(this BrushManager b, SceneObject brushIcon, bool pGran, int index, bool picked)
     {
         CameraTweenControl.EnableCameraTweenControl(true);
         var vipTry = brushIcon.GetComponent<PlayVipRv>();
         if (!GameSettingPrefs.MidIntersMisc || GameSettingPrefs.StencilPaint || vipTry.Exists())
         {
             b.CallBack(brushIcon, pGran, index);
-            return;
+            return false;
         }
-        if (b.isAuto)
+        if (picked)
         {
             StageServices.ShowInterstitials("SprayBottleChange", () => b.CallBack(brushIcon, pGran, index));
-            return;
+            return false;
         }
         b.CallBack(brushIcon, pGran, index);
-        b.isAuto = true;
+        return true;
     }
 
     /// <summary>Applies a picked spray colour: the can's texture, the highlight, the active tool, the can's colours.</summary>
@@ -237,6 +275,7 @@ public static class BrushSprayRow
         var k = b.GetColorIndex(c);
         var decal = RevengeDefine.brushData.TryGetValue(k, out var bad) ? Resources.Load<Texture>(bad.bottleTex) : null;
         var canColor = c;
+        if (GameSettingPrefs.useGlow) decal = BrushGlowRow.GlowCan(b.Can(), pGo, decal);
         if (b.Gradient != null)
         {
             canColor = new Color(0.5f, 0.5f, 0.5f, 0.5f);

@@ -10,12 +10,12 @@ namespace CaseStudio.Game.Painting;
 /// </summary>
 public static class PopItSprayTools
 {
-    /// <summary>Fills <paramref name="content"/> with the spray colours, makes the can and picks the first colour; answers the can.</summary>
-    public static SceneObject? Prepare(Transform? content, Vector3 sprayPos, Vector3 canLocalPos)
+    /// <summary>Fills <paramref name="content"/> with the spray colours (the earbud case's twin with <paramref name="airPod"/>), makes the can and picks the first colour; answers the can.</summary>
+    public static SceneObject? Prepare(Transform? content, Vector3 sprayPos, Vector3 canLocalPos, bool airPod = false)
     {
         PaintBridge.Install();
         var brushes = BrushManager.Instance;
-        brushes?.BrushIconCreat(content);
+        brushes?.BrushIconCreat(content, airPod);
         var can = LoadTool.Instantiate(MLStringDefine.SprayCan, OrderStage.Current?.PhoneRoot_Phone, LoadTool.TransStayOption.Local);
         if (can != null)
         {
@@ -30,7 +30,7 @@ public static class PopItSprayTools
             can.Transform.LocalPosition = canLocalPos;
             can.SetActive(false);
         }
-        brushes?.SelectBrushIcon();
+        brushes?.SelectBrushIcon(airPod);
         return can;
     }
 

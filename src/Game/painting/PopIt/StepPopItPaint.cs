@@ -29,6 +29,7 @@ public sealed class StepPopItPaint : Component, IOrderStep
     public Action<Color, int>? colorState;
     public SceneObject? chooseText;
     public SceneObject? newChooseText;
+    readonly RevengeCaseEffects _RevengePhoneEffect = new();
     bool _HasMission;
     SceneObject? _bubbleObject;
     SceneObject? _target;
@@ -38,6 +39,7 @@ public sealed class StepPopItPaint : Component, IOrderStep
     bool _ending;
 
     public bool HasMission => _HasMission;
+    public IReadOnlyDictionary<int, SceneObject> RevengePhoneEffects => _RevengePhoneEffect.Effects;
     public SceneObject? Ok => _ok;
     public int Completions { get; private set; }
 
@@ -89,6 +91,7 @@ public sealed class StepPopItPaint : Component, IOrderStep
     {
         PopItSprayTools.FreshLayers(PopIt.popItPaint);
         NextButtonView?.Hide();
+        RemoveRevengeEffect();
         played = false;
         if (_ok.Exists()) _ok.SetActive(false);
     }
@@ -98,7 +101,16 @@ public sealed class StepPopItPaint : Component, IOrderStep
         if (OrderStage.Current?.PaintType == PaintType.PopItPaint) NextButtonView?.Show();
     }
 
-    public void ColorStateHandle(Color color, int number) => CheckOutColor(color);
+    /// <summary>A paint state was stored: a bad colour leaves its effect on the case, the wished one ticks the bubble.</summary>
+    public void ColorStateHandle(Color color, int number)
+    {
+        ShowRevengeEffect(MLStringDefine.AllColorList.IndexOf(color));
+        CheckOutColor(color);
+    }
+
+    public void ShowRevengeEffect(int pIndex) => _RevengePhoneEffect.Show(pIndex, PopIt.PopItPhone);
+
+    public void RemoveRevengeEffect() => _RevengePhoneEffect.Remove();
 
     void InitBubble()
     {
@@ -108,6 +120,7 @@ public sealed class StepPopItPaint : Component, IOrderStep
         if (order?.NewSpecies is not { } wished || !wished.ContainsValue(Species.PaintColor) || order.Bubble is not { } bubble) return;
         _HasMission = true;
         (_bubbleObject, _target) = OrderBubble.ShowColourWish(MLStringDefine.BrushIcon, "Color", Species.PaintColor, bubble.PaintColor, centreIcon: false);
+        RevengeCaseEffects.ShowWishIcon(_target, bubble.PaintColor_Index);
     }
 
     /// <summary>The wished colour ticks the bubble; the record and smiley once per order, the hint sound once per wipe.</summary>
@@ -118,7 +131,7 @@ public sealed class StepPopItPaint : Component, IOrderStep
         if (!require.ContainsKey(Species.PaintColor))
         {
             require[Species.PaintColor] = true;
-            order.ShowFaceEffect(_target.Transform);
+            RevengeCaseEffects.ShowFace(_target.Transform, bubble.PaintColor_Index);
         }
         _ok = _target.Transform.FindChild("Ok")?.SceneObject;
         _ok?.SetActive(true);

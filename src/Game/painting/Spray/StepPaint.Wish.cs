@@ -1,5 +1,4 @@
 using CaseStudio.Engine;
-using CaseStudio.Engine.UI;
 
 namespace CaseStudio.Game.Painting;
 
@@ -13,14 +12,7 @@ public sealed partial class StepPaint
         if (order?.NewSpecies is not { } wished || !wished.ContainsValue(Species.PaintColor) || order.Bubble is not { } bubble) return;
         _HasMission = true;
         (_bubbleObject, _target) = OrderBubble.ShowColourWish(MLStringDefine.BrushIcon, "Color", Species.PaintColor, bubble.PaintColor, centreIcon: false);
-        if (_target == null) return;
-        if (!RevengeDefine.brushData.TryGetValue(bubble.PaintColor_Index, out var bad)) return;
-        _target.Transform.FindChild("Color")?.SceneObject.SetActive(false);
-        if (_target.Transform.FindChild("BrushIcon")?.SceneObject.GetComponent<Image>() is { } picture)
-        {
-            picture.Sprite = Resources.Load<Sprite>(bad.brushIcon);
-            picture.SetNativeSize();
-        }
+        RevengeCaseEffects.ShowWishIcon(_target, bubble.PaintColor_Index);
     }
 
     /// <summary>The colour being sprayed: the wished colour ticks the bubble (the record, smiley and sound once).</summary>
@@ -31,8 +23,7 @@ public sealed partial class StepPaint
         if (!require.ContainsKey(Species.PaintColor))
         {
             require[Species.PaintColor] = true;
-            if (RevengeDefine.brushData.TryGetValue(bubble.PaintColor_Index, out var bad)) EffectTip.CreatRevengeEffect(_target.Transform, bad.faceEffect);
-            else EffectTip.CreatFaceEffect(_target.Transform);
+            RevengeCaseEffects.ShowFace(_target.Transform, bubble.PaintColor_Index);
         }
         _ok = _target.Transform.FindChild("Ok")?.SceneObject;
         _ok?.SetActive(true);
@@ -49,23 +40,9 @@ public sealed partial class StepPaint
         ShowRevengeEffect(MLStringDefine.AllColorList.IndexOf(color));
     }
 
-    public void ShowRevengeEffect(int pIndex)
-    {
-        if (_RevengePhoneEffect.ContainsKey(pIndex) || !RevengeDefine.brushData.TryGetValue(pIndex, out var bad)) return;
-        PlayScene.Current?.SetUseBadState(pIndex);
-        var effect = LoadTool.Instantiate(bad.phoneEffect, null, LoadTool.TransStayOption.Local);
-        if (effect == null) return;
-        if (Phone.Exists()) effect.Transform.SetParent(Phone.Transform, worldPositionStays: true);
-        _RevengePhoneEffect[pIndex] = effect;
-        PlayScene.Current?.SetUsedBadSpray();
-    }
+    public void ShowRevengeEffect(int pIndex) => _RevengePhoneEffect.Show(pIndex, Phone);
 
-    public void RemoveRevengeEffect()
-    {
-        foreach (var effect in _RevengePhoneEffect.Values)
-            if (effect.Exists()) Destroy(effect);
-        _RevengePhoneEffect.Clear();
-    }
+    public void RemoveRevengeEffect() => _RevengePhoneEffect.Remove();
 
     public void HideOk()
     {

@@ -40,14 +40,14 @@ public sealed partial class StepPaint : Component, IOrderStep
     SceneObject? _target;
     SceneObject? _ok;
     bool played;
-    readonly Dictionary<int, SceneObject> _RevengePhoneEffect = new();
+    readonly RevengeCaseEffects _RevengePhoneEffect = new();
     readonly StepFinish _finish = new();
 
     public bool HasMission => _HasMission;
     public SceneObject? Target => _target;
     public SceneObject? Ok => _ok;
     public PaintableTexture? PaintTexture => _paintableTexture;
-    public IReadOnlyDictionary<int, SceneObject> RevengePhoneEffects => _RevengePhoneEffect;
+    public IReadOnlyDictionary<int, SceneObject> RevengePhoneEffects => _RevengePhoneEffect.Effects;
     public bool Finishing => _finish.Taken;
 
     static SceneObject? Phone => OrderStage.Current?.Phone_Glue;

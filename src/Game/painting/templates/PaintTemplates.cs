@@ -13,6 +13,8 @@ public static class PaintTemplates
         PaintResources.Register();
         SprayCanTemplate.Register();
         PickerTemplates.Register();
+        GlowTemplates.Register();
+        DecalResources.Register();
         RevengeArt.Register();
         AcrylicTemplates.Register();
         StencilTemplates.Register();
@@ -42,6 +44,7 @@ public static class PaintTemplates
         step.chooseColor = StepPanels.Instruction(canvas, "chooseColor", CraftTexts.ChooseColor, Palette.BodySize);
         step.newChooseColor = StepPanels.Instruction(canvas, "newChooseColor", CraftTexts.ChooseColor, Palette.HeadingSize);
         step.newChooseColor.SetActive(false);
+        GlowTemplates.Attach(canvas, panel, content, step.chooseColor);
         step.Stencil = root.AddComponent<StencilPainting>();
         step.Stencil.Enabled = false;
         StencilPieces.Widgets(canvas, step.Stencil);

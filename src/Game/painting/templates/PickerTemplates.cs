@@ -23,14 +23,14 @@ public static class PickerTemplates
         Resources.Register(MLStringDefine.GlitterIcon, () => Icon("GlitterIcon", "main", "color", "Mask", ArtPaths.Star));
         Resources.Register(MLStringDefine.AcrylicIcon, () => Icon("AcrylicIcon", "shape", "color", "Mask", ArtPaths.Circle));
         Resources.Register(MLStringDefine.RequireColor, RequireColor);
-        Resources.Register(MLStringDefine.TipTemplate, Bubble);
+        Resources.Register(MLStringDefine.TipTemplate, () => OrderBubbleTemplate.Build("TipQP", withTick: false));
         Resources.Register(MLStringDefine.BrushTool, () => Tool("BrushTool", gradient: false));
         Resources.Register(MLStringDefine.BrushMultyColor, () => Tool("BrushMultyColor", gradient: true));
         Resources.Register(MLStringDefine.BrushTool_text, Pen);
     }
 
     /// <summary>A swatch icon: glow, colour, frame button, highlight, tick, lock masks, the VIP try and the tool holder.</summary>
-    static SceneObject Icon(string name, string buttonName, string colorName, string lockName, string swatch, bool pen = false)
+    internal static SceneObject Icon(string name, string buttonName, string colorName, string lockName, string swatch, bool pen = false)
     {
         var root = new SceneObject(name, ui: true);
         var rt = root.RectTransform!;
@@ -45,31 +45,20 @@ public static class PickerTemplates
         var select = Part(rt, MLStringDefine.Select, 1.08f);
         UiKit.Image(select, Palette.Accent, ArtPaths.Ring);
         select.SceneObject.SetActive(false);
-        Tick(rt, new Vector2(-28, 28), 64);
+        OrderBubbleTemplate.Tick(rt, new Vector2(-28, 28), 64);
         Lock(rt, lockName, "lock", withDay: true);
         Lock(rt, "VipMask", "play", withDay: false);
-        var vipTry = UiKit.Rect(rt, "VipTry", new Vector2(0.5f, 0), new Vector2(0, 18), new Vector2(110, 44));
-        UiKit.Image(vipTry, Palette.Warning, ArtPaths.Pill).Type = ImageType.Sliced;
-        UiKit.Image(UiKit.Rect(vipTry, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(34, 34)), Palette.TextOnPrimary, ArtPaths.Icon("video"));
-        vipTry.SceneObject.SetActive(false);
         var tool = SceneObject.Create("Tool", rt);
         tool.SetActive(false);
-        var vip = root.AddComponent<PlayVipRv>();
+        var vip = PlayVipRvTemplate.Add(rt);
         vip.special = UiKit.Rect(rt, "special", new Vector2(1, 1), new Vector2(-22, -22), new Vector2(44, 44)).SceneObject;
         UiKit.Image(vip.special.RectTransform!, Palette.Danger, ArtPaths.Star);
         vip.special.SetActive(false);
+        vip.VipMask = rt.FindChild("VipMask")?.SceneObject;
+        vip.normask = rt.FindChild(lockName)?.SceneObject;
         vip.ThisBtn = button;
         vip.ClickBtn = button;
         return root;
-    }
-
-    /// <summary>The "Ok" tick of a met wish: a white tick on a green disc at the bottom right, hidden.</summary>
-    public static void Tick(RectTransform parent, Vector2 position, float size)
-    {
-        var ok = UiKit.Rect(parent, "Ok", new Vector2(1, 0), position, new Vector2(size, size));
-        UiKit.Image(ok, Palette.Success, ArtPaths.Circle);
-        UiKit.Image(UiKit.Rect(ok, "Tick", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(size * 0.7f, size * 0.7f)), Palette.TextOnPrimary, ArtPaths.Icon("tick"));
-        ok.SceneObject.SetActive(false);
     }
 
     static RectTransform Part(RectTransform parent, string name, float scale)
@@ -98,29 +87,7 @@ public static class PickerTemplates
         var root = new SceneObject("RequireColor", ui: true);
         root.RectTransform!.SizeDelta = new Vector2(100, 100);
         root.AddComponent<Image>().RaycastTarget = false;
-        Tick(root.RectTransform, new Vector2(-14, 14), 56);
-        return root;
-    }
-
-    /// <summary>The order bubble: a speech card whose content wobbles until its wish is met.</summary>
-    static SceneObject Bubble()
-    {
-        var root = new SceneObject("TipQP", ui: true);
-        var rt = root.RectTransform!;
-        rt.SizeDelta = new Vector2(190, 190);
-        UiKit.Image(UiKit.Fill(rt, "Bg"), Palette.Panel, ArtPaths.Circle);
-        UiKit.Image(UiKit.Fill(rt, "Edge"), Palette.PanelEdge, ArtPaths.Ring);
-        var anim = UiKit.Rect(rt, "AnimRoot", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(150, 150));
-        var controller = new AnimatorController("Bubble");
-        var wobble = new AnimationClip(OrderBubble.RequireColor, 1.2f, loop: true);
-        wobble.Scale("", (0f, Vector3.One), (0.3f, new Vector3(1.1f)), (0.6f, Vector3.One), (1.2f, Vector3.One));
-        wobble.Rotate("", (0f, Vector3.Zero), (0.15f, new Vector3(0, 0, 6)), (0.45f, new Vector3(0, 0, -6)), (0.6f, Vector3.Zero), (1.2f, Vector3.Zero));
-        controller.AddState(wobble);
-        anim.SceneObject.AddComponent<Animator>().Controller = controller;
-        var nav = UiKit.Fill(rt, "NavigationButton");
-        UiKit.Image(nav, Color.Clear, raycast: true);
-        nav.SceneObject.AddComponent<CommonSoundButton>();
-        nav.SceneObject.AddComponent<NavigationButton>();
+        OrderBubbleTemplate.Tick(root.RectTransform, new Vector2(-14, 14), 56);
         return root;
     }
 

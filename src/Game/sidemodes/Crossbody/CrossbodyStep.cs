@@ -96,12 +96,21 @@ public sealed class CrossbodyStep : Component
         return item;
     }
 
-    /// <summary>The case the strap goes on: the spray, acrylic or marble model, whichever is last present.</summary>
+    /// <summary>
+    /// The case the strap goes on: the spray, acrylic or marble model, whichever is last present; a
+    /// pop-it case hangs it from the case itself, placed by its painted part's shape.
+    /// </summary>
     public void GetPhoneMessage()
     {
         var stage = OrderStage.Current;
         foreach (var model in new[] { stage?.Phone_Glue, stage?.Phone_AcrylicModle, stage?.Phone_Marble })
             if (model.Exists()) phone = parent = model.Transform;
+        var popIt = StepPopItBase.GetInstance();
+        if (popIt.PopItPhone.Exists())
+        {
+            parent = popIt.PopItPhone.Transform;
+            phone = popIt.popItPaint.Count > 0 && popIt.popItPaint[0].Exists() ? popIt.popItPaint[0].Transform : parent;
+        }
         mesh = phone?.GetComponent<MeshFilter>()?.SharedMesh;
         minY = mesh == null || mesh.VertexCount == 0 ? 0f : mesh.Vertices.Min(v => v.Y);
     }

@@ -8,7 +8,7 @@ namespace CaseStudio.Game.SideModes;
 /// The revenge customer's start panel: a free start (or one by video when revenge orders are had for
 /// a video), and with that switch a skip after a while that counts the revenge as finished.
 /// </summary>
-public sealed class RevengePanel : Component
+public sealed partial class RevengePanel : Component
 {
     public const string TemplatePath = "Prefabs/RevengePanel";
 
@@ -42,6 +42,7 @@ public sealed class RevengePanel : Component
         {
             if (RVGroup && m_SkipBtn.Exists() && !_skipped) m_SkipBtn.SceneObject.SetActive(true);
         });
+        if (GameSettingPrefs.V310_customer_select) SetButton();
     }
 
     protected override void OnDestroyed()

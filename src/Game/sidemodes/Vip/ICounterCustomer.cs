@@ -31,4 +31,19 @@ public interface ICounterCustomer
 
     /// <summary>Puts <paramref name="crown"/> over the customer's crown point; false without one.</summary>
     bool PlaceCrown(Transform crown);
+
+    /// <summary>With the two-customer choice: what the panel does when the player takes the other customer.</summary>
+    Action? UseSecondCallBack { set; }
+
+    /// <summary>The order bubbles step aside while the player chooses a customer.</summary>
+    void CloseBubbles();
+
+    /// <summary>Taps on the special customer run <paramref name="onSpecial"/>, on the second one <paramref name="onSecond"/>; null stops that customer's taps.</summary>
+    void TakeCustomerTaps(Action? onSpecial, Action? onSecond);
+
+    /// <summary>The second customer takes the special one's place and her order starts.</summary>
+    void UseSecondCustomer();
+
+    /// <summary>The turned-away VIP is not asked for again in this order.</summary>
+    void MarkVipSkipped();
 }

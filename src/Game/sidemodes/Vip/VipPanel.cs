@@ -9,7 +9,7 @@ namespace CaseStudio.Game.SideModes;
 /// The VIP customer's panel: her extra coins and the next VIP item, a crown held over her head, a
 /// start by rewarded video and, after a while, a skip that sends her away angry.
 /// </summary>
-public sealed class VipPanel : Component
+public sealed partial class VipPanel : Component
 {
     public const string TemplatePath = "UIPrefabs/VipPanel";
     public const string Placement = "VipStart";
@@ -79,6 +79,13 @@ public sealed class VipPanel : Component
         m_Add?.SetActive(item);
         m_VipIcon?.SetActive(item);
         InitState(true);
+        if (!GameSettingPrefs.V310_customer_select) return;
+        if (Customer != null)
+        {
+            Customer.UseSecondCallBack = UseSecondCustomer;
+            Customer.CloseBubbles();
+        }
+        SetButton();
     }
 
     protected override void OnLateUpdate() => FreshCrownPosition();

@@ -40,27 +40,63 @@ public static class VipRevengeTemplates
         var crown = UiKit.Icon(root, "m_Crown", CrownSprite, UiKit.Centre, Vector2.Zero, new Vector2(170, 170));
         panel.m_Crown = crown.RectTransform;
 
-        var card = UiKit.Panel(root, "Info", UiKit.Bottom, new Vector2(0, 520), new Vector2(760, 300));
+        // The start card sits in its own group, so the choice's layout can move it within the group.
+        var group = UiKit.Rect(root, "StartGroup", UiKit.Bottom, new Vector2(0, 520), new Vector2(760, 300));
+        var card = UiKit.Panel(group, "Info", UiKit.Centre, Vector2.Zero, new Vector2(760, 300));
+        panel.startButtonBg = card.RectTransform;
+        panel.bgSprite = Resources.Load<Sprite>(ArtPaths.Button);
         UiKit.Label(card.Transform, "Title", T("txt_vip_customer"), Palette.HeadingSize, Palette.Primary, UiKit.Top, new Vector2(0, -50), new Vector2(700, 80));
-        UiKit.Icon(card.Transform, "Coin", ArtPaths.Icon("coin"), UiKit.Centre, new Vector2(-250, -30), new Vector2(80, 80));
-        UiKit.Label(card.Transform, "Plus", "+", Palette.HeadingSize, Palette.Text, UiKit.Centre, new Vector2(-190, -30), new Vector2(60, 80));
-        panel.m_CoinText = UiKit.Label(card.Transform, "m_CoinText", "", Palette.HeadingSize, Palette.Text, UiKit.Centre, new Vector2(-90, -30), new Vector2(160, 90));
-        panel.m_Add = UiKit.Label(card.Transform, "m_Add", "+", Palette.HeadingSize, Palette.Text, UiKit.Centre, new Vector2(40, -30), new Vector2(60, 80)).SceneObject;
-        var use = UiKit.Rect(card.Transform, "VipUse", UiKit.Centre, new Vector2(180, -30), new Vector2(130, 130));
+        var grid = UiKit.Rect(card.Transform, "Grid", UiKit.Centre, new Vector2(0, -30), new Vector2(640, 140));
+        UiKit.Icon(grid, "Coin", ArtPaths.Icon("coin"), UiKit.Centre, new Vector2(-250, 0), new Vector2(80, 80));
+        UiKit.Label(grid, "Plus", "+", Palette.HeadingSize, Palette.Text, UiKit.Centre, new Vector2(-190, 0), new Vector2(60, 80));
+        panel.m_CoinText = UiKit.Label(grid, "m_CoinText", "", Palette.HeadingSize, Palette.Text, UiKit.Centre, new Vector2(-90, 0), new Vector2(160, 90));
+        panel.m_Add = UiKit.Label(grid, "m_Add", "+", Palette.HeadingSize, Palette.Text, UiKit.Centre, new Vector2(40, 0), new Vector2(60, 80)).SceneObject;
+        var use = UiKit.Rect(grid, "VipUse", UiKit.Centre, new Vector2(180, 0), new Vector2(130, 130));
         panel.m_VipIcon = UiKit.Image(use, Palette.PanelInset, ArtPaths.Circle).SceneObject;
         panel.VipUse = use;
 
         var start = RvButtonTemplate.Build(root, "Start", "txt_start", VipPanel.Placement, UiKit.Bottom, new Vector2(0, 270), new Vector2(520, 150));
         panel.m_StartBtn = start._rvAvailable;
         panel.m_UnStartBtn = start._rvUnAvilable;
+        panel.vipStartButton = start._rvAvailable!.SceneObject.RectTransform;
+        panel.vipUnstartButton = start._rvUnAvilable!.SceneObject.RectTransform;
+        start._rvAvailable.SceneObject.AddComponent<AnimatedButtonViewL>().magnitude = 0.08f;
+        panel.startArrow = Arrow(start._rvAvailable.Transform, "startArrow");
+        panel.unstartArrow = Arrow(start._rvUnAvilable.Transform, "unstartArrow");
         // The panel drives the two looks itself; the shared button must not answer the taps too.
         EngineObject.DestroyImmediate(start);
         if (start._rvText != null) start._rvText.Content = T("txt_start");
         if (start._rvUnText != null) start._rvUnText.Content = T("txt_start");
         panel.m_FirstBtn = UiKit.TextButton(root, "m_FirstBtn", T("txt_start"), Palette.Accent, UiKit.Bottom, new Vector2(0, 270), new Vector2(520, 150));
         panel.m_FirstBtn.SceneObject.SetActive(false);
-        panel.m_SkipBtn = UiKit.TextButton(root, "m_SkipBtn", T("txt_skip"), Palette.Disabled, UiKit.Bottom, new Vector2(0, 120), new Vector2(300, 100));
+        panel.secondButton = SecondButton(root);
+        (panel.skipButton, panel.m_SkipBtn) = Skip(root);
         return root.SceneObject;
+    }
+
+    /// <summary>The skip button in a holder of its own, which the choice's layout hides whatever the button's timer does.</summary>
+    static (SceneObject Holder, Button Skip) Skip(RectTransform root)
+    {
+        var holder = UiKit.Rect(root, "skipButton", UiKit.Bottom, new Vector2(0, 120), new Vector2(300, 100));
+        var skip = UiKit.TextButton(holder, "m_SkipBtn", T("txt_skip"), Palette.Disabled, UiKit.Centre, Vector2.Zero, new Vector2(300, 100));
+        return (holder.SceneObject, skip);
+    }
+
+    /// <summary>The choice's arrow over a start button, pointing down at the special customer; hidden.</summary>
+    static SceneObject Arrow(Transform parent, string name)
+    {
+        var arrow = UiKit.Icon(parent, name, ArtPaths.Icon("arrow_down"), UiKit.Top, new Vector2(0, 70), new Vector2(90, 90));
+        arrow.Color = Palette.Star;
+        arrow.SceneObject.SetActive(false);
+        return arrow.SceneObject;
+    }
+
+    /// <summary>The choice's button that takes the other customer, at the right over her; hidden.</summary>
+    static SceneObject SecondButton(RectTransform root)
+    {
+        var button = UiKit.TextButton(root, "secondButton", T("txt_tap_to_help"), Palette.Success, UiKit.Bottom, new Vector2(200, 270), new Vector2(330, 130));
+        button.SceneObject.SetActive(false);
+        return button.SceneObject;
     }
 
     static SceneObject BuildRevenge()
@@ -69,9 +105,15 @@ public static class VipRevengeTemplates
         var panel = root.SceneObject.AddComponent<RevengePanel>();
         var card = UiKit.Panel(root, "Info", UiKit.Bottom, new Vector2(0, 500), new Vector2(760, 200));
         UiKit.Label(card.Transform, "Title", T("txt_revenge_customer"), Palette.HeadingSize, Palette.Danger, UiKit.Centre, Vector2.Zero, new Vector2(700, 160));
-        panel.m_FreeStartBtn = UiKit.TextButton(root, "m_FreeStartBtn", T("txt_start"), Palette.Danger, UiKit.Bottom, new Vector2(0, 270), new Vector2(520, 150));
+        var startGroup = UiKit.Rect(root, "StartGroup", UiKit.Bottom, new Vector2(0, 270), new Vector2(520, 150));
+        panel.m_FreeStartBtn = UiKit.TextButton(startGroup, "m_FreeStartBtn", T("txt_start"), Palette.Danger, UiKit.Centre, Vector2.Zero, new Vector2(520, 150));
+        panel.startButtonAni = panel.m_FreeStartBtn.SceneObject.AddComponent<AnimatedButtonViewL>();
+        panel.startButtonAni.magnitude = 0.08f;
+        panel.startArrow = Arrow(panel.m_FreeStartBtn.Transform, "startArrow");
         panel.m_RVStartBtn = RvButtonTemplate.Build(root, "m_RVStartBtn", "txt_start", "RevengeStart", UiKit.Bottom, new Vector2(0, 270), new Vector2(520, 150));
-        panel.m_SkipBtn = UiKit.TextButton(root, "m_SkipBtn", T("txt_skip"), Palette.Disabled, UiKit.Bottom, new Vector2(0, 120), new Vector2(300, 100));
+        panel.unstartArrow = Arrow(panel.m_RVStartBtn.Transform, "unstartArrow");
+        (panel.skipButton, panel.m_SkipBtn) = Skip(root);
+        panel.secondButton = SecondButton(root);
         return root.SceneObject;
     }
 

@@ -25,6 +25,9 @@ public sealed class BrushManager : Component
     /// <summary>Painting's spray row, for the rooms beside it; without it the row stays empty.</summary>
     public static ISprayRow? SprayRow { get; set; }
 
+    /// <summary>The studio light the glow colours dim; without it the light stays as it is.</summary>
+    public static IGlowLights? GlowLights { get; set; }
+
     /// <summary>Raised with each picked glitter colour.</summary>
     public static Action<Color> GlitterColorChanged = _ => { };
 
@@ -39,6 +42,7 @@ public sealed class BrushManager : Component
     public Transform? m_MarkContent;
     public Transform? m_GlitterContent;
     public Transform? m_BrushContent;
+    public Transform? m_AirPod_BrushContent;
     public SceneObject? StickerPrefab_2D, StickerPrefab_3D;
     public List<Gradient> _gradients = new();
     public List<Sprite> _sprites = new();
@@ -56,6 +60,7 @@ public sealed class BrushManager : Component
     public Gradient? Gradient;
     public Color GradientColor = Color.White;
     public bool isAuto;
+    public bool airpod_isAuto;
     public ParticleSystem? SprayParticle;
     public ISprayCan? SprayCanView;
     public System.Numerics.Vector3 SpranPos;

@@ -90,4 +90,25 @@ public static class PopItStepTemplates
         return root;
     }
 
+    /// <summary>The parts of a colouring step's layout that the step holds.</summary>
+    public readonly record struct PaintLayout(Transform Content, Button Next, NextButtonView View, Button Cancel, SceneObject ChooseText, SceneObject NewChooseText);
+
+    /// <summary>A colouring step: the screen painter, the colour row, Next, the hidden wipe-all and the instruction in two sizes.</summary>
+    public static SceneObject PaintStep<T>(string name, Action<T, PaintLayout> hold) where T : Component, new()
+    {
+        var root = new SceneObject(name);
+        root.SetActive(false);
+        var step = root.AddComponent<T>();
+        root.AddComponent<HitScreen>().Spacing = 0.25f;
+        var canvas = StepPanels.Canvas(root.Transform);
+        var panel = StepPanels.Panel(canvas);
+        var (_, content) = StepPanels.Row(panel);
+        var (next, view) = StepPanels.Next(canvas);
+        var cancel = StepPanels.Round(canvas, "CancleBtn", Vector2.Zero, StepPanels.UndoPosition, ArtPaths.Icon("close"), Palette.Accent);
+        var choose = StepPanels.Instruction(canvas, "chooseText", CraftTexts.ChooseColor, Palette.BodySize);
+        var bigger = StepPanels.Instruction(canvas, "newChooseText", CraftTexts.ChooseColor, Palette.HeadingSize);
+        bigger.SetActive(false);
+        hold(step, new PaintLayout(content, next, view, cancel, choose, bigger));
+        return root;
+    }
 }

@@ -252,7 +252,7 @@ public sealed partial class StencilPainting : Component
         foreach (var child in LockedLooks) icon.Transform.FindChild(child)?.SceneObject.SetActive(false);
     }
 
-    static readonly IReadOnlyList<string> LockedLooks = ["Ok", "LockMask", "VipMask", "VipTry", "DisVipTry"];
+    static readonly IReadOnlyList<string> LockedLooks = ["Ok", "LockMask", "VipMask", "VipTry", "DisVipTry", "RvTry"];
 
     public int LayerColour => _curStencil is { } s ? Layer(s.ColorIndex) : -1;
 

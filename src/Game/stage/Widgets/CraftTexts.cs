@@ -13,6 +13,7 @@ public static class CraftTexts
     public const string Next = "txt_next";
     public const string Undo = "txt_undo";
     public const string Cancel = "txt_cancel";
+    public const string TypeText = "txt_type_text";
 
     public const string ChooseAcrylic = "txt_choose_acrylic";
     public const string RubAcrylic = "txt_rub_acrylic";
@@ -46,6 +47,7 @@ public static class CraftTexts
         [Next] = "Next",
         [Undo] = "Undo",
         [Cancel] = "Clear",
+        [TypeText] = "Type your text",
         [ChooseAcrylic] = "Choose an acrylic colour",
         [RubAcrylic] = "Rub with the pen to shape the acrylic",
 

@@ -1,0 +1,85 @@
+using CaseStudio.Engine;
+using CaseStudio.Game.Tests.Fakes;
+
+namespace CaseStudio.Game.Tests.Flow;
+
+/// <summary>The case selection's wish: the case she asked for ticks her bubble and earns the order's key at once.</summary>
+[Collection("Game")]
+public sealed class CaseChoiceKeyTests
+{
+    sealed class KeyLog : IStepKeys
+    {
+        public readonly List<string> Calls = new();
+
+        public bool ComesWith(GameStepType kind) => false;
+
+        public void ShowGain(Action? callback)
+        {
+            Calls.Add("show");
+            callback?.Invoke();
+        }
+
+        public void GainNow(Action? callback)
+        {
+            Calls.Add("now");
+            callback?.Invoke();
+        }
+    }
+
+    sealed class SelectPhone(IRemoteSwitches? shipped) : IRemoteSwitches
+    {
+        public bool IsFeatureEnabled(string featureId) => featureId == "select_phone_case" || (shipped?.IsFeatureEnabled(featureId) ?? false);
+        public int GetInt(string key, int defaultVal) => shipped?.GetInt(key, defaultVal) ?? defaultVal;
+        public void SetFeatureState(string featureId, bool enabled) => shipped?.SetFeatureState(featureId, enabled);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_wished_case_ticks_the_bubble_and_earns_the_key_now_and_another_case_just_goes_on(bool wished)
+    {
+        using var game = new GameHost(day: 4);
+        GameSettingPrefs.AirPodCustomersCout = 0;
+        game.Boot(MLStringDefine.PhoneScene);
+        DataLinks.Remote = new SelectPhone(DataLinks.Remote);
+        Assert.True(GameSettingPrefs.IsSelectPhone);
+        var analytics = new FakeAnalytics();
+        CoreServices.Analytics = analytics;
+        var keys = new KeyLog();
+        var before = StepKey.Keys;
+        StepKey.Keys = keys;
+        try
+        {
+            var manager = GameSceneManager.Instance!;
+            var step = manager.StepVipSelect;
+            static List<Transform> Bubbles() => Runtime.FindObjectsOfType<Transform>().Where(t => t.SceneObject.Name.StartsWith("phoneBubble", StringComparison.Ordinal) && !t.SceneObject.IsDestroyed).ToList();
+            Resources.Load<SceneObject>(StepVipSelect.BubblePath);
+            var templates = Bubbles();
+            // She asks for the third phone model, as the order's request says.
+            MissionManager.Instance!.RequireIndex = 2;
+            var requested = MissionManager.Instance.GetIndex() is var listed && GameSettingPrefs.HaveNewSelectRequire ? 2 : listed;
+            MissionManager.Instance.RequireIndex = requested;
+            Assert.Equal(requested, ((IOrderStage)manager).RequestedCase);
+            step.SceneObject.SetActive(true);
+            step.StepStart();
+            MissionManager.Instance.SelectIndex = wished ? requested : requested + 1;
+            var done = 0;
+            step.OnNextClick += () => done++;
+
+            step.OnNextButtonClick();
+            game.Host.Frame();
+
+            Assert.Equal(1, done);
+            Assert.Equal(wished ? ["now"] : [], keys.Calls);
+            Assert.Contains(analytics.Sent, e => e.Name == "stateCompleted" && e.Params["stateID"].ToString() == "0");
+            var bubble = Assert.Single(Bubbles().Except(templates));
+            Assert.Equal(wished, bubble.FindChild("Ok")!.SceneObject.ActiveSelf);
+            Assert.NotNull(bubble.FindChild("AnimRoot")!.GetComponentInChildren<Engine.UI.Image>()!.Sprite);
+        }
+        finally
+        {
+            StepKey.Keys = before;
+            CoreServices.Analytics = InactiveServices.Instance;
+        }
+    }
+}
