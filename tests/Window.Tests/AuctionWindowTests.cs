@@ -20,9 +20,23 @@ public sealed class AuctionWindowTests
         return n;
     }
 
-    // The curtain's reds and the stage's wood: what is neither is a bidder, the case or the panel.
+    /// <summary>Pixels of the box that differ clearly between two pictures.</summary>
+    static int Changed(Png before, Png after, int x0, int x1, int y0, int y1)
+    {
+        var n = 0;
+        for (var y = y0; y < y1; y++)
+            for (var x = x0; x < x1; x++)
+            {
+                var o = (y * before.Width + x) * 4;
+                if (Math.Abs(before.Rgba[o] - after.Rgba[o]) + Math.Abs(before.Rgba[o + 1] - after.Rgba[o + 1]) + Math.Abs(before.Rgba[o + 2] - after.Rgba[o + 2]) > 60) n++;
+            }
+        return n;
+    }
+
+    // The curtain's reds and the stage's evenly lit boards (close enough that a tan bidder's skin or an
+    // orange top is not taken for them): what is neither is a bidder, the case or the panel.
     static bool Curtain(byte r, byte g, byte b) => r > 150 && g < 110 && b < 140 && r - g > 100;
-    static bool Wood(byte r, byte g, byte b) => r > 150 && g > 90 && g < 170 && b < 110 && r - b > 80;
+    static bool Wood(byte r, byte g, byte b) => Math.Abs(r - 205) < 22 && Math.Abs(g - 130) < 22 && Math.Abs(b - 83) < 22;
     static bool Figure(byte r, byte g, byte b) => !Curtain(r, g, b) && !Wood(r, g, b);
     static bool White(byte r, byte g, byte b) => r > 225 && g > 225 && b > 225;
     static bool Purple(byte r, byte g, byte b) => Math.Abs(r - 0x7A) < 40 && Math.Abs(g - 0x4F) < 40 && Math.Abs(b - 0xD0) < 40;
@@ -58,9 +72,9 @@ public sealed class AuctionWindowTests
 
         var sold = shot["sold"];
         Assert.True(Count(sold, SoldRed, 320, 450, 650, 720) > 2_500, "no SOLD mark on the price");
-        // The buyer stands at the front of the stage, before the pedestal, where the stage shows only wood.
+        // The buyer stands at the front of the stage, before the pedestal, where the stage showed only its wood and the pedestal's foot.
         Assert.True(Count(stage, Figure, 235, 305, 592, 636) < 100);
-        Assert.True(Count(sold, Figure, 235, 305, 592, 636) > 500, "the buyer did not come to the middle of the stage");
+        Assert.True(Changed(stage, sold, 235, 305, 570, 636) > 400, "the buyer did not come to the middle of the stage");
         Assert.True(Count(sold, Figure, Places[3].X0, Places[3].X1, BodyTop, BodyBottom) < 800, "a bidder who did not buy stayed on the stage");
     }
 }
