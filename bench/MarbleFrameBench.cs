@@ -8,8 +8,9 @@ namespace CaseStudio.Bench;
 
 /// <summary>
 /// Whole window frames of the marble stirring in the play scene while the needle swirls the water
-/// every frame: the stirring input, one fluid step, the water's upload, the HUD and the 3D draw.
-/// Run it beside "spray-step-frame" to compare. Needs a display (xvfb-run).
+/// every frame: the stirring input, one fluid step (off the main thread, beside the draw), the
+/// upload of the water's changed rows, the HUD and the 3D draw. Run it beside "spray-step-frame" to
+/// compare. Needs a display (xvfb-run).
 /// </summary>
 public sealed class MarbleFrameBench : IBenchCase
 {

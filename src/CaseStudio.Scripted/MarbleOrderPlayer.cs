@@ -11,32 +11,21 @@ namespace CaseStudio.Scripted;
 /// up to the result. It reports the frames of the moments a window run photographs
 /// ("marble-order: poured at frame N").
 /// </summary>
-public sealed class MarbleOrderPlayer : PointerScript
+public sealed class MarbleOrderPlayer : OrderPlayer
 {
-    IEnumerator<object?>? _script;
-    int _frameCount;
     bool _applied;
-
-    public bool Done { get; private set; }
 
     /// <summary>Keep stirring without end, for a frame bench of the stirring.</summary>
     public bool EndlessStir;
 
-    /// <summary>The marks reached so far, in order.</summary>
-    public List<string> Marks { get; } = new();
+    public static MarbleOrderPlayer Start() => Begin<MarbleOrderPlayer>();
 
-    public static MarbleOrderPlayer Start()
-    {
-        var player = new SceneObject("MarbleOrderPlayer").AddComponent<MarbleOrderPlayer>();
-        player.SceneObject.KeepAcrossLoads();
-        return player;
-    }
+    protected override string LogName => "marble-order";
 
     protected override void OnCreate()
     {
-        Drive();
         MarblePaintingController.RequestTextureApply += OnApplied;
-        _script = Script();
+        base.OnCreate();
     }
 
     protected override void OnDestroyed()
@@ -47,38 +36,22 @@ public sealed class MarbleOrderPlayer : PointerScript
 
     void OnApplied(Texture _) => _applied = true;
 
-    protected override void OnUpdate()
-    {
-        _frameCount++;
-        if (_script == null || _script.MoveNext()) return;
-        _script = null;
-        Done = true;
-        Frame = Frame with { Button0 = false };
-        Mark("done");
-    }
-
-    void Mark(string moment)
-    {
-        Marks.Add(moment);
-        Log.Info($"marble-order: {moment} at frame {_frameCount}");
-    }
-
     static GameSceneManager? Manager => GameSceneManager.Instance;
 
     static MarblePaintingController? Marble => Manager?.MarblePaintingController;
 
-    IEnumerator<object?> Script()
+    protected override IEnumerator<object?> Script()
     {
         while (Manager == null || PhoneManager.Instance == null) yield return null;
         for (var guard = 0; guard < 60 * 60 && Marble?.GetComponent<PouringController>() is not { CanPour: true }; guard++)
         {
-            if (UIPanel.Instance.Exists() && UIPanel.Instance.m_StartButton is { Interactable: true } start && start.SceneObject.ActiveInHierarchy)
+            if (StartButton() is { } start)
             {
                 foreach (var x in CloseCalendar()) yield return x;
                 foreach (var x in Tap(Centre(start.SceneObject))) yield return x;
                 continue;
             }
-            if (MarbleMakerButton() is { } maker)
+            if (MakerButton<FeatureItemButtonMarble>() is { } maker)
             {
                 foreach (var x in Tap(Centre(maker.SceneObject))) yield return x;
                 continue;
@@ -196,7 +169,7 @@ public sealed class MarbleOrderPlayer : PointerScript
             hung |= button.SceneObject.Name == KeychainTile;
             // The keychain's Continue leads to the strap, which is picked from tiles of its own.
             if (button.SceneObject.Name == "Continue") hung = false;
-            Log.Info($"marble-order: presses {button.SceneObject.Name} at frame {_frameCount}");
+            Log.Info($"marble-order presses {button.SceneObject.Name} on frame {FrameCount}");
             foreach (var x in Tap(Centre(button.SceneObject))) yield return x;
         }
     }
@@ -248,14 +221,6 @@ public sealed class MarbleOrderPlayer : PointerScript
     }
 
     static bool ResultShown() => Runtime.FindObjectOfType<ResultPanel>() is { } p && p.SceneObject.ActiveInHierarchy;
-
-    static Button? MarbleMakerButton()
-    {
-        foreach (var b in Runtime.FindObjectsOfType<FeatureItemButtonMarble>())
-            if (b.SceneObject.ActiveInHierarchy && b.GetComponent<FeatureItem>()?.Button_bg is { Interactable: true } bg && bg.SceneObject.ActiveInHierarchy)
-                return bg;
-        return null;
-    }
 
     /// <summary>A point of the water, each axis −0.5..0.5 of its side, on screen.</summary>
     public static Vector2 Water(Vector2 surface)

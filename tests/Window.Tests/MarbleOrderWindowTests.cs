@@ -1,41 +1,16 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
-
 namespace CaseStudio.Window.Tests;
 
 /// <summary>
-/// Day five's marble order played in the real window by the scripted player: a first run learns at
-/// which frames the poured rings, the stirring, the dipped case and the result come, then one run per
-/// moment photographs it there.
+/// Day five's marble order played in the real window by the scripted player, each moment photographed
+/// in the frame the player marks it, in one run: the poured rings, the stirring, the dipped case and
+/// the result.
 /// </summary>
 [Trait("Category", "Window")]
-public partial class MarbleOrderWindowTests
+public class MarbleOrderWindowTests
 {
     // The water on the 540 × 960 frame (rows from the top), and the case over it once it is dipped.
     const int WaterX0 = 50, WaterX1 = 490, WaterY0 = 160, WaterY1 = 595;
     const int CaseX0 = 165, CaseX1 = 375, CaseY0 = 150, CaseY1 = 595;
-
-    [GeneratedRegex(@"marble-order: (\w+) at frame (\d+)")]
-    private static partial Regex Mark();
-
-    static Dictionary<string, int> Timeline(string display)
-    {
-        var dir = GameProcess.TempDir("marble-order");
-        var result = GameProcess.Run(display, ["--scene", "marble-order", "--frames", "3200", "--data-dir", dir], 240);
-        Assert.True(result.ExitCode == 0, result.Stderr);
-        Assert.DoesNotContain("Exception", result.Stderr);
-        return Mark().Matches(result.Stderr).ToDictionary(m => m.Groups[1].Value, m => int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture));
-    }
-
-    static Png Shoot(string display, int frame)
-    {
-        var dir = GameProcess.TempDir("marble-shot");
-        var shot = Path.Combine(dir, $"frame{frame}.png");
-        var result = GameProcess.Run(display, ["--scene", "marble-order", "--frames", frame.ToString(CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", dir], 240);
-        Assert.True(result.ExitCode == 0, $"exit {result.ExitCode} at frame {frame}: {result.Stderr[Math.Max(0, result.Stderr.Length - 2000)..]}");
-        Assert.DoesNotContain("Exception", result.Stderr);
-        return Png.Read(shot);
-    }
 
     /// <summary>Strongly coloured pixels in a box, by hue in twelve sectors.</summary>
     static int[] Hues(Png png, int x0, int x1, int y0, int y1)
@@ -74,11 +49,9 @@ public partial class MarbleOrderWindowTests
     public void The_scripted_player_pours_rings_swirls_them_and_the_dipped_case_and_its_photograph_show_the_pattern()
     {
         var display = GameProcess.Display();
-        var at = Timeline(display);
-        Assert.Equal(["poured", "stirring", "stirred", "applied", "dipped", "result", "photo", "booked"], at.OrderBy(m => m.Value).Select(m => m.Key).Where(k => k != "done"));
-
-        var frames = new Dictionary<string, int> { ["poured"] = at["poured"], ["stirring"] = at["stirring"], ["dipped"] = at["dipped"], ["photo"] = at["photo"] };
-        var shots = frames.AsParallel().WithDegreeOfParallelism(2).ToDictionary(f => f.Key, f => Shoot(display, f.Value));
+        var run = MarkedRun.Play(display, "marble-order", "marble-order", 3200);
+        Assert.Equal(["poured", "stirring", "stirred", "applied", "dipped", "result", "photo", "booked"], run.Moments);
+        var shots = run.Shots;
 
         var rings = Hues(shots["poured"], WaterX0, WaterX1, WaterY0, WaterY1);
         Assert.True(Strong(rings, 4000) >= 3, $"the poured water shows too few ring colours: {string.Join(" ", rings)}");

@@ -77,7 +77,7 @@ public sealed class GlowPaintUISet : Component
             else if (rvRoot != null)
             {
                 rvRoot.SetActive(true);
-                if (icon.GetComponentInChildren<CommonRvButton>(true) is { } rv)
+                if (rvRoot.GetComponentInChildren<CommonRvButton>(true) is { } rv)
                     rv.OnRvCallBack += ok =>
                     {
                         if (!ok) return;

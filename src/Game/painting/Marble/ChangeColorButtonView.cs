@@ -33,11 +33,12 @@ public sealed class ChangeColorButtonView : Component
         PouringController.PouringColorChanged -= OnSelectColor;
     }
 
-    /// <summary>A gradient shows its picture on white; a plain paint its colour.</summary>
+    /// <summary>A gradient shows its picture on white; a plain paint its colour in the swatch's own shape.</summary>
     public void Initialize(PouringColorConfig color)
     {
         m_config = color;
         if (colorImage == null) return;
+        _swatch ??= colorImage.Sprite;
         if (color.IsGradientColor && color.GradientTexture is { } texture)
         {
             colorImage.Color = Color.White;
@@ -46,9 +47,11 @@ public sealed class ChangeColorButtonView : Component
         else
         {
             colorImage.Color = color.paintColor;
-            colorImage.Sprite = null;
+            colorImage.Sprite = _swatch;
         }
     }
+
+    Sprite? _swatch;
 
     public void OnButtonClicked()
     {

@@ -6,18 +6,19 @@ namespace CaseStudio.Game.Painting;
 /// <summary>
 /// The water while it is stirred: between the controller's start and stop requests, each frame
 /// moves the surface picture as a fluid pushed by the needle, and writes it back into the water
-/// surface once. The grid is square with the picture, whatever the window's shape.
+/// surface once. The grid is square with the picture, whatever the window's shape. A frame's step
+/// runs off the main thread while the frame is drawn, and shows from the next frame on (as
+/// queued GPU work would); a stop request waits for it, so the surface keeps the last step.
 /// </summary>
 public sealed class Fluid : Component
 {
     public MarblePaintingConfig config = new();
-    StableFluidSolver? _solver;
+    StableFluidRunner? _runner;
     bool _canSimulate;
     bool _isStiring;
     Vector2 _previousPosition, _currentPosition;
 
     public bool Simulating => _canSimulate;
-    public StableFluidSolver? Solver => _solver;
 
     protected override void OnCreate()
     {
@@ -35,21 +36,36 @@ public sealed class Fluid : Component
         StiringController.StiringStarted -= OnStiringStarted;
         StiringController.StiringFinished -= OnStiringFinished;
         StiringController.StiringNormalizedPositionChanged -= OnPositionUpdated;
-        _solver = null;
+        _runner?.Dispose();
+        _runner = null;
     }
 
     /// <summary>A fresh fluid at rest, its picture the water surface as it is now.</summary>
     public void OnSimulationStartRequested()
     {
         if (config.waterSurfaceTexture is not { } surface || surface.Width != config.resolution || surface.Height != config.resolution) return;
-        _solver = new StableFluidSolver(config.resolution) { Viscosity = config.viscosity };
+        _runner?.Dispose();
+        var solver = new StableFluidSolver(config.resolution) { Viscosity = config.viscosity };
         (surface as RenderTexture)?.SyncPixels();
-        _solver.Seed(surface.Pixels);
+        solver.Seed(surface.Pixels);
+        _runner = new StableFluidRunner(solver);
         _previousPosition = _currentPosition;
         _canSimulate = true;
     }
 
-    public void OnSimulationStopRequested() => _canSimulate = false;
+    public void OnSimulationStopRequested()
+    {
+        if (_canSimulate && config.waterSurfaceTexture is { } surface) Show(surface);
+        _canSimulate = false;
+    }
+
+    /// <summary>The step in flight onto the surface: only its changed rows are marked for upload.</summary>
+    void Show(Texture surface)
+    {
+        if (_runner == null) return;
+        var (first, end) = _runner.Collect(surface.Pixels);
+        if (end > first) surface.ApplyRegion(0, first, surface.Width, end - first);
+    }
 
     void OnStiringStarted() => _isStiring = true;
 
@@ -59,13 +75,12 @@ public sealed class Fluid : Component
 
     protected override void OnUpdate()
     {
-        if (!_canSimulate || _solver == null || config.waterSurfaceTexture is not { } surface) return;
+        if (!_canSimulate || _runner == null || config.waterSurfaceTexture is not { } surface) return;
+        Show(surface);
         var dt = Time.DeltaTime;
         if (dt <= 0f) return;
         var force = _isStiring ? (_currentPosition - _previousPosition) * config.stirForce * dt : Vector2.Zero;
-        _solver.Step(dt, _currentPosition, force, config.exponent * dt);
+        _runner.Begin(surface.Pixels, dt, _currentPosition, force, config.exponent * dt);
         _previousPosition = _currentPosition;
-        _solver.ReadColor(surface.Pixels);
-        surface.Apply();
     }
 }

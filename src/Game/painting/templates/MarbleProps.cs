@@ -43,6 +43,7 @@ public static class MarbleProps
 
         var bottle = Bottle(tank.Transform);
         var (stir, needle) = StirTool(tank.Transform);
+        tank.AddComponent<Animator>().Controller = TankAnimator(tank.Transform.LocalPosition);
         tank.SetActive(false);
         return new Rig(tank, liquid, surface, bottle, stir, needle, rings);
     }
@@ -81,6 +82,33 @@ public static class MarbleProps
         return bottle;
     }
 
+    /// <summary>
+    /// The tank rests ("Await") while the paint goes in, and gives under the case as it goes into the
+    /// water ("Dip"): it sinks a little and settles, with the dip's buzz at the lowest point, when the
+    /// case's own dip reaches the water.
+    /// </summary>
+    static AnimatorController TankAnimator(Vector3 rest)
+    {
+        var controller = new AnimatorController("MarbleTank");
+        controller.AddParameter(MarblePaintingAnimationController.Dip, AnimatorParameterType.Trigger);
+        controller.AddParameter(MarblePaintingAnimationController.Await, AnimatorParameterType.Trigger);
+        var await = new AnimationClip(MarblePaintingAnimationController.Await, 0.5f);
+        await.Move("", (0f, rest), (0.5f, rest));
+        var dip = new AnimationClip(MarblePaintingAnimationController.Dip, DipSeconds + 0.6f);
+        var low = rest + new Vector3(0, -0.015f, 0.03f);
+        dip.Move("", (0f, rest), (DipSeconds - 0.3f, rest), (DipSeconds, low), (DipSeconds + 0.6f, rest));
+        dip.AddEvent(DipSeconds, "OnDipped", a => a.GetComponent<MarblePaintingAnimationController>()?.OnDipped());
+        var waiting = controller.AddState(await);
+        var dipping = controller.AddState(dip);
+        waiting.AddTransition(MarblePaintingAnimationController.Dip).When(MarblePaintingAnimationController.Dip, ConditionMode.If).Over(0.05f);
+        waiting.AddTransition(MarblePaintingAnimationController.Await).When(MarblePaintingAnimationController.Await, ConditionMode.If).Over(0f);
+        dipping.AddTransition(MarblePaintingAnimationController.Await).When(MarblePaintingAnimationController.Await, ConditionMode.If).Over(0.1f);
+        return controller;
+    }
+
+    /// <summary>When the case, dipping from the start of the dip, is in the water ("stage5" ends there).</summary>
+    public const float DipSeconds = 2.4f;
+
     static AnimationClip Tilt(string name, float seconds, float from, float to)
     {
         var clip = new AnimationClip(name, seconds);
@@ -107,10 +135,18 @@ public static class MarbleProps
         space.Transform.LocalScale = new Vector3(WaterSize, 1f, WaterSize);
         var tool = SceneObject.Create("StiringTool", space.Transform);
         var needle = SceneObject.Create("Needle", tool.Transform);
-        var pin = Part(needle.Transform, "Pin", PrimitiveMeshes.Cylinder(0.01f, 0.34f), Palette.Text, new Vector3(0, 0.17f, 0));
+        // The pin hangs from the knob and its point trails the drag: the tip's space has the pin along
+        // its x axis, so both of the tip's bending axes swing the point.
+        var hang = SceneObject.Create("TipSpace", needle.Transform);
+        hang.Transform.LocalPosition = new Vector3(0, 0.36f, 0);
+        hang.Transform.LocalEulerAngles = new Vector3(0, 0, -90);
+        var tip = SceneObject.Create("Tip", hang.Transform);
+        var pin = Part(tip.Transform, "Pin", PrimitiveMeshes.Cylinder(0.01f, 0.34f), Palette.Text, new Vector3(0.19f, 0, 0));
+        pin.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
         pin.Transform.LocalScale = new Vector3(1f / WaterSize, 1f, 1f / WaterSize);
         var knob = Part(needle.Transform, "Knob", PrimitiveMeshes.Sphere(0.035f), Palette.Primary, new Vector3(0, 0.36f, 0));
         knob.Transform.LocalScale = new Vector3(1f / WaterSize, 1f, 1f / WaterSize);
+        tool.AddComponent<BrushTipView>().tipTransforms.Add(tip.Transform);
         tool.SetActive(false);
         return (tool, needle.Transform);
     }

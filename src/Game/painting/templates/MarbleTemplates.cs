@@ -21,6 +21,9 @@ public static class MarbleTemplates
         var rig = MarbleProps.Build(phoneRoot, config);
         var pouring = new PouringConfig();
         foreach (var c in MLStringDefine.AllColorList.Take(PaintCount)) pouring.colors.Add(new PouringColorConfig { paintColor = c.WithAlpha(1f) });
+        var gradients = Resources.Load<ColorAsset>(MLStringDefine.GradientColor)?.ColorGradient ?? [];
+        foreach (var g in GradientPaints.Where(g => g < gradients.Length)) pouring.colors.Add(GradientPaint(gradients[g]));
+        if (!InputManager.inst.Exists()) new SceneObject("InputManager").AddComponent<InputManager>(); // the needle's tip bends with its drags
 
         var canvas = UiKit.Canvas("Marble", sortingOrder: 10);
         canvas.Transform.SetParent(o.Transform, false);
@@ -66,6 +69,28 @@ public static class MarbleTemplates
             if (canvas.Exists()) canvas.SceneObject.SetActive(false);
         };
         return controller;
+    }
+
+    /// <summary>The gradients of the gradient colour asset that the pouring offers after the plain paints.</summary>
+    public static IReadOnlyList<int> GradientPaints => [0, 2];
+
+    /// <summary>
+    /// A gradient paint: its rings walk the gradient, and its picture (the gradient from bottom to top,
+    /// clear outside its disc) shows on the paint's button and in the bottle, which lets white through.
+    /// </summary>
+    static PouringColorConfig GradientPaint(Gradient gradient)
+    {
+        const int size = 64;
+        var picture = new Texture(size, size) { Name = "MarbleGradient" };
+        var r = size / 2f - 1f;
+        for (var y = 0; y < size; y++)
+            for (var x = 0; x < size; x++)
+            {
+                var d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(size / 2f));
+                picture.SetPixel(x, y, gradient.Evaluate(y / (size - 1f)) with { A = Math.Clamp(r - d + 0.5f, 0f, 1f) });
+            }
+        picture.Apply();
+        return new PouringColorConfig { paintColor = Color.White, IsGradientColor = true, ColorGradient = gradient, GradientTexture = picture };
     }
 
     static RectTransform Window(RectTransform canvas, string name, MarblePaintingSubState step, string instruction)

@@ -48,6 +48,36 @@ public sealed class MarbleDippingTests
         Assert.Equal(0f, liquid.GetBlendShapeWeight(0));
     }
 
+    [Fact]
+    public void The_tank_awaits_while_pouring_and_dips_with_the_case_with_one_heavy_buzz_when_the_case_is_in()
+    {
+        var haptics = new Fakes.FakeHaptics();
+        var device = CoreServices.Haptics;
+        CoreServices.Haptics = haptics;
+        try
+        {
+            var rig = new MarbleRig();
+            var animator = rig.Controller.liquid!.GetComponent<Animator>()!;
+            rig.Host.Frame();
+            Assert.Equal(MarblePaintingAnimationController.Await, animator.GetCurrentAnimatorStateInfo(0).Name);
+            rig.Controller.DoStepRequested(MarblePaintingSubState.Stiring);
+            rig.Host.Frame();
+            haptics.Played.Clear();
+
+            rig.Controller.DoStepRequested(MarblePaintingSubState.Dipping);
+            rig.Host.Seconds(MarbleProps.DipSeconds - 0.2f);
+            Assert.Equal(MarblePaintingAnimationController.Dip, animator.GetCurrentAnimatorStateInfo(0).Name);
+            Assert.DoesNotContain(HapticTypes.HeavyImpact, haptics.Played);
+            rig.Host.Seconds(0.4f);
+            Assert.Equal([HapticTypes.HeavyImpact], haptics.Played.Where(p => p == HapticTypes.HeavyImpact));
+
+            rig.Controller.DoStepRequested(MarblePaintingSubState.Pouring);
+            rig.Host.Seconds(0.3f);
+            Assert.Equal(MarblePaintingAnimationController.Await, animator.GetCurrentAnimatorStateInfo(0).Name);
+        }
+        finally { CoreServices.Haptics = device; }
+    }
+
     [Theory]
     [InlineData(10, 0.2f, 200, 200, 200, 0)] // below the water's alpha: the base colour
     [InlineData(51, 0.2f, 200, 200, 200, 0)] // the water itself

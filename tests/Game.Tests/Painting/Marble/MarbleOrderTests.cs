@@ -11,11 +11,22 @@ public sealed class MarbleOrderTests : IDisposable
     readonly FakeAnalytics _analytics = new();
     readonly string _dir = Path.Combine(Path.GetTempPath(), "casestudio-marble-" + Guid.NewGuid().ToString("N"));
     readonly string _kept = Paths.PersistentData;
+    readonly List<string> _marks = new();
 
-    public MarbleOrderTests() => Paths.PersistentData = _dir;
+    public MarbleOrderTests()
+    {
+        Paths.PersistentData = _dir;
+        Marks.Marked += OnMarked;
+    }
+
+    void OnMarked(string who, string moment, int photoAfter)
+    {
+        if (who == "marble-order") _marks.Add(moment);
+    }
 
     public void Dispose()
     {
+        Marks.Marked -= OnMarked;
         CoreServices.Analytics = InactiveServices.Instance;
         Paths.PersistentData = _kept;
         if (Directory.Exists(_dir)) Directory.Delete(_dir, true);
@@ -28,11 +39,11 @@ public sealed class MarbleOrderTests : IDisposable
         CoreServices.Analytics = _analytics;
         var player = MarbleOrderPlayer.Start();
         var overs = 0;
-        Assert.True(scene.Game.Until(() => player.Marks.Contains("poured"), 90), string.Join(" ", player.Marks));
+        Assert.True(scene.Game.Until(() => _marks.Contains("poured"), 90), string.Join(" ", _marks));
         MarblePhoneControl.OnMarbleOver += () => overs++;
         var free = GameSettingPrefs.FirstMarbleFreeUsed;
 
-        Assert.True(scene.Game.Until(() => player.Marks.Contains("photo"), 240), string.Join(" ", player.Marks));
+        Assert.True(scene.Game.Until(() => _marks.Contains("photo"), 240), string.Join(" ", _marks));
 
         // The case carries the baked water: its picture is the nail texture, the first paint at the rings' centre.
         var nail = CraftScene.Manager.MarblePaintingController!.config.nailTexture!;
@@ -46,9 +57,9 @@ public sealed class MarbleOrderTests : IDisposable
         Assert.Equal(1, overs);
         Assert.Equal(1, CraftScene.Manager.EndedTimes);
 
-        Assert.True(scene.Game.Until(() => player.Done, 120), string.Join(" ", player.Marks));
+        Assert.True(scene.Game.Until(() => player.Done, 120), string.Join(" ", _marks));
 
-        Assert.Equal(["poured", "stirring", "stirred", "applied", "dipped", "result", "photo", "booked", "done"], player.Marks);
+        Assert.Equal(["poured", "stirring", "stirred", "applied", "dipped", "result", "photo", "booked", "done"], _marks);
         Assert.True(GameSettingPrefs.FirstMarbleFreeUsed, "the free marble was not booked as taken");
         Assert.False(free);
         // The returning client's record is the pattern the case came out with.

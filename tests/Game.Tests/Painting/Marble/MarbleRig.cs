@@ -13,6 +13,8 @@ public sealed class MarbleRig
     public MarbleRig(bool pour = true)
     {
         Host = GameHarness.Fresh();
+        CaseStudio.Game.Art.GameArt.Register(); // the swatches' shapes
+        PaintResources.Register(); // the gradient paints
         var root = new SceneObject("Root");
         var phoneRoot = SceneObject.Create("PhoneRoot", root.Transform);
         Controller = MarbleTemplates.Build(root.Transform, phoneRoot.Transform);

@@ -102,6 +102,46 @@ public sealed class MarbleStirringTests
         Assert.Equal(frozen, surface.Pixels);
     }
 
+    [Fact]
+    public void The_needles_tip_bends_against_the_drag_at_most_seven_degrees_a_side_and_springs_back_once_the_finger_lifts()
+    {
+        var rig = Stirring();
+        var tip = rig.Stiring.tool!.GetComponent<BrushTipView>()!;
+        var bent = tip.tipTransforms.Single();
+        var h = Screen.Height;
+        rig.Host.PointerDown(From);
+        rig.Host.Frame();
+        Assert.True(tip.IsDragged);
+
+        // Each axis takes 30 times the drag over the screen height, the pointer's last place less its new one.
+        rig.Host.MoveTo(From + new Vector2(-0.01f * h, 0));
+        rig.Host.Frame();
+        Assert.Equal(0f, tip.RotationVector.Y, 4);
+        Assert.Equal(-0.3f, tip.RotationVector.Z, 4);
+        rig.Host.MoveTo(From + new Vector2(-0.01f * h, 0.02f * h));
+        rig.Host.Frame();
+        Assert.Equal(0.6f, MathF.Abs(tip.RotationVector.Y), 4);
+
+        rig.Host.MoveTo(From + new Vector2(h, -h));
+        rig.Host.Frame();
+        rig.Host.Seconds(0.5f); // held still, the bend holds
+        var full = tip.RotationVector;
+        Assert.Equal(0f, full.X);
+        Assert.Equal(1f, full.Z);
+        Assert.Equal(1f, MathF.Abs(full.Y));
+        rig.Host.Frame();
+        Assert.True(Quaternion.Dot(Rotations.Euler(full * 7f), bent.LocalRotation) > 0.99999f);
+
+        rig.Host.PointerUp();
+        rig.Host.Frame();
+        Assert.False(tip.IsDragged);
+        var released = tip.RotationVector;
+        rig.Host.Seconds(1f);
+        var frames = (int)MathF.Round(1f / rig.Host.Step);
+        Assert.Equal(released.Z * MathF.Pow(1f - rig.Host.Step, frames), tip.RotationVector.Z, 2);
+        Assert.True(tip.RotationVector.Z < released.Z);
+    }
+
     static Vector3 Round(Vector3 v)
     {
         static float R(float f) => MathF.Round(((f % 360) + 360) % 360 is var a && a > 180 ? a - 360 : a);
