@@ -85,6 +85,8 @@ public class SprayOrderPlayer : OrderPlayer
                 StepGlitter g => Glitter(g),
                 StepDecoration d => Decorate(d),
                 PlaceholderStep p => StandIn(p),
+                // A VIP's order begins with the choice of her case.
+                StepVipSelect v => ChooseCase(v),
                 _ => Wait(30),
             };
             foreach (var x in work) yield return x;
@@ -96,7 +98,7 @@ public class SprayOrderPlayer : OrderPlayer
         var m = Manager;
         if (m == null) return null;
         foreach (var c in m.GetComponentsInChildren<Component>())
-            if (c is StepGlue or StepPaint or StepDry or StepGlitter or StepDecoration or PlaceholderStep && c.SceneObject.ActiveInHierarchy) return c;
+            if (c is StepGlue or StepPaint or StepDry or StepGlitter or StepDecoration or PlaceholderStep or StepVipSelect && c.SceneObject.ActiveInHierarchy) return c;
         return null;
     }
 

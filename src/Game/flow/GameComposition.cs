@@ -23,6 +23,7 @@ public static class GameComposition
         ShortTimeHUD.EventOn = GameSettingPrefs.ShortTimedEvent;
         PlayScene.Current = new FlowPlayScene();
         CounterCustomer.Current = new FlowCounterCustomer();
+        AuctionLinks.Current = new FlowAuctionScene();
         ResultScene.Current = new FlowResultScene();
         CleaningVisit.Current = new FlowCleaningVisit();
         BrushManager.Created = PaintBridge.Install;

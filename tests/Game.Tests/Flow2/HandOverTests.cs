@@ -15,12 +15,13 @@ public sealed class HandOverTests
     public void The_first_end_that_applies_takes_the_finished_case(bool special, bool revenge, bool auction, bool twoCase, HandOver expected) =>
         Assert.Equal(expected, OrderEndRules.HandOverFor(special, revenge, auction, twoCase));
 
-    /// <summary>What is on after the celebration: the result panel, a special-order end, the reset, or none of them.</summary>
+    /// <summary>What is on after the celebration: the result panel, a special-order end, the auction, the reset, or none of them.</summary>
     static string Outcome(List<string> logged)
     {
         var ends = Runtime.FindObjectsOfType<OrderMakerResultPanel>().Where(p => !p.IsDestroyed).Select(p => p.SceneObject.Name).ToList();
         if (ends.Count > 0) return string.Join(" ", ends);
         if (Workshop.Result() != null) return "result";
+        if (Runtime.FindObjectsOfType<Auction_PlayingPanel>().Any(p => !p.IsDestroyed)) return "auction";
         return logged.Contains("GameSceneManager.ResetScene") ? "reset" : "none";
     }
 
@@ -29,7 +30,7 @@ public sealed class HandOverTests
     [InlineData("special", 2, 2, GameSceneManager.EmailOrderEnd)]
     [InlineData("special second", 2, 2, GameSceneManager.PhoneOrderEnd)]
     [InlineData("revenge", 3, 2, "reset")]
-    [InlineData("auction", 2, 2, "none")]
+    [InlineData("auction", 2, 2, "auction")]
     [InlineData("two-case first", 2, 2, "none")]
     [InlineData("two-case both", 2, 2, "result")]
     public void After_the_celebration_each_kind_of_level_goes_to_its_own_end(string kind, int day, int small, string expected)

@@ -22,7 +22,7 @@ public static class CustomerClips
     /// <summary>The hand-held case holder's controller: at rest, and "PhonePhoto" (the case turned to the camera).</summary>
     public static AnimatorController PhoneController => _phone ??= BuildPhone();
 
-    static string P(string bone) => PathOf(bone);
+    internal static string P(string bone) => PathOf(bone);
     static string FacePart(string part) => $"{PathOf(Head)}/{part}";
 
     static AnimatorController Build()
@@ -52,6 +52,7 @@ public static class CustomerClips
         c.AddState(Loop("Crossbodystandby", 4f, Stand, Breathe, MouthSmile, 0));
         c.AddState(Walk("Crossbodystandby_go", coming: false, HoldBoth: false));
         c.AddState(Walk("irl_go", coming: false, HoldBoth: false));
+        AuctionClips.Add(c);
         c.Layers[0].DefaultState = c.Layers[0].Find("irl_come");
 
         var layer = c.Layers[0];
@@ -62,7 +63,7 @@ public static class CustomerClips
         return c;
     }
 
-    static AnimationClip Loop(string name, float seconds, KeyPose a, KeyPose b, Vector3 mouth, float brow)
+    internal static AnimationClip Loop(string name, float seconds, KeyPose a, KeyPose b, Vector3 mouth, float brow)
     {
         var clip = new AnimationClip(name, seconds, loop: true);
         KeyPose.Key(clip, P, (0, a), (seconds / 2, b), (seconds, a));
@@ -70,7 +71,7 @@ public static class CustomerClips
         return clip;
     }
 
-    static AnimationClip Gesture(string name, float seconds, Vector3 mouth, float brow, params (float, KeyPose)[] poses)
+    internal static AnimationClip Gesture(string name, float seconds, Vector3 mouth, float brow, params (float, KeyPose)[] poses)
     {
         var clip = new AnimationClip(name, seconds);
         KeyPose.Key(clip, P, poses);

@@ -33,5 +33,17 @@ public static class CustomerLooks
         new("Player/VipGirl02", Tan, HairStyle.Ponytail, Hex("#7A1F2B"), Outfit.Hoodie, Hex("#4A2C3F"), Hex("#1F1F24"), Hex("#7A1F2B"), Accessory.Sunglasses, Hex("#1A1A1A")),
     ];
 
-    public static IEnumerable<CustomerLook> All => Normal.Concat(Vip).Concat(Revenge);
+    /// <summary>The auction's bidders besides the two VIPs: smartly dressed, each in a colour of their own.</summary>
+    public static readonly CustomerLook[] Bidders =
+    [
+        new("Player/Qlt_girl_a", Light, HairStyle.Buns, Hex("#D9A066"), Outfit.Dress, Hex("#2EC4B6"), Hex("#2EC4B6"), Hex("#FFFFFF"), Accessory.Earrings, Hex("#C0C0C0")),
+        new("Player/Qlt_girl_b", Deep, HairStyle.Long, Hex("#2A1B14"), Outfit.Dress, Hex("#EF476F"), Hex("#EF476F"), Hex("#1A1A1A"), Accessory.Bow, Hex("#FFD166")),
+        new("Player/Qlt_girl_c", Warm, HairStyle.Bob, Hex("#8E3B46"), Outfit.TopAndSkirt, Hex("#FFFFFF"), Hex("#118AB2"), Hex("#073B4C"), Accessory.Glasses, Hex("#8E3B46")),
+        new("Player/QltGirlA_01", Tan, HairStyle.Ponytail, Hex("#111111"), Outfit.TopAndSkirt, Hex("#F4A261"), Hex("#264653"), Hex("#FFFFFF"), Accessory.Headband, Hex("#E76F51")),
+        new("Player/QltBoyA_01", Light, HairStyle.Curly, Hex("#A0522D"), Outfit.ShirtAndTrousers, Hex("#8338EC"), Hex("#22223B"), Hex("#1A1A1A"), Accessory.Glasses, Hex("#22223B")),
+        new("Player/QltBoyA_02", Deep, HairStyle.Short, Hex("#0D0D0D"), Outfit.ShirtAndTrousers, Hex("#06D6A0"), Hex("#F1FAEE"), Hex("#6D4C3D"), Accessory.None, Color.White),
+        new("Player/QltGirlA_02", Light, HairStyle.Long, Hex("#E8D5B7"), Outfit.TopAndSkirt, Hex("#3A86FF"), Hex("#FFBE0B"), Hex("#FFFFFF"), Accessory.Sunglasses, Hex("#1A1A1A")),
+    ];
+
+    public static IEnumerable<CustomerLook> All => Normal.Concat(Vip).Concat(Revenge).Concat(Bidders);
 }

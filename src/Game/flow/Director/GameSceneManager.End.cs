@@ -224,7 +224,13 @@ public sealed partial class GameSceneManager
                 ResetScene();
                 break;
             case HandOver.Auction:
-                AuctionManager.InitAuctionScene();
+                if (AuctionManager.Instance is { } auction) auction.InitAuctionScene();
+                else
+                {
+                    // Without the scene's auction the case is still the customer's, and the order goes on.
+                    Log.Error("the play scene has no auction; the order ends with its result");
+                    OpenResult();
+                }
                 break;
             case HandOver.TwoCase:
                 if (CaseSelect.twoCase) AllCaseEnd(true);

@@ -18,6 +18,7 @@ public static class PhoneScene
         root.AddComponent<BrushManager>();
         root.AddComponent<RevengeManger>();
         root.AddComponent<AirPod_Manager>();
+        root.AddComponent<AuctionManager>();
         var customers = SceneObject.Create("Customers", root.Transform).AddComponent<CustomerManager>();
 
         var room = WorkshopRoom.Build(root.Transform);

@@ -63,7 +63,7 @@ public static class GameStatics
         // painting, crafting, results
         Register(typeof(BrushManager), BrushManager.ResetStatics);
         // The links the composition sets for the stage's steps and the advert gate.
-        Register(GameComposition.Install, typeof(StepKey), typeof(PlayScene), typeof(CounterCustomer), typeof(ResultScene), typeof(CleaningVisit), typeof(QLPInterstitalManager));
+        Register(GameComposition.Install, typeof(StepKey), typeof(PlayScene), typeof(CounterCustomer), typeof(ResultScene), typeof(CleaningVisit), typeof(QLPInterstitalManager), typeof(AuctionLinks));
         Register(typeof(MarblePhoneControl), MarblePhoneControl.ResetStatics);
         // The marble parts' static events start empty again.
         Register(typeof(MarblePaintingController), MarblePaintingController.ResetStatics);
@@ -108,6 +108,7 @@ public static class GameStatics
         Register(typeof(SignGoodsReveal), GameComposition.Install);
         Register(typeof(JarHandBack), GameComposition.Install);
         Register(typeof(RevengeManger), RevengeManger.ResetStatics);
+        Register(typeof(AuctionManager), AuctionManager.ResetStatics);
         Register(typeof(FlyCoin), FlyCoin.ResetStatics);
         Register(typeof(AirPod_Manager), AirPod_Manager.ResetStatics);
         Register(typeof(AirPod_UIPanel), AirPod_UIPanel.ResetStatics);
@@ -155,7 +156,7 @@ public static class GameStatics
             typeof(SettingsPanelTemplate), typeof(StepTable), typeof(WorkshopRoom), typeof(PaintResources), typeof(Confetti),
             typeof(EffectTip), typeof(ResultArt), typeof(RvOfferTool), typeof(SkinManager), typeof(PhotoAlbumItemUI),
             typeof(RevengeDefine), typeof(CraftTexts), typeof(PellScrollDragButton), typeof(RemoteConfigString),
-            typeof(EditorNativeBinding));
+            typeof(EditorNativeBinding), typeof(AuctionClips), typeof(AuctionPanelTemplates), typeof(AuctionStageTemplate));
     }
 
     /// <summary>The classes whose statics a reset puts back.</summary>

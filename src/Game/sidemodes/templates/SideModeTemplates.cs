@@ -19,5 +19,7 @@ public static class SideModeTemplates
         ShortTimeTemplates.Register();
         RevengeEffects.Register();
         VipRevengeTemplates.Register();
+        AuctionStageTemplate.Register();
+        AuctionPanelTemplates.Register();
     }
 }
