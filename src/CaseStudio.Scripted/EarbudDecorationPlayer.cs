@@ -94,10 +94,10 @@ public sealed class EarbudDecorationPlayer : OrderPlayer
         if (deco == null) yield break;
         foreach (var x in Wait(20)) yield return x;
         Moment("earbud-decorating");
-        foreach (var x in DragFirst(deco.content_2D, new Vector2(-0.18f, 0.12f))) yield return x;
+        foreach (var x in DragEntry(deco.content_2D, new Vector2(-0.18f, 0.12f))) yield return x;
         foreach (var x in Tap(Centre(deco._3DButton!.SceneObject))) yield return x;
         foreach (var x in Wait(10)) yield return x;
-        foreach (var x in DragFirst(deco.content_3D, new Vector2(0.2f, -0.12f))) yield return x;
+        foreach (var x in DragEntry(deco.content_3D, new Vector2(0.2f, -0.12f))) yield return x;
         foreach (var x in Tap(Centre(deco.MarkPen!.SceneObject))) yield return x;
         foreach (var x in Wait(10)) yield return x;
         // A cool ink among the pens in view, so the strokes read on the warm spray.
@@ -130,25 +130,6 @@ public sealed class EarbudDecorationPlayer : OrderPlayer
         var px = pen.Pixels;
         for (var i = 3; i < px.Length; i += 4) if (px[i] > 40) return true;
         return false;
-    }
-
-    IEnumerable<object?> DragFirst(Transform? row, Vector2 target)
-    {
-        var entry = row != null && row.Children.Count > 0 ? row.Children[0] : null;
-        if (entry == null) yield break;
-        var from = Centre(entry.SceneObject);
-        var to = CaseScreen(target);
-        Point(from, true);
-        yield return null;
-        for (var i = 1; i <= 40; i++)
-        {
-            Point(Vector2.Lerp(from, to, i / 40f), true);
-            yield return null;
-        }
-        foreach (var x in Wait(10, true)) yield return x;
-        Point(to, false);
-        yield return null;
-        yield return null;
     }
 
     IEnumerable<object?> NoKeychain()

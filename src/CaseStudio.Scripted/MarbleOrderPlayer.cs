@@ -174,25 +174,6 @@ public sealed class MarbleOrderPlayer : OrderPlayer
         }
     }
 
-    IEnumerable<object?> DragEntry(Transform? row, Vector2 target)
-    {
-        var entry = row != null && row.Children.Count > 0 ? row.Children[0] : null;
-        if (entry == null) yield break;
-        var from = Centre(entry.SceneObject);
-        var to = CaseScreen(target);
-        Point(from, true);
-        yield return null;
-        for (var i = 1; i <= 40; i++)
-        {
-            Point(Vector2.Lerp(from, to, i / 40f), true);
-            yield return null;
-        }
-        foreach (var x in Wait(10, true)) yield return x;
-        Point(to, false);
-        yield return null;
-        yield return null;
-    }
-
     /// <summary>Waits for game time to pass, the finger lifted; a bench's uncapped frames and a test's fixed steps alike.</summary>
     IEnumerable<object?> Seconds(float seconds)
     {

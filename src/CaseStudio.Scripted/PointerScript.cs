@@ -110,6 +110,26 @@ public abstract class PointerScript : Component
         return Open<SevenDayPopUp>(p => p.ui?.Button_back) ?? Open<ThreeDayPopUp>(p => p.ui?.Button_back) ?? Open<ThirtyDayPopUp>(p => p.ui?.Button_back);
     }
 
+    /// <summary>Drags the first entry of a sticker row onto a point of the case.</summary>
+    protected IEnumerable<object?> DragEntry(Transform? row, Vector2 target)
+    {
+        var entry = row != null && row.Children.Count > 0 ? row.Children[0] : null;
+        if (entry == null) yield break;
+        var from = Centre(entry.SceneObject);
+        var to = CaseScreen(target);
+        Point(from, true);
+        yield return null;
+        for (var i = 1; i <= 40; i++)
+        {
+            Point(Vector2.Lerp(from, to, i / 40f), true);
+            yield return null;
+        }
+        foreach (var x in Wait(10, true)) yield return x;
+        Point(to, false);
+        yield return null;
+        yield return null;
+    }
+
     protected static Vector2 Centre(SceneObject o)
     {
         UISystem.UpdateLayout();

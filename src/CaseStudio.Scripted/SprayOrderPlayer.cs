@@ -194,26 +194,6 @@ public class SprayOrderPlayer : OrderPlayer
         yield return null;
     }
 
-    /// <summary>Drags the first entry of a sticker row onto a point of the case.</summary>
-    IEnumerable<object?> DragEntry(Transform? row, Vector2 target)
-    {
-        var entry = row != null && row.Children.Count > 0 ? row.Children[0] : null;
-        if (entry == null) yield break;
-        var from = Centre(entry.SceneObject);
-        var to = CaseScreen(target);
-        Point(from, true);
-        yield return null;
-        for (var i = 1; i <= 40; i++)
-        {
-            Point(Vector2.Lerp(from, to, i / 40f), true);
-            yield return null;
-        }
-        foreach (var x in Wait(10, true)) yield return x;
-        Point(to, false);
-        yield return null;
-        yield return null;
-    }
-
     IEnumerable<object?> PressNext(SceneObject? next)
     {
         if (next == null) yield break;
