@@ -51,7 +51,11 @@ public abstract class OrderPlayer : PointerScript
     /// <summary>Called once the script has ended and the finger is lifted.</summary>
     protected virtual void Finished() { }
 
-    protected void Mark(string moment) => Log.Info($"{LogName}: {moment} at frame {FrameCount}");
+    protected void Mark(string moment)
+    {
+        Log.Info($"{LogName}: {moment} at frame {FrameCount}");
+        Moments.Mark(moment);
+    }
 
     /// <summary>The order panel's start button while it can be tapped.</summary>
     protected static Button? StartButton() =>

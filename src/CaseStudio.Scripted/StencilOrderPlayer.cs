@@ -47,6 +47,8 @@ public sealed class StencilOrderPlayer : SprayOrderPlayer
             {
                 strapped = true;
                 foreach (var x in Tap(Centre(strap.SceneObject))) yield return x;
+                foreach (var x in Wait(30)) yield return x;
+                Mark("strap");
                 continue;
             }
             if (MoveOnButton(hung) is not { } button) continue;

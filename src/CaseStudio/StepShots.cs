@@ -18,6 +18,7 @@ public sealed class StepShots
     {
         this.folder = folder;
         CaseStudio.Scripted.LiquidOrderScript.Marked += _marks.Enqueue;
+        CaseStudio.Scripted.Moments.Marked += m => _marks.Enqueue(m.Replace(' ', '-'));
     }
 
     /// <summary>Frames after a step appears before its picture: its panel has come in by then.</summary>

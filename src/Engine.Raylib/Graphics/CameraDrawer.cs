@@ -139,7 +139,7 @@ internal static unsafe class CameraDrawer
         var part = parts[Math.Min(item.Slot, parts.Length - 1)];
         var shader = item.Material.Shader;
         var gpu = ShaderLibrary.For(item.Material);
-        var transparent = shader.IsTransparent || item.Queue >= 2500;
+        var transparent = shader.IsTransparent || item.Queue >= 2500 || !item.Material.DepthWrite;
         if (transparent)
         {
             Rlgl.DisableDepthMask();
