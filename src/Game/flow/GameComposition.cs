@@ -29,6 +29,7 @@ public static class GameComposition
         BrushManager.SprayRow = new SprayRowLink();
         StageServices.PaintLinks = PaintBridge.Install;
         StageServices.Wishes = new WishFinder();
+        StageServices.Ask = (title, body, yes, then) => ConfirmCard.Ask(title, body, yes, then);
         CoreServices.HapticsOn = () => GameSettingPrefs.IsShock;
         VipOrder.Started = () => CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
         BackKeys.AddEvent = BackButtonControl.AddEvent;
