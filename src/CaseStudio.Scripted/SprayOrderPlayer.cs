@@ -177,7 +177,9 @@ public class SprayOrderPlayer : OrderPlayer
         {
             foreach (var x in Tap(Centre(pen.SceneObject))) yield return x;
             foreach (var x in Wait(10)) yield return x;
-            foreach (var x in Stroke([new(-0.25f, -0.05f), new(-0.1f, 0.05f), new(0.05f, -0.05f), new(0.2f, 0.05f), new(0.3f, -0.05f)], 60)) yield return x;
+            Vector2[] stroke = [new(-0.25f, -0.05f), new(-0.1f, 0.05f), new(0.05f, -0.05f), new(0.2f, 0.05f), new(0.3f, -0.05f)];
+            Log.Info($"{LogName}: pen stroke {string.Join(' ', stroke.Select(p => CaseScreen(p)).Select(p => FormattableString.Invariant($"{p.X:0},{p.Y:0}")))} at frame {FrameCount}");
+            foreach (var x in Stroke(stroke, 60)) yield return x;
         }
         Worked.Add((nameof(StepDecoration), FrameCount));
         Mark($"{nameof(StepDecoration)} worked");

@@ -64,8 +64,6 @@ public partial class VisitWindowTests(ITestOutputHelper output)
     /// <summary>The dark red of the sequins the players shake over the case.</summary>
     static bool Sequin((byte R, byte G, byte B) c) => c.R > 120 && c.G < 70 && c.B < 70;
 
-    static bool Pen((byte R, byte G, byte B) c) => c.G > 110 && c.R < 60 && c.B < 60;
-
     [SkippableFact]
     public void Day_twos_matching_set_paints_its_swatch_and_shows_both_cases_from_their_painted_side_at_the_reveal_and_in_her_hands()
     {
@@ -85,6 +83,14 @@ public partial class VisitWindowTests(ITestOutputHelper output)
             Assert.True(inPhoto > 1000, $"the case sprayed #{hex} shows it on {inPhoto} pixels in the photograph");
         }
 
+        // The earbud case's glue step shows its bottle over the case (its red cap) and says what to do.
+        var glue = Shot(marks, "earbud-glue");
+        var cap = Count(glue, 150, 280, 390, 480, c => c.R > 200 && c.G < 120 && c.B < 120);
+        var words = Count(glue, 100, 640, 440, 680, c => c.R > 235 && c.G > 235 && c.B > 235);
+        output.WriteLine($"earbud glue: {cap} pixels of the bottle's cap, {words} of the instruction");
+        Assert.True(cap > 4, "no glue bottle over the earbud case");
+        Assert.True(words > 200, "no instruction on the earbud glue step");
+
         // Side by side on the desk: the phone case's outside, where the sequins lie, and the earbud case's paint.
         var reveal = Shot(marks, "reveal");
         var sequins = Count(reveal, 85, 295, 245, 520, Sequin);
@@ -101,23 +107,36 @@ public partial class VisitWindowTests(ITestOutputHelper output)
         Assert.True(held > white, $"the earbud case in her hand shows {held} painted and {white} white pixels");
     }
 
+    [GeneratedRegex(@"pen stroke ((?:\d+,\d+ ?)+) at frame")]
+    private static partial Regex PenStroke();
+
     [SkippableFact]
-    public void Day_fours_stencil_order_lays_the_pen_and_sticker_over_the_glitter_shaken_before_them()
+    public void Day_fours_stencil_order_lays_the_pen_over_the_glitter_shaken_before_it()
     {
-        var (_, marks) = Play("stencil-visit", 3000);
+        var (log, marks) = Play("stencil-visit", 3000);
         var decorated = Shot(marks, "StepDecoration-worked");
-        // A sequin lying on the pen stroke shows as red with the stroke's green close on both sides.
-        int covered = 0, pen = 0;
-        for (var y = 220; y < 560; y++)
-            for (var x = 165; x < 380; x++)
-            {
-                var c = decorated.Pixel(x, y);
-                if (Pen(c)) pen++;
-                if (Sequin(c) && Pen(decorated.Pixel(x - 6, y)) && Pen(decorated.Pixel(x + 6, y))) covered++;
-            }
-        output.WriteLine($"pen {pen} pixels, {covered} sequin pixels over it");
-        Assert.True(pen > 800, $"no pen stroke on the case ({pen} pixels)");
-        Assert.True(covered <= 3, $"{covered} sequin pixels lie over the pen stroke drawn after them");
+        var stroke = PenStroke().Match(log);
+        Assert.True(stroke.Success, "the player drew no pen stroke");
+        var points = stroke.Groups[1].Value.Trim().Split(' ').Select(p => p.Split(','))
+            // The game's screen points count from the bottom; the picture's rows from the top.
+            .Select(p => (X: int.Parse(p[0], CultureInfo.InvariantCulture), Y: decorated.Height - int.Parse(p[1], CultureInfo.InvariantCulture))).ToList();
+        // The pen draws in the colour picked in the row below the case, its first swatch, a little above
+        // the finger. Down each column of the stroke the ink is one band; a sequin shaken on before the
+        // pen and showing inside that band lies over the stroke.
+        var pen = Near(decorated.Pixel(60, 877));
+        int x0 = points.Min(p => p.X), x1 = points.Max(p => p.X), y0 = points.Min(p => p.Y) - 45, y1 = points.Max(p => p.Y) + 25;
+        int inked = 0, sequins = 0;
+        for (var x = x0; x <= x1; x++)
+        {
+            var rows = Enumerable.Range(y0, y1 - y0).Where(y => pen(decorated.Pixel(x, y))).ToList();
+            inked += rows.Count;
+            if (rows.Count < 2) continue;
+            for (var y = rows[0]; y <= rows[^1]; y++)
+                if (decorated.Pixel(x, y) is var c && Sequin(c) && !pen(c)) sequins++;
+        }
+        output.WriteLine($"the stroke: {inked} pen pixels, {sequins} sequin pixels inside it");
+        Assert.True(inked > 800, $"only {inked} pixels of the stroke show the pen");
+        Assert.True(sequins == 0, $"{sequins} sequin pixels show inside the stroke drawn after them");
         Assert.True(Count(Shot(marks, "photo"), 60, 100, 480, 560, Saturated) > 20000, "the photograph shows no painted case");
     }
 }

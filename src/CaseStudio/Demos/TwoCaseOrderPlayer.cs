@@ -80,6 +80,8 @@ public sealed class TwoCaseOrderPlayer : PointerScript
         foreach (var x in Until(() => Active<AirPod_StepGlue>() is { begin: true }, 900)) yield return x;
         var glue = Active<AirPod_StepGlue>()!;
         Log.Info("two-case-order: earbud glue at frame " + Time.FrameCount);
+        foreach (var x in Wait(20)) yield return x;
+        Moment("earbud-glue");
         for (var pass = 0; pass < 16 && !glue.end; pass++)
             foreach (var x in Stroke(ZigZag(pass % 2 == 0, 9 + pass % 3, 0.43f, 0.34f), 50)) yield return x;
 
