@@ -84,6 +84,6 @@ public static class KeyChainTool
         model.Transform.LocalPosition = position with { Z = -position.Z };
         model.Transform.LocalEulerAngles = Vector3.Zero;
         model.Transform.LocalScale = new Vector3(3);
-        if (parent?.GetComponent<BoxCollider>() is { } plane) plane.Center = new Vector3(0, 0, place.Depth);
+        if (parent?.GetComponent<BoxCollider>() is { } plane) plane.Center = new Vector3(0, 0, -place.Depth);
     }
 }
