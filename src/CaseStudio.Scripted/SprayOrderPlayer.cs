@@ -136,6 +136,9 @@ public class SprayOrderPlayer : OrderPlayer
         foreach (var x in Until(() => !paint.SceneObject.ActiveInHierarchy, 600)) yield return x;
     }
 
+    /// <summary>How many times the glitter is shaken over the whole case.</summary>
+    protected virtual int GlitterPasses => 1;
+
     /// <summary>The colour about to be sprayed ("spray-order: sprays #RRGGBB at frame N"), for a picture to be held against.</summary>
     void LogColour()
     {
@@ -158,7 +161,8 @@ public class SprayOrderPlayer : OrderPlayer
     IEnumerable<object?> Glitter(StepGlitter glitter)
     {
         foreach (var x in Until(() => BrushManager.Instance?.GlitterBox?.ActiveSelf == true, 120)) yield return x;
-        foreach (var x in Stroke(ZigZag(true, 7, 0.3f, 0.68f), 120)) yield return x;
+        for (var pass = 0; pass < GlitterPasses; pass++)
+            foreach (var x in Stroke(ZigZag(pass % 2 == 0, 7, 0.3f, 0.68f), 120)) yield return x;
         Worked.Add((nameof(StepGlitter), FrameCount));
         Mark($"{nameof(StepGlitter)} worked");
         foreach (var x in Wait(30)) yield return x;

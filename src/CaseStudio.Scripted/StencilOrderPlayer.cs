@@ -24,8 +24,13 @@ public sealed class StencilOrderPlayer : SprayOrderPlayer
     /// <summary>The finger is down on a sheet that may be sprayed: the frames a bench times.</summary>
     public static bool Spraying => StepPaint.Instance?.Stencil is { Enabled: true } run && run._curStencil != null && !GameSettingPrefs.GlobalMask && Input.GetMouseButton(0);
 
-    /// <summary>Take a strap rather than the "none" tile, so the case is seen wearing it.</summary>
-    public bool WearsStrap;
+    /// <summary>
+    /// Play for the visit pictures: take a strap rather than the "none" tile, so the case is seen
+    /// wearing it, and shake the glitter on thickly, so sequins lie where the pen goes after them.
+    /// </summary>
+    public bool ForPictures;
+
+    protected override int GlitterPasses => ForPictures ? 4 : 1;
 
     public static new StencilOrderPlayer Start() => Begin<StencilOrderPlayer>();
 
@@ -46,7 +51,7 @@ public sealed class StencilOrderPlayer : SprayOrderPlayer
             foreach (var x in Wait(20)) yield return x;
             if (ResultShown()) continue;
             // A strap is taken once: the first open tile of the strap row (the first strap itself when asked to wear one).
-            if (!strapped && Straps().Skip(WearsStrap ? 1 : 0).FirstOrDefault() is { } strap)
+            if (!strapped && Straps().Skip(ForPictures ? 1 : 0).FirstOrDefault() is { } strap)
             {
                 strapped = true;
                 foreach (var x in Tap(Centre(strap.SceneObject))) yield return x;

@@ -107,6 +107,18 @@ public partial class VisitWindowTests(ITestOutputHelper output)
         Assert.True(held > white, $"the earbud case in her hand shows {held} painted and {white} white pixels");
     }
 
+    /// <summary>Sorted rows grouped into runs of neighbours.</summary>
+    static IEnumerable<(int First, int Last)> Runs(List<int> rows)
+    {
+        for (var i = 0; i < rows.Count;)
+        {
+            var j = i;
+            while (j + 1 < rows.Count && rows[j + 1] - rows[j] <= 1) j++;
+            yield return (rows[i], rows[j]);
+            i = j + 1;
+        }
+    }
+
     [GeneratedRegex(@"pen stroke ((?:\d+,\d+ ?)+) at frame")]
     private static partial Regex PenStroke();
 
@@ -130,8 +142,10 @@ public partial class VisitWindowTests(ITestOutputHelper output)
         {
             var rows = Enumerable.Range(y0, y1 - y0).Where(y => pen(decorated.Pixel(x, y))).ToList();
             inked += rows.Count;
-            if (rows.Count < 2) continue;
-            for (var y = rows[0]; y <= rows[^1]; y++)
+            // The stroke is many pixels thick; a dark pen can match a sequin's shaded rim for a pixel or two.
+            var band = Runs(rows).Where(r => r.Last - r.First >= 3).ToList();
+            if (band.Count == 0) continue;
+            for (var y = band[0].First; y <= band[^1].Last; y++)
                 if (decorated.Pixel(x, y) is var c && Sequin(c) && !pen(c)) sequins++;
         }
         output.WriteLine($"the stroke: {inked} pen pixels, {sequins} sequin pixels inside it");

@@ -30,7 +30,7 @@ public class StencilOrderDemo : IDemoScene
         Time.TargetFrameRate = 0;
         CaseStudio.Scripted.Moments.Enabled = PhotographMoments;
         PhoneScene.Build();
-        StencilOrderPlayer.Start().WearsStrap = PhotographMoments;
+        StencilOrderPlayer.Start().ForPictures = PhotographMoments;
     }
 }
 
