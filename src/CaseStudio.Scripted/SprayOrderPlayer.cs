@@ -129,12 +129,14 @@ public class SprayOrderPlayer : OrderPlayer
     protected virtual IEnumerable<object?> Paint(StepPaint paint)
     {
         foreach (var x in Until(() => BrushManager.Instance?.SprayCanView?.IsVisible == true, 120)) yield return x;
+        LogColour();
         foreach (var x in Stroke(ZigZag(true, 7, 0.3f, 0.68f), 70)) yield return x;
         var icons = BrushManager.Instance?.BrushIconList?.Where(i => i.Exists() && i.Transform.FindChild("BrushIcon")?.SceneObject.GetComponent<Button>() is { Interactable: true }).ToList();
         if (icons is { Count: > 1 })
         {
             foreach (var x in Tap(Centre(icons[1].Transform.FindChild("BrushIcon")!.SceneObject))) yield return x;
             foreach (var x in Wait(20)) yield return x;
+            LogColour();
             foreach (var x in Stroke([new(-0.3f, -0.35f), new(0.3f, -0.1f), new(-0.3f, 0.15f), new(0.3f, 0.4f)], 50)) yield return x;
         }
         Worked.Add((nameof(StepPaint), FrameCount));
@@ -142,6 +144,17 @@ public class SprayOrderPlayer : OrderPlayer
         foreach (var x in Until(() => paint._nextButtonView?.IsShown == true, 60)) yield return x;
         foreach (var x in PressNext(paint.m_NextBtn?.SceneObject)) yield return x;
         foreach (var x in Until(() => !paint.SceneObject.ActiveInHierarchy, 600)) yield return x;
+    }
+
+    /// <summary>How many times the glitter is shaken over the whole case.</summary>
+    protected virtual int GlitterPasses => 1;
+
+    /// <summary>The colour about to be sprayed ("spray-order: sprays #RRGGBB at frame N"), for a picture to be held against.</summary>
+    void LogColour()
+    {
+        if (BrushManager.Instance?.ActiveToolColor() is not { } c) return;
+        static int B(float v) => (int)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
+        Log.Info($"{LogName}: sprays #{B(c.R):X2}{B(c.G):X2}{B(c.B):X2} at frame {FrameCount}");
     }
 
     IEnumerable<object?> Dry(StepDry dry)
@@ -159,7 +172,8 @@ public class SprayOrderPlayer : OrderPlayer
     IEnumerable<object?> Glitter(StepGlitter glitter)
     {
         foreach (var x in Until(() => BrushManager.Instance?.GlitterBox?.ActiveSelf == true, 120)) yield return x;
-        foreach (var x in Stroke(ZigZag(true, 7, 0.3f, 0.68f), 120)) yield return x;
+        for (var pass = 0; pass < GlitterPasses; pass++)
+            foreach (var x in Stroke(ZigZag(pass % 2 == 0, 7, 0.3f, 0.68f), 120)) yield return x;
         Worked.Add((nameof(StepGlitter), FrameCount));
         Mark($"{nameof(StepGlitter)} worked");
         foreach (var x in Wait(30)) yield return x;
@@ -178,7 +192,9 @@ public class SprayOrderPlayer : OrderPlayer
         {
             foreach (var x in Tap(Centre(pen.SceneObject))) yield return x;
             foreach (var x in Wait(10)) yield return x;
-            foreach (var x in Stroke([new(-0.25f, -0.05f), new(-0.1f, 0.05f), new(0.05f, -0.05f), new(0.2f, 0.05f), new(0.3f, -0.05f)], 60)) yield return x;
+            Vector2[] stroke = [new(-0.25f, -0.05f), new(-0.1f, 0.05f), new(0.05f, -0.05f), new(0.2f, 0.05f), new(0.3f, -0.05f)];
+            Log.Info($"{LogName}: pen stroke {string.Join(' ', stroke.Select(p => CaseScreen(p)).Select(p => FormattableString.Invariant($"{p.X:0},{p.Y:0}")))} at frame {FrameCount}");
+            foreach (var x in Stroke(stroke, 60)) yield return x;
         }
         Worked.Add((nameof(StepDecoration), FrameCount));
         Mark($"{nameof(StepDecoration)} worked");

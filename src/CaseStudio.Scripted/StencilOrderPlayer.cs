@@ -24,6 +24,14 @@ public sealed class StencilOrderPlayer : SprayOrderPlayer
     /// <summary>The finger is down on a sheet that may be sprayed: the frames a bench times.</summary>
     public static bool Spraying => StepPaint.Instance?.Stencil is { Enabled: true } run && run._curStencil != null && !GameSettingPrefs.GlobalMask && Input.GetMouseButton(0);
 
+    /// <summary>
+    /// Play for the visit pictures: take a strap rather than the "none" tile, so the case is seen
+    /// wearing it, and shake the glitter on thickly, so sequins lie where the pen goes after them.
+    /// </summary>
+    public bool ForPictures;
+
+    protected override int GlitterPasses => ForPictures ? 4 : 1;
+
     public static new StencilOrderPlayer Start() => Begin<StencilOrderPlayer>();
 
     protected override void OnUpdate()
@@ -42,16 +50,22 @@ public sealed class StencilOrderPlayer : SprayOrderPlayer
         {
             foreach (var x in Wait(20)) yield return x;
             if (ResultShown()) continue;
-            // A strap is taken once: the first open tile of the strap row.
-            if (!strapped && Straps().FirstOrDefault() is { } strap)
+            // A strap is taken once: the first open tile of the strap row (the first strap itself when asked to wear one).
+            if (!strapped && Straps().Skip(ForPictures ? 1 : 0).FirstOrDefault() is { } strap)
             {
                 strapped = true;
                 foreach (var x in Tap(Centre(strap.SceneObject))) yield return x;
+                foreach (var x in Wait(30)) yield return x;
+                Mark("strap");
                 continue;
             }
             if (MoveOnButton(hung) is not { } button) continue;
+            var hanging = !hung && button.SceneObject.Name == KeychainTile;
             hung |= button.SceneObject.Name == KeychainTile;
             foreach (var x in Tap(Centre(button.SceneObject))) yield return x;
+            if (!hanging) continue;
+            foreach (var x in Wait(30)) yield return x;
+            Mark("keychain");
         }
         Mark("result");
         foreach (var x in Wait(90)) yield return x;

@@ -8,9 +8,11 @@ namespace CaseStudio.App.Demos;
 /// through by the scripted player: glue, the sheets layer by layer, the final peel and the result.
 /// Adverts are off.
 /// </summary>
-public sealed class StencilOrderDemo : IDemoScene
+public class StencilOrderDemo : IDemoScene
 {
-    public string Name => "stencil-order";
+    public virtual string Name => "stencil-order";
+
+    protected virtual bool PhotographMoments => false;
 
     /// <summary>The stripes: three layers, so the case can be seen after two of them.</summary>
     public const int Design = 2;
@@ -20,6 +22,14 @@ public sealed class StencilOrderDemo : IDemoScene
         DemoOrder.Prepare(4, everyWish: true);
         GameSettingPrefs.StencilTimes = Design;
         PhoneScene.Build();
-        StencilOrderPlayer.Start();
+        StencilOrderPlayer.Start().ForPictures = PhotographMoments;
     }
+}
+
+/// <summary>As <see cref="StencilOrderDemo"/>, with the player's moments photographed under --step-shots.</summary>
+public sealed class StencilVisitDemo : StencilOrderDemo
+{
+    public override string Name => "stencil-visit";
+
+    protected override bool PhotographMoments => true;
 }

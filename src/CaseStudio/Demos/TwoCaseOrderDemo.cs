@@ -12,6 +12,8 @@ public class TwoCaseOrderDemo : IDemoScene
 
     protected virtual bool HoldSpray => false;
 
+    protected virtual bool Leave => false;
+
     public void Build()
     {
         GameSettingPrefs.ShowDay = 2;
@@ -20,7 +22,7 @@ public class TwoCaseOrderDemo : IDemoScene
         GameSettingPrefs.NoAds = true;
         GameSettingPrefs.AirPodCustomersCout = AirPodRules.NoneYet;
         PhoneScene.Build();
-        TwoCaseOrderPlayer.Start(HoldSpray);
+        TwoCaseOrderPlayer.Start(HoldSpray, Leave);
     }
 }
 
@@ -30,4 +32,12 @@ public sealed class TwoCaseSprayDemo : TwoCaseOrderDemo
     public override string Name => "two-case-spray";
 
     protected override bool HoldSpray => true;
+}
+
+/// <summary>As <see cref="TwoCaseOrderDemo"/>, on through the result to the customer taking both cases; its moments are photographed with --step-shots.</summary>
+public sealed class MatchingSetVisitDemo : TwoCaseOrderDemo
+{
+    public override string Name => "matching-set-visit";
+
+    protected override bool Leave => true;
 }

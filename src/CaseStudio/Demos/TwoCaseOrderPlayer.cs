@@ -1,6 +1,7 @@
 using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Game;
+using CaseStudio.Scripted;
 
 namespace CaseStudio.App.Demos;
 
@@ -16,12 +17,16 @@ public sealed class TwoCaseOrderPlayer : PointerScript
     /// <summary>Keep spraying the earbud case instead of finishing the order.</summary>
     public bool HoldSpray;
 
+    /// <summary>After the photograph, leave the result so the customer takes both cases.</summary>
+    public bool Leave;
+
     public bool Done { get; private set; }
 
-    public static TwoCaseOrderPlayer Start(bool holdSpray)
+    public static TwoCaseOrderPlayer Start(bool holdSpray, bool leave = false)
     {
         var player = new SceneObject("TwoCaseOrderPlayer").AddComponent<TwoCaseOrderPlayer>();
         player.HoldSpray = holdSpray;
+        player.Leave = leave;
         player.SceneObject.KeepAcrossLoads();
         return player;
     }
@@ -41,6 +46,8 @@ public sealed class TwoCaseOrderPlayer : PointerScript
         Drive();
         foreach (var x in Until(() => UIPanel.Instance?.m_StartButton is { Interactable: true }, 600)) yield return x;
         foreach (var x in CloseCalendar()) yield return x;
+        foreach (var x in Wait(10)) yield return x;
+        Moment("order");
         if (MissionManager.Instance is { } mission) mission.PrepareType = PrepareType.Spray;
         foreach (var x in Tap(Centre(UIPanel.Instance!.m_StartButton!.SceneObject))) yield return x;
         foreach (var x in Continue()) yield return x;
@@ -62,6 +69,8 @@ public sealed class TwoCaseOrderPlayer : PointerScript
             else yield return null;
         }
         Log.Info("two-case-order: phone case on its stand at frame " + Time.FrameCount);
+        foreach (var x in Until(() => CaseSelect.Instance?.continuePanel?.ActiveInHierarchy == true, 900)) yield return x;
+        Moment("stand");
         foreach (var x in Continue()) yield return x;
 
         foreach (var x in Until(() => Runtime.FindObjectOfType<AirPod_FeatureSelectPopUp>() != null, 600)) yield return x;
@@ -72,6 +81,8 @@ public sealed class TwoCaseOrderPlayer : PointerScript
         foreach (var x in Until(() => Active<AirPod_StepGlue>() is { begin: true }, 900)) yield return x;
         var glue = Active<AirPod_StepGlue>()!;
         Log.Info("two-case-order: earbud glue at frame " + Time.FrameCount);
+        foreach (var x in Wait(20)) yield return x;
+        Moment("earbud-glue");
         for (var pass = 0; pass < 16 && !glue.end; pass++)
             foreach (var x in Stroke(ZigZag(pass % 2 == 0, 9 + pass % 3, 0.43f, 0.34f), 50)) yield return x;
 
@@ -102,9 +113,61 @@ public sealed class TwoCaseOrderPlayer : PointerScript
         foreach (var x in Wait(50)) yield return x;
         for (var pass = 0; pass < 8 && !dry.hadShow; pass++)
             foreach (var x in Stroke(ZigZag(pass % 2 == 0, 5, 0.43f, 0.34f), 60)) yield return x;
+        foreach (var x in Until(() => CaseSelect.Instance?.phone?.Transform.Parent?.SceneObject.Name == "Ani", 900)) yield return x;
+        foreach (var x in Wait(40)) yield return x;
+        Moment("reveal");
         foreach (var x in Until(() => Runtime.FindObjectOfType<ResultPanel>() != null, 900)) yield return x;
         Log.Info("two-case-order: photograph at frame " + Time.FrameCount);
+        if (!Leave)
+        {
+            Release();
+            yield break;
+        }
+        foreach (var x in Wait(150)) yield return x;
+        Moment("photograph");
+        foreach (var x in LeaveResult()) yield return x;
+        foreach (var x in Wait(30)) yield return x;
+        Moment("handover");
+        foreach (var x in Wait(90)) yield return x;
+        Moment("leaving");
         Release();
+    }
+
+    static readonly string[] MoveOn = ["NoThanks", "NoThanksBtn", "Continue", "ContinueBtn", "Close", "Next"];
+
+    /// <summary>Taps what leaves the result and its pop-ups, until the customer holds her cases.</summary>
+    IEnumerable<object?> LeaveResult()
+    {
+        for (var guard = 0; guard < 60; guard++)
+        {
+            var panel = Runtime.FindObjectOfType<ResultPanel>();
+            if (panel == null || !panel.Exists()) yield break;
+            if (panel.m_NoThanksBtn is { } no && no.SceneObject.ActiveInHierarchy && no.IsInteractable())
+            {
+                foreach (var x in Tap(Centre(no.SceneObject))) yield return x;
+                foreach (var x in Until(() => panel.Transform.LocalScale.X == 0f, 60)) yield return x;
+                if (panel.Transform.LocalScale.X == 0f) break;
+                continue;
+            }
+            foreach (var x in Wait(20)) yield return x;
+        }
+        // What follows the result (unlock cards, offers) is passed by its own buttons.
+        for (var guard = 0; guard < 60 && CustomerHolds() == false; guard++)
+        {
+            var button = Runtime.FindObjectsOfType<Engine.UI.Button>()
+                .Where(b => b.SceneObject.ActiveInHierarchy && b.IsInteractable())
+                .FirstOrDefault(b => MoveOn.Contains(b.SceneObject.Name));
+            if (button != null) foreach (var x in Tap(Centre(button.SceneObject))) yield return x;
+            foreach (var x in Wait(20)) yield return x;
+        }
+    }
+
+    /// <summary>The finished earbud case is in the customer's hand.</summary>
+    static bool CustomerHolds() => CaseSelect.Instance?.air is { } air && air.Exists() && air.Transform.Parent?.SceneObject.Name != "Ani";
+
+    static void Moment(string name)
+    {
+        Marks.Say("two-case-order", name, Time.FrameCount);
     }
 
     IEnumerable<object?> Continue()

@@ -82,7 +82,8 @@ internal static unsafe class BackdropCache
         {
             var m = r.GetSharedMaterial(slot);
             if (m == null) { h.Add(0); continue; }
-            if (m.Shader.IsTransparent || m.RenderQueue >= 2500 || m.DrawDigest() is not { } d) return 0;
+            // A surface that leaves no depth could not be drawn behind from the kept picture.
+            if (m.Shader.IsTransparent || m.RenderQueue >= 2500 || !m.DepthWrite || m.DrawDigest() is not { } d) return 0;
             h.Add(RuntimeHelpers.GetHashCode(m));
             h.Add(d);
         }

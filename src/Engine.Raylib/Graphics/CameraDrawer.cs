@@ -214,7 +214,7 @@ internal static unsafe class CameraDrawer
         // Slots past the sub-meshes draw the last sub-mesh again (an overlay pass, such as the pen layer).
         var part = parts[Math.Min(item.Slot, parts.Length - 1)];
         var gpu = ShaderLibrary.For(item.Material, split > 0);
-        var transparent = shader.IsTransparent || item.Queue >= 2500;
+        var transparent = shader.IsTransparent || item.Queue >= 2500 || !item.Material.DepthWrite;
         if (transparent)
         {
             Rlgl.DisableDepthMask();

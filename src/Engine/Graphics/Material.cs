@@ -31,6 +31,7 @@ public sealed class Material : Asset
         Name = source.Name;
         CopyPropertiesFromMaterial(source);
         _renderQueue = source._renderQueue;
+        DepthWrite = source.DepthWrite;
     }
 
     public Shader Shader { get; set; }
@@ -41,6 +42,12 @@ public sealed class Material : Asset
         get => _renderQueue >= 0 ? _renderQueue : Shader.RenderQueue;
         set => _renderQueue = value;
     }
+
+    /// <summary>
+    /// Whether what this material draws hides what draws after it. Off for thin things on a surface
+    /// (sequins) that later layers on the same surface must cover; they still hide behind what is in front.
+    /// </summary>
+    public bool DepthWrite { get; set; } = true;
 
     public Texture? MainTexture { get => GetTexture("_MainTex"); set => SetTexture("_MainTex", value); }
     public Vector2 MainTextureOffset { get => GetTextureOffset("_MainTex"); set => SetTextureOffset("_MainTex", value); }
@@ -112,6 +119,7 @@ public sealed class Material : Asset
         var h = new HashCode();
         h.Add(Shader.Name);
         h.Add(RenderQueue);
+        h.Add(DepthWrite);
         foreach (var (k, t) in _textures)
         {
             if (t is RenderTexture) return null;

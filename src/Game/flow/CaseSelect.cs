@@ -250,8 +250,15 @@ public sealed class CaseSelect : Component
         holder.Transform.LocalRotation = Quaternion.Identity;
         holder.Transform.LocalScale = Vector3.One;
         var ani = holder.Transform.FindChild("Ani") ?? holder.Transform;
-        if (model.Exists()) Place(model, ani);
+        if (!model.Exists()) return;
+        Place(model, ani);
+        // The holder turns its case to the photograph; until the photograph the case keeps facing the
+        // desk camera with its painted side, as it stood on its stand.
+        model.Transform.LocalRotation = FacingDesk;
     }
+
+    /// <summary>Undoes the holder's half turn, so a held case faces the desk camera as on its stand.</summary>
+    static readonly Quaternion FacingDesk = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
 
     /// <summary>Both cases side by side for the photograph, facing it, and the customer back in view.</summary>
     public void TakePicture()
@@ -262,6 +269,8 @@ public sealed class CaseSelect : Component
             phoneParent.LocalPosition = strap ? PhonePhotoStrap : PhonePhoto;
             phoneParent.LocalEulerAngles = Vector3.Zero;
         }
+        if (phone.Exists()) phone.Transform.LocalRotation = Quaternion.Identity;
+        if (air.Exists()) air.Transform.LocalRotation = Quaternion.Identity;
         if (airParent != null)
         {
             airParent.LocalPosition = strap ? AirPhotoStrap : AirPhoto;

@@ -31,6 +31,7 @@ public static class GameComposition
         BrushManager.GlowLights = new FlowGlowLights();
         StageServices.PaintLinks = PaintBridge.Install;
         StageServices.Wishes = new WishFinder();
+        StageServices.Ask = (title, body, yes, then) => ConfirmCard.Ask(title, body, yes, then);
         CoreServices.HapticsOn = () => GameSettingPrefs.IsShock;
         VipOrder.Started = () => CustomerManager.Instance.Exists() && CustomerManager.Instance.VipStartGame;
         BackKeys.AddEvent = BackButtonControl.AddEvent;

@@ -14,6 +14,19 @@ public static class StageServices
     /// <summary>Where a tapped wish bubble's item is; bubbles lead nowhere when none is set.</summary>
     public static IWishFinder? Wishes { get; set; }
 
+    /// <summary>
+    /// Asks the player before a move that throws work away: title, body, the yes label and what yes does;
+    /// false when it could not ask. Without one the move is made at once.
+    /// </summary>
+    public static Func<string, string, string, Action, bool>? Ask { get; set; }
+
+    /// <summary>Asks first (see <see cref="Ask"/>), or does <paramref name="yes"/> at once where nothing can ask.</summary>
+    public static void Confirm(string title, string body, string yesLabel, Action yes)
+    {
+        if (Ask is { } ask) ask(title, body, yesLabel, yes);
+        else yes();
+    }
+
     /// <summary>Links the painting layer's events to the steps (painting's bridge); nothing when none is set.</summary>
     public static Action? PaintLinks { get; set; }
 

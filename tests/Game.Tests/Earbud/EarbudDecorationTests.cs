@@ -110,6 +110,9 @@ public sealed class EarbudDecorationTests : IDisposable
         Assert.NotEmpty(earbud.GetComponentsInChildren<StickerMark>(true));
 
         play.TapUi(step.m_Cancle!.SceneObject);
+        // Cancel asks before it takes the decorations off.
+        var card = Players.PlayerScreen.Card()!;
+        game.Host.Tap(Players.PlayerScreen.CardButtonCentre(card, card.Buttons.ToList().FindIndex(b => b.Label() == StepDecoration.CancelYes)));
         game.Host.Frames(2);
 
         Assert.Empty(manager._2DSticker);

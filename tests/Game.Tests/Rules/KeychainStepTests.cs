@@ -16,8 +16,8 @@ public sealed class KeychainStepTests : RulesTest
         Host.Step = 1f / 60f;
         _scene = PopupScene.Build();
         _camera = new SceneObject("MainCamera").AddComponent<Camera>();
-        _camera.Transform.Position = new Vector3(0, 0, 3);
-        _camera.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+        // Our cases show their outside on −Z, where the desk camera looks from.
+        _camera.Transform.Position = new Vector3(0, 0, -3);
         _camera.FieldOfView = 36;
         _scene.MainCamera = _camera;
         _scene.DragUi = new SceneObject("DragUi").AddComponent<DragUI>();
@@ -64,9 +64,9 @@ public sealed class KeychainStepTests : RulesTest
         var model = Assert.Single(Hung());
         Assert.Equal("kc_smile", model.Name);
         Assert.Same(model, _scene.KeyChain);
-        Assert.Equal(new Vector3(-0.169f, 0.48f, 0.0667f), model.Transform.LocalPosition);
+        Assert.Equal(new Vector3(-0.169f, 0.48f, -0.0667f), model.Transform.LocalPosition);
         Assert.Equal(new Vector3(3), model.Transform.LocalScale);
-        Assert.Equal(0.085f, _case.GetComponent<BoxCollider>()!.Center.Z);
+        Assert.Equal(-0.085f, _case.GetComponent<BoxCollider>()!.Center.Z);
         Assert.True(PopupScene.Shown(popup._aviable));
         Assert.True(_scene.KeyHandTip.Exists());
 
@@ -115,13 +115,13 @@ public sealed class KeychainStepTests : RulesTest
         Host.PointerDown(from);
         Host.Frames(2);
         Assert.False(_scene.DragUi!.SceneObject.ActiveSelf);
-        Host.MoveTo(from + (ScreenOf(new Vector3(0.1f, 0.3f, 0.05f)) - from) / GameSettingPrefsFinger);
+        Host.MoveTo(from + (ScreenOf(new Vector3(0.1f, 0.3f, -0.05f)) - from) / GameSettingPrefsFinger);
         Host.Frames(3);
         var moved = model.Transform.LocalPosition;
         Assert.True(moved.Y < start.Y - 0.05f, $"moved to {moved}");
         Assert.Equal(start.Z, moved.Z, 4);
 
-        Host.MoveTo(ScreenOf(new Vector3(3f, 0.3f, 0.05f)));
+        Host.MoveTo(ScreenOf(new Vector3(3f, 0.3f, -0.05f)));
         Host.Frames(10);
         var atEdge = model.Transform.LocalPosition;
         Assert.InRange(atEdge.X, moved.X - 0.01f, 0.5f);

@@ -64,11 +64,15 @@ void main()
     vec4 soft = texture(texYunran, fragTexCoord);
     paint = mix(soft, paint, texture(texHunhe, fragTexCoord).g);
 #endif
-    c = over(c, vec4(paint.rgb, paint.a * limit));
+    float painted = clamp(paint.a * limit, 0.0, 1.0);
+    c = over(c, vec4(paint.rgb, painted));
+#else
+    float painted = 0.0;
 #endif
 #ifdef DECALS
     vec4 decal = texture(texDecals, fragTexCoord);
     c = over(c, vec4(decal.rgb, decal.a * limit));
+    painted *= 1.0 - clamp(decal.a * limit, 0.0, 1.0);
 #endif
 #ifdef BUMP
     vec3 t = normalize(fragTangent.xyz - n * dot(n, fragTangent.xyz));
@@ -87,7 +91,9 @@ void main()
 #else
     vec3 toEye = normalize(viewPos - fragPosition);
     if (dot(n, toEye) < 0.0) n = -n; // inside faces seen through the cut-out
-    vec3 lit = ambient * c;
+    vec3 light = ambient;  // what reaches this point
+    vec3 facing = ambient; // what a face turned to the viewer gets
+    vec3 shineSum = vec3(0.0);
     float shine = mix(16.0, 96.0, gloss);
 #ifdef LAYERS
     float specStrength = 0.15 + 0.6 * gloss + 0.5 * wetShine;
@@ -115,8 +121,15 @@ void main()
         float diff = max(dot(n, l), 0.0);
         vec3 h = normalize(l + toEye);
         float spec = pow(max(dot(n, h), 0.0), shine) * specStrength;
-        lit += (c * diff + vec3(spec)) * lightColor[i].rgb * fade;
+        light += diff * lightColor[i].rgb * fade;
+        facing += max(dot(toEye, l), 0.0) * lightColor[i].rgb * fade;
+        shineSum += spec * lightColor[i].rgb * fade;
     }
+    // Paint shows its own colour where it faces the viewer, whatever the lights add up to (the work
+    // light and its fill together are brighter than white), and keeps its shading where it turns
+    // away; its gloss is kept faint so it does not wash the colour out. Unpainted parts keep the plain light.
+    vec3 exposure = mix(vec3(1.0), 1.0 / max(facing, vec3(1.0)), painted);
+    vec3 lit = c * light * exposure + shineSum * (1.0 - 0.9 * painted);
     finalColor = vec4(lit, base.a);
 #endif
 }

@@ -191,7 +191,8 @@ public sealed class AirPod_StepGlue : Component, IOrderStep
         m_MarkGlue.Transform.LocalScale = Vector3.One;
         if (AirPod_Manager.Instance?.AirPodStepStart != true) return;
         m_MarkGlue.Transform.LocalScale *= 0.52f;
-        m_MarkGlue.Transform.LocalPosition = new Vector3(0, 0, 0.2f);
+        // In front of the case: our earbud case shows its outside on local −Z, where the camera looks from.
+        m_MarkGlue.Transform.LocalPosition = new Vector3(0, 0, -0.2f);
     }
 
     public void ShowWuQ()

@@ -127,6 +127,17 @@ public partial class StepDecoration
     public void RemoveDecorationDic() => OrderStage.Current?.Require?.Remove(Species.ThreeDSticker);
 
     /// <summary>Cancel: every decoration and pen stroke goes, and every decoration wish is open again.</summary>
+    /// <summary>Cancel takes every sticker, decoration and pen stroke off at once, so it asks first when there are any.</summary>
+    public void AskCancel()
+    {
+        var m = Manager;
+        var placed = m != null && (m._2DSticker.Count > 0 || m._3DSticker.Count > 0 || m.HasMarkPen);
+        if (placed) StageServices.Confirm(CancelTitle, CancelBody, CancelYes, OnCancleDecrotionClick);
+        else OnCancleDecrotionClick();
+    }
+
+    public const string CancelTitle = "Take everything off?", CancelBody = "Your stickers, decorations and drawing come off this case.", CancelYes = "Take off";
+
     public void OnCancleDecrotionClick()
     {
         if (!ForEarbud) EventManager.UndoPressedEvent(StateNumber);

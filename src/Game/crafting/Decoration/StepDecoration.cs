@@ -137,7 +137,7 @@ public partial class StepDecoration : Component, IOrderStep
         if (Manager is { } m) m.PaintType = PaintType.Sticker_2D;
         _2DContent?.SetActive(true);
         m_NextBtn?.OnClick.AddListener(OnNextButton);
-        m_Cancle?.OnClick.AddListener(OnCancleDecrotionClick);
+        m_Cancle?.OnClick.AddListener(AskCancel);
         SetTabSprites(_2DButton);
         _2DButton?.OnClick.AddListener(On2DClick);
         _3DButton?.OnClick.AddListener(On3DClick);

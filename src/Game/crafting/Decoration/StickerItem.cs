@@ -212,6 +212,8 @@ public sealed class StickerItem : PellScrollDragButton
         if (mark?.StickerType == StickerType.Stciker_3D)
         {
             Preview(sticker, hit);
+            // The preview kept the entry from taking presses while it followed the finger; placed, the entry is free again.
+            if (image != null) image.RaycastTarget = true;
             m?._3DSticker.Add(sticker);
             StepDecoration.Instance?.DecarotionCheck?.Invoke();
             StepSounds.PlaySFX("attaching_sticker");

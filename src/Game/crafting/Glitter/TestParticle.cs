@@ -48,7 +48,10 @@ public sealed class TestParticle : Component
         if (!box.Exists()) return;
         _colorsChangedAmount++;
         _currentMaterial = box.Transform.FindChild(MLStringDefine.Squin_Single_Particle)?.SceneObject.GetComponent<MeshRenderer>()?.SharedMaterial;
-        if (_currentMaterial != null) _currentMaterial.RenderQueue = 2001 + _colorsChangedAmount;
+        if (_currentMaterial == null) return;
+        _currentMaterial.RenderQueue = 2001 + _colorsChangedAmount;
+        // Sequins stand a hair proud of the case; the pen and stickers laid later must still cover them.
+        _currentMaterial.DepthWrite = false;
     }
 
     void OnParticleCollision(ParticleSystem system, ParticleCollisionEvent hit) => Place(hit.Other, hit.Intersection);

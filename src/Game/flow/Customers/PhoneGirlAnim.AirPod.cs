@@ -69,11 +69,14 @@ public sealed partial class PhoneGirlAnim
         if (!finished.Exists() || !AriPod_originPhone.Exists()) return;
         finished.Transform.SetParent(AriPod_originPhone.Transform, false);
         finished.Transform.LocalPosition = Vector3.Zero;
-        finished.Transform.LocalRotation = Quaternion.Identity;
+        // The earbud case's painted side is its -Z face; her hand holds the stock case's front to the room.
+        finished.Transform.LocalRotation = PaintedSideOut;
         finished.Transform.LocalScale = Vector3.One;
         finished.SetActive(true);
         PhoneManager.Instance?.RemovePhone(finished);
     }
+
+    static readonly Quaternion PaintedSideOut = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
 
     static CaseSelect? TwoCaseSelection => GameSettingPrefs.v320_CaseTogether && CaseSelect.Instance.Exists() ? CaseSelect.Instance : null;
 }

@@ -216,11 +216,12 @@ public sealed class CrossbodyStep : Component
         model.Name = item.SceneObject.Name;
         model.Transform.LocalPosition = mesh?.Name switch
         {
-            "phone_9_1 Instance" => new Vector3(0.127f, -0.534f, 0.04f),
-            "phone_pop_002 Instance" or "phone_pop_004 Instance" => new Vector3(0, -0.58f, 0.04f),
-            _ => new Vector3(0, minY, 0.04f),
+            "phone_9_1 Instance" => new Vector3(0.127f, -0.534f, -0.04f),
+            "phone_pop_002 Instance" or "phone_pop_004 Instance" => new Vector3(0, -0.58f, -0.04f),
+            _ => new Vector3(0, minY, -0.04f),
         };
-        model.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+        // Measured for a case whose outside faces +Z; ours faces −Z, so the strap hangs on that side, facing out.
+        model.Transform.LocalEulerAngles = Vector3.Zero;
         currentCrossbody = model;
         OrderStage.Current?.SetCrossbodyStrap(model);
     }

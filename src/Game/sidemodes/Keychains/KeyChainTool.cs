@@ -79,9 +79,11 @@ public static class KeyChainTool
         var position = parent?.SceneObject.Name == AcrylicCaseName ? place.Acrylic
             : GameSettingPrefs.StencilPaint ? place.Stencil
             : place.Normal;
-        model.Transform.LocalPosition = position;
-        model.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+        // The places are measured from a case whose outside faces +Z; ours faces −Z, so the keychain
+        // hangs on the mirrored side, turned to face out with it.
+        model.Transform.LocalPosition = position with { Z = -position.Z };
+        model.Transform.LocalEulerAngles = Vector3.Zero;
         model.Transform.LocalScale = new Vector3(3);
-        if (parent?.GetComponent<BoxCollider>() is { } plane) plane.Center = new Vector3(0, 0, place.Depth);
+        if (parent?.GetComponent<BoxCollider>() is { } plane) plane.Center = new Vector3(0, 0, -place.Depth);
     }
 }
