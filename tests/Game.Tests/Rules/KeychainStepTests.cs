@@ -85,6 +85,31 @@ public sealed class KeychainStepTests : RulesTest
         Assert.False(popup.Exists());
     }
 
+    /// <summary>The drag hint points at the keychain first hung; whatever the next touch, it goes, and it never outlives its keychain.</summary>
+    [Theory]
+    [InlineData("another keychain")]
+    [InlineData("the remove item")]
+    [InlineData("Next")]
+    [InlineData("the case put away")]
+    public void The_drag_hint_goes_at_the_next_touch_and_with_its_keychain(string next)
+    {
+        var popup = Open();
+        PopupScene.Tap(Host, Item(popup, "kc_smile").Image_Icon);
+        Host.Frames(3);
+        var hint = _scene.KeyHandTip;
+        Assert.True(hint.Exists() && hint.ActiveInHierarchy, "no drag hint over the hung keychain");
+
+        if (next == "the case put away") _case.SetActive(false);
+        else PopupScene.Tap(Host, next switch
+        {
+            "another keychain" => Item(popup, "kc_flower").Image_Icon,
+            "the remove item" => popup.m_KeychainItems[0].Image_Icon,
+            _ => popup._aviable,
+        });
+        Host.Frames(3);
+        Assert.False(hint.Exists() && hint.ActiveInHierarchy, $"the drag hint still shows after a tap on {next}");
+    }
+
     [Fact]
     public void A_locked_keychain_only_explains_how_to_win_it()
     {

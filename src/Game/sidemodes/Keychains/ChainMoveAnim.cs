@@ -3,7 +3,10 @@ using CaseStudio.Engine;
 
 namespace CaseStudio.Game.SideModes;
 
-/// <summary>The hand over a freshly hung keychain that shows it can be dragged; gone at the first touch.</summary>
+/// <summary>
+/// The hand over a freshly hung keychain that shows it can be dragged; gone at the first touch after
+/// it appears (the tap that hung the keychain does not count), and with the keychain it points at.
+/// </summary>
 public sealed class ChainMoveAnim : Component
 {
     public const string HintPath = "WW5/Anim/hand_hinge";
@@ -11,6 +14,7 @@ public sealed class ChainMoveAnim : Component
     public SceneObject? hand_hinge;
     public static bool Created;
     public bool begin;
+    int _shownAt = -1;
 
     internal static void ResetStatics() => Created = false;
 
@@ -29,14 +33,25 @@ public sealed class ChainMoveAnim : Component
         if (scene != null) scene.KeyHandTip = hand_hinge;
         begin = true;
         Created = true;
+        _shownAt = Time.FrameCount;
     }
 
     protected override void OnUpdate() => HideHand();
 
     void HideHand()
     {
-        if (!begin || !Util.InputFinger()) return;
+        if (!begin || Time.FrameCount == _shownAt || !Util.InputFinger()) return;
+        Hide();
+    }
+
+    void Hide()
+    {
         begin = false;
         if (hand_hinge.Exists()) hand_hinge.SetActive(false);
     }
+
+    // Another keychain replacing this one, or the case leaving, would leave the hand pointing at nothing.
+    protected override void OnDisabled() => Hide();
+
+    protected override void OnDestroyed() => Hide();
 }
