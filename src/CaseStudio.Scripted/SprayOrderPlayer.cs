@@ -149,6 +149,9 @@ public class SprayOrderPlayer : OrderPlayer
     /// <summary>How many times the glitter is shaken over the whole case.</summary>
     protected virtual int GlitterPasses => 1;
 
+    /// <summary>Before the pen stroke: the pen colour stays the first swatch unless a player picks another.</summary>
+    protected virtual IEnumerable<object?> PickPen() { yield break; }
+
     /// <summary>The colour about to be sprayed ("spray-order: sprays #RRGGBB at frame N"), for a picture to be held against.</summary>
     void LogColour()
     {
@@ -192,6 +195,7 @@ public class SprayOrderPlayer : OrderPlayer
         {
             foreach (var x in Tap(Centre(pen.SceneObject))) yield return x;
             foreach (var x in Wait(10)) yield return x;
+            foreach (var x in PickPen()) yield return x;
             Vector2[] stroke = [new(-0.25f, -0.05f), new(-0.1f, 0.05f), new(0.05f, -0.05f), new(0.2f, 0.05f), new(0.3f, -0.05f)];
             Log.Info($"{LogName}: pen stroke {string.Join(' ', stroke.Select(p => CaseScreen(p)).Select(p => FormattableString.Invariant($"{p.X:0},{p.Y:0}")))} at frame {FrameCount}");
             foreach (var x in Stroke(stroke, 60)) yield return x;

@@ -73,6 +73,31 @@ public sealed class StencilOrderPlayer : SprayOrderPlayer
         while (true) yield return null;
     }
 
+    readonly List<Color> _paints = [];
+
+    /// <summary>The red of the sequins, which the pen must not be mistaken for either.</summary>
+    static readonly Color SequinRed = new(0.75f, 0.1f, 0.1f, 1f);
+
+    /// <summary>
+    /// For the pictures, the pen swatch on screen least like the stencil's paints and the sequins, so
+    /// its ink can be told from them ("stencil-order: pen colour #RRGGBB at frame N").
+    /// </summary>
+    protected override IEnumerable<object?> PickPen()
+    {
+        if (!ForPictures || BrushManager.Instance?.MarkPenIconList is not { Count: > 0 } icons) yield break;
+        static float Distance(Color a, Color b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B);
+        var best = icons
+            .Where(i => i.ActiveInHierarchy && BrushManager.ButtonAt(i, "BrushIcon") is { } b && Centre(b.SceneObject) is var c && c.X > 40 && c.X < Screen.Width - 40)
+            .Select(i => (Icon: i, Colour: BrushManager.ImageColor(i, "Color")))
+            .OrderByDescending(p => _paints.Append(SequinRed).Min(q => Distance(p.Colour, q)))
+            .FirstOrDefault();
+        if (best.Icon == null) yield break;
+        foreach (var x in Tap(Centre(BrushManager.ButtonAt(best.Icon, "BrushIcon")!.SceneObject))) yield return x;
+        foreach (var x in Wait(10)) yield return x;
+        static int B(float v) => (int)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
+        Log.Info($"{LogName}: pen colour #{B(best.Colour.R):X2}{B(best.Colour.G):X2}{B(best.Colour.B):X2} at frame {FrameCount}");
+    }
+
     static readonly string[] MoveOn = [KeychainTile, "Next", "NextBtn", "Confirm", "Continue", "ContinueBtn", "NoThanks", "Close"];
 
     const string KeychainTile = "Image_Icon";
@@ -123,6 +148,7 @@ public sealed class StencilOrderPlayer : SprayOrderPlayer
         for (var guard = 0; guard < 40 && !run.FinalPeelStarted; guard++)
         {
             var layer = run.stencilStep;
+            if (BrushManager.Instance?.ActiveToolColor() is { } sprayed) _paints.Add(sprayed);
             foreach (var x in Stroke(DesignBox(run, guard % 2 == 0), 90)) yield return x;
             foreach (var x in Wait(3)) yield return x;
             if (run.stencilStep == layer) continue;

@@ -8,7 +8,8 @@ namespace CaseStudio.Window.Tests;
 /// Day 2's matching set and day 4's stencil order, each played once in the real window by the scripted
 /// players, with a picture of every step and of each moment the players mark, taken in that frame: the
 /// order, the painted case against its swatch, the two cases revealed side by side, the photograph, the
-/// customer holding both cases, the decorated case with its pen stroke and sticker over the glitter.
+/// customer holding both cases, the decorated case with its pen stroke and sticker over the glitter,
+/// the case clear of the top bar on the keychain step and the strap on it as soon as it is picked.
 /// The pictures are kept in "visit" beside the tests for looking at.
 /// </summary>
 [Trait("Category", "Window")]
@@ -123,8 +124,11 @@ public partial class VisitWindowTests(ITestOutputHelper output)
     [GeneratedRegex(@"pen stroke ((?:\d+,\d+ ?)+) at frame")]
     private static partial Regex PenStroke();
 
+    [GeneratedRegex(@"pen colour #([0-9A-F]{6})")]
+    private static partial Regex PenColour();
+
     [SkippableFact]
-    public void Day_fours_stencil_order_lays_the_pen_over_the_glitter_shaken_before_it()
+    public void Day_fours_stencil_order_lays_the_pen_over_the_glitter_and_shows_the_whole_case_below_the_top_bar_with_its_strap_at_once()
     {
         var (log, marks) = Play("stencil-visit", 3000);
         var decorated = Shot(marks, "StepDecoration-worked");
@@ -133,25 +137,46 @@ public partial class VisitWindowTests(ITestOutputHelper output)
         var points = stroke.Groups[1].Value.Trim().Split(' ').Select(p => p.Split(','))
             // The game's screen points count from the bottom; the picture's rows from the top.
             .Select(p => (X: int.Parse(p[0], CultureInfo.InvariantCulture), Y: decorated.Height - int.Parse(p[1], CultureInfo.InvariantCulture))).ToList();
-        // The pen draws in the colour picked in the row below the case, its first swatch, a little above
-        // the finger. Down each column of the stroke the ink is one band; a sequin shaken on before the
-        // pen and showing inside that band lies over the stroke.
-        var pen = Near(decorated.Pixel(60, 877));
-        int x0 = points.Min(p => p.X), x1 = points.Max(p => p.X), y0 = points.Min(p => p.Y) - 45, y1 = points.Max(p => p.Y) + 25;
-        int inked = 0, sequins = 0;
+        // The pen draws in the colour the player picked (the one least like the paints and the sequins),
+        // a little above the finger. Down each column of the stroke the ink is one band; a sequin shaken
+        // on before the pen and showing inside that band lies over the stroke. A column where a paint of
+        // the pen's colour runs through the stroke's window can't tell ink from paint and is left out.
+        var picked = PenColour().Match(log);
+        var pen = Near(picked.Success ? Hex(picked.Groups[1].Value) : decorated.Pixel(60, 877));
+        int x0 = points.Min(p => p.X), x1 = points.Max(p => p.X);
+        int inked = 0, sequins = 0, columns = 0;
         for (var x = x0; x <= x1; x++)
         {
+            var i = Math.Max(0, points.FindLastIndex(p => p.X <= x));
+            var (a, b) = (points[Math.Min(i, points.Count - 2)], points[Math.Min(i + 1, points.Count - 1)]);
+            var finger = b.X == a.X ? a.Y : a.Y + (b.Y - a.Y) * (x - a.X) / (b.X - a.X);
+            int y0 = finger - 45, y1 = finger + 25;
             var rows = Enumerable.Range(y0, y1 - y0).Where(y => pen(decorated.Pixel(x, y))).ToList();
             inked += rows.Count;
+            if (rows.Count > 0 && (rows[0] == y0 || rows[^1] == y1 - 1)) continue;
             // The stroke is many pixels thick; a dark pen can match a sequin's shaded rim for a pixel or two.
             var band = Runs(rows).Where(r => r.Last - r.First >= 3).ToList();
             if (band.Count == 0) continue;
+            columns++;
             for (var y = band[0].First; y <= band[^1].Last; y++)
                 if (decorated.Pixel(x, y) is var c && Sequin(c) && !pen(c)) sequins++;
         }
-        output.WriteLine($"the stroke: {inked} pen pixels, {sequins} sequin pixels inside it");
+        output.WriteLine($"the stroke: {inked} pen pixels, {sequins} sequin pixels inside it over {columns} columns");
+        Assert.True(columns > (x1 - x0) / 3, $"the stroke shows as its own band in only {columns} columns");
         Assert.True(inked > 800, $"only {inked} pixels of the stroke show the pen");
         Assert.True(sequins == 0, $"{sequins} sequin pixels show inside the stroke drawn after them");
         Assert.True(Count(Shot(marks, "photo"), 60, 100, 480, 560, Saturated) > 20000, "the photograph shows no painted case");
+
+        // The keychain step shows the whole case below the top bar: the bar's band over the case is bar only.
+        var keychain = Shot(marks, "keychain");
+        var bar = keychain.Pixel(60, 30);
+        var overBar = Count(keychain, 150, 10, 370, 54, c => Math.Abs(c.R - bar.R) > 40 || Math.Abs(c.G - bar.G) > 40 || Math.Abs(c.B - bar.B) > 40);
+        output.WriteLine($"keychain step: {overBar} pixels of the case in the top bar");
+        Assert.True(overBar < 60, $"{overBar} pixels of the case lie in the top bar on the keychain step");
+
+        // The strap just picked (the first, blue-violet) shows on the case at once, over the case's top, clear of the panel.
+        var strap = Count(Shot(marks, "strap"), 130, 150, 410, 285, c => c.B > 140 && c.B - c.R > 50 && c.B - c.G > 50);
+        output.WriteLine($"strap step: {strap} strap pixels over the case");
+        Assert.True(strap > 300, $"the picked strap shows on only {strap} pixels over the case");
     }
 }

@@ -15,7 +15,7 @@ public static class PhoneRootClips
     public static readonly (Vector3 Position, Vector3 Euler, Vector3 Scale) Hand = (new(0.3f, 1.45f, -5.1f), new(0, 180, 0), new(0.35f));
     public static readonly (Vector3 Position, Vector3 Euler, Vector3 Scale) Desk = (new(0, 1.25f, -4.2f), new(90, 180, 0), new(0.8f));
     public static readonly (Vector3 Position, Vector3 Euler, Vector3 Scale) Work = (new(0, 1.6f, -3.9f), new(45, 180, 0), new(1f));
-    public static readonly (Vector3 Position, Vector3 Euler, Vector3 Scale) Show = (new(0, 1.75f, -4.0f), new(20, 180, 0), new(1.05f));
+    public static readonly (Vector3 Position, Vector3 Euler, Vector3 Scale) Show = (new(0, 1.62f, -4.0f), new(20, 180, 0), new(1.05f));
 
     /// <summary>
     /// The port end of the case turned to the camera and brought close, for charging-port cleaning:

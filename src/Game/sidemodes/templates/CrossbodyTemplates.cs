@@ -81,7 +81,7 @@ public static class CrossbodyTemplates
     /// <summary>The strap as the customer wears it: across the body from the shoulder, with its animator.</summary>
     static SceneObject BuildWornStrap(int number)
     {
-        var strap = BuildStrap(number);
+        var strap = Beads("Strap" + number, number, 28, 0.018f, a => new Vector3(MathF.Cos(a * MathF.PI) * 0.28f, -MathF.Sin(a * MathF.PI) * 0.55f, 0));
         strap.Transform.LocalPosition = new Vector3(0, 1.25f, 0.12f);
         strap.Transform.LocalEulerAngles = new Vector3(0, 0, 35);
         strap.Transform.LocalScale = new Vector3(0.9f);
@@ -89,18 +89,24 @@ public static class CrossbodyTemplates
         return strap;
     }
 
-    /// <summary>A loop of beads hanging from the bottom of the case, in the strap's colour.</summary>
-    static SceneObject BuildStrap(int number)
+    /// <summary>
+    /// A long loop of beads in the strap's colour, fixed at the bottom of the case and passing up behind
+    /// it, wider and taller than any case: it shows at both sides and over the top, clear of the strap
+    /// panel below the case.
+    /// </summary>
+    static SceneObject BuildStrap(int number) =>
+        Beads("Strap" + number, number, 96, 0.026f, a => new Vector3(MathF.Sin(a * MathF.Tau) * 0.46f, (1 - MathF.Cos(a * MathF.Tau)) * 1.0f, 0.16f));
+
+    /// <summary>Beads along a closed or open path; <paramref name="at"/> maps 0..1 to a point.</summary>
+    static SceneObject Beads(string name, int number, int count, float radius, Func<float, Vector3> at)
     {
-        var root = new SceneObject("Strap" + number);
+        var root = new SceneObject(name);
         var material = new Material(Shader.Lit) { Color = SideArt.StrapColour(number) };
-        var bead = PrimitiveMeshes.Sphere(0.018f, 10, 8);
-        const int beads = 28;
-        for (var i = 0; i < beads; i++)
+        var bead = PrimitiveMeshes.Sphere(radius, 10, 8);
+        for (var i = 0; i < count; i++)
         {
-            var a = MathF.PI * i / (beads - 1);
             var o = SceneObject.Create("Bead" + i, root.Transform);
-            o.Transform.LocalPosition = new Vector3(MathF.Cos(a) * 0.28f, -MathF.Sin(a) * 0.55f, 0);
+            o.Transform.LocalPosition = at(i / (float)(count - 1));
             o.AddComponent<MeshFilter>().SharedMesh = bead;
             o.AddComponent<MeshRenderer>().SharedMaterial = material;
         }
