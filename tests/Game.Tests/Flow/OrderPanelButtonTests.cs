@@ -57,6 +57,30 @@ public sealed class OrderPanelButtonTests
         Assert.False(badge.ActiveSelf);
     }
 
+    /// <summary>
+    /// The preview of the next day's unlocks under the day card has no action of its own: it must not
+    /// look or act like a button. Nothing in it catches a press, and its plate is flat, with no edge.
+    /// </summary>
+    [Fact]
+    public void The_unlock_preview_under_the_day_card_reads_as_a_picture_not_a_button()
+    {
+        using var game = new GameHost(day: 2);
+        game.Boot(MLStringDefine.PhoneScene);
+        game.Seconds(0.2f);
+        var bar = GameSceneManager.Instance!.LockBar!;
+        Assert.True(bar.ActiveInHierarchy, "day 2 shows no preview of day 3's unlocks");
+        Assert.Empty(bar.GetComponentsInChildren<Selectable>(true));
+        Assert.DoesNotContain(bar.GetComponentsInChildren<Graphic>(true), g => g.RaycastTarget);
+        foreach (var sprite in new[] { GameSceneManager.Instance.m_normalBg!, GameSceneManager.Instance.m_multiItemBg! })
+        {
+            var (texture, mid) = (sprite.Texture, (int)sprite.Width / 2);
+            var rim = texture.GetPixel(mid, 6);
+            var inside = texture.GetPixel(mid, 60);
+            Assert.True(Math.Abs(rim.R - inside.R) + Math.Abs(rim.G - inside.G) + Math.Abs(rim.B - inside.B) < 0.02f,
+                $"the preview's plate has an edge like a button's: {rim} round {inside}");
+        }
+    }
+
     [Fact]
     public void The_VIP_and_revenge_start_actions_start_the_order_once()
     {

@@ -48,11 +48,14 @@ public static class HudSprites
         return p.ToSprite(SkinIcon);
     }
 
+    /// <summary>
+    /// The lock bar's backing: a flat, see-through plate with no edge, so the preview reads as a
+    /// picture of what comes next and not as a button.
+    /// </summary>
     static Sprite Bar(string path, int width)
     {
         var p = new SpritePainter(width, 120);
-        p.RoundedRect(new Rect(4, 4, width - 8, 112), 56, Palette.Panel);
-        p.RoundedRectBorder(new Rect(4, 4, width - 8, 112), 56, 4, Palette.PanelEdge);
+        p.RoundedRect(new Rect(4, 4, width - 8, 112), 56, Palette.PanelInset.WithAlpha(0.7f));
         return p.ToSprite(path, new Vector4(60, 60, 60, 60));
     }
 
