@@ -69,7 +69,7 @@ public partial class VisitWindowTests(ITestOutputHelper output)
     [SkippableFact]
     public void Day_twos_matching_set_paints_its_swatch_and_shows_both_cases_from_their_painted_side_at_the_reveal_and_in_her_hands()
     {
-        var (log, marks) = Play("matching-set-visit", 3500);
+        var (log, marks) = Play("matching-set-visit", 4000);
         var swatches = Sprayed().Matches(log).Select(m => m.Groups[1].Value).Distinct().ToList();
         Assert.NotEmpty(swatches);
 

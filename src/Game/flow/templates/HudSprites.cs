@@ -55,7 +55,7 @@ public static class HudSprites
     static Sprite Bar(string path, int width)
     {
         var p = new SpritePainter(width, 120);
-        p.RoundedRect(new Rect(4, 4, width - 8, 112), 56, Palette.PanelInset.WithAlpha(0.7f));
+        p.RoundedRect(new Rect(4, 4, width - 8, 112), 56, Palette.Panel.WithAlpha(0.8f));
         return p.ToSprite(path, new Vector4(60, 60, 60, 60));
     }
 

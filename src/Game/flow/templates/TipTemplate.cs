@@ -25,9 +25,9 @@ public static class TipTemplate
         manager.m_iconBg = UiKit.Image(bar, Color.White, HudSprites.LockBarNormal, sliced: true);
         manager.m_normalBg = Resources.Load<Sprite>(HudSprites.LockBarNormal);
         manager.m_multiItemBg = Resources.Load<Sprite>(HudSprites.LockBarMulti);
-        manager.IconBar = UiKit.Row(bar, "IconBar", Centre, new Vector2(16, 0), new Vector2(360, 96), 12);
+        manager.IconBar = UiKit.Row(bar, "IconBar", Centre, new Vector2(24, 0), new Vector2(360, 96), 12);
         // A small padlock at the plate's left: what follows is still locked, a preview, nothing to press.
-        UiKit.Icon(bar, "Lock", ArtPaths.Icon("lock"), new Vector2(0, 0.5f), new Vector2(36, 0), new Vector2(40, 40)).Color = Palette.TextMuted;
+        UiKit.Icon(bar, "Lock", ArtPaths.Icon("lock"), new Vector2(0, 0.5f), new Vector2(44, 0), new Vector2(56, 56)).Color = Palette.TextMuted;
         manager.LockBar = bar.SceneObject;
         bar.SceneObject.SetActive(false);
     }
