@@ -23,17 +23,7 @@ public sealed class RopeFrameBench : IBenchCase
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) { output.Note($"{Name}: no DISPLAY (run under xvfb-run)"); return; }
         if (output.Printed(Spray, "median") == null) new SprayStepFrameBench().Run(output);
-        Paths.PersistentData = Directory.CreateTempSubdirectory("cs-bench-rope-").FullName;
-        Runtime.Reset();
-        var host = new RaylibHost(new WindowOptions(540, 960, Frames, BenchFrame.PathFor(Name), Title: Name));
-        host.Open();
-        GameScenes.RegisterAll();
-        Time.TargetFrameRate = 0;
-        GameSettingPrefs.ShowDay = 8;
-        GameSettingPrefs.SmallIndex = 1;
-        GameSettingPrefs.HaveCheckFirstPlay = true;
-        GameSettingPrefs.NoAds = true;
-        GameSettingPrefs.AirPodCustomersCout = 0;
+        var host = TechniqueWindow.Open(Name, Frames, day: 8, order: 1);
         Scenes.Load(MLStringDefine.PhoneScene);
         StringPullOrderPlayer.Start();
         var probe = new SceneObject("FrameProbe").AddComponent<TimePulling>();

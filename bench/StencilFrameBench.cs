@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.RaylibBackend;
 using CaseStudio.Game;
@@ -16,53 +15,18 @@ public sealed class StencilFrameBench : IBenchCase
 {
     const int Frames = 1600;
     const int Measured = 600;
-    const string Spray = "spray-step-frame";
 
     public string Name => "stencil-frame";
 
     public void Run(BenchOutput output)
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) { output.Note($"{Name}: no DISPLAY (run under xvfb-run)"); return; }
-        if (output.Printed(Spray, "median") == null) new SprayStepFrameBench().Run(output);
+        if (!TechniqueFrames.Ready(output, Name)) return;
         var host = TechniqueWindow.Open(Name, Frames, day: 4, order: 1);
         GameSettingPrefs.StencilTimes = 2; // the stripes
         Scenes.Load(MLStringDefine.PhoneScene);
         StencilOrderPlayer.Start().EndlessSpray = true;
-        var probe = new SceneObject("FrameProbe").AddComponent<TimeSpraying>();
-        probe.SceneObject.KeepAcrossLoads();
-        host.Run();
-        var bare = BareScene.Measure(host, Name);
-        host.Close();
-        var samples = probe.FrameMs.Take(Measured).ToList();
-        if (samples.Count < Measured / 2) { output.Note($"{Name}: the stencil step was timed for {samples.Count} frames only"); return; }
-        var median = Stats.Median(samples);
-        if (!BenchFrame.Shows(output, Name)) return;
-        output.Figure(Name, "median", median, "ms");
-        bare.Print(output, Name, median);
-        output.Figure(Name, "p95", Stats.Percentile(samples, 0.95), "ms");
-        output.Figure(Name, "max", samples.Max(), "ms");
-        output.Figure(Name, "gc0", probe.Collections, "count");
-        if (output.Printed(Spray, "median") is { } spray and > 0) output.Figure(Name, "ratio-to-spray", median / spray, "x");
-    }
-
-    /// <summary>Times each frame in which the finger sprays an open sheet.</summary>
-    sealed class TimeSpraying : Component
-    {
-        public readonly List<double> FrameMs = new();
-        readonly Stopwatch _clock = Stopwatch.StartNew();
-        double _last = -1;
-        int _frames;
-        int _gcStart = -1;
-
-        public int Collections => _gcStart < 0 ? 0 : GC.CollectionCount(0) - _gcStart;
-
-        protected override void OnUpdate()
-        {
-            if (!StencilOrderPlayer.Spraying) { _last = -1; return; }
-            var now = _clock.Elapsed.TotalMilliseconds;
-            if (_frames++ == 20) _gcStart = GC.CollectionCount(0);
-            if (_last >= 0 && _frames > 20) FrameMs.Add(now - _last);
-            _last = now;
-        }
+        // Each frame in which the finger sprays an open sheet.
+        var timer = FrameTimer.Start(() => StencilOrderPlayer.Spraying);
+        TechniqueFrames.Report(output, Name, host, timer, Measured, "the stencil step");
     }
 }
