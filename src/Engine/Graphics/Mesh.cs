@@ -26,6 +26,9 @@ public sealed class Mesh : Asset
     /// <summary>Bumped on every change; the GPU copy and colliders rebuild when it moves.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Rays' tree over the triangles of one version; rebuilt when the version moves on.</summary>
+    internal MeshRayTree? RayTree;
+
     public int VertexCount => _vertices.Length;
 
     /// <summary>Positions; assigning also refits <see cref="Bounds"/>.</summary>

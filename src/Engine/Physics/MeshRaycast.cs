@@ -17,18 +17,8 @@ public static class MeshRaycast
         if (!mesh.Bounds.IntersectRay(localRay, out var boxT) || boxT / scale > maxDistance) return false;
         var v = mesh.VertexData;
         var best = maxDistance;
-        int bestTri = -1, triBase = 0;
-        float bu = 0, bv = 0;
-        for (var s = 0; s < mesh.SubMeshCount; s++)
-        {
-            var tris = mesh.SubMeshData(s);
-            for (var i = 0; i + 2 < tris.Length; i += 3)
-            {
-                if (!Intersect(o, d, v[tris[i]], v[tris[i + 1]], v[tris[i + 2]], out var t, out var u, out var w) || t >= best) continue;
-                best = t; bu = u; bv = w; bestTri = triBase + i / 3;
-            }
-            triBase += tris.Length / 3;
-        }
+        float bu, bv;
+        var bestTri = MeshRayTree.For(mesh) is { } tree ? tree.Cast(v, o, d, ref best, out bu, out bv) : Scan(mesh, v, o, d, ref best, out bu, out bv);
         if (bestTri < 0) return false;
         var (a, b, c) = TriangleVertices(mesh, bestTri);
         // Long thin triangles make the barycentric distance imprecise; the plane gives it exactly.
@@ -54,6 +44,24 @@ public static class MeshRaycast
         return true;
     }
 
+    // Every triangle in order; the first of equally near ones wins.
+    static int Scan(Mesh mesh, Vector3[] v, Vector3 o, Vector3 d, ref float best, out float bu, out float bv)
+    {
+        bu = bv = 0;
+        int bestTri = -1, triBase = 0;
+        for (var s = 0; s < mesh.SubMeshCount; s++)
+        {
+            var tris = mesh.SubMeshData(s);
+            for (var i = 0; i + 2 < tris.Length; i += 3)
+            {
+                if (!Intersect(o, d, v[tris[i]], v[tris[i + 1]], v[tris[i + 2]], out var t, out var u, out var w) || t >= best) continue;
+                best = t; bu = u; bv = w; bestTri = triBase + i / 3;
+            }
+            triBase += tris.Length / 3;
+        }
+        return bestTri;
+    }
+
     /// <summary>The three vertex indices of triangle <paramref name="triangle"/> across sub-meshes.</summary>
     public static (int A, int B, int C) TriangleVertices(Mesh mesh, int triangle)
     {
@@ -69,7 +77,8 @@ public static class MeshRaycast
 
     // Möller–Trumbore, front faces only: a front face winds clockwise towards the viewer, so its
     // cross(b − a, c − a) points back along the ray.
-    static bool Intersect(Vector3 o, Vector3 d, Vector3 a, Vector3 b, Vector3 c, out float t, out float u, out float v)
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    internal static bool Intersect(Vector3 o, Vector3 d, Vector3 a, Vector3 b, Vector3 c, out float t, out float u, out float v)
     {
         t = u = v = 0;
         var e1 = b - a;
