@@ -10,7 +10,7 @@ namespace CaseStudio.Bench;
 /// Whole window frames of the string-pull step in the play scene while the scripted player pulls the
 /// laid string off the case (the rope's fixed steps with their rays and relaxation, the trail painting,
 /// the cord rebuilt, the HUD and the 3D draw), beside the spray step's frames measured in the same
-/// run. Needs a display (xvfb-run).
+/// run; `logic.median` is the part before the draw. Needs a display (xvfb-run).
 /// </summary>
 public sealed class RopeFrameBench : IBenchCase
 {
@@ -38,17 +38,28 @@ public sealed class RopeFrameBench : IBenchCase
         output.Figure(Name, "median", median, "ms");
         bare.Print(output, Name, median);
         output.Figure(Name, "p95", Stats.Percentile(samples, 0.95), "ms");
+        if (probe.LogicMs.Count > 0) output.Figure(Name, "logic.median", Stats.Median(probe.LogicMs), "ms");
         output.Figure(Name, "max", samples.Max(), "ms");
         output.Figure(Name, "frames", samples.Count, "count");
         if (output.Printed(Spray, "median") is { } spray and > 0) output.Figure(Name, "ratio-to-spray", median / spray, "x");
     }
 
-    /// <summary>Times each frame while the pull step takes the finger.</summary>
+    /// <summary>Times each frame while the pull step takes the finger, and its logic up to the draw (the rope's fixed steps and the painting).</summary>
     sealed class TimePulling : Component
     {
         public readonly List<double> FrameMs = new();
+        public readonly List<double> LogicMs = new();
         readonly Stopwatch _clock = Stopwatch.StartNew();
-        double _last = -1;
+        double _last = -1, _frameStart;
+
+        protected override void OnCreate()
+        {
+            Runtime.AddSystem(FrameStage.Events, "rope.probe.start", () => _frameStart = _clock.Elapsed.TotalMilliseconds);
+            Runtime.AddSystem(FrameStage.Animation, "rope.probe.logic", () =>
+            {
+                if (StringPullOrderPlayer.Pulling && _last >= 0) LogicMs.Add(_clock.Elapsed.TotalMilliseconds - _frameStart);
+            });
+        }
 
         protected override void OnUpdate()
         {
