@@ -41,6 +41,8 @@ public sealed class RopeFrameBench : IBenchCase
         if (probe.LogicMs.Count > 0) output.Figure(Name, "logic.median", Stats.Median(probe.LogicMs), "ms");
         output.Figure(Name, "max", samples.Max(), "ms");
         output.Figure(Name, "frames", samples.Count, "count");
+        // How often the kept room picture was drawn again while the string was pulled.
+        output.Figure(Name, "room-redraws", probe.Redraws, "count");
         if (output.Printed(Spray, "median") is { } spray and > 0) output.Figure(Name, "ratio-to-spray", median / spray, "x");
     }
 
@@ -51,6 +53,9 @@ public sealed class RopeFrameBench : IBenchCase
         public readonly List<double> LogicMs = new();
         readonly Stopwatch _clock = Stopwatch.StartNew();
         double _last = -1, _frameStart;
+        int _redrawsBefore = -1;
+
+        public int Redraws { get; private set; }
 
         protected override void OnCreate()
         {
@@ -63,7 +68,9 @@ public sealed class RopeFrameBench : IBenchCase
 
         protected override void OnUpdate()
         {
-            if (!StringPullOrderPlayer.Pulling) { _last = -1; return; }
+            if (!StringPullOrderPlayer.Pulling) { _last = -1; _redrawsBefore = -1; return; }
+            if (_redrawsBefore >= 0) Redraws += BackdropCache.Redraws - _redrawsBefore;
+            _redrawsBefore = BackdropCache.Redraws;
             var now = _clock.Elapsed.TotalMilliseconds;
             if (_last >= 0) FrameMs.Add(now - _last);
             _last = now;
