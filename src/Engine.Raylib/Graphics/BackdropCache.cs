@@ -34,6 +34,7 @@ internal static unsafe class BackdropCache
     static uint _fbo, _color, _depth;
     static int _width, _height;
     static int? _key;
+    static int? _lastAsked;
     static int _lastTidy;
 
     /// <summary>Whether the cache is used (on by default; the frame benches switch it to compare).</summary>
@@ -108,6 +109,17 @@ internal static unsafe class BackdropCache
             k.Add(States[r].Digest);
         }
         return k.ToHashCode();
+    }
+
+    /// <summary>
+    /// Whether the view's key is the one asked for last: a picture is kept only once its view has held
+    /// for a frame, as one kept while the view moves each frame would be drawn and copied for nothing.
+    /// </summary>
+    public static bool Settled(int key)
+    {
+        var settled = _lastAsked == key;
+        _lastAsked = key;
+        return settled;
     }
 
     /// <summary>Whether the kept picture is the one this key names, so it can be copied back instead of drawn.</summary>
@@ -200,6 +212,7 @@ internal static unsafe class BackdropCache
     {
         Free();
         States.Clear();
+        _lastAsked = null;
     }
 
     /// <summary>The few GL calls the drawing helpers do not offer.</summary>

@@ -84,7 +84,16 @@ internal static unsafe class CameraDrawer
             return;
         }
         var key = BackdropCache.Key(camera, x, y, w, h, LightDigest(), StillRenderers);
+        var settled = BackdropCache.Settled(key);
         if (BackdropCache.Holds(key, w, h)) BackdropCache.Restore(x, y, w, h);
+        else if (!settled)
+        {
+            // The view changed since the last frame (a zoom under way): a picture kept now would be
+            // thrown away by the next one, so the view is drawn whole until it holds.
+            Clear(camera, x, y, w, h);
+            foreach (var item in Items) DrawItem(item);
+            return;
+        }
         else
         {
             Clear(camera, x, y, w, h);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace CaseStudio.Engine.RaylibBackend;
@@ -79,8 +80,9 @@ internal static unsafe class ShaderLibrary
         if (m.GetTexture("_paint") != null)
         {
             key |= Paint;
-            // The soft paint shows only where the mix says so: both are needed.
-            if (m.GetTexture("_yunran") != null && m.GetTexture("_hunhe") != null) key |= Wet;
+            // The soft paint shows only where the mix says so: both are needed, and a mix that marks
+            // every pixel dried (a case sponged dry) shows none of it.
+            if (m.GetTexture("_yunran") != null && m.GetTexture("_hunhe") is { } mix && !AllDried(mix)) key |= Wet;
         }
         if (m.GetTexture("_decals") != null) key |= Decals;
         if (m.GetTexture("_MaskMap") != null) key |= Mask;
@@ -90,6 +92,28 @@ internal static unsafe class ShaderLibrary
             if (m.GetTexture("_Bumpmask") != null) key |= BumpMask;
         }
         return key;
+    }
+
+    sealed class DriedCheck
+    {
+        public int Version = -1;
+        public bool All;
+    }
+
+    static readonly ConditionalWeakTable<Engine.Texture, DriedCheck> Dried = new();
+
+    /// <summary>Whether a mix texture kept on the CPU marks every pixel dried (full green); one drawn on the GPU never does.</summary>
+    static bool AllDried(Engine.Texture mix)
+    {
+        if (mix is Engine.RenderTexture) return false;
+        var check = Dried.GetOrCreateValue(mix);
+        if (check.Version == mix.Version) return check.All;
+        check.Version = mix.Version;
+        var pixels = mix.Pixels;
+        var all = true;
+        for (var i = 1; i < pixels.Length && all; i += 4) all = pixels[i] == 255;
+        check.All = all;
+        return all;
     }
 
     static bool HasLayer(Engine.Material m)

@@ -76,4 +76,17 @@ public class BackdropCacheTests
             Assert.False(BackdropCache.IsStill(screen));
         }
     }
+
+    [Fact]
+    public void A_view_is_kept_only_once_it_has_held_for_a_frame()
+    {
+        BackdropCache.ReleaseAll();
+        Assert.False(BackdropCache.Settled(1));
+        Assert.True(BackdropCache.Settled(1));
+        // A zoom under way gives a new view each frame: none of them is worth keeping.
+        foreach (var zooming in new[] { 2, 3, 4 }) Assert.False(BackdropCache.Settled(zooming));
+        Assert.True(BackdropCache.Settled(4));
+        BackdropCache.ReleaseAll();
+        Assert.False(BackdropCache.Settled(4));
+    }
 }

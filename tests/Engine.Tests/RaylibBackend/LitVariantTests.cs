@@ -29,4 +29,28 @@ public class LitVariantTests
 
         Assert.Equal(defines, string.Join(' ', ShaderLibrary.LitDefines(m)));
     }
+
+    [Fact]
+    public void A_mix_that_marks_every_pixel_dried_leaves_the_soft_paint_out_until_a_pixel_is_wet_again()
+    {
+        new HeadlessHost();
+        var m = new Material(Shader.Lit);
+        m.SetTexture("_paint", new Texture(2, 2));
+        m.SetTexture("_yunran", new RenderTexture(2, 2));
+        var mix = new Texture(4, 4);
+        mix.Fill(Color.White);
+        mix.Apply();
+        m.SetTexture("_hunhe", mix);
+        string Defines() => string.Join(' ', ShaderLibrary.LitDefines(m));
+
+        Assert.Equal("LAYERS PAINT", Defines());
+        mix.SetPixel(3, 3, new Color(1f, 0.5f, 1f, 1f));
+        mix.Apply();
+        Assert.Equal("LAYERS PAINT WET", Defines());
+        // A mix drawn on the GPU is never taken for dry: its pixels here may be stale.
+        var drawn = new RenderTexture(4, 4);
+        drawn.Fill(Color.White);
+        m.SetTexture("_hunhe", drawn);
+        Assert.Equal("LAYERS PAINT WET", Defines());
+    }
 }
