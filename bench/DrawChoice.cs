@@ -15,6 +15,7 @@ public static class DrawChoice
 
     static readonly Dictionary<string, Action<bool>> Choices = new()
     {
+        ["early-upload"] = on => GpuSurfaces.EarlyUploads = on,
         ["vertex-light"] = on => ShaderLibrary.VertexLighting = on,
         ["room-cache"] = on => BackdropCache.Enabled = on,
     };

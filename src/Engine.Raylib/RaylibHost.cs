@@ -163,6 +163,7 @@ public sealed class RaylibHost
 
     void Draw()
     {
+        GpuSurfaces.UploadChanged();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new Raylib_cs.Color(40, 36, 48, 255));
         foreach (var pass in _passes)

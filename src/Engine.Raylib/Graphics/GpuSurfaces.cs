@@ -49,6 +49,28 @@ internal static unsafe class GpuSurfaces
         return e.Gpu;
     }
 
+    /// <summary>Whether changed textures are sent before the frame's drawing begins (on by default; the frame benches switch it to compare).</summary>
+    internal static bool EarlyUploads { get; set; } = true;
+
+    /// <summary>
+    /// Sends the changed pixels of the textures drawn in the last frames before anything of this frame
+    /// is drawn. A texture written while the frame's drawing is queued and still bound from the last
+    /// frame makes the software rasteriser finish all queued drawing first, a stall of the whole frame.
+    /// </summary>
+    public static void UploadChanged()
+    {
+        if (!EarlyUploads) return;
+        var frame = Time.FrameCount;
+        foreach (var (texture, e) in Entries)
+        {
+            if (e.Version == texture.Version || e.Gpu.Id == 0 || frame - e.LastUsed > 2) continue;
+            if (texture is RenderTexture { PixelsOnGpu: true } || e.Width != texture.Width || e.Height != texture.Height) continue;
+            UploadRegion(e, texture);
+            Uploads++;
+            e.Version = texture.Version;
+        }
+    }
+
     static void Create(Entry e, Texture texture)
     {
         if (e.Gpu.Id != 0) Raylib.UnloadTexture(e.Gpu);

@@ -51,4 +51,31 @@ public sealed partial class StableFluidSolver
         }
         return x;
     }
+
+    /// <summary>Writes row <paramref name="y"/> of the picture as bytes eight pixels at a time; answers the first column left to the plain loop.</summary>
+    unsafe int ReadRowVector(Span<byte> rgba, int y)
+    {
+        if (!Avx2.IsSupported) return 0;
+        var row = Cell(0, y);
+        var zero = Vector256<float>.Zero;
+        var one = Vector256.Create(1f);
+        var scale = Vector256.Create(255f);
+        var half = Vector256.Create(0.5f);
+        int x;
+        fixed (float* r = _c1[0], g = _c1[1], b = _c1[2], a = _c1[3])
+        fixed (byte* o = rgba)
+        {
+            // Clamped, scaled and rounded as the plain loop does, then four channels packed into each pixel's word.
+            Vector256<int> Byte(float* plane, int i) =>
+                Avx.ConvertToVector256Int32WithTruncation(Avx.Add(Avx.Multiply(Avx.Min(Avx.Max(Avx.LoadVector256(plane + i), zero), one), scale), half));
+            for (x = 0; x + 8 <= _n; x += 8)
+            {
+                var i = row + x;
+                var word = Avx2.Or(Avx2.Or(Byte(r, i), Avx2.ShiftLeftLogical(Byte(g, i), 8)),
+                    Avx2.Or(Avx2.ShiftLeftLogical(Byte(b, i), 16), Avx2.ShiftLeftLogical(Byte(a, i), 24)));
+                Avx.Store((int*)(o + (y * _n + x) * 4), word);
+            }
+        }
+        return x;
+    }
 }

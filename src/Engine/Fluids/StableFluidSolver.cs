@@ -72,7 +72,7 @@ public sealed partial class StableFluidSolver
         for (var y = 0; y < _n; y++)
         {
             var row = Cell(0, y);
-            for (var x = 0; x < _n; x++)
+            for (var x = _fast ? ReadRowVector(rgba, y) : 0; x < _n; x++)
             {
                 var o = (y * _n + x) * 4;
                 for (var c = 0; c < 4; c++) rgba[o + c] = (byte)(Math.Clamp(_c1[c][row + x], 0f, 1f) * 255f + 0.5f);

@@ -94,11 +94,14 @@ public class StableFluidSolverTests
         Assert.Equal(current.X, solver.Velocity(8, 8).X, 3);
     }
 
-    [Fact]
-    public void Fluid_at_rest_without_force_keeps_its_picture_exactly()
+    // 21 leaves columns past the last block of eight to the plain loop.
+    [Theory]
+    [InlineData(16, true)]
+    [InlineData(21, true)]
+    [InlineData(21, false)]
+    public void Fluid_at_rest_without_force_keeps_its_picture_exactly(int n, bool fast)
     {
-        const int n = 16;
-        var solver = new StableFluidSolver(n);
+        var solver = new StableFluidSolver(n, fast);
         var picture = Picture(n, (x, y) => ((byte)(x * 16), (byte)(y * 16), (byte)((x ^ y) * 8), (byte)(100 + x)));
         solver.Seed(picture);
 
