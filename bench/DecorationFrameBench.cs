@@ -17,14 +17,12 @@ public sealed class DecorationFrameBench : IBenchCase
 {
     const int Frames = 2000;
     const int Measured = 600;
-    const string Spray = "spray-step-frame";
 
     public string Name => "decoration-frame";
 
     public void Run(BenchOutput output)
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) { output.Note($"{Name}: no DISPLAY (run under xvfb-run)"); return; }
-        if (output.Printed(Spray, "median") == null) new SprayStepFrameBench().Run(output);
+        if (!TechniqueFrames.Ready(output, Name)) return;
         var host = TechniqueWindow.Open(Name, Frames, day: 4, order: 1);
         Scenes.Load(MLStringDefine.PhoneScene);
         SprayOrderPlayer.Start().StopAt = nameof(StepDecoration);
@@ -40,7 +38,7 @@ public sealed class DecorationFrameBench : IBenchCase
         output.Figure(Name, "p95", Stats.Percentile(samples, 0.95), "ms");
         output.Figure(Name, "max", samples.Max(), "ms");
         output.Figure(Name, "gc0", mover.Collections, "count");
-        if (output.Printed(Spray, "median") is { } spray and > 0) output.Figure(Name, "ratio-to-spray", median / spray, "x");
+        if (output.Printed(TechniqueFrames.Spray, "median") is { } spray and > 0) output.Figure(Name, "ratio-to-spray", median / spray, "x");
     }
 
     /// <summary>Once the decoration's panel is in: a sticker from the list onto the case, then round and round, timing each frame it moves.</summary>

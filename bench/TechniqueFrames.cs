@@ -4,7 +4,8 @@ namespace CaseStudio.Bench;
 
 /// <summary>
 /// What a technique's frame bench does around its own set-up: it needs a display, measures the spray
-/// step first to stand beside, and after the run prints the timed frames with the bare loop's ratio.
+/// step first (in a process of its own) to stand beside, and after the run prints the timed frames
+/// with the bare loop's ratio.
 /// </summary>
 internal static class TechniqueFrames
 {
