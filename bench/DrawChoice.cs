@@ -17,6 +17,7 @@ public static class DrawChoice
     {
         ["vertex-light"] = on => ShaderLibrary.VertexLighting = on,
         ["room-cache"] = on => BackdropCache.Enabled = on,
+        ["skip-unseen"] = on => CameraDrawer.SkipUnseen = on,
     };
 
     public static IEnumerable<string> Names => Choices.Keys;

@@ -38,6 +38,13 @@ internal static class TechniqueFrames
         output.Figure(name, "p95", Stats.Percentile(samples, 0.95), "ms");
         output.Figure(name, "max", samples.Max(), "ms");
         output.Figure(name, "gc0", timer.Collections, "count");
+        output.Figure(name, "cpu.median", Stats.Median(timer.CpuMs.Take(measured).ToList()), "ms");
+        if (DrawChoice.Compared is { } choice && timer.Samples.Off.Count > 0)
+        {
+            output.Figure(name, $"without-{choice}.median", Stats.Median(timer.Samples.Off), "ms");
+            output.Figure(name, $"without-{choice}.p95", Stats.Percentile(timer.Samples.Off, 0.95), "ms");
+            output.Figure(name, $"without-{choice}.cpu.median", Stats.Median(timer.CpuMsOff), "ms");
+        }
         more?.Invoke();
         if (output.Printed(Spray, "median") is { } spray and > 0) output.Figure(name, "ratio-to-spray", median / spray, "x");
     }

@@ -191,7 +191,7 @@ internal static unsafe class CameraDrawer
             if (!r.IsActiveAndEnabled || !camera.Draws(r.SceneObject.Layer) || r.RenderMesh == null) continue;
             var distance = Vector3.DistanceSquared(eye, r.Bounds.Center);
             for (var slot = 0; slot < r.MaterialCount; slot++)
-                if (r.GetSharedMaterial(slot) is { } m && m.Exists()) Items.Add(new Item(r, slot, m, m.RenderQueue, distance));
+                if (r.GetSharedMaterial(slot) is { } m && m.Exists() && !Unseen(m)) Items.Add(new Item(r, slot, m, m.RenderQueue, distance));
         }
         // By queue; opaque near to far (hidden pixels then skip their shading), transparent far to near.
         Items.Sort((a, b) =>
@@ -201,6 +201,16 @@ internal static unsafe class CameraDrawer
             return a.Queue >= 2500 ? b.Distance.CompareTo(a.Distance) : a.Distance.CompareTo(b.Distance);
         });
     }
+
+    /// <summary>
+    /// A blended surface whose colour has no alpha leaves every pixel as it was (a counting copy laid
+    /// on a case to be painted, never seen): drawing it would only shade the whole surface for nothing.
+    /// </summary>
+    static bool Unseen(Engine.Material m) =>
+        SkipUnseen && m.Shader.Name is Engine.Shader.TransparentName or Engine.Shader.AdditiveName && m.GetColor("_Color").A <= 0;
+
+    /// <summary>Whether unseen surfaces are left out (off only to weigh it in the bench).</summary>
+    internal static bool SkipUnseen { get; set; } = true;
 
     static void DrawItem(in Item item)
     {
