@@ -206,7 +206,7 @@ internal static unsafe class CameraDrawer
     /// A blended surface whose colour has no alpha leaves every pixel as it was (a counting copy laid
     /// on a case to be painted, never seen): drawing it would only shade the whole surface for nothing.
     /// </summary>
-    static bool Unseen(Engine.Material m) =>
+    internal static bool Unseen(Engine.Material m) =>
         SkipUnseen && m.Shader.Name is Engine.Shader.TransparentName or Engine.Shader.AdditiveName && m.GetColor("_Color").A <= 0;
 
     /// <summary>Whether unseen surfaces are left out (off only to weigh it in the bench).</summary>
