@@ -30,7 +30,8 @@ internal static class TechniqueFrames
         var bare = BareScene.Measure(host, name);
         host.Close();
         var samples = timer.FrameMs.Take(measured).ToList();
-        if (samples.Count < measured / 2) { output.Note($"{name}: {timed} was timed for {samples.Count} frames only"); return; }
+        // Weighing a choice gives half the frames to its absence.
+        if (samples.Count < (DrawChoice.Compared == null ? measured / 2 : measured / 4)) { output.Note($"{name}: {timed} was timed for {samples.Count} frames only"); return; }
         var median = Stats.Median(samples);
         if (!BenchFrame.Shows(output, name)) return;
         output.Figure(name, "median", median, "ms");

@@ -203,11 +203,18 @@ internal static unsafe class CameraDrawer
     }
 
     /// <summary>
-    /// A blended surface whose colour has no alpha leaves every pixel as it was (a counting copy laid
-    /// on a case to be painted, never seen): drawing it would only shade the whole surface for nothing.
+    /// A blended surface whose colour or texture has no alpha leaves every pixel as it was (a counting
+    /// copy laid on a case to be painted, a pen layer not yet drawn on): drawing it would only shade
+    /// the whole surface for nothing.
     /// </summary>
-    internal static bool Unseen(Engine.Material m) =>
-        SkipUnseen && m.Shader.Name is Engine.Shader.TransparentName or Engine.Shader.AdditiveName && m.GetColor("_Color").A <= 0;
+    internal static bool Unseen(Engine.Material m)
+    {
+        if (!SkipUnseen || m.Shader.Name is not (Engine.Shader.TransparentName or Engine.Shader.AdditiveName)) return false;
+        if (m.GetColor("_Color").A <= 0) return true;
+        // The texture the drawing samples as its main one (a detail map stands in for it, as bound).
+        var main = (m.IsKeywordEnabled("_DETAIL_MULX2") ? m.GetTexture("_DetailAlbedoMap") : null) ?? m.GetTexture("_MainTex");
+        return main != null && ClearTexels.All(main);
+    }
 
     /// <summary>Whether unseen surfaces are left out (off only to weigh it in the bench).</summary>
     internal static bool SkipUnseen { get; set; } = true;
