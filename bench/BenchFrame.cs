@@ -29,6 +29,12 @@ public static class BenchFrame
 
     static string Own(string name) => Path.Combine(Folder, $"{name}.{Environment.ProcessId}.png");
 
+    // A case that stopped before its picture was checked leaves no picture of its own behind.
+    static BenchFrame() => AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+    {
+        foreach (var name in HeldAtStart.Keys) File.Delete(Own(name));
+    };
+
     /// <summary>Where a picture of the case's frame drawn another way is written.</summary>
     public static string Variant(string name, string variant)
     {
