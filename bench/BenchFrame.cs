@@ -7,7 +7,9 @@ namespace CaseStudio.Bench;
 /// The picture of a window case's last frame, checked before the case prints a figure: a case whose
 /// window drew nothing of its scene would time an empty screen and look fast. Pictures stay in the
 /// temporary folder ("cs-bench-frames") to be looked at. A case that starts while GPU copies of an
-/// earlier window are still held would draw with names its own GL context does not know.
+/// earlier window are still held would draw with names its own GL context does not know. The
+/// picture is first written under a name of this process's own and checked there, so that another
+/// run of the same case at the same time (the machine may be shared) cannot stand in for it.
 /// </summary>
 public static class BenchFrame
 {
@@ -15,15 +17,23 @@ public static class BenchFrame
 
     static readonly Dictionary<string, int> HeldAtStart = new();
 
-    /// <summary>Where the case's picture is written (an earlier one is removed); call it before the window opens.</summary>
+    /// <summary>Where the case's picture is written; call it before the window opens.</summary>
     public static string PathFor(string name)
     {
         HeldAtStart[name] = GpuResidency.MeshCopies + GpuResidency.TextureCopies;
         Directory.CreateDirectory(Folder);
-        var path = Path.Combine(Folder, name + ".png");
+        var path = Own(name);
         File.Delete(path);
         return path;
     }
+
+    static string Own(string name) => Path.Combine(Folder, $"{name}.{Environment.ProcessId}.png");
+
+    // A case that stopped before its picture was checked leaves no picture of its own behind.
+    static BenchFrame() => AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+    {
+        foreach (var name in HeldAtStart.Keys) File.Delete(Own(name));
+    };
 
     /// <summary>Where a picture of the case's frame drawn another way is written.</summary>
     public static string Variant(string name, string variant)
@@ -43,9 +53,11 @@ public static class BenchFrame
             output.Note($"{name}: {held} GPU copies of an earlier window were still held when its window opened; no figures");
             return false;
         }
+        var own = Own(name);
+        if (!File.Exists(own)) { output.Note($"{name}: no picture of its last frame; no figures"); return false; }
+        var image = ImageResult.FromMemory(File.ReadAllBytes(own), ColorComponents.RedGreenBlueAlpha);
         var path = Path.Combine(Folder, name + ".png");
-        if (!File.Exists(path)) { output.Note($"{name}: no picture of its last frame; no figures"); return false; }
-        var image = ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlueAlpha);
+        File.Move(own, path, overwrite: true);
         var (distinct, dominant) = Middle(image);
         if (distinct >= MinShades && dominant <= MaxDominant) return true;
         output.Note($"{name}: its last frame does not show its scene ({distinct} shades, {dominant:P0} one colour in the middle; see {path}); no figures");

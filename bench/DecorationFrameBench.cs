@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.Painting;
@@ -17,52 +16,31 @@ public sealed class DecorationFrameBench : IBenchCase
 {
     const int Frames = 2000;
     const int Measured = 600;
-    const string Spray = "spray-step-frame";
 
     public string Name => "decoration-frame";
 
     public void Run(BenchOutput output)
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) { output.Note($"{Name}: no DISPLAY (run under xvfb-run)"); return; }
-        if (output.Printed(Spray, "median") == null) new SprayStepFrameBench().Run(output);
+        if (!TechniqueFrames.Ready(output, Name)) return;
         var host = TechniqueWindow.Open(Name, Frames, day: 4, order: 1);
         Scenes.Load(MLStringDefine.PhoneScene);
         SprayOrderPlayer.Start().StopAt = nameof(StepDecoration);
         var mover = new SceneObject("StickerMover").AddComponent<StickerMover>();
         mover.SceneObject.KeepAcrossLoads();
-        host.Run();
-        host.Close();
-        var samples = mover.FrameMs.Take(Measured).ToList();
-        if (samples.Count < Measured / 2) { output.Note($"{Name}: the sticker was dragged for {samples.Count} frames only"); return; }
-        var median = Stats.Median(samples);
-        if (!BenchFrame.Shows(output, Name)) return;
-        output.Figure(Name, "median", median, "ms");
-        output.Figure(Name, "p95", Stats.Percentile(samples, 0.95), "ms");
-        output.Figure(Name, "max", samples.Max(), "ms");
-        output.Figure(Name, "gc0", mover.Collections, "count");
-        if (output.Printed(Spray, "median") is { } spray and > 0) output.Figure(Name, "ratio-to-spray", median / spray, "x");
+        var timer = FrameTimer.Start(() => mover.Timing, skip: 0);
+        TechniqueFrames.Report(output, Name, host, timer, Measured, "the dragged sticker");
     }
 
     /// <summary>Once the decoration's panel is in: a sticker from the list onto the case, then round and round, timing each frame it moves.</summary>
     sealed class StickerMover : PointerScript
     {
-        public readonly List<double> FrameMs = new();
-        readonly Stopwatch _clock = Stopwatch.StartNew();
         IEnumerator<object?>? _script;
-        double _last = -1;
-        int _gcStart = -1;
-        bool _timing;
 
-        public int Collections => _gcStart < 0 ? 0 : GC.CollectionCount(0) - _gcStart;
+        /// <summary>While the sticker goes round the case unbaked, after its first frames of moving.</summary>
+        public bool Timing { get; private set; }
 
         protected override void OnUpdate()
         {
-            if (_timing)
-            {
-                var now = _clock.Elapsed.TotalMilliseconds;
-                if (_last >= 0) FrameMs.Add(now - _last);
-                _last = now;
-            }
             var deco = StepDecoration.Instance;
             if (_script == null && deco.Exists() && deco.SceneObject.ActiveInHierarchy && deco.m_Cancle?.SceneObject.ActiveSelf == true && Input.Override == null)
                 _script = Script(deco);
@@ -83,12 +61,11 @@ public sealed class DecorationFrameBench : IBenchCase
             Point(to, false);
             for (var i = 0; i < 10; i++) yield return null;
             if (StickerConfig.CurSelectStick is not { } decal) yield break;
-            _gcStart = GC.CollectionCount(0);
             Point(to, true);
             yield return null;
             for (var f = 0; ; f++)
             {
-                _timing = f > 20 && !decal.Baked;
+                Timing = f > 20 && !decal.Baked;
                 var a = f * 0.04f;
                 Point(CaseScreen(new Vector2(MathF.Cos(a) * 0.18f, MathF.Sin(a) * 0.45f)), true);
                 yield return null;

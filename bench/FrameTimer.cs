@@ -5,11 +5,22 @@ namespace CaseStudio.Bench;
 
 /// <summary>
 /// Times each whole frame while a moment of the game lasts (the step being worked), leaving out its
-/// first frames while the step settles, and counts the gen-0 collections from then on.
+/// first frames while the step settles, and counts the gen-0 collections from then on. Beside the
+/// wall time it keeps the processor time all the process's threads spent on each frame (the software
+/// renderer's raster threads among them): the work a frame costs, which a loaded machine stretches
+/// far less than its wall time.
 /// </summary>
 internal sealed class FrameTimer : Component
 {
-    public readonly List<double> FrameMs = new();
+    /// <summary>Frame times split by whether a compared drawing choice was on (`--compare`).</summary>
+    public readonly DrawChoice.Samples Samples = new();
+
+    /// <summary>The frames drawn as the game draws them (with every choice on).</summary>
+    public List<double> FrameMs => Samples.On;
+
+    /// <summary>Processor time per frame, with every choice on and with the compared one off.</summary>
+    public readonly List<double> CpuMs = new(), CpuMsOff = new();
+    double _lastCpu;
     readonly Stopwatch _clock = Stopwatch.StartNew();
     Func<bool> _while = () => false;
     Action? _each;
@@ -35,7 +46,15 @@ internal sealed class FrameTimer : Component
         _each?.Invoke();
         var now = _clock.Elapsed.TotalMilliseconds;
         if (_frames++ == _skip) _gcStart = GC.CollectionCount(0);
-        if (_last >= 0 && _frames > _skip) FrameMs.Add(now - _last);
+        var cpu = Environment.CpuUsage.TotalTime.TotalMilliseconds;
+        if (_last >= 0 && _frames > _skip)
+        {
+            var (on, off) = (Samples.On.Count, Samples.Off.Count);
+            Samples.Add(now - _last);
+            if (Samples.On.Count > on) CpuMs.Add(cpu - _lastCpu);
+            if (Samples.Off.Count > off) CpuMsOff.Add(cpu - _lastCpu);
+        }
         _last = now;
+        _lastCpu = cpu;
     }
 }

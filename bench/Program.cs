@@ -15,6 +15,7 @@ if (args.Length == 0 || args[0] is "--help" or "-h" or "--list")
 }
 
 // --compare CHOICE: the window cases weigh one drawing choice against its absence in the same run.
+var passOn = new List<string>();
 var compare = Array.IndexOf(args, "--compare");
 if (compare >= 0)
 {
@@ -25,6 +26,7 @@ if (compare >= 0)
         return 2;
     }
     DrawChoice.Compare(choice);
+    passOn.AddRange(["--compare", choice]);
     args = args.Where((_, i) => i != compare && i != compare + 1).ToArray();
 }
 
@@ -36,6 +38,5 @@ if (unknown.Count > 0)
     return 2;
 }
 
-var output = new BenchOutput();
-foreach (var c in wanted) c.Run(output);
-return 0;
+// Each case in a process of its own when there are several, so that none runs after another's window.
+return BenchProcess.RunAll(wanted, new BenchOutput(), passOn);

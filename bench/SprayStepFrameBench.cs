@@ -21,6 +21,8 @@ public sealed class SprayStepFrameBench : IBenchCase
     public void Run(BenchOutput output)
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) { output.Note($"{Name}: no DISPLAY (run under xvfb-run)"); return; }
+        // Measured beside another case, it runs in a process of its own before that case's window opens.
+        if (BenchProcess.RanElsewhere(Name, output)) return;
         Paths.PersistentData = Directory.CreateTempSubdirectory("cs-bench-spray-").FullName;
         Runtime.Reset();
         var host = new RaylibHost(new WindowOptions(540, 960, Frames, BenchFrame.PathFor(Name), Title: Name));

@@ -4,7 +4,8 @@ namespace CaseStudio.Bench;
 
 /// <summary>
 /// What a technique's frame bench does around its own set-up: it needs a display, measures the spray
-/// step first to stand beside, and after the run prints the timed frames with the bare loop's ratio.
+/// step first (in a process of its own) to stand beside, and after the run prints the timed frames
+/// with the bare loop's ratio.
 /// </summary>
 internal static class TechniqueFrames
 {
@@ -29,7 +30,8 @@ internal static class TechniqueFrames
         var bare = BareScene.Measure(host, name);
         host.Close();
         var samples = timer.FrameMs.Take(measured).ToList();
-        if (samples.Count < measured / 2) { output.Note($"{name}: {timed} was timed for {samples.Count} frames only"); return; }
+        // Weighing a choice gives half the frames to its absence.
+        if (samples.Count < (DrawChoice.Compared == null ? measured / 2 : measured / 4)) { output.Note($"{name}: {timed} was timed for {samples.Count} frames only"); return; }
         var median = Stats.Median(samples);
         if (!BenchFrame.Shows(output, name)) return;
         output.Figure(name, "median", median, "ms");
@@ -37,6 +39,13 @@ internal static class TechniqueFrames
         output.Figure(name, "p95", Stats.Percentile(samples, 0.95), "ms");
         output.Figure(name, "max", samples.Max(), "ms");
         output.Figure(name, "gc0", timer.Collections, "count");
+        output.Figure(name, "cpu.median", Stats.Median(timer.CpuMs.Take(measured).ToList()), "ms");
+        if (DrawChoice.Compared is { } choice && timer.Samples.Off.Count > 0)
+        {
+            output.Figure(name, $"without-{choice}.median", Stats.Median(timer.Samples.Off), "ms");
+            output.Figure(name, $"without-{choice}.p95", Stats.Percentile(timer.Samples.Off, 0.95), "ms");
+            output.Figure(name, $"without-{choice}.cpu.median", Stats.Median(timer.CpuMsOff), "ms");
+        }
         more?.Invoke();
         if (output.Printed(Spray, "median") is { } spray and > 0) output.Figure(name, "ratio-to-spray", median / spray, "x");
     }

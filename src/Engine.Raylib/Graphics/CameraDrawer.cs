@@ -200,7 +200,7 @@ internal static unsafe class CameraDrawer
             if (!r.IsActiveAndEnabled || !camera.Draws(r.SceneObject.Layer) || r.RenderMesh == null) continue;
             var distance = Vector3.DistanceSquared(eye, r.Bounds.Center);
             for (var slot = 0; slot < r.MaterialCount; slot++)
-                if (r.GetSharedMaterial(slot) is { } m && m.Exists()) Items.Add(new Item(r, slot, m, m.RenderQueue, distance));
+                if (r.GetSharedMaterial(slot) is { } m && m.Exists() && !Unseen(m)) Items.Add(new Item(r, slot, m, m.RenderQueue, distance));
         }
         // By queue; opaque near to far (hidden pixels then skip their shading), transparent far to near.
         Items.Sort((a, b) =>
@@ -210,6 +210,23 @@ internal static unsafe class CameraDrawer
             return a.Queue >= 2500 ? b.Distance.CompareTo(a.Distance) : a.Distance.CompareTo(b.Distance);
         });
     }
+
+    /// <summary>
+    /// A blended surface whose colour or texture has no alpha leaves every pixel as it was (a counting
+    /// copy laid on a case to be painted, a pen layer not yet drawn on): drawing it would only shade
+    /// the whole surface for nothing.
+    /// </summary>
+    internal static bool Unseen(Engine.Material m)
+    {
+        if (!SkipUnseen || m.Shader.Name is not (Engine.Shader.TransparentName or Engine.Shader.AdditiveName)) return false;
+        if (m.GetColor("_Color").A <= 0) return true;
+        // The texture the drawing samples as its main one (a detail map stands in for it, as bound).
+        var main = (m.IsKeywordEnabled("_DETAIL_MULX2") ? m.GetTexture("_DetailAlbedoMap") : null) ?? m.GetTexture("_MainTex");
+        return main != null && ClearTexels.All(main);
+    }
+
+    /// <summary>Whether unseen surfaces are left out (off only to weigh it in the bench).</summary>
+    internal static bool SkipUnseen { get; set; } = true;
 
     static void DrawItem(in Item item)
     {
