@@ -36,6 +36,15 @@ internal static unsafe class BackdropCache
     static int? _key;
     static int _lastTidy;
 
+    /// <summary>
+    /// How much the still surfaces must add up to (their <see cref="LightSpan.ViewShare"/>, which
+    /// counts hidden and facing-away surfaces too) for the picture to be kept: copying it back costs
+    /// the whole viewport, and it is kept again each time one joins or leaves, so a few still shapes
+    /// among moving ones (a crowd, about 1) draw for less than their picture; the workshop's room
+    /// adds up to about 18, the spray step's to 25 or more.
+    /// </summary>
+    internal const float MinStillShare = 4f;
+
     /// <summary>Whether the cache is used (on by default; the frame benches switch it to compare).</summary>
     internal static bool Enabled { get; set; } = true;
 

@@ -71,13 +71,16 @@ internal static unsafe class CameraDrawer
     {
         StillRenderers.Clear();
         Still.Clear();
+        var share = 0f;
         foreach (var item in Items)
             if (item.Queue < 2500 && !Still.Contains(item.Renderer) && BackdropCache.IsStill(item.Renderer))
             {
                 Still.Add(item.Renderer);
                 StillRenderers.Add(item.Renderer);
+                share += LightSpan.ViewShare(item.Renderer.RenderMesh!, item.Renderer.Transform.LocalToWorld, _orthographic ? 1 : MathF.Sqrt(item.Distance), _viewAreaAtOne);
             }
-        if (StillRenderers.Count == 0)
+        // Copying the picture back costs the whole viewport: a few small still surfaces draw for less.
+        if (StillRenderers.Count == 0 || share < BackdropCache.MinStillShare)
         {
             Clear(camera, x, y, w, h);
             foreach (var item in Items) DrawItem(item);
