@@ -45,6 +45,16 @@ internal static unsafe class BackdropCache
     /// </summary>
     internal const float MinStillShare = 4f;
 
+    /// <summary>
+    /// The fewest still surfaces worth a picture: copying it back waits for the last frame to be
+    /// drawn to the end, so a table under a case (two draws) costs more kept than drawn (measured:
+    /// the paint demo 19–21 ms kept, 10–12 ms drawn); the workshop's room is about 20 draws.
+    /// </summary>
+    internal const int MinStillDraws = 6;
+
+    /// <summary>Whether still surfaces this many and this large are worth keeping as a picture.</summary>
+    public static bool WorthKeeping(int stillDraws, float share) => stillDraws >= MinStillDraws && share >= MinStillShare;
+
     /// <summary>Whether the cache is used (on by default; the frame benches switch it to compare).</summary>
     internal static bool Enabled { get; set; } = true;
 

@@ -79,8 +79,8 @@ internal static unsafe class CameraDrawer
                 StillRenderers.Add(item.Renderer);
                 share += LightSpan.ViewShare(item.Renderer.RenderMesh!, item.Renderer.Transform.LocalToWorld, _orthographic ? 1 : MathF.Sqrt(item.Distance), _viewAreaAtOne);
             }
-        // Copying the picture back costs the whole viewport: a few small still surfaces draw for less.
-        if (StillRenderers.Count == 0 || share < BackdropCache.MinStillShare)
+        // Copying the picture back costs the whole viewport: a few still surfaces draw for less.
+        if (!BackdropCache.WorthKeeping(StillRenderers.Count, share))
         {
             Clear(camera, x, y, w, h);
             foreach (var item in Items) DrawItem(item);

@@ -49,6 +49,23 @@ internal static unsafe class GpuSurfaces
         return e.Gpu;
     }
 
+    /// <summary>
+    /// Sends every kept texture that changed since its last upload, before the frame draws anything:
+    /// a software GL waits for all the drawing queued so far before it changes a texture, so one
+    /// uploaded after the room picture was copied back would wait for that whole-view copy.
+    /// </summary>
+    public static void RefreshChanged()
+    {
+        foreach (var (texture, e) in Entries)
+        {
+            if (e.Version == texture.Version || e.Gpu.Id == 0 || e.Width != texture.Width || e.Height != texture.Height) continue;
+            if (texture is RenderTexture { PixelsOnGpu: true }) continue;
+            UploadRegion(e, texture);
+            Uploads++;
+            e.Version = texture.Version;
+        }
+    }
+
     static void Create(Entry e, Texture texture)
     {
         if (e.Gpu.Id != 0) Raylib.UnloadTexture(e.Gpu);

@@ -10,6 +10,7 @@ internal sealed class Scene3DPass : IRenderPass
 
     public void Render()
     {
+        GpuSurfaces.RefreshChanged();
         var cameras = Camera.AllCameras;
         foreach (var c in cameras.Where(c => c.TargetTexture != null)) Draw(c);
         foreach (var c in cameras.Where(c => c.TargetTexture == null)) Draw(c);
