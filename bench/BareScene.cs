@@ -110,7 +110,7 @@ public sealed unsafe class BareScene : IDisposable
         var blended = new List<Draw>();
         foreach (var r in Renderer.Active)
         {
-            if (!r.IsActiveAndEnabled || !camera.Draws(r.SceneObject.Layer) || r.RenderMesh is not { } mesh) continue;
+            if (!r.IsActiveAndEnabled || r.DrawnByBatch || !camera.Draws(r.SceneObject.Layer) || r.RenderMesh is not { } mesh) continue;
             var parts = GpuMeshes.Get(mesh);
             for (var slot = 0; slot < r.MaterialCount; slot++)
             {

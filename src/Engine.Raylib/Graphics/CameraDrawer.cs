@@ -189,9 +189,12 @@ internal static unsafe class CameraDrawer
     {
         Items.Clear();
         var eye = camera.Transform.Position;
+        // Batches pose first: they say which of their parts they draw this frame.
+        foreach (var r in Renderer.Active)
+            if (r is RigidBatch { IsActiveAndEnabled: true } b) _ = b.RenderMesh;
         foreach (var r in Renderer.Active)
         {
-            if (!r.IsActiveAndEnabled || !camera.Draws(r.SceneObject.Layer) || r.RenderMesh == null) continue;
+            if (!r.IsActiveAndEnabled || r.DrawnByBatch || !camera.Draws(r.SceneObject.Layer) || r.RenderMesh == null) continue;
             var distance = Vector3.DistanceSquared(eye, r.Bounds.Center);
             for (var slot = 0; slot < r.MaterialCount; slot++)
                 if (r.GetSharedMaterial(slot) is { } m && m.Exists()) Items.Add(new Item(r, slot, m, m.RenderQueue, distance));
@@ -210,7 +213,8 @@ internal static unsafe class CameraDrawer
         var mesh = item.Renderer.RenderMesh!;
         var shader = item.Material.Shader;
         var model = item.Renderer.Transform.LocalToWorld;
-        var split = shader.Name == Engine.Shader.LitName && ShaderLibrary.VertexLightAllowed(item.Material)
+        // A batch's parts were each judged too small for vertex light: together they would pass as one large surface.
+        var split = shader.Name == Engine.Shader.LitName && item.Renderer is not RigidBatch && ShaderLibrary.VertexLightAllowed(item.Material)
             ? LightSpan.SplitFor(mesh, model, _orthographic ? 1 : MathF.Sqrt(item.Distance), _viewAreaAtOne) : 0;
         var parts = GpuMeshes.Get(mesh, Math.Max(1, split));
         if (parts.Length == 0) return;
