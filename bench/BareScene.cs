@@ -11,7 +11,7 @@ namespace CaseStudio.Bench;
 /// <summary>
 /// A bare Raylib-cs loop of a window case's last scene: the same meshes at the same places through
 /// the same cameras (one textured, per-pixel lit program for every lit surface, Raylib's own for the
-/// rest), then the same UI drawn straight; no engine, no sorting, no caching. A case's `ratio` is
+/// rest), the same particle quads, then the same UI drawn straight; no engine, no sorting, no caching. A case's `ratio` is
 /// its median over this loop's: below 1, the game draws its scene for less than a plain program would.
 /// </summary>
 public sealed unsafe class BareScene : IDisposable
@@ -58,6 +58,7 @@ public sealed unsafe class BareScene : IDisposable
 
     readonly List<View> _views = new();
     readonly BareUi _ui;
+    readonly BareParticles _particles;
     readonly Raylib_cs.Shader _lit;
     RMaterial _litMaterial, _plainMaterial;
     int _triangles, _draws;
@@ -70,17 +71,19 @@ public sealed unsafe class BareScene : IDisposable
         _plainMaterial = Raylib.LoadMaterialDefault();
         SetLights();
         foreach (var camera in Camera.AllCameras.Where(c => c.TargetTexture == null)) _views.Add(Take(camera));
+        _particles = new BareParticles();
         _ui = BareUi.From(0);
     }
 
     /// <summary>What the bare loop drew and how long its frames took.</summary>
-    public sealed record Figures(int Draws, int Triangles, double Median)
+    public sealed record Figures(int Draws, int Triangles, int Particles, double Median)
     {
         /// <summary>Prints the loop's figures and the case's ratio to it.</summary>
         public void Print(BenchOutput output, string name, double caseMedian)
         {
             output.Figure(name, "bare.draws", Draws, "count");
             output.Figure(name, "bare.triangles", Triangles, "count");
+            if (Particles > 0) output.Figure(name, "bare.particles", Particles, "count");
             output.Figure(name, "bare-median", Median, "ms");
             output.Figure(name, "ratio", caseMedian / Median, "x");
         }
@@ -95,7 +98,7 @@ public sealed unsafe class BareScene : IDisposable
         DrawChoice.PhotographNow(host, name);
         using var bare = new BareScene();
         var times = bare.Loop(frames, 10);
-        return new Figures(bare._draws, bare._triangles, Stats.Median(times));
+        return new Figures(bare._draws, bare._triangles, bare._particles.Count, Stats.Median(times));
     }
 
     /// <summary>Runs the bare loop and prints its figures with the case's ratio to it.</summary>
@@ -107,7 +110,7 @@ public sealed unsafe class BareScene : IDisposable
         var blended = new List<Draw>();
         foreach (var r in Renderer.Active)
         {
-            if (!r.IsActiveAndEnabled || !camera.Draws(r.SceneObject.Layer) || r.RenderMesh is not { } mesh) continue;
+            if (!r.IsActiveAndEnabled || r.DrawnByBatch || !camera.Draws(r.SceneObject.Layer) || r.RenderMesh is not { } mesh) continue;
             var parts = GpuMeshes.Get(mesh);
             for (var slot = 0; slot < r.MaterialCount; slot++)
             {
@@ -172,6 +175,7 @@ public sealed unsafe class BareScene : IDisposable
                 Raylib.EndMode3D();
                 Rlgl.SetCullFace(1);
             }
+            _particles.Draw();
             _ui.Draw();
             Raylib.EndDrawing();
             if (f >= skip) times.Add(sw.Elapsed.TotalMilliseconds);
@@ -190,6 +194,7 @@ public sealed unsafe class BareScene : IDisposable
     public void Dispose()
     {
         _ui.Dispose();
+        _particles.Dispose();
         Raylib.UnloadShader(_lit);
         // The maps only: their textures are the game's, freed with its window.
         Raylib.MemFree(_litMaterial.Maps);

@@ -37,6 +37,25 @@ internal static unsafe class BackdropCache
     static int? _lastAsked;
     static int _lastTidy;
 
+    /// <summary>
+    /// How much the still surfaces must add up to (their <see cref="LightSpan.ViewShare"/>, which
+    /// counts hidden and facing-away surfaces too) for the picture to be kept: copying it back costs
+    /// the whole viewport, and it is kept again each time one joins or leaves, so a few still shapes
+    /// among moving ones (a crowd, about 1) draw for less than their picture; the workshop's room
+    /// adds up to about 18, the spray step's to 25 or more.
+    /// </summary>
+    internal const float MinStillShare = 4f;
+
+    /// <summary>
+    /// The fewest still surfaces worth a picture: copying it back waits for the last frame to be
+    /// drawn to the end, so a table under a case (two draws) costs more kept than drawn (measured:
+    /// the paint demo 19–21 ms kept, 10–12 ms drawn); the workshop's room is about 20 draws.
+    /// </summary>
+    internal const int MinStillDraws = 6;
+
+    /// <summary>Whether still surfaces this many and this large are worth keeping as a picture.</summary>
+    public static bool WorthKeeping(int stillDraws, float share) => stillDraws >= MinStillDraws && share >= MinStillShare;
+
     /// <summary>Whether the cache is used (on by default; the frame benches switch it to compare).</summary>
     internal static bool Enabled { get; set; } = true;
 

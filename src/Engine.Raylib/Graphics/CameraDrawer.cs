@@ -71,13 +71,16 @@ internal static unsafe class CameraDrawer
     {
         StillRenderers.Clear();
         Still.Clear();
+        var share = 0f;
         foreach (var item in Items)
             if (item.Queue < 2500 && !Still.Contains(item.Renderer) && BackdropCache.IsStill(item.Renderer))
             {
                 Still.Add(item.Renderer);
                 StillRenderers.Add(item.Renderer);
+                share += LightSpan.ViewShare(item.Renderer.RenderMesh!, item.Renderer.Transform.LocalToWorld, _orthographic ? 1 : MathF.Sqrt(item.Distance), _viewAreaAtOne);
             }
-        if (StillRenderers.Count == 0)
+        // Copying the picture back costs the whole viewport: a few still surfaces draw for less.
+        if (!BackdropCache.WorthKeeping(StillRenderers.Count, share))
         {
             Clear(camera, x, y, w, h);
             foreach (var item in Items) DrawItem(item);
@@ -195,9 +198,12 @@ internal static unsafe class CameraDrawer
     {
         Items.Clear();
         var eye = camera.Transform.Position;
+        // Batches pose first: they say which of their parts they draw this frame.
+        foreach (var r in Renderer.Active)
+            if (r is RigidBatch { IsActiveAndEnabled: true } b) _ = b.RenderMesh;
         foreach (var r in Renderer.Active)
         {
-            if (!r.IsActiveAndEnabled || !camera.Draws(r.SceneObject.Layer) || r.RenderMesh == null) continue;
+            if (!r.IsActiveAndEnabled || r.DrawnByBatch || !camera.Draws(r.SceneObject.Layer) || r.RenderMesh == null) continue;
             var distance = Vector3.DistanceSquared(eye, r.Bounds.Center);
             for (var slot = 0; slot < r.MaterialCount; slot++)
                 if (r.GetSharedMaterial(slot) is { } m && m.Exists() && !Unseen(m)) Items.Add(new Item(r, slot, m, m.RenderQueue, distance));
@@ -233,7 +239,8 @@ internal static unsafe class CameraDrawer
         var mesh = item.Renderer.RenderMesh!;
         var shader = item.Material.Shader;
         var model = item.Renderer.Transform.LocalToWorld;
-        var split = shader.Name == Engine.Shader.LitName && ShaderLibrary.VertexLightAllowed(item.Material)
+        // A batch's parts were each judged too small for vertex light: together they would pass as one large surface.
+        var split = shader.Name == Engine.Shader.LitName && item.Renderer is not RigidBatch && ShaderLibrary.VertexLightAllowed(item.Material)
             ? LightSpan.SplitFor(mesh, model, _orthographic ? 1 : MathF.Sqrt(item.Distance), _viewAreaAtOne) : 0;
         var parts = GpuMeshes.Get(mesh, Math.Max(1, split));
         if (parts.Length == 0) return;

@@ -13,7 +13,8 @@ public sealed class HeadlessGraphics : IGraphicsBackend
         target.Fill(camera.ClearFlags == CameraClearFlags.SolidColor ? camera.BackgroundColor : Color.Black);
         foreach (var r in Renderer.Active)
         {
-            if (!camera.Draws(r.SceneObject.Layer) || r.RenderMesh == null) continue;
+            // A batch's parts fill their own boxes in their own colours.
+            if (r is RigidBatch || !camera.Draws(r.SceneObject.Layer) || r.RenderMesh == null) continue;
             FillScreenBox(camera, target, r);
         }
         target.PixelsOnGpu = false;

@@ -240,6 +240,21 @@ public sealed class Mesh : Asset
         PoseVersion++;
     }
 
+    /// <summary>
+    /// Moves every vertex and its normal in place (a rigid pose written anew each frame): the drawing
+    /// copy refreshes positions and normals only, and topology keeps its version.
+    /// </summary>
+    internal void MovePose(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals)
+    {
+        if (positions.Length != _vertices.Length || normals.Length != _vertices.Length || _normals.Length != _vertices.Length)
+            throw new ArgumentException($"expected {_vertices.Length} positions and normals");
+        positions.CopyTo(_vertices);
+        normals.CopyTo(_normals);
+        PoseDirty = (0, _vertices.Length);
+        RefitBoundsQuietly();
+        PoseVersion++;
+    }
+
     Vector3[] _normalScratch = [];
 
     // Normals summed again into a scratch array; only those that moved are written, and their range reported.

@@ -18,6 +18,9 @@ public abstract class Renderer : Component
     /// <summary>The mesh as it should be drawn this frame (blend shapes applied).</summary>
     public abstract Mesh? RenderMesh { get; }
 
+    /// <summary>Drawn for now as part of a <see cref="RigidBatch"/>'s mesh: the window skips it, the game still switches it.</summary>
+    public bool DrawnByBatch { get; internal set; }
+
     public int MaterialCount => _materials.Length;
 
     public Material? SharedMaterial

@@ -11,7 +11,9 @@ public sealed class UIAtlas
     public const int PageSize = 1024;
 
     readonly List<Texture> _pages = new();
-    int _x = PageSize, _y, _row;
+
+    // Each page's skyline: the filled depth from the top, as runs of equal depth left to right.
+    readonly List<List<(int X, int Width, int Depth)>> _skylines = new();
 
     /// <summary>The atlas every canvas shares.</summary>
     public static UIAtlas Shared { get; private set; } = new();
@@ -23,19 +25,49 @@ public sealed class UIAtlas
 
     internal static void Reset() => Shared = new UIAtlas();
 
-    /// <summary>Room for a <paramref name="width"/> × <paramref name="height"/> block (bottom-left corner in texels, rows bottom-up).</summary>
+    /// <summary>
+    /// Room for a <paramref name="width"/> × <paramref name="height"/> block (bottom-left corner in
+    /// texels, rows bottom-up): on the first page with room, as high up and then as far left as it
+    /// goes, so small glyphs fill the gaps beside tall sprites and a screen's UI stays on one page.
+    /// </summary>
     public (Texture Page, int X, int Y) Allocate(int width, int height)
     {
         width = Math.Min(width, PageSize);
         height = Math.Min(height, PageSize);
-        if (_x + width > PageSize) { _x = 0; _y += _row; _row = 0; }
-        if (_pages.Count == 0 || _y + height > PageSize) NewPage();
-        var x = _x;
-        var top = _y;
-        _x += width;
-        _row = Math.Max(_row, height);
-        // Shelves run from the top of the page down; engine rows count from the bottom.
-        return (_pages[^1], x, PageSize - top - height);
+        for (var p = 0; ; p++)
+        {
+            if (p == _pages.Count) NewPage();
+            if (Place(_skylines[p], width, height) is not { } at) continue;
+            // Depth counts from the top of the page down; engine rows count from the bottom.
+            return (_pages[p], at.X, PageSize - at.Depth - height);
+        }
+    }
+
+    static (int X, int Depth)? Place(List<(int X, int Width, int Depth)> line, int width, int height)
+    {
+        var best = -1;
+        var bestDepth = int.MaxValue;
+        for (var i = 0; i < line.Count; i++)
+        {
+            if (line[i].X + width > PageSize) break;
+            // The block rests on the deepest run it spans.
+            var depth = 0;
+            for (int j = i, covered = 0; covered < width; j++)
+            {
+                depth = Math.Max(depth, line[j].Depth);
+                covered = line[j].X + line[j].Width - line[i].X;
+            }
+            if (depth + height <= PageSize && depth < bestDepth) (best, bestDepth) = (i, depth);
+        }
+        if (best < 0) return null;
+        var x = line[best].X;
+        var end = x + width;
+        // The runs under the block give way to one run at its bottom; a run it half covers keeps its rest.
+        var k = best;
+        while (k < line.Count && line[k].X + line[k].Width <= end) line.RemoveAt(k);
+        if (k < line.Count && line[k].X < end) line[k] = (end, line[k].X + line[k].Width - end, line[k].Depth);
+        line.Insert(best, (x, width, bestDepth + height));
+        return (x, bestDepth);
     }
 
     /// <summary>Copies a small sprite into the atlas with a one-texel border of its own edge colours, so filtering never bleeds between neighbours.</summary>
@@ -70,11 +102,8 @@ public sealed class UIAtlas
     {
         var page = new Texture(PageSize, PageSize) { Name = $"ui atlas {_pages.Count}", Filter = FilterMode.Bilinear };
         // White with no coverage, so filtering at glyph edges blends towards white, not black.
-        var p = page.Pixels;
-        for (var i = 0; i < p.Length; i += 4) { p[i] = 255; p[i + 1] = 255; p[i + 2] = 255; p[i + 3] = 0; }
+        System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(page.Pixels.AsSpan()).Fill(BitConverter.IsLittleEndian ? 0x00FFFFFFu : 0xFFFFFF00u);
         _pages.Add(page);
-        _x = 0;
-        _y = 0;
-        _row = 0;
+        _skylines.Add([(0, PageSize, 0)]);
     }
 }

@@ -33,6 +33,8 @@ public static class CustomerBuilder
         // The head's shapes never move apart, save the face the sick clip tints and what the clips move.
         MeshCombiner.MergeChildren(bones[HumanoidRig.Head], o => o.Name is not (Face or Mouth or BrowL or BrowR));
         Holders(bones);
+        // Some twenty shapes on moving bones: drawn as one.
+        RigidBatch.AddTo(root.Transform);
         if (look.IsVip)
             SceneObject.Create(Crown, root.Transform).Transform.LocalPosition = new Vector3(0, 1.52f, 0);
         root.AddComponent<Animator>().Controller = CustomerClips.Controller;

@@ -1,0 +1,188 @@
+using System.Numerics;
+
+namespace CaseStudio.Engine;
+
+/// <summary>
+/// Draws the plain lit shapes under its parent (a figure of shapes on moving bones) as one mesh
+/// posed anew each frame, their colours read from a palette texture: a software renderer pays for
+/// every draw on the drawing thread, and a figure of some twenty parts is one draw. A part that is
+/// hidden, gone, taken away or given a material the batch cannot draw (a texture, transparency,
+/// another shader or gloss) leaves the mesh and draws itself again.
+/// </summary>
+public sealed class RigidBatch : Renderer
+{
+    sealed class Part
+    {
+        public required Renderer Renderer;
+        public required Mesh Mesh;
+        public int First;
+        public Matrix4x4 Pose;
+        public Color Colour;
+        public bool Shown;
+    }
+
+    readonly List<Part> _parts = new();
+    Mesh? _mesh;
+    Texture? _palette;
+    Material? _material;
+    Vector3[] _positions = [], _normals = [];
+    int _posedFrame = -1;
+    float _gloss;
+
+    /// <summary>Parts drawn by the batch this frame (for tests).</summary>
+    public int BatchedCount => _parts.Count(p => p.Shown);
+
+    /// <summary>Adds a batch under <paramref name="root"/> for the shapes it holds now.</summary>
+    public static RigidBatch AddTo(Transform root)
+    {
+        var o = SceneObject.Create("Shapes (batched)", root);
+        o.Layer = root.SceneObject.Layer;
+        return o.AddComponent<RigidBatch>();
+    }
+
+    public override Mesh? RenderMesh
+    {
+        get
+        {
+            if (_mesh == null) Gather();
+            if (_posedFrame != Time.FrameCount) Pose();
+            return _mesh;
+        }
+    }
+
+    void Gather()
+    {
+        var root = Transform.Parent;
+        _mesh = new Mesh("Shapes (batched)");
+        if (root == null) return;
+        var all = root.SceneObject.GetComponentsInChildren<MeshRenderer>();
+        var first = all.Select(r => r.GetSharedMaterial(0)).FirstOrDefault(m => m != null && m.Shader.Name == Shader.LitName);
+        if (first == null) return;
+        _gloss = first.GetFloat("_Glossiness");
+        var vertices = 0;
+        foreach (var r in all)
+        {
+            if (r.SceneObject.Layer != SceneObject.Layer || !Drawable(r) || r.SceneObject.GetComponent<MeshFilter>()?.SharedMesh is not { } mesh) continue;
+            if (mesh.SubMeshCount != 1 || mesh.NormalData.Length != mesh.VertexCount || vertices + mesh.VertexCount > ushort.MaxValue) continue;
+            _parts.Add(new Part { Renderer = r, Mesh = mesh, First = vertices, Colour = Color.Clear });
+            vertices += mesh.VertexCount;
+        }
+        var width = 1;
+        while (width < _parts.Count) width *= 2;
+        _palette = new Texture(width, 1) { Name = "Shapes palette", Filter = FilterMode.Point };
+        var uv = new Vector2[vertices];
+        var triangles = new List<int>();
+        for (var i = 0; i < _parts.Count; i++)
+        {
+            var p = _parts[i];
+            uv.AsSpan(p.First, p.Mesh.VertexCount).Fill(new Vector2((i + 0.5f) / width, 0.5f));
+            // A mirroring pose turns the winding inside out: such a part keeps the winding that faces out.
+            var mirrored = p.Renderer.Transform.LocalToWorld.GetDeterminant() < 0;
+            var tris = p.Mesh.SubMeshData(0);
+            for (var t = 0; t + 2 < tris.Length; t += 3)
+            {
+                triangles.Add(p.First + tris[t]);
+                triangles.Add(p.First + (mirrored ? tris[t + 2] : tris[t + 1]));
+                triangles.Add(p.First + (mirrored ? tris[t + 1] : tris[t + 2]));
+            }
+        }
+        _positions = new Vector3[vertices];
+        _normals = new Vector3[vertices];
+        _mesh.Vertices = _positions;
+        _mesh.Normals = _normals;
+        _mesh.Uv = uv;
+        _mesh.Triangles = triangles.ToArray();
+        _material = new Material(Shader.Lit) { Name = "Shapes (batched)", MainTexture = _palette };
+        _material.SetFloat("_Glossiness", _gloss);
+        SharedMaterial = _material;
+    }
+
+    /// <summary>A part the batch can draw: a plain opaque lit surface with no texture, with the batch's gloss.</summary>
+    bool Drawable(Renderer r)
+    {
+        if (r is RigidBatch || !r.IsActiveAndEnabled || r.MaterialCount != 1 || r.GetSharedMaterial(0) is not { } m) return false;
+        return m.Shader.Name == Shader.LitName && m.MainTexture == null && m.RenderQueue < 2500 && m.DepthWrite
+            && m.GetFloat("_Glossiness") == _gloss && m.DrawDigest() != null;
+    }
+
+    void Pose()
+    {
+        _posedFrame = Time.FrameCount;
+        if (_mesh == null || _palette == null || _parts.Count == 0) return;
+        var toLocal = Transform.WorldToLocal;
+        var root = Transform.Parent;
+        var moved = false;
+        var recoloured = false;
+        foreach (var p in _parts)
+        {
+            var r = p.Renderer;
+            var shown = root != null && r.Transform.IsChildOf(root) && Drawable(r);
+            r.DrawnByBatch = shown;
+            var pose = shown ? r.Transform.LocalToWorld * toLocal : default;
+            if (shown != p.Shown || pose != p.Pose)
+            {
+                Write(p, shown, pose);
+                moved = true;
+            }
+            var colour = shown ? r.GetSharedMaterial(0)!.Color : Color.Clear;
+            if (shown && colour != p.Colour)
+            {
+                p.Colour = colour;
+                var (cr, cg, cb, ca) = colour.ToBytes();
+                var o = _parts.IndexOf(p) * 4;
+                _palette.Pixels[o] = cr; _palette.Pixels[o + 1] = cg; _palette.Pixels[o + 2] = cb; _palette.Pixels[o + 3] = ca;
+                recoloured = true;
+            }
+        }
+        if (moved) _mesh.MovePose(_positions, _normals);
+        if (recoloured) _palette.Apply();
+    }
+
+    void Write(Part p, bool shown, in Matrix4x4 pose)
+    {
+        p.Shown = shown;
+        p.Pose = pose;
+        var n = p.Mesh.VertexCount;
+        var positions = _positions.AsSpan(p.First, n);
+        var normals = _normals.AsSpan(p.First, n);
+        if (!shown)
+        {
+            // Folded to a point, its triangles cover no pixel.
+            positions.Clear();
+            normals.Fill(Vector3.UnitY);
+            return;
+        }
+        var normalPose = Matrix4x4.Invert(pose, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
+        var v = p.Mesh.VertexData;
+        var nn = p.Mesh.NormalData;
+        for (var i = 0; i < n; i++)
+        {
+            positions[i] = Vector3.Transform(v[i], pose);
+            var t = Vector3.TransformNormal(nn[i], normalPose);
+            normals[i] = t.LengthSquared() > 1e-20f ? Vector3.Normalize(t) : Vector3.UnitY;
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Release();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        Release();
+    }
+
+    // The parts draw themselves again while the batch is off or gone.
+    void Release()
+    {
+        foreach (var p in _parts)
+        {
+            p.Renderer.DrawnByBatch = false;
+            p.Shown = false;
+            p.Pose = default;
+        }
+    }
+}

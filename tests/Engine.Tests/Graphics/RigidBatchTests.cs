@@ -1,0 +1,110 @@
+using System.Numerics;
+
+namespace CaseStudio.Engine.Tests.Graphics;
+
+/// <summary>
+/// A batch draws its figure's plain shapes where and in the colour each part is this frame, and hands
+/// a part back to its own draw the moment the batch could not show it right: a part drawn by neither
+/// would vanish, one drawn by both would show twice.
+/// </summary>
+[Collection("Engine")]
+public class RigidBatchTests
+{
+    public sealed class Figure
+    {
+        public readonly SceneObject Root = new("Figure");
+        public readonly MeshRenderer Arm, Head;
+        public readonly RigidBatch Batch;
+
+        public Figure()
+        {
+            Arm = Shape("Arm", new Color(1f, 0f, 0f), new Vector3(1, 0, 0));
+            Head = Shape("Head", new Color(0f, 0f, 1f), new Vector3(0, 2, 0));
+            Batch = RigidBatch.AddTo(Root.Transform);
+        }
+
+        MeshRenderer Shape(string name, Color colour, Vector3 at)
+        {
+            var bone = SceneObject.Create(name + " bone", Root.Transform);
+            var o = SceneObject.Create(name, bone.Transform);
+            o.Transform.LocalPosition = at;
+            o.AddComponent<MeshFilter>().SharedMesh = PrimitiveMeshes.Box(1f);
+            var r = o.AddComponent<MeshRenderer>();
+            var m = new Material(Shader.Lit);
+            m.SetColor("_Color", colour);
+            r.SharedMaterial = m;
+            return r;
+        }
+
+        /// <summary>The batch's box of the part's vertices, in the figure's space.</summary>
+        public Bounds Box(int part, int vertices = 24)
+        {
+            var v = Batch.RenderMesh!.Vertices.Skip(part * vertices).Take(vertices).ToArray();
+            return Bounds.FromMinMax(v.Aggregate(Vector3.Min), v.Aggregate(Vector3.Max));
+        }
+
+        public Color Palette(int part) => Batch.SharedMaterial!.MainTexture!.GetPixel(part, 0);
+    }
+
+    [Fact]
+    public void Parts_are_drawn_where_their_bones_hold_them_in_their_own_colours()
+    {
+        var host = new HeadlessHost();
+        var f = new Figure();
+        host.Frame();
+        Assert.Equal(new Vector3(1, 0, 0), f.Box(0).Center, new Vector3Comparer());
+        Assert.True(f.Arm.DrawnByBatch && f.Head.DrawnByBatch);
+        Assert.Equal(Color.FromBytes(255, 0, 0), f.Palette(0));
+
+        f.Root.Transform.Position = new Vector3(5, 0, 0); // the whole figure: its space moves with it
+        f.Arm.Transform.Parent!.LocalEulerAngles = new Vector3(0, 0, 90);
+        f.Arm.SharedMaterial!.SetColor("_Color", new Color(0f, 1f, 0f));
+        host.Frame();
+        Assert.Equal(new Vector3(0, 1, 0), f.Box(0).Center, new Vector3Comparer());
+        Assert.Equal(new Vector3(0, 2, 0), f.Box(1).Center, new Vector3Comparer());
+        Assert.Equal(Color.FromBytes(0, 255, 0), f.Palette(0));
+    }
+
+    public static TheoryData<string, Action<Figure>> HandedBack => new()
+    {
+        { "hidden", f => f.Arm.SceneObject.SetActive(false) },
+        { "given a texture", f => f.Arm.SharedMaterial!.MainTexture = new Texture(2, 2) },
+        { "see-through", f => f.Arm.SharedMaterial = new Material(Shader.Transparent) },
+        { "taken out of the figure", f => f.Arm.Transform.SetParent(null, true) },
+    };
+
+    [Theory]
+    [MemberData(nameof(HandedBack))]
+    public void A_part_the_batch_cannot_show_leaves_its_mesh_and_draws_itself(string change, Action<Figure> apply)
+    {
+        var host = new HeadlessHost();
+        var f = new Figure();
+        host.Frame();
+        _ = f.Batch.RenderMesh;
+        apply(f);
+        host.Frame();
+        _ = f.Batch.RenderMesh;
+        Assert.False(f.Arm.DrawnByBatch, change);
+        Assert.Equal(Vector3.Zero, f.Box(0).Size);
+        Assert.True(f.Head.DrawnByBatch, change);
+        Assert.Equal(1, f.Batch.BatchedCount);
+    }
+
+    [Fact]
+    public void Parts_draw_themselves_again_once_the_batch_is_gone()
+    {
+        var host = new HeadlessHost();
+        var f = new Figure();
+        host.Frame();
+        _ = f.Batch.RenderMesh;
+        EngineObject.Destroy(f.Batch.SceneObject);
+        host.Frame();
+        Assert.False(f.Arm.DrawnByBatch || f.Head.DrawnByBatch);
+    }
+
+    sealed class Vector3Comparer : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-3f;
+        public int GetHashCode(Vector3 v) => 0;
+    }
+}
