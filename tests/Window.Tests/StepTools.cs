@@ -51,7 +51,7 @@ public static class StepTools
         ["StepPalette"] = [Icon, new("the palette list", 20, 520, 830, 945, Vivid, 6000)],
         ["StepPlaceString"] = [Icon, new("the string's ends at the anchor", 255, 285, 190, 345, Vivid, 200)],
         ["StepPullString"] = [Icon, new("the pulled string", 150, 390, 150, 600, PulledString, 1000)],
-        ["MarblePaintingController"] = [Icon],
+        ["MarblePaintingController"] = [Icon, Row("the marble colour row")],
     };
 
     /// <summary>The middle column of the top bar's lit icon.</summary>
