@@ -12,7 +12,7 @@ namespace CaseStudio.Scripted;
 /// ("earbud-decoration-order: MOMENT at frame N"): the list after the bubble tap ("wish-scrolled"),
 /// the earbud case before and after decorating, and the result.
 /// </summary>
-public sealed class EarbudDecorationPlayer : OrderPlayer
+public class EarbudDecorationPlayer : OrderPlayer
 {
     public const string SceneName = "earbud-decoration-order";
 
@@ -54,14 +54,19 @@ public sealed class EarbudDecorationPlayer : OrderPlayer
 
         foreach (var x in Until(() => Runtime.FindObjectOfType<AirPod_FeatureSelectPopUp>() != null, 600)) yield return x;
         foreach (var x in Wait(30)) yield return x;
-        if (Runtime.FindObjectOfType<AirPod_FeatureSelectPopUp>()?.Items.FirstOrDefault(i => i.Maker == EarbudMaker.Spray)?.Button_bg is { } spray)
-            foreach (var x in Tap(Centre(spray.SceneObject))) yield return x;
-        foreach (var x in EarbudPaint()) yield return x;
-        foreach (var x in EarbudDecoration()) yield return x;
+        if (Runtime.FindObjectOfType<AirPod_FeatureSelectPopUp>()?.Items.FirstOrDefault(i => i.Maker == Maker)?.Button_bg is { } maker)
+            foreach (var x in Tap(Centre(maker.SceneObject))) yield return x;
+        foreach (var x in EarbudWork()) yield return x;
         foreach (var x in Until(() => Runtime.FindObjectOfType<ResultPanel>() is { } p && p.SceneObject.ActiveInHierarchy, 1200)) yield return x;
         foreach (var x in Wait(60)) yield return x;
         Moment("result");
     }
+
+    /// <summary>The maker taken for the earbud case.</summary>
+    protected virtual EarbudMaker Maker => EarbudMaker.Spray;
+
+    /// <summary>The earbud case's hands-on work, up to its last Next.</summary>
+    protected virtual IEnumerable<object?> EarbudWork() => EarbudPaint().Concat(EarbudDecoration());
 
     /// <summary>Glue, two sprays and the drying of the earbud case.</summary>
     IEnumerable<object?> EarbudPaint()
@@ -162,7 +167,7 @@ public sealed class EarbudDecorationPlayer : OrderPlayer
         if (CaseSelect.Instance?.continueButton is { } go) foreach (var x in Tap(Centre(go.SceneObject))) yield return x;
     }
 
-    static T? Active<T>() where T : Component => Runtime.FindObjectsOfType<T>().FirstOrDefault(s => s.SceneObject.ActiveInHierarchy);
+    protected static T? Active<T>() where T : Component => Runtime.FindObjectsOfType<T>().FirstOrDefault(s => s.SceneObject.ActiveInHierarchy);
 
     /// <summary>A point of the earbud case's front, in its local units, on screen.</summary>
     protected override Vector2 CaseScreen(Vector2 local)
