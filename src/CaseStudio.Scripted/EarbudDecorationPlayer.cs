@@ -12,7 +12,7 @@ namespace CaseStudio.Scripted;
 /// ("earbud-decoration-order: MOMENT at frame N"): the list after the bubble tap ("wish-scrolled"),
 /// the earbud case before and after decorating, and the result.
 /// </summary>
-public sealed class EarbudDecorationPlayer : OrderPlayer
+public class EarbudDecorationPlayer : OrderPlayer
 {
     public const string SceneName = "earbud-decoration-order";
 
@@ -54,22 +54,32 @@ public sealed class EarbudDecorationPlayer : OrderPlayer
 
         foreach (var x in Until(() => Runtime.FindObjectOfType<AirPod_FeatureSelectPopUp>() != null, 600)) yield return x;
         foreach (var x in Wait(30)) yield return x;
-        if (Runtime.FindObjectOfType<AirPod_FeatureSelectPopUp>()?.Items.FirstOrDefault(i => i.Maker == EarbudMaker.Spray)?.Button_bg is { } spray)
-            foreach (var x in Tap(Centre(spray.SceneObject))) yield return x;
-        foreach (var x in EarbudPaint()) yield return x;
-        foreach (var x in EarbudDecoration()) yield return x;
+        if (Runtime.FindObjectOfType<AirPod_FeatureSelectPopUp>()?.Items.FirstOrDefault(i => i.Maker == Maker)?.Button_bg is { } maker)
+            foreach (var x in Tap(Centre(maker.SceneObject))) yield return x;
+        foreach (var x in EarbudWork()) yield return x;
         foreach (var x in Until(() => Runtime.FindObjectOfType<ResultPanel>() is { } p && p.SceneObject.ActiveInHierarchy, 1200)) yield return x;
         foreach (var x in Wait(60)) yield return x;
         Moment("result");
     }
 
-    /// <summary>Glue, two sprays and the drying of the earbud case.</summary>
-    IEnumerable<object?> EarbudPaint()
+    /// <summary>The maker taken for the earbud case.</summary>
+    protected virtual EarbudMaker Maker => EarbudMaker.Spray;
+
+    /// <summary>The earbud case's hands-on work, up to its last Next.</summary>
+    protected virtual IEnumerable<object?> EarbudWork() => EarbudGlue().Concat(EarbudSpray()).Concat(EarbudDry()).Concat(EarbudDecoration());
+
+    /// <summary>Glue rubbed over the earbud case until it is done.</summary>
+    protected IEnumerable<object?> EarbudGlue()
     {
         foreach (var x in Until(() => Active<AirPod_StepGlue>() is { begin: true }, 900)) yield return x;
         var glue = Active<AirPod_StepGlue>();
         for (var pass = 0; pass < 16 && glue is { end: false }; pass++)
             foreach (var x in Stroke(ZigZag(pass % 2 == 0, 9 + pass % 3, 0.43f, 0.34f), 50)) yield return x;
+    }
+
+    /// <summary>Two sprays over the earbud case, then Next.</summary>
+    IEnumerable<object?> EarbudSpray()
+    {
         foreach (var x in Until(() => Active<AirPod_StepPaint>() != null, 900)) yield return x;
         var paint = Active<AirPod_StepPaint>();
         foreach (var x in Wait(30)) yield return x;
@@ -79,6 +89,11 @@ public sealed class EarbudDecorationPlayer : OrderPlayer
         foreach (var x in Stroke([new(-0.35f, -0.3f), new(0.35f, -0.1f), new(-0.35f, 0.1f), new(0.35f, 0.3f)], 50)) yield return x;
         foreach (var x in Until(() => paint?.m_Next?.IsShown == true, 120)) yield return x;
         if (paint?.m_NextBtn is { } next) foreach (var x in Tap(Centre(next.SceneObject))) yield return x;
+    }
+
+    /// <summary>The dryer blown over the earbud case until it is dry.</summary>
+    protected IEnumerable<object?> EarbudDry()
+    {
         foreach (var x in Until(() => Active<AirPod_StepDry>() is { p3dChannelCounter: not null }, 900)) yield return x;
         var dry = Active<AirPod_StepDry>();
         foreach (var x in Wait(50)) yield return x;
@@ -87,7 +102,7 @@ public sealed class EarbudDecorationPlayer : OrderPlayer
     }
 
     /// <summary>A sticker, a 3D decoration and pen strokes on the earbud case, then Next.</summary>
-    IEnumerable<object?> EarbudDecoration()
+    protected IEnumerable<object?> EarbudDecoration()
     {
         foreach (var x in Until(() => Active<AirPod_StepDecoration>() is { m_Cancle.SceneObject.ActiveSelf: true }, 1200)) yield return x;
         var deco = Active<AirPod_StepDecoration>();
@@ -162,7 +177,7 @@ public sealed class EarbudDecorationPlayer : OrderPlayer
         if (CaseSelect.Instance?.continueButton is { } go) foreach (var x in Tap(Centre(go.SceneObject))) yield return x;
     }
 
-    static T? Active<T>() where T : Component => Runtime.FindObjectsOfType<T>().FirstOrDefault(s => s.SceneObject.ActiveInHierarchy);
+    protected static T? Active<T>() where T : Component => Runtime.FindObjectsOfType<T>().FirstOrDefault(s => s.SceneObject.ActiveInHierarchy);
 
     /// <summary>A point of the earbud case's front, in its local units, on screen.</summary>
     protected override Vector2 CaseScreen(Vector2 local)

@@ -53,6 +53,33 @@ public abstract class OrderPlayer : PointerScript
 
     protected void Mark(string moment, int photoAfter = 0) => Marks.Say(LogName, moment, FrameCount, photoAfter);
 
+    /// <summary>
+    /// After the hands-on work: the order's prompts (a keychain, a strap, Next or Continue) tapped
+    /// through until the result shows the case's photograph, marked "result" as it comes and "photo"
+    /// once it has settled.
+    /// </summary>
+    protected IEnumerable<object?> ToPhotograph()
+    {
+        var tried = new HashSet<Button>();
+        for (var guard = 0; guard < 60 * 60 && !PhotographShown(); guard++)
+        {
+            if (guard % 20 == 0 && MoveOnButtons.Find(tried) is { } button)
+            {
+                tried.Add(button);
+                foreach (var x in Tap(Centre(button.SceneObject))) yield return x;
+                continue;
+            }
+            yield return null;
+        }
+        Mark("result");
+        foreach (var x in Wait(90)) yield return x;
+        Mark("photo");
+    }
+
+    static bool PhotographShown() =>
+        Runtime.FindObjectOfType<ResultPanel>() is { } panel && panel.SceneObject.ActiveInHierarchy
+        && panel.ShowImage is { } photo && photo.SceneObject.ActiveInHierarchy && photo.Sprite != null;
+
     /// <summary>The order panel's start button while it can be tapped.</summary>
     protected static Button? StartButton() =>
         UIPanel.Instance.Exists() && UIPanel.Instance.m_StartButton is { Interactable: true } start && start.SceneObject.ActiveInHierarchy ? start : null;

@@ -84,9 +84,7 @@ public sealed class PopItOrderPlayer : OrderPlayer
         foreach (var x in Until(() => play.NextButtonView?.IsShown == true && !play.end, 600)) yield return x;
         foreach (var x in Wait(10)) yield return x;
         foreach (var x in Tap(Centre(play.NextButton!.SceneObject))) yield return x;
-        foreach (var x in Until(() => Runtime.FindObjectOfType<ResultPanel>() is { } r && r.SceneObject.ActiveInHierarchy, 1800)) yield return x;
-        foreach (var x in Wait(90)) yield return x;
-        Mark("result");
+        foreach (var x in ToPhotograph()) yield return x;
     }
 
     static void Pick()

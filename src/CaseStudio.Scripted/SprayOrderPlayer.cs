@@ -24,6 +24,9 @@ public class SprayOrderPlayer : OrderPlayer
     /// <summary>The step at whose start the player hands the input back and stops; none plays the whole order.</summary>
     public string? StopAt;
 
+    /// <summary>Play on past the hands-on work to the result's photograph; otherwise the player stops there.</summary>
+    public bool ToTheResult;
+
     public static SprayOrderPlayer Start() => Begin<SprayOrderPlayer>();
 
     protected override string LogName => "spray-order";
@@ -65,7 +68,11 @@ public class SprayOrderPlayer : OrderPlayer
                 foreach (var x in Tap(Centre(maker.SceneObject))) yield return x;
                 continue;
             }
-            if (Manager?.EndedTimes > 0) yield break;
+            if (Manager?.EndedTimes > 0)
+            {
+                if (ToTheResult) foreach (var x in ToPhotograph()) yield return x;
+                yield break;
+            }
             var step = ActiveStep();
             if (step == null || done.Contains(step)) { yield return null; continue; }
             done.Add(step);

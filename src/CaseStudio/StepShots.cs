@@ -46,24 +46,34 @@ public sealed class StepShots
             _name = step == null ? null : NameOf(step);
             _due = step == null ? -1 : Time.FrameCount + Settle;
         }
-        if (_name == null || Time.FrameCount != _due) return null;
+        // A step's picture that fell on a mark's frame is taken in the next free one, not lost.
+        if (_name == null || _due < 0 || Time.FrameCount < _due) return null;
+        _due = -1;
         _taken++;
         return Path.Combine(folder, string.Create(CultureInfo.InvariantCulture, $"{_taken:00}-{_name}.png"));
     }
 
     static string NameOf(Component step) => step is PlaceholderStep p ? p.StepName : step.GetType().Name;
 
-    /// <summary>The step being worked: a step component that is on (the phone case's or the earbud case's).</summary>
+    /// <summary>
+    /// The step being worked: a step component that is on (the phone case's or the earbud case's).
+    /// The marble step stays on once begun, so it counts only while no other step is and the order
+    /// has not ended.
+    /// </summary>
     static Component? ActiveStep()
     {
+        Component? marble = null;
         foreach (var c in Runtime.FindObjectsOfType<Component>())
         {
             if (!c.Enabled || !c.SceneObject.ActiveInHierarchy) continue;
             if (c is PlaceholderStep) return c;
+            if (c is MarblePaintingController { uiRoot.ActiveInHierarchy: true }) marble = c;
+            // The wish markers on tools and icons share the prefix but are no step.
+            if (c is StepType) continue;
             var name = c.GetType().Name;
             if (name.StartsWith("AirPod_", StringComparison.Ordinal)) name = name["AirPod_".Length..];
             if (name.StartsWith("Step", StringComparison.Ordinal) && name.Length > 4 && name is not ("StepManager" or "StepIndex")) return c;
         }
-        return null;
+        return GameSceneManager.Instance is { EndedTimes: 0 } ? marble : null;
     }
 }

@@ -19,6 +19,7 @@ public class AcrylicOrderWindowTests
         var display = GameProcess.Display();
         var run = MarkedRun.Play(display, "acrylic-order", "acrylic-order", 1600, 180);
         Assert.Equal(["row", "blob", "half", "shaped", "result", "photo"], run.Moments);
+        Assert.Equal(["StepAcrylic", "StepGlitter"], StepTools.AssertShown(run));
         var shots = run.Shots;
         shots["finished"] = shots["shaped"];
 

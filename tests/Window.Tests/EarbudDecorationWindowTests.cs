@@ -45,6 +45,7 @@ public partial class EarbudDecorationWindowTests
         var display = GameProcess.Display();
         var run = MarkedRun.Play(display, Scene, Scene, 4200, 300);
         Assert.Equal(["wish-scrolled", "earbud-decorating", "earbud-decorated", "result"], run.Moments);
+        Assert.Equal(["StepGlue", "StepPaint", "StepDry", "StepGlitter", "StepDecoration", "AirPod_StepGlue", "AirPod_StepPaint", "AirPod_StepDry", "AirPod_StepDecoration"], StepTools.AssertShown(run));
         var pictures = run.Shots;
 
         // The wanted sticker's list entry, where the player saw it after the tap (screen y is up).
@@ -67,5 +68,11 @@ public partial class EarbudDecorationWindowTests
         Assert.True(ink > 600, $"no pen strokes on the earbud case ({ink} ink pixels)");
         var pink = Count(after, X0, X1, Y0, Y1, Pink) - Count(before, X0, X1, Y0, Y1, Pink);
         Assert.True(pink > 300, $"no sticker or decoration on the earbud case ({pink} pink pixels)");
+
+        // The result's photograph holds both cases: the earbud case, right of the phone case, painted and penned.
+        var photo = pictures["result"];
+        var earbud = Count(photo, 290, 440, 270, 400, Strong);
+        var phone = Count(photo, 100, 225, 205, 440, Strong);
+        Assert.True(earbud > 6000 && phone > 8000, $"the photograph does not show both painted cases ({phone} phone, {earbud} earbud coloured pixels)");
     }
 }

@@ -38,6 +38,8 @@ public class LiquidOrderWindowTests
         var shots = run.Shots;
         Assert.Equal(["StepGlue", "StepInjection", "half-filled", "filled", "tilt", "tilted", "tilted-right", "result", "photo"],
             run.Moments.Where(k => k != "StepVipSelect"));
+        // The tilt is the injection step's second phase: only its first start shows the syringe.
+        Assert.Equal(["StepGlue", "StepInjection", "StepGlitter"], StepTools.AssertShown(run).Where(s => s != "StepVipSelect"));
         shots["start"] = shots["StepInjection"];
         shots["half"] = shots["half-filled"];
 
@@ -57,6 +59,7 @@ public class LiquidOrderWindowTests
         var shots = run.Shots;
         Assert.Equal(["StepSelectLiquidGlitterBg", "background", "StepLiquidGlitter", "piling", "poured", "StepWaterGlitter", "watered", "tilt", "tilted", "tilted-right", "result", "photo"],
             run.Moments.Where(k => k != "StepVipSelect"));
+        Assert.Equal(["StepSelectLiquidGlitterBg", "StepLiquidGlitter", "StepWaterGlitter"], StepTools.AssertShown(run).Where(s => s != "StepVipSelect"));
         shots["start"] = shots["StepLiquidGlitter"];
 
         // The bottom of the shell: empty when the pouring starts, a heap of flakes while it goes on.

@@ -51,6 +51,7 @@ public class MarbleOrderWindowTests
         var display = GameProcess.Display();
         var run = MarkedRun.Play(display, "marble-order", "marble-order", 3200);
         Assert.Equal(["poured", "stirring", "stirred", "applied", "dipped", "result", "photo", "booked"], run.Moments);
+        Assert.Equal(["MarblePaintingController", "StepGlitter", "StepDecoration"], StepTools.AssertShown(run));
         var shots = run.Shots;
 
         var rings = Hues(shots["poured"], WaterX0, WaterX1, WaterY0, WaterY1);

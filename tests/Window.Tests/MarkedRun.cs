@@ -6,9 +6,14 @@ namespace CaseStudio.Window.Tests;
 /// <summary>
 /// One run of a scripted demo to its end, with the picture of every moment its player marks taken in
 /// that run, in the frame the mark asks for: the marks' frames, their pictures by moment, and the log.
+/// The pictures, a picture of each step as it starts among them, are kept in "runs/SCENE" beside the
+/// tests for looking at afterwards.
 /// </summary>
 public sealed partial record MarkedRun(Dictionary<string, int> At, Dictionary<string, Png> Shots, string Log, string Pictures)
 {
+    /// <summary>The picture of each step a short while after it started, in the order they came.</summary>
+    public IReadOnlyList<(string Step, Png Shot)> Starts { get; init; } = [];
+
     [GeneratedRegex(@"^.*?([\w-]+): ([\w -]+?) at frame (\d+)", RegexOptions.Multiline)]
     private static partial Regex Mark();
 
@@ -20,7 +25,8 @@ public sealed partial record MarkedRun(Dictionary<string, int> At, Dictionary<st
     public static MarkedRun Play(string display, string scene, IReadOnlyList<string> who, int frames, int timeoutSeconds = 240)
     {
         var dir = GameProcess.TempDir(scene);
-        var pictures = Path.Combine(dir, "shots");
+        var pictures = Path.Combine(AppContext.BaseDirectory, "runs", scene);
+        if (Directory.Exists(pictures)) Directory.Delete(pictures, true);
         Directory.CreateDirectory(pictures);
         var result = GameProcess.Run(display, ["--scene", scene, "--frames", frames.ToString(CultureInfo.InvariantCulture), "--step-shots", pictures, "--data-dir", dir], timeoutSeconds);
         Assert.True(result.ExitCode == 0, result.Stderr[Math.Max(0, result.Stderr.Length - 2000)..]);
@@ -35,8 +41,13 @@ public sealed partial record MarkedRun(Dictionary<string, int> At, Dictionary<st
             var from = name[(name.IndexOf("-mark-", StringComparison.Ordinal) + 6)..name.IndexOf('@')];
             if (who.Contains(from)) shots.TryAdd(Key(from, name[(name.IndexOf('@') + 1)..]), Png.Read(file));
         }
+        // "NN-STEP.png": the pictures of the steps' starts, not of marks.
+        var starts = Directory.GetFiles(pictures, "*.png").Order(StringComparer.Ordinal)
+            .Select(f => Path.GetFileNameWithoutExtension(f)).Where(n => !n.Contains("-mark-", StringComparison.Ordinal))
+            .Select(n => (n[(n.IndexOf('-') + 1)..], Png.Read(Path.Combine(pictures, n + ".png")))).ToList();
         Console.WriteLine($"{scene} pictures: {pictures}");
-        return new MarkedRun(at, shots, result.Stderr, pictures);
+        try { Directory.Delete(dir, true); } catch (IOException) { }
+        return new MarkedRun(at, shots, result.Stderr, pictures) { Starts = starts };
 
         string Key(string from, string moment) => who.Count == 1 ? moment : $"{from} {moment}";
     }

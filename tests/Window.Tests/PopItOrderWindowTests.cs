@@ -5,7 +5,7 @@ namespace CaseStudio.Window.Tests;
 /// <summary>
 /// A pop-it order played in the real window by the scripted player, in one run that photographs each
 /// moment as it is marked: the case list, the sprayed pop-it, the sponge mid-wipe, half the bubbles
-/// popped, and the result with the case's photograph.
+/// popped, and the result with the case's photograph; each step's start shows its tool.
 /// </summary>
 [Trait("Category", "Window")]
 public class PopItOrderWindowTests
@@ -34,9 +34,10 @@ public class PopItOrderWindowTests
 
         var run = MarkedRun.Play(display, "popit-order", "popit-order", 3300, 480);
         var shots = run.Shots;
-        Assert.Equal(["StepVipSelect", "StepPopItPaint", "sprayed", "StepPopItDry", "StepPopItPlay", "half-popped", "popped", "result"],
+        Assert.Equal(["StepVipSelect", "StepPopItPaint", "sprayed", "StepPopItDry", "StepPopItPlay", "half-popped", "popped", "result", "photo"],
             run.Moments.Where(m => m is not ("sponge-mid" or "sponged")));
         Assert.Contains("popit-order: done", run.Log);
+        Assert.Equal(["StepVipSelect", "StepPopItPaint", "StepPopItDry", "StepPopItPlay"], StepTools.AssertShown(run));
         shots["bare"] = shots["StepPopItPaint"];
         shots["sponge"] = shots["sponge-mid"];
         shots["play"] = shots["StepPopItPlay"];
@@ -45,5 +46,8 @@ public class PopItOrderWindowTests
         Assert.True(Changed(shots["sprayed"], shots["sponge"], 0, 540, 80, 700) > 2000, "the sponge and its wiping do not show");
         Assert.True(Changed(shots["play"], shots["half-popped"]) > 600, "the popped bubbles look like the standing ones");
         Assert.True(Changed(shots["half-popped"], shots["result"]) > 4000, "the result does not show");
+        // The photograph shows the sprayed pop-it, its paint round the bubbles.
+        var paint = ScreenCheck.Count(shots["photo"], 200, 340, 230, 440, Strong);
+        Assert.True(paint > 6000, $"the result's photograph shows no sprayed pop-it ({paint} coloured pixels)");
     }
 }

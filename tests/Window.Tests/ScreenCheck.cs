@@ -37,4 +37,7 @@ public static class ScreenCheck
 
     /// <summary>Saturated colour: paint, not the white case, grey tools or the wooden desk's soft tones.</summary>
     public static bool Vivid(byte r, byte g, byte b) => Math.Max(r, Math.Max(g, b)) - Math.Min(r, Math.Min(g, b)) > 90;
+
+    /// <summary>Strong colour: paint, not even the photograph's wooden backdrop, which passes for vivid.</summary>
+    public static bool Strong(byte r, byte g, byte b) => Math.Max(r, Math.Max(g, b)) - Math.Min(r, Math.Min(g, b)) > 140;
 }

@@ -4,7 +4,7 @@ namespace CaseStudio.Window.Tests;
 
 /// <summary>
 /// A day-4 spray order played in the real window by the scripted player, each step photographed as
-/// it starts, while it is worked and when its work is done.
+/// it starts, while it is worked and when its work is done, and the result's photograph.
 /// </summary>
 [Trait("Category", "Window")]
 public class SprayOrderWindowTests
@@ -33,9 +33,10 @@ public class SprayOrderWindowTests
     {
         var display = GameProcess.Display();
 
-        var run = MarkedRun.Play(display, "spray-order", "spray-order", 1800, 180);
+        var run = MarkedRun.Play(display, "spray-order", "spray-order", 2700, 240);
         Assert.Equal(["StepGlue", "StepPaint", "StepDry", "StepGlitter", "StepDecoration"], run.Moments.Where(m => m.StartsWith("Step", StringComparison.Ordinal) && !m.EndsWith(" worked", StringComparison.Ordinal)));
         Assert.Contains("spray-order: done", run.Log);
+        Assert.Equal(["StepGlue", "StepPaint", "StepDry", "StepGlitter", "StepDecoration"], StepTools.AssertShown(run));
         var shots = new Dictionary<string, Png>
         {
             ["glue"] = run.Shots["glue-half"],
@@ -50,5 +51,9 @@ public class SprayOrderWindowTests
         Assert.True(Count(shots["dried"], Vivid) > 20_000, $"the paint did not survive drying ({Count(shots["dried"], Vivid)} pixels)");
         Assert.True(Changed(shots["dried"], shots["glittered"]) > 800, "no glitter or sequins landed on the case");
         Assert.True(Changed(shots["glittered"], shots["decorated"]) > 4000, "the sticker, the 3D piece and the pen strokes do not show");
+        // The photograph shows the sprayed case: its paint and the glitter over it.
+        var photo = run.Shots["photo"];
+        var paint = ScreenCheck.Count(photo, 200, 340, 230, 440, Strong);
+        Assert.True(paint > 12_000, $"the result's photograph shows no sprayed case ({paint} coloured pixels)");
     }
 }

@@ -27,6 +27,7 @@ public class StencilOrderWindowTests
         var at = run.At;
         foreach (var mark in new[] { "sheet", "two-layers", "peel", "result", "photo" }) Assert.True(at.ContainsKey(mark), $"no {mark} mark: {string.Join(", ", at.Keys)}");
         Assert.True(at["sheet"] < at["two-layers"] && at["two-layers"] < at["peel"] && at["peel"] < at["result"]);
+        Assert.Equal(["StepGlue", "StepPaint", "StepGlitter", "StepDecoration"], StepTools.AssertShown(run));
         var shots = run.Shots;
 
         var sheet = shots["sheet"];

@@ -18,6 +18,7 @@ public class StringPullOrderWindowTests
         var display = GameProcess.Display();
         var run = MarkedRun.Play(display, "stringpull-order", "stringpull-order", 2600);
         Assert.Equal(["palette", "colours", "half-laid", "laid", "pulling", "art", "pulled", "result", "photo"], run.Moments);
+        Assert.Equal(["StepVipSelect", "StepPalette", "StepPlaceString", "StepPullString"], StepTools.AssertShown(run));
         var shots = run.Shots;
         shots["half"] = shots["half-laid"];
 

@@ -19,7 +19,7 @@ public class SprayOrderDemo : IDemoScene
     {
         DemoOrder.Prepare(Day, Small, everyWish: true);
         PhoneScene.Build();
-        SprayOrderPlayer.Start();
+        SprayOrderPlayer.Start().ToTheResult = true;
     }
 }
 
