@@ -50,13 +50,17 @@ public sealed class DayRunTests(ITestOutputHelper output)
         Assert.Equal((Days[^1] + 1, 1), (before.Day, before.Order));
     }
 
-    static void CheckOrder(DayTable.Order row, (int Day, int Order) next, OrderPlay play, SavedState before, SavedState after)
+    internal static void CheckOrder(DayTable.Order row, (int Day, int Order) next, OrderPlay play, SavedState before, SavedState after) =>
+        CheckOrder(row.PayFor(play.Stars), next, play, before, after);
+
+    /// <summary>An order paid <paramref name="pay"/> (a chest's coins apart), moved on to <paramref name="next"/> and filed one photograph.</summary>
+    internal static void CheckOrder(int pay, (int Day, int Order) next, OrderPlay play, SavedState before, SavedState after)
     {
         var where = $"day {before.Day} order {before.Order} ({play})";
         Assert.True(play.Stars is >= 1 and <= 4, $"{where}: no result with stars was shown");
         Assert.Equal("ok", after.Integrity);
         Assert.True(play.ChestCoins >= 0, $"{where}: the chest took coins");
-        Assert.Equal(row.PayFor(play.Stars), after.Coins - before.Coins - play.ChestCoins);
+        Assert.Equal(pay, after.Coins - before.Coins - play.ChestCoins);
         Assert.Equal(next, (after.Day, after.Order));
         if (play.ChestOpened) CheckChest(before, after, play, where);
         else

@@ -65,9 +65,9 @@ public sealed class PlayedGame : GameHarness
 
     /// <summary>
     /// Plays the order in hand to its result, through the result and whatever pop-ups follow, until
-    /// the play scene has been made again for the next customer. Coins a chest pays on the way are counted apart.
+    /// the play scene has been made again for the next customer. Coins a chest pays on the way are counted apart; <paramref name="eachFrame"/> looks on at every frame.
     /// </summary>
-    public OrderPlay PlayToNextOrder()
+    public OrderPlay PlayToNextOrder(Action? eachFrame = null)
     {
         Player.PlayUntil(WorkshopReady);
         Player.Steps.Clear();
@@ -78,6 +78,7 @@ public sealed class PlayedGame : GameHarness
         int? coinsAtChest = null;
         Player.EachFrame = () =>
         {
+            eachFrame?.Invoke();
             if (PlayerScreen.ResultShown() && MissionManager.Instance is { } mission) stars = mission.StarNum;
             var chestOpen = Runtime.FindObjectOfType<OpenChestPopup>() is { } chest && chest.Exists();
             if (chestOpen && coinsAtChest == null) coinsAtChest = GameSettingPrefs.CoinCount;

@@ -16,11 +16,22 @@ public sealed class ScriptedPlayer(HeadlessHost host)
     /// <summary>Steps a player works by holding the finger down on the case for a while: a syringe, a glitter bottle, a water jug.</summary>
     static readonly HashSet<string> HoldSteps = ["StepInjection", "StepLiquidGlitter", "StepWaterGlitter"];
 
-    /// <summary>Buttons that move a pop-up or a screen on, in the order a player would choose them.</summary>
-    static readonly string[] MoveOn = ["Next", "Continue", "ContinueBtn", "Close", "NoThanks", "Skip", "OK", "Tap to start", "StartButton", "Start", "Play"];
+    /// <summary>Buttons that move a pop-up or a screen on, in the order a player would choose them; an auction's offers are heard out before the last is accepted.</summary>
+    static readonly string[] MoveOn = ["Next", "Continue", "ContinueBtn", "Close", "NoThanks", "Skip", "OK", "Tap to start", "StartButton", "Start", "Play", "Accept", "Thanks"];
 
     /// <summary>Tiles of a pop-up that asks the player to pick one before the order goes on: a maker, a chest, an acrylic colour.</summary>
     static readonly string[] Choices = ["Button_bg", "Click", "shape"];
+
+    /// <summary>Steps that need a tile taken before the case can be worked.</summary>
+    static readonly HashSet<string> PickFirstSteps = ["StepAcrylic"];
+
+    /// <summary>The cover of a locked tile that opens it for a watched video.</summary>
+    const string VideoTry = "EnableRv";
+
+    /// <summary>Taps on a tile that leaves it on screen before a player takes another (a locked maker only shows its lock).</summary>
+    const int TapsPerTile = 3;
+
+    readonly Dictionary<Engine.UI.Button, int> _tileTaps = new(ReferenceEqualityComparer.Instance);
 
     readonly HeadlessHost _host = host;
     Component? _step;
@@ -110,16 +121,24 @@ public sealed class ScriptedPlayer(HeadlessHost host)
             return true;
         }
         // A choice of maker or colour: a player takes the first tile offered.
-        if ((Choose(buttons) ?? Keychain(buttons)) is { } choice)
+        if ((Choose(buttons.Where(b => _tileTaps.GetValueOrDefault(b.Button) < TapsPerTile).ToList()) ?? Keychain(buttons)) is { } choice)
         {
+            _tileTaps[choice.Button] = _tileTaps.GetValueOrDefault(choice.Button) + 1;
             Tap(choice);
             return true;
         }
         if (_step == null || _step is PlaceholderStep) return false;
         var name = PlayerScreen.Unprefixed(PlayerScreen.StepName(_step));
         if (name == "StepDecoration") return PlaceSticker(buttons);
+        // A VIP order may offer the coat's colours only behind a video: a player watches one to get a colour.
+        if (PickFirstSteps.Contains(name) && PlayerScreen.Find(buttons, Choices) == null && PlayerScreen.Find(buttons, VideoTry) is { } video)
+        {
+            Tap(video);
+            return true;
+        }
         if (StrokeSteps.Contains(name)) return StrokeCase();
         if (HoldSteps.Contains(name)) return HoldCase();
+        if (name == "StepCleanCharing") return SuckDust();
         return false;
     }
 
@@ -176,6 +195,7 @@ public sealed class ScriptedPlayer(HeadlessHost host)
         _step = step;
         if (step == null) return;
         _strokes = 0;
+        _tileTaps.Clear();
         var name = PlayerScreen.StepName(step);
         Steps.Add(name);
         StepStarted?.Invoke(name);
@@ -213,6 +233,22 @@ public sealed class ScriptedPlayer(HeadlessHost host)
         Strokes++;
         _host.PointerDown(r.Center);
         for (var i = 0; i < 60; i++) Frame();
+        _host.PointerUp();
+        Frame();
+        return true;
+    }
+
+    /// <summary>Holds the nozzle on each piece of dust in turn until it is gone.</summary>
+    bool SuckDust()
+    {
+        var dust = PlayerScreen.Dust();
+        if (dust.Count == 0) return false;
+        Strokes++;
+        foreach (var at in dust)
+        {
+            _host.PointerDown(at);
+            for (var i = 0; i < 6; i++) Frame();
+        }
         _host.PointerUp();
         Frame();
         return true;

@@ -1,0 +1,36 @@
+using System.Globalization;
+using CaseStudio.Engine;
+using CaseStudio.Game.Players;
+
+namespace CaseStudio.Game.Tests.Acceptance;
+
+/// <summary>
+/// A range of days played in a process of its own, from a fresh data folder set to the range's first
+/// day: the player picks the maker each order as the run tells it, the game is relaunched after every
+/// day, and each order is checked as the day run checks it. Writes one line per order and one per fault.
+/// </summary>
+public static class DaysRunChild
+{
+    public const string Mode = "days-run-child";
+
+    /// <summary>Lines the child writes: a played order, and something a player should never meet.</summary>
+    public const string OrderLine = "order ", FaultLine = "fault ";
+
+    public static int Run(int firstDay, int lastDay, string[] makers)
+    {
+        Log.ToStderr = false;
+        var output = Console.Out;
+        void Say(string line) { lock (output) { output.WriteLine(line); output.Flush(); } }
+        var run = new DaysRun(makers, fault => Say(FaultLine + fault));
+        try
+        {
+            run.Play(firstDay, lastDay, (order, seconds) => Say(OrderLine + order + string.Create(CultureInfo.InvariantCulture, $" in {seconds:0.0} s")));
+        }
+        catch (Exception e)
+        {
+            Say(FaultLine + $"day {GameSettingPrefs.ShowDay} order {GameSettingPrefs.SmallIndex}: {e.GetType().Name}: {e.Message.ReplaceLineEndings(" ")}");
+            return 1;
+        }
+        return 0;
+    }
+}
