@@ -88,7 +88,7 @@ public sealed class DaysRun(IReadOnlyList<string> makers, Action<string> fault)
                     cleaning |= Runtime.FindObjectOfType<CleanBase>() is { } clean && clean.SceneObject.ActiveInHierarchy;
                     if (Runtime.FindObjectOfType<Auction_PlayingPanel>() is { m_AcceptBtn: { } accept, ActionInfo: { } bid } && accept.SceneObject.ActiveInHierarchy) offer = bid.offserPrice;
                     if (++frames % LookEvery == 0) Look(seen, Fault);
-                    if (Verbose && PlayerScreen.Describe() is var d && d != last) { last = d; Console.Error.WriteLine($"{Time.FrameCount}: {d}"); Scratch(); }
+                    if (Verbose && PlayerScreen.Describe() is var d && (d != last || frames % 300 == 0)) { last = d; Console.Error.WriteLine($"{Time.FrameCount}: {d}"); Scratch(); }
                 });
                 var after = SavedState.Read(game.DbPath);
                 Orders++;
@@ -102,7 +102,7 @@ public sealed class DaysRun(IReadOnlyList<string> makers, Action<string> fault)
                 {
                     if (revenge) CheckRevenge(play, before, after);
                     else if (cleaning) CheckCleaning(before, after);
-                    else if (offer is { } sold) CheckAuction(sold, table.After(before.Day, before.Order), play, before, after);
+                    else if (offer is { } sold) CheckAuction(sold, play, before, after);
                     else
                     {
                         var pay = vip ? DayTable.VipCoins(before.Day) : table.Row(before.Day, before.Order).PayFor(play.Stars);
@@ -138,6 +138,8 @@ public sealed class DaysRun(IReadOnlyList<string> makers, Action<string> fault)
 
     static void Scratch()
     {
+        if (Runtime.FindObjectOfType<StepCleanDirty>() is { } mop && mop.SceneObject.ActiveInHierarchy)
+            Console.Error.WriteLine($"  mop {mop.percent} end {mop.end} case {PlayerScreen.CaseOnScreen()} target {MiniGameCleanDirty.Instance?.TargetClean?.Name} {MiniGameCleanDirty.Instance?.TargetClean?.ActiveInHierarchy}");
         if (BrushManager.Instance?.AcrylicList is not { } list) return;
         foreach (var icon in list)
         {
@@ -154,13 +156,12 @@ public sealed class DaysRun(IReadOnlyList<string> makers, Action<string> fault)
         Assert.True((after.Day, after.Order).CompareTo((before.Day, before.Order)) >= 0, $"the cleaning took the day back from {before} to {after}");
     }
 
-    /// <summary>An auction order is sold to the bid accepted, with no stars shown, and is booked as any other.</summary>
-    static void CheckAuction(int sold, (int Day, int Order) next, OrderPlay play, SavedState before, SavedState after)
+    /// <summary>An auction comes between two orders: the case is sold for the bid accepted, with no stars shown, and goes into the album; the same order comes next.</summary>
+    static void CheckAuction(int sold, OrderPlay play, SavedState before, SavedState after)
     {
         Assert.Equal("ok", after.Integrity);
         Assert.Equal(sold, after.Coins - before.Coins - play.ChestCoins);
-        Assert.Equal(next, (after.Day, after.Order));
-        Assert.Equal(before.AlbumEntries + 1, after.AlbumEntries);
+        Assert.Equal((before.Day, before.Order, before.AlbumEntries + 1), (after.Day, after.Order, after.AlbumEntries));
     }
 
     static readonly bool Verbose = Environment.GetEnvironmentVariable("DAYS_VERBOSE") == "1";

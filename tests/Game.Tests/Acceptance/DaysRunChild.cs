@@ -14,7 +14,7 @@ public static class DaysRunChild
     public const string Mode = "days-run-child";
 
     /// <summary>Lines the child writes: a played order, and something a player should never meet.</summary>
-    public const string OrderLine = "order ", FaultLine = "fault ";
+    public const string OrderLine = "order ", FaultLine = "fault ", SummaryLine = "summary ";
 
     public static int Run(int firstDay, int lastDay, string[] makers)
     {
@@ -30,6 +30,10 @@ public static class DaysRunChild
         {
             Say(FaultLine + $"day {GameSettingPrefs.ShowDay} order {GameSettingPrefs.SmallIndex}: {e.GetType().Name}: {e.Message.ReplaceLineEndings(" ")}");
             return 1;
+        }
+        finally
+        {
+            Say(SummaryLine + string.Join(" ", run.Techniques.Select(t => $"{t.Key.Replace(' ', '_')}={t.Value}")));
         }
         return 0;
     }

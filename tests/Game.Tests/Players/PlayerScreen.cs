@@ -97,8 +97,8 @@ public static class PlayerScreen
     public static Rect? CaseOnScreen()
     {
         var phones = PhoneManager.Instance;
-        var cleaning = MiniGameCleanDirty.Instance is { } clean ? clean.TargetClean ?? clean.DirtyPhone : null;
-        var model = phones.Exists() ? new[] { cleaning, phones!.Phone_Glue, phones.Phone_AcrylicModle, phones.Phone_Marble, StepPopItBase.GetInstance().PopItPhone }.FirstOrDefault(m => m.Exists() && m!.ActiveInHierarchy) : null;
+        var clean = MiniGameCleanDirty.Instance;
+        var model = phones.Exists() ? new[] { clean?.TargetClean, clean?.DirtyPhone, phones!.Phone_Glue, phones.Phone_AcrylicModle, phones.Phone_Marble, StepPopItBase.GetInstance().PopItPhone }.FirstOrDefault(m => m.Exists() && m!.ActiveInHierarchy) : null;
         var camera = Camera.Main;
         if (model == null || camera == null) return null;
         // A pop-it case is its parts; any other case is the one model.

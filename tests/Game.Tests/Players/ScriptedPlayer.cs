@@ -218,11 +218,14 @@ public sealed class ScriptedPlayer(HeadlessHost host)
     bool StrokeCase()
     {
         if (PlayerScreen.CaseOnScreen() is not { } r || r.Width < 2 || r.Height < 2) return false;
+        var pass = _strokes / Rows;
         var row = _strokes++ % Rows;
         Strokes++;
-        var y0 = r.Y + r.Height * (row + 0.5f) / Rows;
-        var y1 = r.Y + r.Height * (row + 1f) / Rows;
-        Drag(new Vector2(r.X + r.Width * 0.1f, y0), new Vector2(r.XMax - r.Width * 0.1f, Math.Min(y1, r.YMax)), 8);
+        // Every other pass reaches nearer the edges and between the rows before, as a player goes back over what is left.
+        var (margin, shift) = pass % 2 == 0 ? (0.1f, 0.5f) : (0.03f, 0.1f);
+        var y0 = r.Y + r.Height * (row + shift) / Rows;
+        var y1 = r.Y + r.Height * (row + shift + 0.5f) / Rows;
+        Drag(new Vector2(r.X + r.Width * margin, y0), new Vector2(r.XMax - r.Width * margin, Math.Min(y1, r.YMax)), 8);
         return true;
     }
 
