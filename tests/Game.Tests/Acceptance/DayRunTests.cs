@@ -78,15 +78,21 @@ public sealed class DayRunTests(ITestOutputHelper output)
         Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], File.ReadAllBytes(file)[..4]);
     }
 
-    /// <summary>The chests open on the third key: every key is spent, one opening gives the chest's keychain, each other pays as the table says.</summary>
+    /// <summary>
+    /// The chests open once three keys are held (a key won on an order with no result, an auction's,
+    /// waits for the next result): every key is spent on a chest. The chest's keychain comes out only
+    /// on its own count of openings; every other opening pays as the table says.
+    /// </summary>
     static void CheckChest(SavedState before, SavedState after, OrderPlay play, string where)
     {
-        Assert.True(before.Keys == KeychainControl.MaxKeys - 1, $"{where}: chests opened with {before.Keys} keys before the order");
+        Assert.True(before.Keys >= KeychainControl.MaxKeys - 1, $"{where}: chests opened with {before.Keys} keys before the order");
         Assert.Equal(0, after.Keys);
-        var owned = after.Keychains.Split(' ', StringSplitOptions.RemoveEmptyEntries).Except(before.Keychains.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToList();
-        var keychain = Assert.Single(owned);
+        var held = before.Keychains.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var owned = after.Keychains.Split(' ', StringSplitOptions.RemoveEmptyEntries).Except(held).ToList();
+        Assert.True(owned.Count <= 1, $"{where}: one visit gave the keychains {string.Join(" ", owned)}");
+        var keychain = owned.Count == 1 ? owned[0] : DayTable.NextChest(held);
         var (min, max) = DayTable.ChestCoins(keychain);
-        var paying = KeychainControl.MaxKeys - 1;
+        var paying = KeychainControl.MaxKeys - owned.Count;
         Assert.InRange(play.ChestCoins, paying * min, paying * max);
     }
 }

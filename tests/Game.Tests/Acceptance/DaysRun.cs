@@ -19,6 +19,7 @@ public sealed class DaysRun(IReadOnlyList<string> makers, Action<string> fault)
         "Creat ResultPanel", "AddListener DoClickThanks", "DoClickThanks", "ResultPanel", "ClickTanks", "OnNoThanksClick", "ShowAd",
         "OpenChestPopup.Create", "<color=#00ff00>OnEndGlue</color>", "<color=#00ff00>StepDryNextCallBack</color>",
         "<color=#00ff00>ResultCallBack</color>", "----Create-AirPod-----",
+        "marble: baking the water surface", "marble: the surface is baked", "marble: the pattern is on the case",
     ];
 
     /// <summary>Error-level lines the game writes on purpose with a varying tail: the calendar's push request, its large prize, a returning case's maker.</summary>
@@ -42,6 +43,9 @@ public sealed class DaysRun(IReadOnlyList<string> makers, Action<string> fault)
     public int Placeholders { get; private set; }
     public int ErrorLines { get; private set; }
 
+    /// <summary>Remote values the install has in its data folder from the first launch (a maker switched on), if any.</summary>
+    public IReadOnlyDictionary<string, string>? Remote { get; init; }
+
     public void Play(int firstDay, int lastDay, Action<string, double> played)
     {
         var where = "";
@@ -55,7 +59,7 @@ public sealed class DaysRun(IReadOnlyList<string> makers, Action<string> fault)
         Log.Written += OnLog;
         try
         {
-            using var game = new PlayedGame(day: firstDay);
+            using var game = new PlayedGame(day: firstDay, remote: Remote);
             var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
             var before = SavedState.Read(game.DbPath);
             var askedOn = 0;
@@ -72,7 +76,8 @@ public sealed class DaysRun(IReadOnlyList<string> makers, Action<string> fault)
                 game.Player.StepStarted = step =>
                 {
                     // The first hands-on step tells the phone case's maker; an earbud case after it has its own.
-                    if (maker == null && step != "StepVipSelect" && MissionManager.Instance is { } m) maker = m.PrepareType;
+                    if (maker == null && step != "StepVipSelect" && MissionManager.Instance is { } m)
+                        maker = m.PrepareType == PrepareType.Spray && GameSettingPrefs.StencilPaint ? PrepareType.Stencil : m.PrepareType;
                     Look(seen, Fault);
                 };
                 game.Player.Pressed.Clear();

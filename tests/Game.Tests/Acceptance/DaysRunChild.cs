@@ -16,12 +16,15 @@ public static class DaysRunChild
     /// <summary>Lines the child writes: a played order, and something a player should never meet.</summary>
     public const string OrderLine = "order ", FaultLine = "fault ", SummaryLine = "summary ";
 
-    public static int Run(int firstDay, int lastDay, string[] makers)
+    /// <summary>The remote value that offers the liquid-glitter maker; a range given "glitter" installs with it.</summary>
+    public const string GlitterSwitch = "Level_unlock_order", Glitter = "glitter";
+
+    public static int Run(int firstDay, int lastDay, bool glitter, string[] makers)
     {
         Log.ToStderr = false;
         var output = Console.Out;
         void Say(string line) { lock (output) { output.WriteLine(line); output.Flush(); } }
-        var run = new DaysRun(makers, fault => Say(FaultLine + fault));
+        var run = new DaysRun(makers, fault => Say(FaultLine + fault)) { Remote = glitter ? new Dictionary<string, string> { [GlitterSwitch] = "true" } : null };
         try
         {
             run.Play(firstDay, lastDay, (order, seconds) => Say(OrderLine + order + string.Create(CultureInfo.InvariantCulture, $" in {seconds:0.0} s")));

@@ -13,7 +13,7 @@ public sealed class PlayedGame : GameHarness
     readonly bool _ownsFolder;
     readonly int _seed;
 
-    public PlayedGame(string? dataFolder = null, int day = 1, int order = 1, int seed = DefaultSeed, IFileStore? files = null)
+    public PlayedGame(string? dataFolder = null, int day = 1, int order = 1, int seed = DefaultSeed, IFileStore? files = null, IReadOnlyDictionary<string, string>? remote = null)
     {
         _seed = seed;
         Files = files ?? DiskFileStore.Instance;
@@ -24,6 +24,7 @@ public sealed class PlayedGame : GameHarness
         if (_ownsFolder && (day, order) != (1, 1))
             File.WriteAllText(Path.Combine(DataFolder, "prefs.json"),
                 $$$"""{"version":1,"int":{"LevelIndex":{{{day}}},"SmallIndex":{{{order}}}},"float":{},"string":{}}""");
+        if (remote != null) File.WriteAllText(Path.Combine(DataFolder, Quillat.QLPlugins.RemoteValues.FileName), System.Text.Json.JsonSerializer.Serialize(remote));
         Launch(restart: false);
     }
 

@@ -68,6 +68,8 @@ public static class PlayerScreen
         {
             if (!step.Enabled || !step.SceneObject.ActiveInHierarchy) continue;
             var name = Unprefixed(step.GetType().Name);
+            // The marble tank stays in the scene between orders; it is the step while its panel shows.
+            if (step is MarblePaintingController marble) { if (marble.uiRoot is { ActiveInHierarchy: true }) return step; continue; }
             if (step is PlaceholderStep || (name.StartsWith("Step", StringComparison.Ordinal) && name.Length > 4 && !NotSteps.Contains(name)))
                 return step;
         }

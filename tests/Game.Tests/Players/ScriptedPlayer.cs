@@ -139,6 +139,7 @@ public sealed class ScriptedPlayer(HeadlessHost host)
         if (StrokeSteps.Contains(name)) return StrokeCase();
         if (HoldSteps.Contains(name)) return HoldCase();
         if (name == "StepCleanCharing") return SuckDust();
+        if (_step is MarblePaintingController) return Marble(buttons);
         return false;
     }
 
@@ -195,6 +196,7 @@ public sealed class ScriptedPlayer(HeadlessHost host)
         _step = step;
         if (step == null) return;
         _strokes = 0;
+        _pours = 0;
         _tileTaps.Clear();
         var name = PlayerScreen.StepName(step);
         Steps.Add(name);
@@ -239,6 +241,68 @@ public sealed class ScriptedPlayer(HeadlessHost host)
         _host.PointerUp();
         Frame();
         return true;
+    }
+
+    /// <summary>
+    /// The marble tank, by what it shows: a Stir or Dip button is pressed as it comes, a usable
+    /// finish is taken once paint is in, the needle (while out) is swirled through the rings, and
+    /// otherwise the next paint is picked and dripped with a tap on the water.
+    /// </summary>
+    bool Marble(List<ScreenButton> buttons)
+    {
+        if (buttons.FirstOrDefault(b => b.Button.SceneObject.GetComponent<StartMarblePaintingStepButtonView>() != null) is { } move)
+        {
+            Tap(move);
+            Seconds(0.5f);
+            return true;
+        }
+        if (buttons.FirstOrDefault(b => b.Button.SceneObject.GetComponent<PouringFinishedDelayedButton>() is { Usable: true }) is { } finish && _pours >= Pours)
+        {
+            Tap(finish);
+            Seconds(0.6f);
+            return true;
+        }
+        if (_step!.GetComponent<StiringController>() is { tool.ActiveSelf: true })
+        {
+            Swirl();
+            return true;
+        }
+        var paints = buttons.Where(b => b.Button.SceneObject.GetComponent<ChangeColorButtonView>() != null).ToList();
+        if (paints.Count == 0) return false;
+        Tap(paints[(1 + _pours) % paints.Count]);
+        Seconds(1.9f);
+        TapAt(CaseStudio.Scripted.MarbleOrderPlayer.Water(new Vector2(0.1f * (_pours % 4) - 0.15f, 0.15f)), "water");
+        Seconds(1.05f);
+        _pours++;
+        return true;
+    }
+
+    /// <summary>Paints dripped into the tank before a player takes the finish.</summary>
+    const int Pours = 4;
+
+    int _pours;
+
+    /// <summary>Two seconds of the needle held in the water, looping across the rings.</summary>
+    void Swirl()
+    {
+        var centre = CaseStudio.Scripted.MarbleOrderPlayer.Water(Vector2.Zero);
+        var radius = Screen.Height * 0.22f;
+        Strokes++;
+        _host.PointerDown(centre);
+        Frame();
+        for (var t = 0f; t < 2f; t += _host.Step)
+        {
+            var a = t * 2.4f;
+            _host.MoveTo(centre + new Vector2(MathF.Sin(a) * radius, MathF.Sin(a * 2f) * radius * 0.6f));
+            Frame();
+        }
+        _host.PointerUp();
+        Frame();
+    }
+
+    void Seconds(float seconds)
+    {
+        for (var t = 0f; t < seconds; t += _host.Step) Frame();
     }
 
     /// <summary>Holds the nozzle on each piece of dust in turn until it is gone.</summary>
