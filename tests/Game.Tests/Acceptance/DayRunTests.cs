@@ -62,10 +62,12 @@ public sealed class DayRunTests(ITestOutputHelper output)
         Assert.True(play.ChestCoins >= 0, $"{where}: the chest took coins");
         Assert.Equal(pay, after.Coins - before.Coins - play.ChestCoins);
         Assert.Equal(next, (after.Day, after.Order));
-        if (play.ChestOpened) CheckChest(before, after, play, where);
+        // Each case of the order rolls for a key: a phone case and its earbud case may earn one each.
+        var keys = play.Steps.Any(s => s.StartsWith("AirPod_", StringComparison.Ordinal)) ? 2 : 1;
+        if (play.ChestOpened) CheckChest(before, after, play, where, keys);
         else
         {
-            Assert.InRange(after.Keys, before.Keys, before.Keys + 1);
+            Assert.InRange(after.Keys, before.Keys, before.Keys + keys);
             Assert.Equal(0, play.ChestCoins);
         }
 
@@ -83,9 +85,9 @@ public sealed class DayRunTests(ITestOutputHelper output)
     /// waits for the next result): every key is spent on a chest. The chest's keychain comes out only
     /// on its own count of openings; every other opening pays as the table says.
     /// </summary>
-    static void CheckChest(SavedState before, SavedState after, OrderPlay play, string where)
+    static void CheckChest(SavedState before, SavedState after, OrderPlay play, string where, int keys)
     {
-        Assert.True(before.Keys >= KeychainControl.MaxKeys - 1, $"{where}: chests opened with {before.Keys} keys before the order");
+        Assert.True(before.Keys >= KeychainControl.MaxKeys - keys, $"{where}: chests opened with {before.Keys} keys before the order");
         Assert.Equal(0, after.Keys);
         var held = before.Keychains.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var owned = after.Keychains.Split(' ', StringSplitOptions.RemoveEmptyEntries).Except(held).ToList();

@@ -39,6 +39,11 @@ public sealed class DaysRun(IReadOnlyList<string> makers, Action<string> fault)
     public Dictionary<string, int> Techniques { get; } = new();
 
     public int Orders { get; private set; }
+
+    /// <summary>The last buttons the player pressed and the steps it saw, for a stall's report.</summary>
+    public string LastPressed => _game == null ? "" : $"{string.Join(", ", _game.Player.Pressed.TakeLast(12))} over steps {string.Join(" ", _game.Player.Steps)}, {_game.Player.Strokes} strokes";
+
+    PlayedGame? _game;
     public int StandIns { get; private set; }
     public int Placeholders { get; private set; }
     public int ErrorLines { get; private set; }
@@ -60,6 +65,7 @@ public sealed class DaysRun(IReadOnlyList<string> makers, Action<string> fault)
         try
         {
             using var game = new PlayedGame(day: firstDay, remote: Remote);
+            _game = game;
             var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
             var before = SavedState.Read(game.DbPath);
             var askedOn = 0;

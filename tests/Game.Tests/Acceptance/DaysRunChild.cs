@@ -31,7 +31,7 @@ public static class DaysRunChild
         }
         catch (Exception e)
         {
-            Say(FaultLine + $"day {GameSettingPrefs.ShowDay} order {GameSettingPrefs.SmallIndex}: {e.GetType().Name}: {e.Message.ReplaceLineEndings(" ")}");
+            Say(FaultLine + $"day {GameSettingPrefs.ShowDay} order {GameSettingPrefs.SmallIndex}: {e.GetType().Name}: {e.Message.ReplaceLineEndings(" ")}; last pressed {run.LastPressed}");
             return 1;
         }
         finally
