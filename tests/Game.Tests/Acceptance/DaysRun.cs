@@ -108,7 +108,7 @@ public sealed class DaysRun(IReadOnlyList<string> makers, Action<string> fault)
                 if (maker is { } made && MakerName(made) is { } name && _played.ContainsKey(name)) _played[name]++;
                 // A maker the day's choice did not give is not asked for again that day.
                 if (!revenge && MakerName(maker ?? PrepareType.Spray) != prefer) notOffered.Add(prefer);
-                played($"day {before.Day} order {before.Order} {kind} (asked {prefer}): {play}; pressed {string.Join(", ", game.Player.Pressed)}", watch.Elapsed.TotalSeconds);
+                played($"day {before.Day} order {before.Order} {kind} (asked {prefer}): {play}; keys {before.Keys} to {after.Keys}; pressed {string.Join(", ", game.Player.Pressed)}", watch.Elapsed.TotalSeconds);
                 try
                 {
                     if (revenge) CheckRevenge(play, before, after);
@@ -152,6 +152,13 @@ public sealed class DaysRun(IReadOnlyList<string> makers, Action<string> fault)
         if (Runtime.FindObjectOfType<StepCleanDirty>() is { } mop && mop.SceneObject.ActiveInHierarchy)
             Console.Error.WriteLine($"  mop {mop.percent} end {mop.end} case {PlayerScreen.CaseOnScreen()} target {MiniGameCleanDirty.Instance?.TargetClean?.Name} {MiniGameCleanDirty.Instance?.TargetClean?.ActiveInHierarchy}");
         if (BrushManager.Instance?.AcrylicList is not { } list) return;
+        if (list.Count > 0 && BrushManager.ButtonAt(list[0], "shape") is { } b0 && b0.SceneObject.GetComponent<RectTransform>() is { } rt)
+        {
+            var hits = EventSystem.RaycastAll(rt.WorldRect.Center);
+            var bg = StepAcrylic.Instance?.ImageBg;
+            Console.Error.WriteLine("  tiles x " + string.Join(" ", list.Select(i => BrushManager.ButtonAt(i, "shape")?.SceneObject.GetComponent<RectTransform>()?.WorldRect.X ?? -1)) + $" content {StepAcrylic.Instance?.Content?.LocalPosition} scroll {StepAcrylic.Instance?.ScrollView?.GetType().Name}");
+            Console.Error.WriteLine($"  first shape active {b0.SceneObject.ActiveInHierarchy} inter {b0.IsInteractable()} rect {rt.WorldRect} top {(hits.Count > 0 ? hits[0].Target?.Name : "none")} bg {bg?.Transform.LocalPosition} {bg?.GetComponent<CanvasGroup>()?.Interactable} active {bg?.ActiveInHierarchy} screen {Screen.Width}x{Screen.Height}");
+        }
         foreach (var icon in list)
         {
             if (!icon.Exists()) continue;

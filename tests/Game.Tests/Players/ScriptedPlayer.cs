@@ -136,6 +136,8 @@ public sealed class ScriptedPlayer(HeadlessHost host)
             Tap(video);
             return true;
         }
+        // The coat is worked once a colour is taken: a stroke before that would only drag the colour row about.
+        if (PickFirstSteps.Contains(name) && _tileTaps.Count == 0) return false;
         if (StrokeSteps.Contains(name)) return StrokeCase();
         if (HoldSteps.Contains(name)) return HoldCase();
         if (name == "StepCleanCharing") return SuckDust();
