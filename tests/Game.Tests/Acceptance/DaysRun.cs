@@ -40,6 +40,11 @@ public sealed class DaysRun(IReadOnlyList<string> makers, Action<string> fault)
 
     public int Orders { get; private set; }
 
+    /// <summary>Swipes the player gave a colour row that opened with every tile off screen.</summary>
+    public int RowSwipes => _rowSwipes + (_game?.Player.RowSwipes ?? 0);
+
+    int _rowSwipes;
+
     /// <summary>The last buttons the player pressed and the steps it saw, for a stall's report.</summary>
     public string LastPressed => _game == null ? "" : $"{string.Join(", ", _game.Player.Pressed.TakeLast(12))} over steps {string.Join(" ", _game.Player.Steps)}, {_game.Player.Strokes} strokes";
 
@@ -99,7 +104,7 @@ public sealed class DaysRun(IReadOnlyList<string> makers, Action<string> fault)
                     cleaning |= Runtime.FindObjectOfType<CleanBase>() is { } clean && clean.SceneObject.ActiveInHierarchy;
                     if (Runtime.FindObjectOfType<Auction_PlayingPanel>() is { m_AcceptBtn: { } accept, ActionInfo: { } bid } && accept.SceneObject.ActiveInHierarchy) offer = bid.offserPrice;
                     if (++frames % LookEvery == 0) Look(seen, Fault);
-                    if (Verbose && PlayerScreen.Describe() is var d && (d != last || frames % 300 == 0)) { last = d; Console.Error.WriteLine($"{Time.FrameCount}: {d}"); Scratch(); }
+                    if (Verbose && PlayerScreen.Describe() is var d && (d != last || frames % 300 == 0)) { last = d; Console.Error.WriteLine($"{Time.FrameCount}: {d}"); }
                 });
                 var after = SavedState.Read(game.DbPath);
                 Orders++;
@@ -127,6 +132,7 @@ public sealed class DaysRun(IReadOnlyList<string> makers, Action<string> fault)
                 var dayEnded = after.Day != before.Day;
                 before = after;
                 if (!dayEnded) continue;
+                _rowSwipes += game.Player.RowSwipes;
                 game.Relaunch();
                 var relaunched = SavedState.Read(game.DbPath);
                 if (relaunched.Integrity != "ok" || relaunched != before) Fault($"after the relaunch {relaunched}, before it {before}");
@@ -145,26 +151,6 @@ public sealed class DaysRun(IReadOnlyList<string> makers, Action<string> fault)
         Assert.Equal("ok", after.Integrity);
         Assert.Equal((before.Day, before.Order, before.AlbumEntries), (after.Day, after.Order, after.AlbumEntries));
         Assert.Equal(before.Coins + play.ChestCoins, after.Coins);
-    }
-
-    static void Scratch()
-    {
-        if (Runtime.FindObjectOfType<StepCleanDirty>() is { } mop && mop.SceneObject.ActiveInHierarchy)
-            Console.Error.WriteLine($"  mop {mop.percent} end {mop.end} case {PlayerScreen.CaseOnScreen()} target {MiniGameCleanDirty.Instance?.TargetClean?.Name} {MiniGameCleanDirty.Instance?.TargetClean?.ActiveInHierarchy}");
-        if (BrushManager.Instance?.AcrylicList is not { } list) return;
-        if (list.Count > 0 && BrushManager.ButtonAt(list[0], "shape") is { } b0 && b0.SceneObject.GetComponent<RectTransform>() is { } rt)
-        {
-            var hits = EventSystem.RaycastAll(rt.WorldRect.Center);
-            var bg = StepAcrylic.Instance?.ImageBg;
-            Console.Error.WriteLine("  tiles x " + string.Join(" ", list.Select(i => BrushManager.ButtonAt(i, "shape")?.SceneObject.GetComponent<RectTransform>()?.WorldRect.X ?? -1)) + $" content {StepAcrylic.Instance?.Content?.LocalPosition} scroll {StepAcrylic.Instance?.ScrollView?.GetType().Name}");
-            Console.Error.WriteLine($"  first shape active {b0.SceneObject.ActiveInHierarchy} inter {b0.IsInteractable()} rect {rt.WorldRect} top {(hits.Count > 0 ? hits[0].Target?.Name : "none")} bg {bg?.Transform.LocalPosition} {bg?.GetComponent<CanvasGroup>()?.Interactable} active {bg?.ActiveInHierarchy} screen {Screen.Width}x{Screen.Height}");
-        }
-        foreach (var icon in list)
-        {
-            if (!icon.Exists()) continue;
-            var v = icon.GetComponent<PlayVipRv>();
-            Console.Error.WriteLine($"  {icon.Name}: vip {(v == null ? "none" : $"canShow {v.CanShow} rv {v.rvState} cb {v.RvResultCallBack?.GetInvocationList().Length}")} shape {BrushManager.ButtonAt(icon, "shape")?.Interactable}");
-        }
     }
 
     /// <summary>A returning case's cleaning is a visit of its own: the files stay sound and the day does not go back.</summary>

@@ -14,7 +14,7 @@ public static class DaysRunChild
     public const string Mode = "days-run-child";
 
     /// <summary>Lines the child writes: a played order, and something a player should never meet.</summary>
-    public const string OrderLine = "order ", FaultLine = "fault ", SummaryLine = "summary ";
+    public const string OrderLine = "order ", FaultLine = "fault ", SummaryLine = "summary ", RowLine = "row-swipes ";
 
     /// <summary>The remote value that offers the liquid-glitter maker; a range given "glitter" installs with it.</summary>
     public const string GlitterSwitch = "Level_unlock_order", Glitter = "glitter";
@@ -37,6 +37,7 @@ public static class DaysRunChild
         finally
         {
             Say(SummaryLine + string.Join(" ", run.Techniques.Select(t => $"{t.Key.Replace(' ', '_')}={t.Value}")));
+            Say(RowLine + run.RowSwipes);
         }
         return 0;
     }

@@ -47,6 +47,7 @@ public sealed class DaysRunTests(ITestOutputHelper output)
                     played[kind] = played.GetValueOrDefault(kind) + count;
                 }
         }
+        output.WriteLine($"colour rows found off screen and swiped: {results.SelectMany(r => r.Lines).Where(l => l.StartsWith(DaysRunChild.RowLine, StringComparison.Ordinal)).Sum(l => int.Parse(l[DaysRunChild.RowLine.Length..], CultureInfo.InvariantCulture))}");
         output.WriteLine($"played {string.Join(", ", played.Select(p => $"{p.Key} {p.Value}"))} in {watch.Elapsed.TotalSeconds:0} s");
         Assert.True(faults.Count == 0, string.Join("\n", faults));
         foreach (var maker in Makers)

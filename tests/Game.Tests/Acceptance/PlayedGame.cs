@@ -82,7 +82,7 @@ public sealed class PlayedGame : GameHarness
             eachFrame?.Invoke();
             // The stars as the result opens with them: the count is worked out afresh at each read, and reads the next order's wishes once the order is booked under the closing panel.
             if (stars == 0 && PlayerScreen.ResultShown() && MissionManager.Instance is { } mission) stars = mission.StarNum;
-            var chestOpen = Runtime.FindObjectOfType<OpenChestPopup>() is { } chest && chest.Exists();
+            var chestOpen = Runtime.FindObjectOfType<OpenChestPopup>() is { } chest && chest.Exists() && chest.SceneObject.ActiveInHierarchy;
             if (chestOpen && coinsAtChest == null) coinsAtChest = GameSettingPrefs.CoinCount;
             if (!chestOpen && coinsAtChest is { } at)
             {

@@ -28,6 +28,26 @@ public sealed class ScriptedPlayer(HeadlessHost host)
     /// <summary>The cover of a locked tile that opens it for a watched video.</summary>
     const string VideoTry = "EnableRv";
 
+    /// <summary>Simulated seconds a step that wants a tile shows none before a player swipes its row.</summary>
+    const float RowLook = 3f;
+
+    float _idle;
+
+    /// <summary>Swipes given to a colour row that showed no tile on screen.</summary>
+    public int RowSwipes { get; private set; }
+
+    /// <summary>Swipes the step's scrolling row from right to left, to bring tiles lying past the screen's edge into view.</summary>
+    bool SwipeRow()
+    {
+        if (_step?.GetComponentInChildren<Engine.UI.ScrollView>() is not { } row || row.SceneObject.GetComponent<RectTransform>() is not { } rt) return false;
+        var r = rt.WorldRect;
+        var y = Math.Clamp(r.Center.Y, 1, Screen.Height - 1);
+        RowSwipes++;
+        _idle = 0;
+        Drag(new Vector2(Screen.Width * 0.85f, y), new Vector2(Screen.Width * 0.15f, y), 20);
+        return true;
+    }
+
     /// <summary>Taps on a tile that leaves it on screen before a player takes another (a locked maker only shows its lock).</summary>
     const int TapsPerTile = 3;
 
@@ -87,6 +107,7 @@ public sealed class ScriptedPlayer(HeadlessHost host)
             {
                 Frame();
                 idle += _host.Step;
+                _idle += _host.Step;
                 if (failWhenIdle && idle > IdleLimit) throw new PlayerStuckException($"nothing to do for {IdleLimit} s: {PlayerScreen.Describe()}");
             }
             spent += (Time.FrameCount - before) * _host.Step;
@@ -137,7 +158,7 @@ public sealed class ScriptedPlayer(HeadlessHost host)
             return true;
         }
         // The coat is worked once a colour is taken: a stroke before that would only drag the colour row about.
-        if (PickFirstSteps.Contains(name) && _tileTaps.Count == 0) return false;
+        if (PickFirstSteps.Contains(name) && _tileTaps.Count == 0) return _idle > RowLook && SwipeRow();
         if (StrokeSteps.Contains(name)) return StrokeCase();
         if (HoldSteps.Contains(name)) return HoldCase();
         if (name == "StepCleanCharing") return SuckDust();
@@ -199,6 +220,7 @@ public sealed class ScriptedPlayer(HeadlessHost host)
         if (step == null) return;
         _strokes = 0;
         _pours = 0;
+        _idle = 0;
         _tileTaps.Clear();
         var name = PlayerScreen.StepName(step);
         Steps.Add(name);
