@@ -13,6 +13,9 @@ internal sealed class Destroyer
         if (!_queue.Contains(target)) _queue.Add(target);
     }
 
+    /// <summary>Whether the object is queued for the end of this frame.</summary>
+    public bool IsQueued(EngineObject target) => _queue.Count > 0 && _queue.Contains(target);
+
     public void Schedule(EngineObject target, float delay) => _timed.Add((target, Time.TimeSinceStart + delay));
 
     public void Flush()

@@ -88,7 +88,8 @@ internal static class Lifecycle
             var started = 0;
             foreach (var c in batch)
             {
-                if (c.IsDestroyed || c.Started) { c.QueuedForStart = false; continue; }
+                // A component destroyed in the frame that made it never starts: its start could undo what its destroyer meant.
+                if (c.IsDestroyed || c.Started || Runtime.Destroys.IsQueued(c) || Runtime.Destroys.IsQueued(c.SceneObject)) { c.QueuedForStart = false; continue; }
                 if (!c.IsActiveAndEnabled) { PendingStart.Add(c); continue; }
                 c.QueuedForStart = false;
                 c.Started = true;

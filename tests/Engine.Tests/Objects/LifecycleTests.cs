@@ -17,6 +17,23 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_component_or_object_destroyed_in_the_frame_that_made_it_is_never_started_or_updated()
+    {
+        var host = new HeadlessHost();
+        var own = new SceneObject("a").AddComponent<Probe>();
+        own.Label = "own";
+        EngineObject.Destroy(own);
+        var whole = new SceneObject("b").AddComponent<Probe>();
+        whole.Label = "whole";
+        EngineObject.Destroy(whole.SceneObject);
+        var kept = new SceneObject("c").AddComponent<Probe>();
+        kept.Label = "kept";
+        Probe.Journal.Clear();
+        host.Frame();
+        Assert.Equal(["kept:start", "kept:update", "own:destroy", "own:disable", "whole:destroy", "whole:disable"], Probe.Journal.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void An_inactive_object_is_created_only_when_first_switched_on()
     {
         var host = new HeadlessHost();

@@ -50,18 +50,24 @@ public sealed class DayRunTests(ITestOutputHelper output)
         Assert.Equal((Days[^1] + 1, 1), (before.Day, before.Order));
     }
 
-    static void CheckOrder(DayTable.Order row, (int Day, int Order) next, OrderPlay play, SavedState before, SavedState after)
+    internal static void CheckOrder(DayTable.Order row, (int Day, int Order) next, OrderPlay play, SavedState before, SavedState after) =>
+        CheckOrder(row.PayFor(play.Stars), next, play, before, after);
+
+    /// <summary>An order paid <paramref name="pay"/> (a chest's coins apart), moved on to <paramref name="next"/> and filed one photograph.</summary>
+    internal static void CheckOrder(int pay, (int Day, int Order) next, OrderPlay play, SavedState before, SavedState after)
     {
         var where = $"day {before.Day} order {before.Order} ({play})";
         Assert.True(play.Stars is >= 1 and <= 4, $"{where}: no result with stars was shown");
         Assert.Equal("ok", after.Integrity);
         Assert.True(play.ChestCoins >= 0, $"{where}: the chest took coins");
-        Assert.Equal(row.PayFor(play.Stars), after.Coins - before.Coins - play.ChestCoins);
+        Assert.Equal(pay, after.Coins - before.Coins - play.ChestCoins);
         Assert.Equal(next, (after.Day, after.Order));
-        if (play.ChestOpened) CheckChest(before, after, play, where);
+        // Each case of the order rolls for a key: a phone case and its earbud case may earn one each.
+        var keys = play.Steps.Any(s => s.StartsWith("AirPod_", StringComparison.Ordinal)) ? 2 : 1;
+        if (play.ChestOpened) CheckChest(before, after, play, where, keys);
         else
         {
-            Assert.InRange(after.Keys, before.Keys, before.Keys + 1);
+            Assert.InRange(after.Keys, before.Keys, before.Keys + keys);
             Assert.Equal(0, play.ChestCoins);
         }
 
@@ -74,15 +80,21 @@ public sealed class DayRunTests(ITestOutputHelper output)
         Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], File.ReadAllBytes(file)[..4]);
     }
 
-    /// <summary>The chests open on the third key: every key is spent, one opening gives the chest's keychain, each other pays as the table says.</summary>
-    static void CheckChest(SavedState before, SavedState after, OrderPlay play, string where)
+    /// <summary>
+    /// The chests open once three keys are held (a key won on an order with no result, an auction's,
+    /// waits for the next result): every key is spent on a chest. The chest's keychain comes out only
+    /// on its own count of openings; every other opening pays as the table says.
+    /// </summary>
+    static void CheckChest(SavedState before, SavedState after, OrderPlay play, string where, int keys)
     {
-        Assert.True(before.Keys == KeychainControl.MaxKeys - 1, $"{where}: chests opened with {before.Keys} keys before the order");
+        Assert.True(before.Keys >= KeychainControl.MaxKeys - keys, $"{where}: chests opened with {before.Keys} keys before the order");
         Assert.Equal(0, after.Keys);
-        var owned = after.Keychains.Split(' ', StringSplitOptions.RemoveEmptyEntries).Except(before.Keychains.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToList();
-        var keychain = Assert.Single(owned);
+        var held = before.Keychains.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var owned = after.Keychains.Split(' ', StringSplitOptions.RemoveEmptyEntries).Except(held).ToList();
+        Assert.True(owned.Count <= 1, $"{where}: one visit gave the keychains {string.Join(" ", owned)}");
+        var keychain = owned.Count == 1 ? owned[0] : DayTable.NextChest(held);
         var (min, max) = DayTable.ChestCoins(keychain);
-        var paying = KeychainControl.MaxKeys - 1;
+        var paying = KeychainControl.MaxKeys - owned.Count;
         Assert.InRange(play.ChestCoins, paying * min, paying * max);
     }
 }

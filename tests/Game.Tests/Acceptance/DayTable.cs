@@ -68,5 +68,23 @@ public sealed class DayTable
         return (Int(range[0]), Int(range[1]));
     }
 
+    /// <summary>The chest the next visit opens: the first in the table's opening order whose keychain is not held yet, else the last.</summary>
+    public static string NextChest(IReadOnlyCollection<string> held)
+    {
+        var order = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "assets", "GLD", GameGLDDefine.GLD_Keychain + ".csv")).Select(l => l.Split(','))
+            .First(c => c[0] == "Chest opening order").Skip(1).Where(id => id.Length > 0).ToList();
+        return order.FirstOrDefault(id => !held.Contains(id)) ?? order[^1];
+    }
+
+    /// <summary>What a VIP customer pays on a design day, from the VIP table's "Day" section; days past the table's last pay as 25.</summary>
+    public static int VipCoins(int day)
+    {
+        var lines = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "assets", "GLD", GameGLDDefine.GLD_VipCustom + ".csv")).Select(l => l.Split(',')).ToList();
+        var title = lines.FindIndex(c => c[0] == "Day");
+        if (title < 0) throw new InvalidDataException("the VIP table has no 'Day' section");
+        var wanted = Math.Min(day, 25).ToString(CultureInfo.InvariantCulture);
+        return Int(lines.Skip(title + 1).First(c => c[0] == wanted)[1]);
+    }
+
     static int Int(string cell) => int.Parse(cell, CultureInfo.InvariantCulture);
 }

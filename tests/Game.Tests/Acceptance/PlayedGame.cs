@@ -13,7 +13,7 @@ public sealed class PlayedGame : GameHarness
     readonly bool _ownsFolder;
     readonly int _seed;
 
-    public PlayedGame(string? dataFolder = null, int day = 1, int order = 1, int seed = DefaultSeed, IFileStore? files = null)
+    public PlayedGame(string? dataFolder = null, int day = 1, int order = 1, int seed = DefaultSeed, IFileStore? files = null, IReadOnlyDictionary<string, string>? remote = null)
     {
         _seed = seed;
         Files = files ?? DiskFileStore.Instance;
@@ -24,6 +24,7 @@ public sealed class PlayedGame : GameHarness
         if (_ownsFolder && (day, order) != (1, 1))
             File.WriteAllText(Path.Combine(DataFolder, "prefs.json"),
                 $$$"""{"version":1,"int":{"LevelIndex":{{{day}}},"SmallIndex":{{{order}}}},"float":{},"string":{}}""");
+        if (remote != null) File.WriteAllText(Path.Combine(DataFolder, Quillat.QLPlugins.RemoteValues.FileName), System.Text.Json.JsonSerializer.Serialize(remote));
         Launch(restart: false);
     }
 
@@ -65,9 +66,9 @@ public sealed class PlayedGame : GameHarness
 
     /// <summary>
     /// Plays the order in hand to its result, through the result and whatever pop-ups follow, until
-    /// the play scene has been made again for the next customer. Coins a chest pays on the way are counted apart.
+    /// the play scene has been made again for the next customer. Coins a chest pays on the way are counted apart; <paramref name="eachFrame"/> looks on at every frame.
     /// </summary>
-    public OrderPlay PlayToNextOrder()
+    public OrderPlay PlayToNextOrder(Action? eachFrame = null)
     {
         Player.PlayUntil(WorkshopReady);
         Player.Steps.Clear();
@@ -78,8 +79,10 @@ public sealed class PlayedGame : GameHarness
         int? coinsAtChest = null;
         Player.EachFrame = () =>
         {
-            if (PlayerScreen.ResultShown() && MissionManager.Instance is { } mission) stars = mission.StarNum;
-            var chestOpen = Runtime.FindObjectOfType<OpenChestPopup>() is { } chest && chest.Exists();
+            eachFrame?.Invoke();
+            // The stars as the result opens with them: the count is worked out afresh at each read, and reads the next order's wishes once the order is booked under the closing panel.
+            if (stars == 0 && PlayerScreen.ResultShown() && MissionManager.Instance is { } mission) stars = mission.StarNum;
+            var chestOpen = Runtime.FindObjectOfType<OpenChestPopup>() is { } chest && chest.Exists() && chest.SceneObject.ActiveInHierarchy;
             if (chestOpen && coinsAtChest == null) coinsAtChest = GameSettingPrefs.CoinCount;
             if (!chestOpen && coinsAtChest is { } at)
             {

@@ -10,6 +10,9 @@ public static class KillChildProgram
         if (args.Length == 2 && args[0] == Acceptance.FaultRunChild.Mode) return Acceptance.FaultRunChild.Run(args[1]);
         if (args.Length == 2 && args[0] == Saves.TwoInstanceTests.ChildMode) return Saves.TwoInstanceTests.RunChild(args[1]);
         if (args.Length == 3 && args[0] == Saves.SavePointKillChild.Mode) return Saves.SavePointKillChild.Run(args[1], int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture));
+        if (args.Length >= 5 && args[0] == Acceptance.DaysRunChild.Mode)
+            return Acceptance.DaysRunChild.Run(int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture), int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture),
+                args[3] == Acceptance.DaysRunChild.Glitter, args[4..]);
         return 0;
     }
 }

@@ -68,6 +68,8 @@ public static class PlayerScreen
         {
             if (!step.Enabled || !step.SceneObject.ActiveInHierarchy) continue;
             var name = Unprefixed(step.GetType().Name);
+            // The marble tank stays in the scene between orders; it is the step while its panel shows.
+            if (step is MarblePaintingController marble) { if (marble.uiRoot is { ActiveInHierarchy: true }) return step; continue; }
             if (step is PlaceholderStep || (name.StartsWith("Step", StringComparison.Ordinal) && name.Length > 4 && !NotSteps.Contains(name)))
                 return step;
         }
@@ -97,7 +99,8 @@ public static class PlayerScreen
     public static Rect? CaseOnScreen()
     {
         var phones = PhoneManager.Instance;
-        var model = phones.Exists() ? new[] { phones!.Phone_Glue, phones.Phone_AcrylicModle, phones.Phone_Marble, StepPopItBase.GetInstance().PopItPhone }.FirstOrDefault(m => m.Exists() && m!.ActiveInHierarchy) : null;
+        var clean = MiniGameCleanDirty.Instance;
+        var model = phones.Exists() ? new[] { clean?.TargetClean, clean?.DirtyPhone, phones!.Phone_Glue, phones.Phone_AcrylicModle, phones.Phone_Marble, StepPopItBase.GetInstance().PopItPhone }.FirstOrDefault(m => m.Exists() && m!.ActiveInHierarchy) : null;
         var camera = Camera.Main;
         if (model == null || camera == null) return null;
         // A pop-it case is its parts; any other case is the one model.
@@ -114,6 +117,20 @@ public static class PlayerScreen
             max = Vector2.Max(max, new Vector2(s.X, s.Y));
         }
         return Rect.FromMinMax(min, max);
+    }
+
+    /// <summary>The dust left on a returning case's port, as points on screen.</summary>
+    public static List<Vector2> Dust()
+    {
+        var points = new List<Vector2>();
+        if (MiniGameCleanDirty.Instance?.DirtyPhone is not { } phone || Camera.Main is not { } camera) return points;
+        foreach (var c in phone.GetComponentsInChildren<MeshCollider>())
+            if (c.Enabled && c.SceneObject.Layer == StepCleanCharing.DustLayerIndex)
+            {
+                var s = camera.WorldToScreenPoint(c.Transform.Position);
+                points.Add(new Vector2(s.X, s.Y));
+            }
+        return points;
     }
 
     /// <summary>A short account of the screen for a failure message.</summary>

@@ -16,11 +16,42 @@ public sealed class ScriptedPlayer(HeadlessHost host)
     /// <summary>Steps a player works by holding the finger down on the case for a while: a syringe, a glitter bottle, a water jug.</summary>
     static readonly HashSet<string> HoldSteps = ["StepInjection", "StepLiquidGlitter", "StepWaterGlitter"];
 
-    /// <summary>Buttons that move a pop-up or a screen on, in the order a player would choose them.</summary>
-    static readonly string[] MoveOn = ["Next", "Continue", "ContinueBtn", "Close", "NoThanks", "Skip", "OK", "Tap to start", "StartButton", "Start", "Play"];
+    /// <summary>Buttons that move a pop-up or a screen on, in the order a player would choose them; an auction's offers are heard out before the last is accepted.</summary>
+    static readonly string[] MoveOn = ["Next", "Continue", "ContinueBtn", "Close", "NoThanks", "Skip", "OK", "Tap to start", "StartButton", "Start", "Play", "Accept", "Thanks"];
 
     /// <summary>Tiles of a pop-up that asks the player to pick one before the order goes on: a maker, a chest, an acrylic colour.</summary>
     static readonly string[] Choices = ["Button_bg", "Click", "shape"];
+
+    /// <summary>Steps that need a tile taken before the case can be worked.</summary>
+    static readonly HashSet<string> PickFirstSteps = ["StepAcrylic"];
+
+    /// <summary>The cover of a locked tile that opens it for a watched video.</summary>
+    const string VideoTry = "EnableRv";
+
+    /// <summary>Simulated seconds a step that wants a tile shows none before a player swipes its row.</summary>
+    const float RowLook = 3f;
+
+    float _idle;
+
+    /// <summary>Swipes given to a colour row that showed no tile on screen.</summary>
+    public int RowSwipes { get; private set; }
+
+    /// <summary>Swipes the step's scrolling row from right to left, to bring tiles lying past the screen's edge into view.</summary>
+    bool SwipeRow()
+    {
+        if (_step?.GetComponentInChildren<Engine.UI.ScrollView>() is not { } row || row.SceneObject.GetComponent<RectTransform>() is not { } rt) return false;
+        var r = rt.WorldRect;
+        var y = Math.Clamp(r.Center.Y, 1, Screen.Height - 1);
+        RowSwipes++;
+        _idle = 0;
+        Drag(new Vector2(Screen.Width * 0.85f, y), new Vector2(Screen.Width * 0.15f, y), 20);
+        return true;
+    }
+
+    /// <summary>Taps on a tile that leaves it on screen before a player takes another (a locked maker only shows its lock).</summary>
+    const int TapsPerTile = 3;
+
+    readonly Dictionary<Engine.UI.Button, int> _tileTaps = new(ReferenceEqualityComparer.Instance);
 
     readonly HeadlessHost _host = host;
     Component? _step;
@@ -76,6 +107,7 @@ public sealed class ScriptedPlayer(HeadlessHost host)
             {
                 Frame();
                 idle += _host.Step;
+                _idle += _host.Step;
                 if (failWhenIdle && idle > IdleLimit) throw new PlayerStuckException($"nothing to do for {IdleLimit} s: {PlayerScreen.Describe()}");
             }
             spent += (Time.FrameCount - before) * _host.Step;
@@ -110,16 +142,27 @@ public sealed class ScriptedPlayer(HeadlessHost host)
             return true;
         }
         // A choice of maker or colour: a player takes the first tile offered.
-        if ((Choose(buttons) ?? Keychain(buttons)) is { } choice)
+        if ((Choose(buttons.Where(b => _tileTaps.GetValueOrDefault(b.Button) < TapsPerTile).ToList()) ?? Keychain(buttons)) is { } choice)
         {
+            _tileTaps[choice.Button] = _tileTaps.GetValueOrDefault(choice.Button) + 1;
             Tap(choice);
             return true;
         }
         if (_step == null || _step is PlaceholderStep) return false;
         var name = PlayerScreen.Unprefixed(PlayerScreen.StepName(_step));
         if (name == "StepDecoration") return PlaceSticker(buttons);
+        // A VIP order may offer the coat's colours only behind a video: a player watches one to get a colour.
+        if (PickFirstSteps.Contains(name) && PlayerScreen.Find(buttons, Choices) == null && PlayerScreen.Find(buttons, VideoTry) is { } video)
+        {
+            Tap(video);
+            return true;
+        }
+        // The coat is worked once a colour is taken: a stroke before that would only drag the colour row about.
+        if (PickFirstSteps.Contains(name) && _tileTaps.Count == 0) return _idle > RowLook && SwipeRow();
         if (StrokeSteps.Contains(name)) return StrokeCase();
         if (HoldSteps.Contains(name)) return HoldCase();
+        if (name == "StepCleanCharing") return SuckDust();
+        if (_step is MarblePaintingController) return Marble(buttons);
         return false;
     }
 
@@ -176,6 +219,9 @@ public sealed class ScriptedPlayer(HeadlessHost host)
         _step = step;
         if (step == null) return;
         _strokes = 0;
+        _pours = 0;
+        _idle = 0;
+        _tileTaps.Clear();
         var name = PlayerScreen.StepName(step);
         Steps.Add(name);
         StepStarted?.Invoke(name);
@@ -198,11 +244,14 @@ public sealed class ScriptedPlayer(HeadlessHost host)
     bool StrokeCase()
     {
         if (PlayerScreen.CaseOnScreen() is not { } r || r.Width < 2 || r.Height < 2) return false;
+        var pass = _strokes / Rows;
         var row = _strokes++ % Rows;
         Strokes++;
-        var y0 = r.Y + r.Height * (row + 0.5f) / Rows;
-        var y1 = r.Y + r.Height * (row + 1f) / Rows;
-        Drag(new Vector2(r.X + r.Width * 0.1f, y0), new Vector2(r.XMax - r.Width * 0.1f, Math.Min(y1, r.YMax)), 8);
+        // Every other pass reaches nearer the edges and between the rows before, as a player goes back over what is left.
+        var (margin, shift) = pass % 2 == 0 ? (0.1f, 0.5f) : (0.03f, 0.1f);
+        var y0 = r.Y + r.Height * (row + shift) / Rows;
+        var y1 = r.Y + r.Height * (row + shift + 0.5f) / Rows;
+        Drag(new Vector2(r.X + r.Width * margin, y0), new Vector2(r.XMax - r.Width * margin, Math.Min(y1, r.YMax)), 8);
         return true;
     }
 
@@ -213,6 +262,84 @@ public sealed class ScriptedPlayer(HeadlessHost host)
         Strokes++;
         _host.PointerDown(r.Center);
         for (var i = 0; i < 60; i++) Frame();
+        _host.PointerUp();
+        Frame();
+        return true;
+    }
+
+    /// <summary>
+    /// The marble tank, by what it shows: a Stir or Dip button is pressed as it comes, a usable
+    /// finish is taken once paint is in, the needle (while out) is swirled through the rings, and
+    /// otherwise the next paint is picked and dripped with a tap on the water.
+    /// </summary>
+    bool Marble(List<ScreenButton> buttons)
+    {
+        if (buttons.FirstOrDefault(b => b.Button.SceneObject.GetComponent<StartMarblePaintingStepButtonView>() != null) is { } move)
+        {
+            Tap(move);
+            Seconds(0.5f);
+            return true;
+        }
+        if (buttons.FirstOrDefault(b => b.Button.SceneObject.GetComponent<PouringFinishedDelayedButton>() is { Usable: true }) is { } finish && _pours >= Pours)
+        {
+            Tap(finish);
+            Seconds(0.6f);
+            return true;
+        }
+        if (_step!.GetComponent<StiringController>() is { tool.ActiveSelf: true })
+        {
+            Swirl();
+            return true;
+        }
+        var paints = buttons.Where(b => b.Button.SceneObject.GetComponent<ChangeColorButtonView>() != null).ToList();
+        if (paints.Count == 0) return false;
+        Tap(paints[(1 + _pours) % paints.Count]);
+        Seconds(1.9f);
+        TapAt(CaseStudio.Scripted.MarbleOrderPlayer.Water(new Vector2(0.1f * (_pours % 4) - 0.15f, 0.15f)), "water");
+        Seconds(1.05f);
+        _pours++;
+        return true;
+    }
+
+    /// <summary>Paints dripped into the tank before a player takes the finish.</summary>
+    const int Pours = 4;
+
+    int _pours;
+
+    /// <summary>Two seconds of the needle held in the water, looping across the rings.</summary>
+    void Swirl()
+    {
+        var centre = CaseStudio.Scripted.MarbleOrderPlayer.Water(Vector2.Zero);
+        var radius = Screen.Height * 0.22f;
+        Strokes++;
+        _host.PointerDown(centre);
+        Frame();
+        for (var t = 0f; t < 2f; t += _host.Step)
+        {
+            var a = t * 2.4f;
+            _host.MoveTo(centre + new Vector2(MathF.Sin(a) * radius, MathF.Sin(a * 2f) * radius * 0.6f));
+            Frame();
+        }
+        _host.PointerUp();
+        Frame();
+    }
+
+    void Seconds(float seconds)
+    {
+        for (var t = 0f; t < seconds; t += _host.Step) Frame();
+    }
+
+    /// <summary>Holds the nozzle on each piece of dust in turn until it is gone.</summary>
+    bool SuckDust()
+    {
+        var dust = PlayerScreen.Dust();
+        if (dust.Count == 0) return false;
+        Strokes++;
+        foreach (var at in dust)
+        {
+            _host.PointerDown(at);
+            for (var i = 0; i < 6; i++) Frame();
+        }
         _host.PointerUp();
         Frame();
         return true;
