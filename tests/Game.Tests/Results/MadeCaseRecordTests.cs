@@ -86,6 +86,32 @@ public sealed class MadeCaseRecordTests : IDisposable
         Assert.Same(before, stage.Manager.cacheCleanData);
     }
 
+    /// <summary>The earbud case's result comes after the phone case's, with the earbud's maker in force and its case on the case root.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_earbud_case_after_a_phone_case_keeps_the_phone_case_record(bool earbudStencil)
+    {
+        using var stage = new ResultStage(day: 4, small: 1);
+        stage.Mission.PrepareType = PrepareType.Acrylic;
+        RecordMakedInfo.AcrylicData = new AcrylicData { r = 1, g = 0.5f, b = 0.5f, a = 1 };
+        stage.Manager.StartRoutine(RecordMakedInfo.SaveData());
+        stage.Host.Frames(3);
+        var phoneCase = stage.Manager.cacheCleanData!;
+
+        new SceneObject("AirPod").AddComponent<AirPod_Manager>().AirPodStepStart = true;
+        stage.Mission.PrepareType = PrepareType.Spray;
+        GameSettingPrefs.StencilPaint = earbudStencil;
+        Paint(stage);
+        stage.Manager.StartRoutine(RecordMakedInfo.SaveData());
+        stage.Host.Frames(3);
+
+        Assert.Same(phoneCase, stage.Manager.cacheCleanData);
+        Assert.Equal(PrepareType.Acrylic, phoneCase.OriginType);
+        Assert.False(Directory.Exists(Path.Combine(_dir, "PHONE_CLEAR_SPRAY")) || Directory.Exists(Path.Combine(_dir, "PHONE_CLEAR_STENCIL")));
+        Assert.DoesNotContain("SaveTexture2D texture is null", stage.Logged);
+    }
+
     [Fact]
     public void Making_a_case_paintable_twice_reuses_the_first_components()
     {

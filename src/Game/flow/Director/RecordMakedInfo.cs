@@ -19,6 +19,9 @@ public static class RecordMakedInfo
     /// <summary>Fills the order's cleaning record, writes the case textures and leaves the record with the director.</summary>
     public static IEnumerator SaveData()
     {
+        // The earbud case's result comes after the phone case's, with the earbud's maker and case in
+        // place: the client brings her phone case back, so the visit keeps the phone case's record.
+        if (EarbudAfterPhoneCase()) yield break;
         var type = Technique();
         if (type is PrepareType.Injection or PrepareType.LiquidGlitter or PrepareType.PopIt or PrepareType.StringPull) yield break;
         int day = GameSettingPrefs.DayIndex, small = GameSettingPrefs.SmallIndex;
@@ -80,6 +83,9 @@ public static class RecordMakedInfo
         pCounter = pTarget.GetOrAddComponent<ChannelCounter>();
         pCounter.PaintableTexture = pPaintableTexture;
     }
+
+    static bool EarbudAfterPhoneCase() =>
+        AirPod_Manager.Instance?.AirPodStepStart == true && !(GameSettingPrefs.v320_CaseTogether && CaseSelect.Instance.Exists());
 
     static PrepareType Technique()
     {
