@@ -104,9 +104,11 @@ public sealed class DaysProbeBench : IBenchCase
     {
         int errors = 0, warnings = 0, stalls = 0, exceptions = 0, skipped = 0;
         var where = "";
+        var orderLines = 0;
         Log.Written += (level, message) =>
         {
             if (ProbeLines.Expected(level, message)) return;
+            orderLines++;
             if (ProbeLines.IsException(level, message)) exceptions++;
             else if (level == LogLevel.Error) errors++;
             else warnings++;
@@ -121,6 +123,7 @@ public sealed class DaysProbeBench : IBenchCase
         {
             where = $"day {GameSettingPrefs.ShowDay} order {GameSettingPrefs.SmallIndex}";
             run.Player.Claims = claims.Next(2) == 0;
+            orderLines = 0;
             try
             {
                 var through = run.PlayOrderThroughStalls(unstick, stall =>
@@ -129,6 +132,9 @@ public sealed class DaysProbeBench : IBenchCase
                     Console.WriteLine($"{StallLine}seed {seed} {stall}");
                     Console.Error.WriteLine($"stall: seed {seed} {stall}");
                 }, MaxStallsPerOrder);
+                // Which order wrote the lines above: its makers and steps.
+                if (orderLines > 0)
+                    Console.Error.WriteLine($"seed {seed} {where}: {orderLines} lines in an order of [{string.Join(" ", run.Makers)}] with steps [{string.Join(" ", run.Player.Steps)}]");
                 if (!through)
                 {
                     // The player cannot finish this order: go on from the next day, as a player further on.

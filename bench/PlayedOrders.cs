@@ -54,6 +54,9 @@ public sealed class PlayedOrders : IDisposable
     public HeadlessHost Host { get; private set; } = null!;
     public ScriptedPlayer Player { get; private set; } = null!;
 
+    /// <summary>The makers of the order played last (or in hand).</summary>
+    public IReadOnlyCollection<PrepareType> Makers => _makers;
+
     /// <summary>Orders played per maker; an order with an earbud case counts for both its makers.</summary>
     public Dictionary<PrepareType, int> MakerOrders { get; } = Enum.GetValues<PrepareType>().ToDictionary(m => m, _ => 0);
 
@@ -186,7 +189,8 @@ public sealed class PlayedOrders : IDisposable
     /// <summary>A step runs only once the maker is chosen, so the maker in force at a step's start is the one played.</summary>
     void NoteMaker(string step)
     {
-        if (OrderStage.Current?.Maker is { } maker) _makers.Add(maker);
+        // A stencil case is a spray order with its stencil sheets on.
+        if (OrderStage.Current?.Maker is { } maker) _makers.Add(maker == PrepareType.Spray && GameSettingPrefs.StencilPaint ? PrepareType.Stencil : maker);
     }
 
     public void Dispose()

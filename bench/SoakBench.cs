@@ -94,9 +94,13 @@ public sealed class SoakBench : IBenchCase
         var last = samples[^1];
         output.Note($"soak: {run.Orders} orders in {clock.Elapsed.TotalMinutes:0.0} min, up to day {GameSettingPrefs.ShowDay} order {GameSettingPrefs.SmallIndex}; after {Warmup}: {start}; at the end: {last}");
         if (warnings > 0) output.Note($"soak: first warning after the warm-up: {firstWarning}");
+        // The course of managed memory, so that growth that lasts can be told from a busy moment.
+        output.Note("soak: managed MB every 20 orders: " + string.Join(" ", samples.Where((_, i) => i % 20 == 0).Select(s => $"{s.Managed / 1048576.0:0.0}")));
         output.Figure(Name, "orders", run.Orders, "orders");
         output.Figure(Name, "managed-growth", Growth(samples, s => s.Managed), "%");
-        output.Figure(Name, "managed-trend", Trend(samples, s => s.Managed), "%");
+        output.Figure(Name, "managed-end-growth", 100.0 * (last.Managed - start.Managed) / start.Managed, "%");
+        output.Figure(Name, "managed-peak-growth", HalfGrowth(samples, s => s.Managed, peaks: true), "%");
+        output.Figure(Name, "managed-trough-growth", HalfGrowth(samples, s => s.Managed, peaks: false), "%");
         output.Figure(Name, "heap-committed-growth", Growth(samples, s => s.Committed), "%");
         output.Figure(Name, "rss-growth", Growth(samples, s => s.Rss), "%");
         output.Figure(Name, "managed-mb", last.Managed / 1048576.0, "MB");
@@ -130,12 +134,17 @@ public sealed class SoakBench : IBenchCase
     static double Growth(List<Sample> samples, Func<Sample, long> value) =>
         100.0 * (samples.Max(value) - value(samples[0])) / value(samples[0]);
 
-    /// <summary>The mean of the last twenty samples against the mean of the first twenty, in per cent: growth that lasts, not one busy moment.</summary>
-    static double Trend(List<Sample> samples, Func<Sample, long> value)
+    /// <summary>
+    /// Growth that lasts, in per cent: the highest (or lowest) value of the second half of the run
+    /// against that of the first half. Managed memory rises and falls with the days' content, so a
+    /// leak shows as later peaks and troughs above earlier ones, not as one busy sample.
+    /// </summary>
+    static double HalfGrowth(List<Sample> samples, Func<Sample, long> value, bool peaks)
     {
-        var n = Math.Min(Warmup, samples.Count);
-        double first = samples.Take(n).Average(s => (double)value(s)), last = samples.TakeLast(n).Average(s => (double)value(s));
-        return 100.0 * (last - first) / first;
+        var half = samples.Count / 2;
+        Func<IEnumerable<Sample>, double> pick = peaks ? h => h.Max(s => (double)value(s)) : h => h.Min(s => (double)value(s));
+        double first = pick(samples.Take(half)), second = pick(samples.Skip(half));
+        return 100.0 * (second - first) / first;
     }
 
     static Sample Measure(Process process)
