@@ -86,29 +86,27 @@ public sealed class MadeCaseRecordTests : IDisposable
         Assert.Same(before, stage.Manager.cacheCleanData);
     }
 
-    /// <summary>The earbud case's result comes after the phone case's, with the earbud's maker in force and its case on the case root.</summary>
+    /// <summary>A two-case order is recorded at its one result, after both cases; the stencil switch is then the last case's.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_earbud_case_after_a_phone_case_keeps_the_phone_case_record(bool earbudStencil)
+    [InlineData(PrepareType.Acrylic, false, PrepareType.Acrylic)]
+    [InlineData(PrepareType.Spray, false, PrepareType.Spray)]
+    [InlineData(PrepareType.Spray, true, PrepareType.Stencil)]
+    public void A_two_case_order_whose_earbud_case_was_stencilled_records_the_phone_case_as_it_was_made(PrepareType phoneMaker, bool phoneStencil, PrepareType recorded)
     {
         using var stage = new ResultStage(day: 4, small: 1);
-        stage.Mission.PrepareType = PrepareType.Acrylic;
-        RecordMakedInfo.AcrylicData = new AcrylicData { r = 1, g = 0.5f, b = 0.5f, a = 1 };
-        stage.Manager.StartRoutine(RecordMakedInfo.SaveData());
-        stage.Host.Frames(3);
-        var phoneCase = stage.Manager.cacheCleanData!;
-
-        new SceneObject("AirPod").AddComponent<AirPod_Manager>().AirPodStepStart = true;
-        stage.Mission.PrepareType = PrepareType.Spray;
-        GameSettingPrefs.StencilPaint = earbudStencil;
         Paint(stage);
+        RecordMakedInfo.AcrylicData = new AcrylicData { r = 1, g = 0.5f, b = 0.5f, a = 1 };
+        var select = new SceneObject("CaseSelect").AddComponent<CaseSelect>();
+        select.phoneType = phoneMaker;
+        select.phone = stage.Phones.Phone_Glue;
+        new SceneObject("AirPod").AddComponent<AirPod_Manager>().phoneStencil = phoneStencil;
+        GameSettingPrefs.StencilPaint = true;
+
         stage.Manager.StartRoutine(RecordMakedInfo.SaveData());
         stage.Host.Frames(3);
 
-        Assert.Same(phoneCase, stage.Manager.cacheCleanData);
-        Assert.Equal(PrepareType.Acrylic, phoneCase.OriginType);
-        Assert.False(Directory.Exists(Path.Combine(_dir, "PHONE_CLEAR_SPRAY")) || Directory.Exists(Path.Combine(_dir, "PHONE_CLEAR_STENCIL")));
+        Assert.Equal(recorded, stage.Manager.cacheCleanData!.OriginType);
+        Assert.Equal(recorded == PrepareType.Stencil, Directory.Exists(Path.Combine(_dir, "PHONE_CLEAR_STENCIL")));
         Assert.DoesNotContain("SaveTexture2D texture is null", stage.Logged);
     }
 

@@ -19,9 +19,6 @@ public static class RecordMakedInfo
     /// <summary>Fills the order's cleaning record, writes the case textures and leaves the record with the director.</summary>
     public static IEnumerator SaveData()
     {
-        // The earbud case's result comes after the phone case's, with the earbud's maker and case in
-        // place: the client brings her phone case back, so the visit keeps the phone case's record.
-        if (EarbudAfterPhoneCase()) yield break;
         var type = Technique();
         if (type is PrepareType.Injection or PrepareType.LiquidGlitter or PrepareType.PopIt or PrepareType.StringPull) yield break;
         int day = GameSettingPrefs.DayIndex, small = GameSettingPrefs.SmallIndex;
@@ -35,7 +32,7 @@ public static class RecordMakedInfo
             OriginType = type,
             Mode = MiniGameCleanDirty.Instance?.CleanMode ?? CleanMode.PhoneCase,
         };
-        if (GameSettingPrefs.StencilPaint || AirPod_Manager.Instance?.phoneStencil == true) data.OriginType = PrepareType.Stencil;
+        if (StencilCase()) data.OriginType = PrepareType.Stencil;
         yield return Wait.EndOfFrame;
         switch (data.OriginType)
         {
@@ -84,12 +81,21 @@ public static class RecordMakedInfo
         pCounter.PaintableTexture = pPaintableTexture;
     }
 
-    static bool EarbudAfterPhoneCase() =>
-        AirPod_Manager.Instance?.AirPodStepStart == true && !(GameSettingPrefs.v320_CaseTogether && CaseSelect.Instance.Exists());
+    /// <summary>
+    /// Whether the phone case was made with stencils. In a two-case order the stencil switch is the
+    /// last case's, which may be the earbud case's: there the phone case's own choice counts.
+    /// </summary>
+    static bool StencilCase()
+    {
+        var phoneStencil = AirPod_Manager.Instance?.phoneStencil == true;
+        return TwoCaseOrder() ? phoneStencil : GameSettingPrefs.StencilPaint || phoneStencil;
+    }
+
+    static bool TwoCaseOrder() => GameSettingPrefs.v320_CaseTogether && CaseSelect.Instance.Exists();
 
     static PrepareType Technique()
     {
-        if (GameSettingPrefs.v320_CaseTogether && CaseSelect.Instance.Exists()) return CaseSelect.Instance.phoneType;
+        if (TwoCaseOrder()) return CaseSelect.Instance!.phoneType;
         return MissionManager.Instance?.PrepareType ?? PrepareType.Spray;
     }
 
