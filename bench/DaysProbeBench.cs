@@ -7,29 +7,31 @@ using CaseStudio.Game.Players;
 namespace CaseStudio.Bench;
 
 /// <summary>
-/// Days one to six played by the scripted player from a fresh folder, once per seed of the game's
-/// random draws, each seed in a process of its own so that no static state carries over. Players
-/// differ by seed: each takes tiles at random from its seed, and every other one claims the doubled
-/// result through the advert. Counts the runs that stalled, the exceptions and the engine warnings
-/// and errors (less the game's plain debug lines), and prints each as it comes.
+/// Days one to twenty-five played by the scripted player from a fresh folder, once per seed of the
+/// game's random draws, each seed in a process of its own so that no static state carries over.
+/// Players differ by seed: each takes tiles at random and claims the doubled result through the advert
+/// on a coin toss per order. A stall is reported with the steps it came after and the run goes on past
+/// it as <see cref="PlayedOrders.PlayOrderThroughStalls"/> says; an order that stalls more than a few
+/// times cuts its day short, and the seed goes on from the next day on a fresh install.
+/// Counts stalls, exceptions, the warnings and errors the game does not write on purpose, and the
+/// orders per maker, and prints each fault as it comes.
 /// </summary>
 public sealed class DaysProbeBench : IBenchCase
 {
-    const int LastDay = 6;
-    const int Seeds = 10;
+    const int LastDay = 25;
+    const int Seeds = 20;
     const string SeedVariable = "CASESTUDIO_PROBE_SEED";
+    const string JobsVariable = "CASESTUDIO_PROBE_JOBS";
     const string ResultLine = "probe-result ";
+    const string StallLine = "probe-stall ";
 
-    /// <summary>Warnings the local remote configuration gives for every value it does not hold.</summary>
-    const string KnownRemoteWarning = "Can't find";
+    /// <summary>Seeds played at once; the machine is shared, so a few at a time unless told.</summary>
+    const int DefaultJobs = 4;
 
-    /// <summary>Plain debug lines the game writes at error level on every order; they say nothing went wrong.</summary>
-    static readonly HashSet<string> DebugLines =
-    [
-        "Creat ResultPanel", "AddListener DoClickThanks", "DoClickThanks", "ResultPanel", "ClickTanks", "OnNoThanksClick", "ShowAd",
-        "OpenChestPopup.Create", "<color=#00ff00>OnEndGlue</color>", "<color=#00ff00>StepDryNextCallBack</color>",
-        "<color=#00ff00>ResultCallBack</color>", "----Create-AirPod-----",
-    ];
+    /// <summary>Stalls at one order after which a seed gives up.</summary>
+    const int MaxStallsPerOrder = 6;
+
+    static readonly PrepareType[] Makers = Enum.GetValues<PrepareType>();
 
     public string Name => "days-probe";
 
@@ -40,15 +42,22 @@ public sealed class DaysProbeBench : IBenchCase
             PlaySeed(int.Parse(one, CultureInfo.InvariantCulture));
             return;
         }
-        var children = Enumerable.Range(1, Seeds).Select(seed => Task.Run(() => RunChild(seed))).ToArray();
-        Task.WaitAll(children);
-        int orders = 0, stalls = 0, errors = 0, warnings = 0;
-        foreach (var (lines, code) in children.Select(c => c.Result))
+        var jobs = int.TryParse(Environment.GetEnvironmentVariable(JobsVariable), CultureInfo.InvariantCulture, out var j) && j > 0 ? j : DefaultJobs;
+        var clock = Stopwatch.StartNew();
+        var results = new (List<string> Lines, int Code)[Seeds];
+        Parallel.For(0, Seeds, new ParallelOptions { MaxDegreeOfParallelism = jobs }, i => results[i] = RunChild(i + 1));
+        int orders = 0, stalls = 0, errors = 0, warnings = 0, exceptions = 0, finished = 0, failedRuns = 0, skipped = 0, lowestDay = int.MaxValue;
+        var perMaker = new int[Makers.Length];
+        for (var i = 0; i < Seeds; i++)
         {
+            var (lines, code) = results[i];
+            foreach (var stall in lines.Where(l => l.StartsWith(StallLine, StringComparison.Ordinal)))
+                output.Note("days-probe stall: " + stall[StallLine.Length..]);
             var result = lines.LastOrDefault(l => l.StartsWith(ResultLine, StringComparison.Ordinal));
             if (code != 0 || result == null)
             {
-                errors++;
+                failedRuns++;
+                output.Note($"days-probe: seed {i + 1} ended with code {code} and no result");
                 continue;
             }
             var f = result[ResultLine.Length..].Split(' ').Select(x => int.Parse(x, CultureInfo.InvariantCulture)).ToArray();
@@ -56,11 +65,23 @@ public sealed class DaysProbeBench : IBenchCase
             stalls += f[1];
             errors += f[2];
             warnings += f[3];
+            exceptions += f[4];
+            lowestDay = Math.Min(lowestDay, f[5]);
+            if (f[5] > LastDay) finished++;
+            skipped += f[6];
+            for (var m = 0; m < Makers.Length; m++) perMaker[m] += f[7 + m];
         }
+        output.Note($"days-probe: {Seeds} seeds, {jobs} at a time, in {clock.Elapsed.TotalMinutes:0.0} min");
+        output.Figure(Name, "seeds-through-day-" + LastDay, finished, "seeds");
+        output.Figure(Name, "lowest-day-reached", lowestDay == int.MaxValue ? 0 : lowestDay, "day");
         output.Figure(Name, "orders", orders, "orders");
-        output.Figure(Name, "stalls", stalls, "runs");
+        output.Figure(Name, "stalls", stalls, "stalls");
+        output.Figure(Name, "days-cut-short", skipped, "days");
+        output.Figure(Name, "exceptions", exceptions, "exceptions");
         output.Figure(Name, "errors", errors, "lines");
         output.Figure(Name, "warnings", warnings, "lines");
+        output.Figure(Name, "failed-runs", failedRuns, "runs");
+        for (var m = 0; m < Makers.Length; m++) output.Figure(Name, "orders-" + Makers[m], perMaker[m], "orders");
     }
 
     static (List<string> Lines, int Code) RunChild(int seed)
@@ -81,41 +102,55 @@ public sealed class DaysProbeBench : IBenchCase
 
     static void PlaySeed(int seed)
     {
-        int errors = 0, warnings = 0, stalls = 0;
+        int errors = 0, warnings = 0, stalls = 0, exceptions = 0, skipped = 0;
         var where = "";
+        var orderLines = 0;
         Log.Written += (level, message) =>
         {
-            if (level == LogLevel.Info || message.Contains(KnownRemoteWarning, StringComparison.Ordinal) || DebugLines.Contains(message)) return;
-            if (level == LogLevel.Error) errors++;
+            if (ProbeLines.Expected(level, message)) return;
+            orderLines++;
+            if (ProbeLines.IsException(level, message)) exceptions++;
+            else if (level == LogLevel.Error) errors++;
             else warnings++;
-            Console.Error.WriteLine($"seed {seed} {where} {level}: {Shorten(message)}");
+            Console.Error.WriteLine($"seed {seed} {where} {level}: {ProbeLines.Shorten(message)}");
         };
         Rand.Seed(seed);
         using var run = new PlayedOrders();
         run.Player.Picks = new Random(seed);
-        run.Player.Claims = seed % 2 == 1;
-        try
+        var claims = new Random(seed * 7919);
+        var unstick = new Random(seed * 104729);
+        while (GameSettingPrefs.ShowDay <= LastDay)
         {
-            while (GameSettingPrefs.ShowDay <= LastDay)
+            where = $"day {GameSettingPrefs.ShowDay} order {GameSettingPrefs.SmallIndex}";
+            run.Player.Claims = claims.Next(2) == 0;
+            orderLines = 0;
+            try
             {
-                where = $"day {GameSettingPrefs.ShowDay} order {GameSettingPrefs.SmallIndex}";
-                run.Player.Steps.Clear();
-                run.PlayOrder();
+                var through = run.PlayOrderThroughStalls(unstick, stall =>
+                {
+                    stalls++;
+                    Console.WriteLine($"{StallLine}seed {seed} {stall}");
+                    Console.Error.WriteLine($"stall: seed {seed} {stall}");
+                }, MaxStallsPerOrder);
+                // Which order wrote the lines above: its makers and steps.
+                if (orderLines > 0)
+                    Console.Error.WriteLine($"seed {seed} {where}: {orderLines} lines in an order of [{string.Join(" ", run.Makers)}] with steps [{string.Join(" ", run.Player.Steps)}]");
+                if (!through)
+                {
+                    // The player cannot finish this order: go on from the next day, as a player further on.
+                    skipped++;
+                    run.StartOver(GameSettingPrefs.ShowDay + 1);
+                }
+            }
+            catch (Exception e)
+            {
+                exceptions++;
+                Console.Error.WriteLine($"seed {seed} {where} exception: {e}");
+                break;
             }
         }
-        catch (PlayerStuckException e)
-        {
-            stalls++;
-            Console.Error.WriteLine($"seed {seed} {where} stall after steps [{string.Join(" ", run.Player.Steps)}]: {e.Message}");
-        }
-        catch (Exception e)
-        {
-            errors++;
-            Console.Error.WriteLine($"seed {seed} {where} exception: {e}");
-        }
         Console.Error.WriteLine($"seed {seed}: {run.Orders} orders, up to {where}");
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{ResultLine}{run.Orders} {stalls} {errors} {warnings}"));
+        var makers = string.Join(" ", Makers.Select(m => run.MakerOrders[m].ToString(CultureInfo.InvariantCulture)));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{ResultLine}{run.Orders} {stalls} {errors} {warnings} {exceptions} {GameSettingPrefs.ShowDay} {skipped} {makers}"));
     }
-
-    static string Shorten(string message) => message.Length > 600 ? message[..600] + " ..." : message;
 }

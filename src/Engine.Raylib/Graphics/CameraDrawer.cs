@@ -13,9 +13,9 @@ internal static unsafe class CameraDrawer
 {
     const int CullFront = 0, CullBack = 1;
 
-    readonly record struct Item(Renderer Renderer, int Slot, Engine.Material Material, int Queue, float Distance);
+    internal readonly record struct Item(Renderer Renderer, int Slot, Engine.Material Material, int Queue, float Distance);
 
-    static readonly List<Item> Items = new();
+    internal static readonly List<Item> Items = new();
     static readonly float[] LightVectors = new float[16];
     static readonly float[] LightColors = new float[16];
 
@@ -194,7 +194,7 @@ internal static unsafe class CameraDrawer
     static float _viewAreaAtOne;
     static bool _orthographic;
 
-    static void Collect(Camera camera)
+    internal static void Collect(Camera camera)
     {
         Items.Clear();
         var eye = camera.Transform.Position;
@@ -208,13 +208,27 @@ internal static unsafe class CameraDrawer
             for (var slot = 0; slot < r.MaterialCount; slot++)
                 if (r.GetSharedMaterial(slot) is { } m && m.Exists() && !Unseen(m)) Items.Add(new Item(r, slot, m, m.RenderQueue, distance));
         }
-        // By queue; opaque near to far (hidden pixels then skip their shading), transparent far to near.
-        Items.Sort((a, b) =>
+        Items.Sort(Compare);
+    }
+
+    /// <summary>
+    /// Opaque by queue, near to far (hidden pixels then skip their shading). Transparent after every opaque
+    /// queue, by the renderer's sorting layer and its order there, then queue, then far to near.
+    /// </summary>
+    static int Compare(Item a, Item b)
+    {
+        bool ta = a.Queue >= 2500, tb = b.Queue >= 2500;
+        if (ta != tb) return ta ? 1 : -1;
+        if (ta)
         {
-            var q = a.Queue.CompareTo(b.Queue);
-            if (q != 0) return q;
-            return a.Queue >= 2500 ? b.Distance.CompareTo(a.Distance) : a.Distance.CompareTo(b.Distance);
-        });
+            var layer = a.Renderer.SortingLayerValue.CompareTo(b.Renderer.SortingLayerValue);
+            if (layer != 0) return layer;
+            var order = a.Renderer.SortingOrder.CompareTo(b.Renderer.SortingOrder);
+            if (order != 0) return order;
+        }
+        var q = a.Queue.CompareTo(b.Queue);
+        if (q != 0) return q;
+        return ta ? b.Distance.CompareTo(a.Distance) : a.Distance.CompareTo(b.Distance);
     }
 
     /// <summary>

@@ -83,6 +83,7 @@ public static class Graphics
         Light.ResetAll();
         Collider.ResetAll();
         LayerMask.Reset();
+        SortingLayer.Reset();
         Painting.P3dPaintableManager.Reset();
     }
 

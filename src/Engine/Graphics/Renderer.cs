@@ -23,6 +23,26 @@ public abstract class Renderer : Component
 
     public int MaterialCount => _materials.Length;
 
+    [TemplateField] string _sortingLayerName = SortingLayer.DefaultName;
+    [TemplateField] int _sortingOrder;
+
+    /// <summary>The sorting layer this renderer draws in among transparent surfaces; an unknown name puts it on "Default".</summary>
+    public string SortingLayerName
+    {
+        get => _sortingLayerName;
+        set => _sortingLayerName = SortingLayer.Exists(value) ? value : SortingLayer.DefaultName;
+    }
+
+    /// <summary>Its place within the sorting layer: higher draws later, over lower ones.</summary>
+    public int SortingOrder
+    {
+        get => _sortingOrder;
+        set => _sortingOrder = value;
+    }
+
+    /// <summary>The sorting layer's place in drawing order.</summary>
+    public int SortingLayerValue => SortingLayer.GetLayerValueFromName(_sortingLayerName);
+
     public Material? SharedMaterial
     {
         get => _materials.Length > 0 ? _materials[0] : null;

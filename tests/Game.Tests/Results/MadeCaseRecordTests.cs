@@ -86,6 +86,30 @@ public sealed class MadeCaseRecordTests : IDisposable
         Assert.Same(before, stage.Manager.cacheCleanData);
     }
 
+    /// <summary>A two-case order is recorded at its one result, after both cases; the stencil switch is then the last case's.</summary>
+    [Theory]
+    [InlineData(PrepareType.Acrylic, false, PrepareType.Acrylic)]
+    [InlineData(PrepareType.Spray, false, PrepareType.Spray)]
+    [InlineData(PrepareType.Spray, true, PrepareType.Stencil)]
+    public void A_two_case_order_whose_earbud_case_was_stencilled_records_the_phone_case_as_it_was_made(PrepareType phoneMaker, bool phoneStencil, PrepareType recorded)
+    {
+        using var stage = new ResultStage(day: 4, small: 1);
+        Paint(stage);
+        RecordMakedInfo.AcrylicData = new AcrylicData { r = 1, g = 0.5f, b = 0.5f, a = 1 };
+        var select = new SceneObject("CaseSelect").AddComponent<CaseSelect>();
+        select.phoneType = phoneMaker;
+        select.phone = stage.Phones.Phone_Glue;
+        new SceneObject("AirPod").AddComponent<AirPod_Manager>().phoneStencil = phoneStencil;
+        GameSettingPrefs.StencilPaint = true;
+
+        stage.Manager.StartRoutine(RecordMakedInfo.SaveData());
+        stage.Host.Frames(3);
+
+        Assert.Equal(recorded, stage.Manager.cacheCleanData!.OriginType);
+        Assert.Equal(recorded == PrepareType.Stencil, Directory.Exists(Path.Combine(_dir, "PHONE_CLEAR_STENCIL")));
+        Assert.DoesNotContain("SaveTexture2D texture is null", stage.Logged);
+    }
+
     [Fact]
     public void Making_a_case_paintable_twice_reuses_the_first_components()
     {

@@ -32,7 +32,7 @@ public static class RecordMakedInfo
             OriginType = type,
             Mode = MiniGameCleanDirty.Instance?.CleanMode ?? CleanMode.PhoneCase,
         };
-        if (GameSettingPrefs.StencilPaint || AirPod_Manager.Instance?.phoneStencil == true) data.OriginType = PrepareType.Stencil;
+        if (StencilCase()) data.OriginType = PrepareType.Stencil;
         yield return Wait.EndOfFrame;
         switch (data.OriginType)
         {
@@ -81,9 +81,21 @@ public static class RecordMakedInfo
         pCounter.PaintableTexture = pPaintableTexture;
     }
 
+    /// <summary>
+    /// Whether the phone case was made with stencils. In a two-case order the stencil switch is the
+    /// last case's, which may be the earbud case's: there the phone case's own choice counts.
+    /// </summary>
+    static bool StencilCase()
+    {
+        var phoneStencil = AirPod_Manager.Instance?.phoneStencil == true;
+        return TwoCaseOrder() ? phoneStencil : GameSettingPrefs.StencilPaint || phoneStencil;
+    }
+
+    static bool TwoCaseOrder() => GameSettingPrefs.v320_CaseTogether && CaseSelect.Instance.Exists();
+
     static PrepareType Technique()
     {
-        if (GameSettingPrefs.v320_CaseTogether && CaseSelect.Instance.Exists()) return CaseSelect.Instance.phoneType;
+        if (TwoCaseOrder()) return CaseSelect.Instance!.phoneType;
         return MissionManager.Instance?.PrepareType ?? PrepareType.Spray;
     }
 
