@@ -37,7 +37,7 @@ public static class DaysRunChild
         Log.ToStderr = false;
         var output = Console.Out;
         void Say(string line) { lock (output) { output.WriteLine(line); output.Flush(); } }
-        var run = new DaysRun(makers, fault => Say(FaultLine + fault)) 
+        var run = new DaysRun(makers, fault => Say(FaultLine + fault))
         {
             Remote = glitter ? new Dictionary<string, string> { [GlitterSwitch] = "true" } : null,
             AtLaunch = stringPull ? () => GameSettingPrefs.v330_string_pull_last = true : null,
