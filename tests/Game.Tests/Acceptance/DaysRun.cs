@@ -56,6 +56,9 @@ public sealed class DaysRun(IReadOnlyList<string> makers, Action<string> fault)
     /// <summary>Remote values the install has in its data folder from the first launch (a maker switched on), if any.</summary>
     public IReadOnlyDictionary<string, string>? Remote { get; init; }
 
+    /// <summary>Run at every launch before the first scene: the build's own versioned flags (an A/B group's), if any.</summary>
+    public Action? AtLaunch { get; init; }
+
     public void Play(int firstDay, int lastDay, Action<string, double> played)
     {
         var where = "";
@@ -69,7 +72,7 @@ public sealed class DaysRun(IReadOnlyList<string> makers, Action<string> fault)
         Log.Written += OnLog;
         try
         {
-            using var game = new PlayedGame(day: firstDay, remote: Remote);
+            using var game = new PlayedGame(day: firstDay, remote: Remote, atLaunch: AtLaunch);
             _game = game;
             var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
             var before = SavedState.Read(game.DbPath);

@@ -19,12 +19,29 @@ public static class DaysRunChild
     /// <summary>The remote value that offers the liquid-glitter maker; a range given "glitter" installs with it.</summary>
     public const string GlitterSwitch = "Level_unlock_order", Glitter = "glitter";
 
-    public static int Run(int firstDay, int lastDay, bool glitter, string[] makers)
+    /// <summary>
+    /// The A/B group that puts the string-pull maker in the selection; a range given it plays a build
+    /// in that group. The group's flag is a versioned field set as the game starts (the debug pop-up's
+    /// group row only turns the group's remote feature on), so each launch sets it before the first scene.
+    /// </summary>
+    public const string StringPullGroup = RemoteConfigString.v330_string_pull_last;
+
+    /// <summary>The switches a range is given, joined with this; "-" for none.</summary>
+    public const char SwitchJoin = '+';
+
+    public static int Run(int firstDay, int lastDay, string switches, string[] makers)
     {
+        var on = switches.Split(SwitchJoin);
+        var glitter = on.Contains(Glitter);
+        var stringPull = on.Contains(StringPullGroup);
         Log.ToStderr = false;
         var output = Console.Out;
         void Say(string line) { lock (output) { output.WriteLine(line); output.Flush(); } }
-        var run = new DaysRun(makers, fault => Say(FaultLine + fault)) { Remote = glitter ? new Dictionary<string, string> { [GlitterSwitch] = "true" } : null };
+        var run = new DaysRun(makers, fault => Say(FaultLine + fault))
+        {
+            Remote = glitter ? new Dictionary<string, string> { [GlitterSwitch] = "true" } : null,
+            AtLaunch = stringPull ? () => GameSettingPrefs.v330_string_pull_last = true : null,
+        };
         try
         {
             run.Play(firstDay, lastDay, (order, seconds) => Say(OrderLine + order + string.Create(CultureInfo.InvariantCulture, $" in {seconds:0.0} s")));

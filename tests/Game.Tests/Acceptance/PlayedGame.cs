@@ -12,10 +12,12 @@ public sealed class PlayedGame : GameHarness
 {
     readonly bool _ownsFolder;
     readonly int _seed;
+    readonly Action? _atLaunch;
 
-    public PlayedGame(string? dataFolder = null, int day = 1, int order = 1, int seed = DefaultSeed, IFileStore? files = null, IReadOnlyDictionary<string, string>? remote = null)
+    public PlayedGame(string? dataFolder = null, int day = 1, int order = 1, int seed = DefaultSeed, IFileStore? files = null, IReadOnlyDictionary<string, string>? remote = null, Action? atLaunch = null)
     {
         _seed = seed;
+        _atLaunch = atLaunch;
         Files = files ?? DiskFileStore.Instance;
         _ownsFolder = dataFolder == null;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "casestudio-played-" + Guid.NewGuid().ToString("N"));
@@ -50,6 +52,8 @@ public sealed class PlayedGame : GameHarness
     void Launch(bool restart = true)
     {
         if (restart) Restart();
+        // The build's own flags, set as the game starts: after the reset that gives them their initial values.
+        _atLaunch?.Invoke();
         Rand.Seed(_seed); // the same orders, wishes, customers and key rolls every run
         Paths.PersistentData = DataFolder;
         Preferences.Use(Files);

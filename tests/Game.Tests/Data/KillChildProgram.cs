@@ -12,7 +12,7 @@ public static class KillChildProgram
         if (args.Length == 3 && args[0] == Saves.SavePointKillChild.Mode) return Saves.SavePointKillChild.Run(args[1], int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture));
         if (args.Length >= 5 && args[0] == Acceptance.DaysRunChild.Mode)
             return Acceptance.DaysRunChild.Run(int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture), int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture),
-                args[3] == Acceptance.DaysRunChild.Glitter, args[4..]);
+                args[3], args[4..]);
         return 0;
     }
 }
