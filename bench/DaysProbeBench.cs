@@ -107,12 +107,12 @@ public sealed class DaysProbeBench : IBenchCase
         var orderLines = 0;
         Log.Written += (level, message) =>
         {
-            if (ProbeLines.Expected(level, message)) return;
+            if (GameLogLines.Expected(level, message)) return;
             orderLines++;
-            if (ProbeLines.IsException(level, message)) exceptions++;
+            if (GameLogLines.IsException(level, message)) exceptions++;
             else if (level == LogLevel.Error) errors++;
             else warnings++;
-            Console.Error.WriteLine($"seed {seed} {where} {level}: {ProbeLines.Shorten(message)}");
+            Console.Error.WriteLine($"seed {seed} {where} {level}: {GameLogLines.Shorten(message)}");
         };
         Rand.Seed(seed);
         using var run = new PlayedOrders();

@@ -43,16 +43,16 @@ public sealed class SoakBench : IBenchCase
         var counting = false;
         Log.Written += (level, message) =>
         {
-            if (ProbeLines.IsException(level, message))
+            if (GameLogLines.IsException(level, message))
             {
                 exceptions++;
-                output.Note("soak exception: " + ProbeLines.Shorten(message));
+                output.Note("soak exception: " + GameLogLines.Shorten(message));
                 return;
             }
-            if (!counting || ProbeLines.Expected(level, message)) return;
+            if (!counting || GameLogLines.Expected(level, message)) return;
             if (!FromEngine())
             {
-                if (gameLines++ < 20) output.Note($"soak {level}: {ProbeLines.Shorten(message)}");
+                if (gameLines++ < 20) output.Note($"soak {level}: {GameLogLines.Shorten(message)}");
                 return;
             }
             if (warnings++ == 0) firstWarning = message;

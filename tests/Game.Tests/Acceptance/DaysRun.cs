@@ -13,20 +13,6 @@ namespace CaseStudio.Game.Tests.Acceptance;
 /// </summary>
 public sealed class DaysRun(IReadOnlyList<string> makers, Action<string> fault)
 {
-    /// <summary>Debug lines the game writes at error level on every order; they say nothing went wrong.</summary>
-    public static readonly HashSet<string> DebugLines =
-    [
-        "Creat ResultPanel", "AddListener DoClickThanks", "DoClickThanks", "ResultPanel", "ClickTanks", "OnNoThanksClick", "ShowAd",
-        "OpenChestPopup.Create", "<color=#00ff00>OnEndGlue</color>", "<color=#00ff00>StepDryNextCallBack</color>",
-        "<color=#00ff00>ResultCallBack</color>", "----Create-AirPod-----",
-        "marble: baking the water surface", "marble: the surface is baked", "marble: the pattern is on the case",
-    ];
-
-    /// <summary>Error-level lines the game writes on purpose with a varying tail: the calendar's push request, its large prize, a returning case's maker.</summary>
-    public static readonly string[] KnownLineStarts = ["注册推送权限", "seven-day good ", "-------"];
-
-    static bool Known(string message) => DebugLines.Contains(message) || KnownLineStarts.Any(k => message.StartsWith(k, StringComparison.Ordinal));
-
     /// <summary>What the game logs when a sprite path has no picture and the magenta card stands in.</summary>
     const string PlaceholderWarning = "showing a placeholder";
 
@@ -65,7 +51,7 @@ public sealed class DaysRun(IReadOnlyList<string> makers, Action<string> fault)
         void Fault(string what) => fault($"{where}: {what}");
         void OnLog(LogLevel level, string message)
         {
-            if (level == LogLevel.Error && !Known(message)) { ErrorLines++; Fault("error line: " + Shorten(message)); }
+            if (level == LogLevel.Error && !GameLogLines.Expected(level, message)) { ErrorLines++; Fault("error line: " + Shorten(message)); }
             if (message.Contains(PlaceholderWarning, StringComparison.Ordinal)) { Placeholders++; Fault(message); }
         }
         var table = DayTable.Shipped();
