@@ -38,17 +38,27 @@ public static class EarbudCaseMesh
         var tip = Point(0f, 0f, front, scale, out var tipNormal);
         var tipIndex = b.Vertex(tip, tipNormal, centre);
         var ring = new int[rings, segments + 1];
-        for (var r = 1; r <= rings; r++)
+        var points = new Vector3[rings + 1];
+        var normals = new Vector3[rings + 1];
+        var along = new float[rings + 1];
+        for (var s = 0; s <= segments; s++)
         {
-            var t = r / (float)rings;
-            for (var s = 0; s <= segments; s++)
+            var a = s / (float)segments * MathF.Tau;
+            points[0] = tip;
+            for (var r = 1; r <= rings; r++)
             {
-                var a = s / (float)segments * MathF.Tau;
-                var p = Point(t, a, front, scale, out var n);
+                points[r] = Point(r / (float)rings, a, front, scale, out normals[r]);
+                along[r] = along[r - 1] + Vector3.Distance(points[r - 1], points[r]);
+            }
+            for (var r = 1; r <= rings; r++)
+            {
+                // The disc's radius follows the distance over the surface from the pole, so the flat front
+                // gets its fair share of texels and a shape held over it keeps its outline.
+                var k = DiscRadius * along[r] / along[rings];
                 // Seen from its own side each disc reads left to right, so a stroke keeps its direction.
-                var u = centre.X + (front ? -1f : 1f) * DiscRadius * t * MathF.Cos(a);
-                var v = centre.Y + DiscRadius * t * MathF.Sin(a);
-                ring[r - 1, s] = b.Vertex(p, n, new Vector2(u, v));
+                var u = centre.X + (front ? -1f : 1f) * k * MathF.Cos(a);
+                var v = centre.Y + k * MathF.Sin(a);
+                ring[r - 1, s] = b.Vertex(points[r], normals[r], new Vector2(u, v));
             }
         }
         for (var s = 0; s < segments; s++) b.Triangle(tipIndex, ring[0, s], ring[0, s + 1], pole);

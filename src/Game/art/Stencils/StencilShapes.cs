@@ -123,13 +123,17 @@ public static class StencilShapes
         if (r < inner) return true;
         var sector = MathF.PI / points;
         var angle = MathF.Atan2(d.X, d.Y);
-        var a = MathF.Abs(((angle % (2 * sector)) + 2 * sector) % (2 * sector) - sector);
+        // The angle from the nearest tip (a tip points straight up): 0 at a tip, one sector at an inner corner.
+        var m = ((angle % (2 * sector)) + 2 * sector) % (2 * sector);
+        var a = MathF.Min(m, 2 * sector - m);
         // The edge from the inner corner (angle sector) to the tip (angle 0), in polar form.
         var tip = new Vector2(0, outer);
         var corner = new Vector2(MathF.Sin(sector), MathF.Cos(sector)) * inner;
         var q = new Vector2(MathF.Sin(a), MathF.Cos(a)) * r;
         var edge = corner - tip;
-        return (q.X - tip.X) * edge.Y - (q.Y - tip.Y) * edge.X <= 0;
+        // Inside lies on the centre's side of that edge.
+        // Inside lies on the centre's side of that edge.
+        return (q.X - tip.X) * edge.Y - (q.Y - tip.Y) * edge.X >= 0;
     }
 
     static bool SmallStars(Vector2 p) =>
