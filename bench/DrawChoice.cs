@@ -18,6 +18,7 @@ public static class DrawChoice
         ["early-upload"] = on => GpuSurfaces.EarlyUploads = on,
         ["vertex-light"] = on => ShaderLibrary.VertexLighting = on,
         ["room-cache"] = on => BackdropCache.Enabled = on,
+        ["zoom-served"] = on => BackdropCache.ZoomServed = on,
         ["skip-unseen"] = on => CameraDrawer.SkipUnseen = on,
     };
 

@@ -21,7 +21,7 @@ internal static unsafe class BackdropCache
     const int ColorBit = 0x4000, DepthBit = 0x100;
     const int DepthStencil = 0x88F0; // GL_DEPTH24_STENCIL8, as the window's own depth buffer
     const int Renderbuffer = 0x8D41;
-    const int Nearest = 0x2600;
+    const int Nearest = 0x2600, Linear = 0x2601;
 
     sealed class State
     {
@@ -34,6 +34,7 @@ internal static unsafe class BackdropCache
     static uint _fbo, _color, _depth;
     static int _width, _height;
     static int? _key;
+    static float _keptFov;
     static int? _lastAsked;
     static int _lastTidy;
 
@@ -116,7 +117,10 @@ internal static unsafe class BackdropCache
     {
         var k = new HashCode();
         k.Add(camera.WorldToCameraMatrix);
-        k.Add(camera.ProjectionMatrix);
+        // A perspective picture serves any narrower view from the same eye (see ScaleFor), so its
+        // field of view is not part of the key.
+        if (camera.Orthographic) k.Add(camera.ProjectionMatrix);
+        else k.Add((camera.NearClipPlane, camera.FarClipPlane));
         k.Add(camera.BackgroundColor);
         k.Add(camera.ClearFlags);
         k.Add((x, y, w, h));
@@ -141,11 +145,31 @@ internal static unsafe class BackdropCache
         return settled;
     }
 
-    /// <summary>Whether the kept picture is the one this key names, so it can be copied back instead of drawn.</summary>
-    public static bool Holds(int key, int w, int h) => _key == key && _fbo != 0 && _width == w && _height == h;
+    /// <summary>
+    /// Whether the kept picture is the one this key names and was drawn at a view at least as wide
+    /// as <paramref name="fov"/>, so it can be copied back instead of drawn.
+    /// </summary>
+    public static bool Holds(int key, int w, int h, float fov) =>
+        _key == key && _fbo != 0 && _width == w && _height == h && (ZoomServed ? ScaleFor(_keptFov, fov) >= 1f : ScaleFor(_keptFov, fov) == 1f);
+
+    /// <summary>Whether a narrower view is served from a wider picture (on by default; the frame benches switch it to compare).</summary>
+    internal static bool ZoomServed { get; set; } = true;
+
+    /// <summary>
+    /// How much larger a picture drawn at <paramref name="keptFov"/> shows things than one drawn at
+    /// <paramref name="fov"/> from the same eye would, inverted: narrowing a perspective view from a
+    /// fixed eye enlarges its picture about the middle by this factor and leaves every depth as it
+    /// was, so a touch zoom can be served from the wider picture. Within a hair of 1 counts as 1.
+    /// </summary>
+    public static float ScaleFor(float keptFov, float fov)
+    {
+        if (float.IsNaN(keptFov) || float.IsNaN(fov)) return keptFov.Equals(fov) ? 1f : 0f;
+        var scale = MathF.Tan(keptFov * MathF.PI / 360f) / MathF.Tan(fov * MathF.PI / 360f);
+        return MathF.Abs(scale - 1f) < 1e-4f ? 1f : scale;
+    }
 
     /// <summary>Copies the still surfaces just drawn to the window aside, with their depth.</summary>
-    public static void Keep(int key, int x, int y, int w, int h)
+    public static void Keep(int key, int x, int y, int w, int h, float fov)
     {
         try
         {
@@ -164,19 +188,39 @@ internal static unsafe class BackdropCache
         Gl.Blit(x, y, x + w, y + h, 0, 0, w, h);
         Rlgl.BindFramebuffer(DrawFramebuffer, 0);
         _key = Gl.GetError() == 0 ? key : null;
+        _keptFov = fov;
         Redraws++;
         Tidy();
     }
 
-    /// <summary>Copies the kept picture and its depth back into the window's viewport.</summary>
-    public static void Restore(int x, int y, int w, int h)
+    /// <summary>
+    /// Copies the kept picture and its depth back into the window's viewport; for a narrower view,
+    /// its middle part enlarged (colour smoothed, depth taken as it is).
+    /// </summary>
+    public static void Restore(int x, int y, int w, int h, float fov)
     {
         Rlgl.BindFramebuffer(ReadFramebuffer, _fbo);
         Rlgl.BindFramebuffer(DrawFramebuffer, 0);
-        Gl.Blit(0, 0, w, h, x, y, x + w, y + h);
+        var scale = ScaleFor(_keptFov, fov);
+        if (scale == 1f) Gl.Blit(0, 0, w, h, x, y, x + w, y + h);
+        else
+        {
+            var (sx0, sy0, sx1, sy1) = Middle(w, h, scale);
+            Gl.Blit(sx0, sy0, sx1, sy1, x, y, x + w, y + h, ColorBit, Linear);
+            Gl.Blit(sx0, sy0, sx1, sy1, x, y, x + w, y + h, DepthBit, Nearest);
+        }
         Rlgl.BindFramebuffer(ReadFramebuffer, 0);
         Restores++;
         Tidy();
+    }
+
+    /// <summary>The part of a w × h picture that, enlarged by <paramref name="scale"/> about its middle, fills it: first and last corners.</summary>
+    public static (int X0, int Y0, int X1, int Y1) Middle(int w, int h, float scale)
+    {
+        float sw = w / scale, sh = h / scale;
+        var x0 = (int)MathF.Round((w - sw) / 2f);
+        var y0 = (int)MathF.Round((h - sh) / 2f);
+        return (x0, y0, w - x0, h - y0);
     }
 
     const int Less = 0x0201, LessOrEqual = 0x0203;
@@ -249,10 +293,10 @@ internal static unsafe class BackdropCache
         static delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> _blit;
 
         /// <summary>Copies colour and depth between the bound framebuffers; corners are first and last, not place and size.</summary>
-        public static void Blit(int sx0, int sy0, int sx1, int sy1, int dx0, int dy0, int dx1, int dy1)
+        public static void Blit(int sx0, int sy0, int sx1, int sy1, int dx0, int dy0, int dx1, int dy1, int mask = ColorBit | DepthBit, int filter = Nearest)
         {
             if (_blit == null) _blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)GetProcAddress("glBlitFramebuffer");
-            _blit(sx0, sy0, sx1, sy1, dx0, dy0, dx1, dy1, ColorBit | DepthBit, Nearest);
+            _blit(sx0, sy0, sx1, sy1, dx0, dy0, dx1, dy1, mask, filter);
         }
 
         public static uint DepthStencilBuffer(int w, int h)

@@ -87,8 +87,9 @@ internal static unsafe class CameraDrawer
             return;
         }
         var key = BackdropCache.Key(camera, x, y, w, h, LightDigest(), StillRenderers);
-        var settled = BackdropCache.Settled(key);
-        if (BackdropCache.Holds(key, w, h)) BackdropCache.Restore(x, y, w, h);
+        var fov = camera.Orthographic ? float.NaN : camera.FieldOfView;
+        var settled = BackdropCache.Settled(HashCode.Combine(key, fov));
+        if (BackdropCache.Holds(key, w, h, fov)) BackdropCache.Restore(x, y, w, h, fov);
         else if (!settled)
         {
             // The view changed since the last frame (a zoom under way): a picture kept now would be
@@ -102,7 +103,7 @@ internal static unsafe class CameraDrawer
             Clear(camera, x, y, w, h);
             foreach (var item in Items)
                 if (Still.Contains(item.Renderer)) DrawItem(item);
-            BackdropCache.Keep(key, x, y, w, h);
+            BackdropCache.Keep(key, x, y, w, h, fov);
         }
         // A surface drawn before a still one in the usual order lost to it where both lie at the same
         // depth (a layer laid on another): drawn after it now, it must not win there.
