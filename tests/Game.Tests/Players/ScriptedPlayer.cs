@@ -142,6 +142,7 @@ public sealed class ScriptedPlayer(HeadlessHost host)
             return true;
         }
         // A choice of maker or colour: a player takes the first tile offered.
+        ForgetGoneTiles();
         if ((Choose(buttons.Where(b => _tileTaps.GetValueOrDefault(b.Button) < TapsPerTile).ToList()) ?? Keychain(buttons)) is { } choice)
         {
             _tileTaps[choice.Button] = _tileTaps.GetValueOrDefault(choice.Button) + 1;
@@ -211,6 +212,13 @@ public sealed class ScriptedPlayer(HeadlessHost host)
     /// <summary>A keychain to hang on the case: an open tile of the keychain list, not the tile that takes one off.</summary>
     static ScreenButton? Keychain(List<ScreenButton> buttons) =>
         buttons.Where(b => b.Says("Image_Icon")).OrderBy(b => b.Button.SceneObject.Transform.Parent?.SceneObject.Name == "CommonSelectIcon").FirstOrDefault();
+
+    /// <summary>Tiles of a screen that has gone are forgotten: held here, they would keep its whole scene alive.</summary>
+    void ForgetGoneTiles()
+    {
+        if (_tileTaps.Count == 0) return;
+        foreach (var button in _tileTaps.Keys.Where(b => !b.Exists()).ToList()) _tileTaps.Remove(button);
+    }
 
     void NoteStep()
     {
