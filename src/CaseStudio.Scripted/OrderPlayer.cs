@@ -1,3 +1,4 @@
+using System.Numerics;
 using CaseStudio.Engine;
 using CaseStudio.Engine.UI;
 
@@ -91,5 +92,24 @@ public abstract class OrderPlayer : PointerScript
             if (b.SceneObject.ActiveInHierarchy && b.GetComponent<FeatureItem>()?.Button_bg is { Interactable: true } bg && bg.SceneObject.ActiveInHierarchy)
                 return bg;
         return null;
+    }
+
+    /// <summary>From the pull marker slowly to the right, as a finger peels a sheet.</summary>
+    protected IEnumerable<object?> DragPeel(StencilPainting run)
+    {
+        var from = run.pullIt is { } pull ? new Vector2(pull.Transform.Position.X, pull.Transform.Position.Y) : new Vector2(Screen.Width * 0.25f, Screen.Height * 0.4f);
+        Point(from, true);
+        yield return null;
+        var half = false;
+        for (var i = 1; i <= 80 && !run.Peeled; i++)
+        {
+            Point(from + new Vector2(i * 4f, i * 1.5f), true);
+            yield return null;
+            if (half || run.PeelAmount < 0.42f) continue;
+            half = true;
+            Mark("peel");
+        }
+        Point(Frame.Pointer, false);
+        yield return null;
     }
 }

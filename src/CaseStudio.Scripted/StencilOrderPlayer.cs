@@ -183,23 +183,4 @@ public sealed class StencilOrderPlayer : SprayOrderPlayer
         }
         return pts.ToArray();
     }
-
-    /// <summary>From the pull marker slowly to the right, as a finger peels a sheet.</summary>
-    IEnumerable<object?> DragPeel(StencilPainting run)
-    {
-        var from = run.pullIt is { } pull ? new Vector2(pull.Transform.Position.X, pull.Transform.Position.Y) : new Vector2(Screen.Width * 0.25f, Screen.Height * 0.4f);
-        Point(from, true);
-        yield return null;
-        var half = false;
-        for (var i = 1; i <= 80 && !run.Peeled; i++)
-        {
-            Point(from + new Vector2(i * 4f, i * 1.5f), true);
-            yield return null;
-            if (half || run.PeelAmount < 0.42f) continue;
-            half = true;
-            Mark("peel");
-        }
-        Point(Frame.Pointer, false);
-        yield return null;
-    }
 }
