@@ -87,7 +87,9 @@ public sealed class DayRunTests(ITestOutputHelper output)
     /// </summary>
     static void CheckChest(SavedState before, SavedState after, OrderPlay play, string where, int keys)
     {
-        Assert.True(before.Keys >= KeychainControl.MaxKeys - keys, $"{where}: chests opened with {before.Keys} keys before the order");
+        // Keys held when the chests opened, read as they opened: a key can also come from a visit
+        // before the order that this order's result shows.
+        Assert.True(play.KeysAtChest == KeychainControl.MaxKeys, $"{where}: chests opened with {play.KeysAtChest} keys held ({before.Keys} before the order, {keys} to earn in it)");
         Assert.Equal(0, after.Keys);
         var held = before.Keychains.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var owned = after.Keychains.Split(' ', StringSplitOptions.RemoveEmptyEntries).Except(held).ToList();

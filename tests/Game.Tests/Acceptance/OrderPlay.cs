@@ -1,7 +1,7 @@
 namespace CaseStudio.Game.Tests.Acceptance;
 
-/// <summary>What one played order showed: the result's stars, whether a chest was opened and what it paid, the steps worked.</summary>
-public sealed record OrderPlay(int Stars, bool ChestOpened, int ChestCoins, IReadOnlyList<string> Steps)
+/// <summary>What one played order showed: the result's stars, whether a chest was opened, the keys held as it opened and what it paid, the steps worked.</summary>
+public sealed record OrderPlay(int Stars, bool ChestOpened, int ChestCoins, IReadOnlyList<string> Steps, int KeysAtChest = -1)
 {
     public override string ToString() =>
         $"{Stars} stars, steps {string.Join(" ", Steps)}{(ChestOpened ? $", chest paid {ChestCoins}" : "")}";

@@ -81,13 +81,18 @@ public sealed class PlayedGame : GameHarness
         var chestCoins = 0;
         var chestSeen = false;
         int? coinsAtChest = null;
+        var keysAtChest = -1;
         Player.EachFrame = () =>
         {
             eachFrame?.Invoke();
             // The stars as the result opens with them: the count is worked out afresh at each read, and reads the next order's wishes once the order is booked under the closing panel.
             if (stars == 0 && PlayerScreen.ResultShown() && MissionManager.Instance is { } mission) stars = mission.StarNum;
             var chestOpen = Runtime.FindObjectOfType<OpenChestPopup>() is { } chest && chest.Exists() && chest.SceneObject.ActiveInHierarchy;
-            if (chestOpen && coinsAtChest == null) coinsAtChest = GameSettingPrefs.CoinCount;
+            if (chestOpen && coinsAtChest == null)
+            {
+                coinsAtChest = GameSettingPrefs.CoinCount;
+                keysAtChest = KeychainSaveData.GetInstance().KeychainSaveStruct.CurKeyCount;
+            }
             if (!chestOpen && coinsAtChest is { } at)
             {
                 chestSeen = true;
@@ -103,7 +108,7 @@ public sealed class PlayedGame : GameHarness
         {
             Player.EachFrame = null;
         }
-        return new OrderPlay(stars, chestSeen, chestCoins, Player.Steps.ToList());
+        return new OrderPlay(stars, chestSeen, chestCoins, Player.Steps.ToList(), keysAtChest);
     }
 
     /// <summary>Simulated seconds one order may take, its result and pop-ups included.</summary>
