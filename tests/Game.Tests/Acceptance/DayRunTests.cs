@@ -64,6 +64,8 @@ public sealed class DayRunTests(ITestOutputHelper output)
         Assert.Equal(next, (after.Day, after.Order));
         // Each case of the order rolls for a key: a phone case and its earbud case may earn one each.
         var keys = play.Steps.Any(s => s.StartsWith("AirPod_", StringComparison.Ordinal)) ? 2 : 1;
+        // Every key-gain effect stores a key: more effects than cases means a key was given twice.
+        Assert.True(play.KeyEffects <= keys, $"{where}: {play.KeyEffects} key-gain effects for {keys} cases");
         if (play.ChestOpened) CheckChest(before, after, play, where, keys);
         else
         {
