@@ -43,15 +43,6 @@ public partial class VisitWindowTests(ITestOutputHelper output)
     static Png Shot(Dictionary<string, Png> marks, string name) =>
         marks.TryGetValue(name, out var png) ? png : throw new Xunit.Sdk.XunitException($"no picture of '{name}'; taken: {string.Join(", ", marks.Keys)}");
 
-    static int Count(Png png, int x0, int y0, int x1, int y1, Func<(byte R, byte G, byte B), bool> test)
-    {
-        var n = 0;
-        for (var y = y0; y < y1; y++)
-            for (var x = x0; x < x1; x++)
-                if (test(png.Pixel(x, y))) n++;
-        return n;
-    }
-
     static (byte R, byte G, byte B) Hex(string hex) =>
         (byte.Parse(hex[..2], NumberStyles.HexNumber), byte.Parse(hex[2..4], NumberStyles.HexNumber), byte.Parse(hex[4..], NumberStyles.HexNumber));
 
@@ -78,8 +69,8 @@ public partial class VisitWindowTests(ITestOutputHelper output)
         var photo = Shot(marks, "photograph");
         foreach (var hex in swatches)
         {
-            var inStep = Count(painted, 145, 95, 395, 615, Near(Hex(hex)));
-            var inPhoto = Count(photo, 90, 130, 460, 500, Near(Hex(hex)));
+            var inStep = ScreenCheck.Count(painted, 145, 395, 95, 615, Near(Hex(hex)));
+            var inPhoto = ScreenCheck.Count(photo, 90, 460, 130, 500, Near(Hex(hex)));
             output.WriteLine($"#{hex}: {inStep} pixels in the step, {inPhoto} in the photograph");
             Assert.True(inStep > 4000, $"the case sprayed #{hex} shows it on {inStep} pixels in the step");
             Assert.True(inPhoto > 1000, $"the case sprayed #{hex} shows it on {inPhoto} pixels in the photograph");
@@ -87,24 +78,24 @@ public partial class VisitWindowTests(ITestOutputHelper output)
 
         // The earbud case's glue step shows its bottle over the case (its red cap) and says what to do.
         var glue = Shot(marks, "earbud-glue");
-        var cap = Count(glue, 150, 280, 390, 480, c => c.R > 200 && c.G < 120 && c.B < 120);
-        var words = Count(glue, 100, 640, 440, 680, c => c.R > 235 && c.G > 235 && c.B > 235);
+        var cap = ScreenCheck.Count(glue, 150, 390, 280, 480, c => c.R > 200 && c.G < 120 && c.B < 120);
+        var words = ScreenCheck.Count(glue, 100, 440, 640, 680, c => c.R > 235 && c.G > 235 && c.B > 235);
         output.WriteLine($"earbud glue: {cap} pixels of the bottle's cap, {words} of the instruction");
         Assert.True(cap > 4, "no glue bottle over the earbud case");
         Assert.True(words > 200, "no instruction on the earbud glue step");
 
         // Side by side on the desk: the phone case's outside, where the sequins lie, and the earbud case's paint.
         var reveal = Shot(marks, "reveal");
-        var sequins = Count(reveal, 85, 295, 245, 520, Sequin);
-        var earbud = Count(reveal, 330, 395, 460, 490, Saturated) / (130.0 * 95);
+        var sequins = ScreenCheck.Count(reveal, 85, 245, 295, 520, Sequin);
+        var earbud = ScreenCheck.Count(reveal, 330, 460, 395, 490, Saturated) / (130.0 * 95);
         output.WriteLine($"reveal: {sequins} sequin pixels on the phone case, earbud case {earbud:P0} painted");
         Assert.True(sequins > 40, $"the phone case shows {sequins} sequin pixels: its inside is turned to the camera");
         Assert.True(earbud > 0.35, $"the earbud case is {earbud:P0} painted: its bare side is turned to the camera");
 
         // The customer walks off with the earbud case's painted side out.
         var leaving = Shot(marks, "leaving");
-        var held = Count(leaving, 315, 260, 360, 300, Saturated);
-        var white = Count(leaving, 315, 260, 360, 300, c => c.R > 225 && c.G > 225 && c.B > 225);
+        var held = ScreenCheck.Count(leaving, 315, 360, 260, 300, Saturated);
+        var white = ScreenCheck.Count(leaving, 315, 360, 260, 300, c => c.R > 225 && c.G > 225 && c.B > 225);
         output.WriteLine($"in her hand: {held} painted, {white} white pixels");
         Assert.True(held > white, $"the earbud case in her hand shows {held} painted and {white} white pixels");
     }
@@ -165,17 +156,17 @@ public partial class VisitWindowTests(ITestOutputHelper output)
         Assert.True(columns > (x1 - x0) / 3, $"the stroke shows as its own band in only {columns} columns");
         Assert.True(inked > 800, $"only {inked} pixels of the stroke show the pen");
         Assert.True(sequins == 0, $"{sequins} sequin pixels show inside the stroke drawn after them");
-        Assert.True(Count(Shot(marks, "photo"), 60, 100, 480, 560, Saturated) > 20000, "the photograph shows no painted case");
+        Assert.True(ScreenCheck.Count(Shot(marks, "photo"), 60, 480, 100, 560, Saturated) > 20000, "the photograph shows no painted case");
 
         // The keychain step shows the whole case below the top bar: the bar's band over the case is bar only.
         var keychain = Shot(marks, "keychain");
         var bar = keychain.Pixel(60, 30);
-        var overBar = Count(keychain, 150, 10, 370, 54, c => Math.Abs(c.R - bar.R) > 40 || Math.Abs(c.G - bar.G) > 40 || Math.Abs(c.B - bar.B) > 40);
+        var overBar = ScreenCheck.Count(keychain, 150, 370, 10, 54, c => Math.Abs(c.R - bar.R) > 40 || Math.Abs(c.G - bar.G) > 40 || Math.Abs(c.B - bar.B) > 40);
         output.WriteLine($"keychain step: {overBar} pixels of the case in the top bar");
         Assert.True(overBar < 60, $"{overBar} pixels of the case lie in the top bar on the keychain step");
 
         // The strap just picked (the first, blue-violet) shows on the case at once, over the case's top, clear of the panel.
-        var strap = Count(Shot(marks, "strap"), 130, 150, 410, 285, c => c.B > 140 && c.B - c.R > 50 && c.B - c.G > 50);
+        var strap = ScreenCheck.Count(Shot(marks, "strap"), 130, 410, 150, 285, c => c.B > 140 && c.B - c.R > 50 && c.B - c.G > 50);
         output.WriteLine($"strap step: {strap} strap pixels over the case");
         Assert.True(strap > 300, $"the picked strap shows on only {strap} pixels over the case");
     }
