@@ -54,7 +54,7 @@ public sealed class PlayedGame : GameHarness
         if (restart) Restart();
         // The build's own flags, set as the game starts: after the reset that gives them their initial values.
         _atLaunch?.Invoke();
-        Rand.Seed(_seed); // the same orders, wishes, customers and key rolls every run
+        Rand.Seed(_seed); // the game's own draws; how many wishes an order has, and their kinds, come from the system's random source
         Paths.PersistentData = DataFolder;
         Preferences.Use(Files);
         DataFiles.Store = Files;
