@@ -40,6 +40,7 @@ public static class GameStatics
         Register(typeof(GameSetting), GameSetting.ResetStatics);
         Register(typeof(LanguageSettings), LanguageSettings.ResetStatics);
         Register(typeof(LocalPhoneData), LocalPhoneData.ResetStatics);
+        Register(typeof(PhoneAssetConfig), PhoneAssetConfig.ResetStatics);
 
         // stage
         Register(typeof(OrderStage), OrderStage.ResetStatics);
