@@ -21,6 +21,7 @@ public static class DrawChoice
         ["zoom-served"] = on => BackdropCache.ZoomServed = on,
         ["skip-unseen"] = on => CameraDrawer.SkipUnseen = on,
         ["rope-rays"] = on => Game.Crafting.RopePointControl.DeferRays = on,
+        ["cord-in-place"] = on => Game.Crafting.RopeCord.InPlace = on,
     };
 
     public static IEnumerable<string> Names => Choices.Keys;

@@ -61,7 +61,12 @@ public sealed class RopeFrameBench : IBenchCase
         TechniqueFrames.Report(output, Name, host, timer, Measured, "the pull step", () =>
         {
             if (logic.Ms.Count > 0) output.Figure(Name, "logic.median", Stats.Median(logic.Ms), "ms");
-            if (DrawChoice.Compared is { } choice && logic.MsOff.Count > 0) output.Figure(Name, $"without-{choice}.logic.median", Stats.Median(logic.MsOff), "ms");
+            if (logic.MainCpu.Count > 0) output.Figure(Name, "main-cpu.median", Stats.Median(logic.MainCpu), "ms");
+            if (DrawChoice.Compared is { } choice && logic.MsOff.Count > 0)
+            {
+                output.Figure(Name, $"without-{choice}.logic.median", Stats.Median(logic.MsOff), "ms");
+                if (logic.MainCpuOff.Count > 0) output.Figure(Name, $"without-{choice}.main-cpu.median", Stats.Median(logic.MainCpuOff), "ms");
+            }
             output.Figure(Name, "frames", timer.FrameMs.Count, "count");
             if (moves.Count > 0) output.Figure(Name, "moves.median", Stats.Median(moves.Select(m => (double)m).ToList()), "count");
             if (rays.Any(r => r > 0)) output.Figure(Name, "rays.median", Stats.Median(rays.Where(r => r > 0).Select(m => (double)m).ToList()), "count");
@@ -73,19 +78,33 @@ public sealed class RopeFrameBench : IBenchCase
     /// <summary>The frames a pull costs: the pull step takes the finger and the finger is down.</summary>
     static bool PullingHeld() => StringPullOrderPlayer.Pulling && Input.GetMouseButton(0);
 
-    /// <summary>From the frame's events to its animation stage: the game's own work before the draw.</summary>
+    /// <summary>
+    /// From the frame's events to its animation stage: the game's own work before the draw; and the
+    /// drawing thread's processor time over the whole frame. Each is kept by whether the compared
+    /// choice was on.
+    /// </summary>
     sealed class LogicTimer
     {
-        public readonly List<double> Ms = new(), MsOff = new();
+        public readonly List<double> Ms = new(), MsOff = new(), MainCpu = new(), MainCpuOff = new();
         readonly Stopwatch _clock = Stopwatch.StartNew();
-        double _frameStart;
+        double _frameStart, _cpuStart = double.NaN;
+        bool _timedOn, _timed;
 
         public void Start(Func<bool> timing)
         {
-            Runtime.AddSystem(FrameStage.Events, "rope.probe.start", () => _frameStart = _clock.Elapsed.TotalMilliseconds);
+            Runtime.AddSystem(FrameStage.Events, "rope.probe.start", () =>
+            {
+                var cpu = ThreadClock.Ms();
+                if (_timed && !double.IsNaN(_cpuStart)) (_timedOn ? MainCpu : MainCpuOff).Add(cpu - _cpuStart);
+                _cpuStart = cpu;
+                _timed = false;
+                _frameStart = _clock.Elapsed.TotalMilliseconds;
+            });
             Runtime.AddSystem(FrameStage.Animation, "rope.probe.logic", () =>
             {
-                if (timing()) (DrawChoice.ChoiceOn ? Ms : MsOff).Add(_clock.Elapsed.TotalMilliseconds - _frameStart);
+                if (!timing()) return;
+                (_timed, _timedOn) = (true, DrawChoice.ChoiceOn);
+                (DrawChoice.ChoiceOn ? Ms : MsOff).Add(_clock.Elapsed.TotalMilliseconds - _frameStart);
             });
         }
     }

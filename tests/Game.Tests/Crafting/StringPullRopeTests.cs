@@ -208,6 +208,59 @@ public sealed class StringPullRopeTests
         }
     }
 
+    /// <summary>The cord's mesh after each of a few rebuilds: moved points, an unmoved frame, then one point more.</summary>
+    static List<(Vector3[] Vertices, Vector3[] Normals, Bounds Bounds, int Version, int PoseVersion)> CordFrames(bool inPlace)
+    {
+        var rope = Line(6, 0.1f);
+        RopeCord.InPlace = inPlace;
+        var cordObject = new SceneObject("Cord");
+        cordObject.Transform.Position = new Vector3(0.5f, 0, 0);
+        cordObject.AddComponent<MeshFilter>();
+        var cord = cordObject.AddComponent<RopeCord>();
+        cord.Rope = rope;
+        var frames = new List<(Vector3[], Vector3[], Bounds, int, int)>();
+        void Take()
+        {
+            cord.Rebuild();
+            var mesh = cordObject.GetComponent<MeshFilter>()!.SharedMesh!;
+            frames.Add((mesh.Vertices, mesh.Normals, mesh.Bounds, mesh.Version, mesh.PoseVersion));
+        }
+        Take();
+        for (var step = 1; step <= 2; step++)
+        {
+            var p = rope.m_Points![step].Point.Transform;
+            p.Position += new Vector3(0, 0.05f * step, 0.03f);
+            Take();
+        }
+        Take(); // nothing moved
+        SceneObject.Create("p6", rope.m_DragRope!).Transform.Position = new Vector3(0.7f, 0, 0);
+        Take();
+        RopeCord.InPlace = true;
+        return frames;
+    }
+
+    [Fact]
+    public void The_cord_moved_in_place_matches_one_built_anew_and_a_frame_with_nothing_moved_leaves_its_mesh_alone()
+    {
+        var anew = CordFrames(inPlace: false);
+        var moved = CordFrames(inPlace: true);
+        for (var f = 0; f < anew.Count; f++)
+        {
+            Assert.Equal(anew[f].Vertices, moved[f].Vertices);
+            Assert.Equal(anew[f].Normals, moved[f].Normals);
+            Assert.Equal(anew[f].Bounds.Center, moved[f].Bounds.Center);
+            Assert.Equal(anew[f].Bounds.Extents, moved[f].Bounds.Extents);
+        }
+        // Moves keep the topology's version (the drawing copy takes positions and normals only) ...
+        Assert.Equal(moved[0].Version, moved[2].Version);
+        Assert.True(moved[2].PoseVersion > moved[0].PoseVersion);
+        // ... an unmoved frame changes nothing, so the cord can join the kept room picture ...
+        Assert.Equal((moved[2].Version, moved[2].PoseVersion), (moved[3].Version, moved[3].PoseVersion));
+        // ... and a point more builds a longer tube.
+        Assert.Equal(anew[4].Vertices.Length, moved[4].Vertices.Length);
+        Assert.True(moved[4].Vertices.Length > moved[3].Vertices.Length);
+    }
+
     [Fact]
     public void Even_laid_points_take_the_ramps_colour_from_its_right_end_and_odd_ones_none()
     {
