@@ -87,6 +87,7 @@ public static class GameStatics
         Register(typeof(ChainMoveAnim), ChainMoveAnim.ResetStatics);
         Register(typeof(CrossbodyStep), CrossbodyStep.ResetStatics);
         Register(typeof(RopePointControl), RopePointControl.ResetStatics);
+        Register(typeof(RopeCord), RopeCord.ResetStatics);
         Register(typeof(EmojiText), EmojiText.ResetStatics);
         Register(typeof(OperationPanelControl), OperationPanelControl.ResetStatics);
         Register(typeof(ResultPanelCoins_multiplier), ResultPanelCoins_multiplier.ResetStatics);
