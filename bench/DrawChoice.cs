@@ -20,6 +20,7 @@ public static class DrawChoice
         ["room-cache"] = on => BackdropCache.Enabled = on,
         ["zoom-served"] = on => BackdropCache.ZoomServed = on,
         ["skip-unseen"] = on => CameraDrawer.SkipUnseen = on,
+        ["ui-cache"] = on => UiPicture.Enabled = on,
     };
 
     public static IEnumerable<string> Names => Choices.Keys;
