@@ -22,6 +22,7 @@ public static class DrawChoice
         ["skip-unseen"] = on => CameraDrawer.SkipUnseen = on,
         ["rope-rays"] = on => Game.Crafting.RopePointControl.DeferRays = on,
         ["cord-in-place"] = on => Game.Crafting.RopeCord.InPlace = on,
+        ["ui-cache"] = on => UiPicture.Enabled = on,
     };
 
     public static IEnumerable<string> Names => Choices.Keys;
