@@ -20,6 +20,7 @@ public static class DrawChoice
         ["room-cache"] = on => BackdropCache.Enabled = on,
         ["zoom-served"] = on => BackdropCache.ZoomServed = on,
         ["skip-unseen"] = on => CameraDrawer.SkipUnseen = on,
+        ["popit-batch"] = on => Game.Stage.PopItBubbleBatch.Drawing = on,
     };
 
     public static IEnumerable<string> Names => Choices.Keys;

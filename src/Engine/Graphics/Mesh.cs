@@ -244,7 +244,7 @@ public sealed class Mesh : Asset
     /// Moves every vertex and its normal in place (a rigid pose written anew each frame): the drawing
     /// copy refreshes positions and normals only, and topology keeps its version.
     /// </summary>
-    internal void MovePose(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals)
+    public void MovePose(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals)
     {
         if (positions.Length != _vertices.Length || normals.Length != _vertices.Length || _normals.Length != _vertices.Length)
             throw new ArgumentException($"expected {_vertices.Length} positions and normals");

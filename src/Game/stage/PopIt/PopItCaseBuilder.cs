@@ -7,7 +7,8 @@ namespace CaseStudio.Game.Stage;
 /// Builds a pop-it case model from a case body: the painted part (the body with its bubbles standing,
 /// one surface), and the played parts (the plain body and one soft bubble per spot, each a skinned
 /// mesh whose blend shape "popped" presses it in). Every part maps the texture as the body does, so
-/// the bubbles show what was sprayed on the painted part once they take its material.
+/// the bubbles show what was sprayed on the painted part once they take its material. The bubbles
+/// are drawn together by a <see cref="PopItBubbleBatch"/> beside them.
 /// </summary>
 public static class PopItCaseBuilder
 {
@@ -56,6 +57,7 @@ public static class PopItCaseBuilder
             skin.SharedMesh = mesh;
             skin.SharedMaterial = material;
         }
+        if (spots.Count > 0) PopItBubbleBatch.AddBeside(root.Transform.GetChild(root.Transform.ChildCount - 1).SceneObject);
         return root;
     }
 
