@@ -99,7 +99,9 @@ public sealed class PopItBubbleBatch : Renderer
         _posedFrame = Time.FrameCount;
         _any = false;
         if (_mesh == null || _parts.Count == 0) return;
-        var material = _parts.Select(p => p.Skin).FirstOrDefault(s => s.IsActiveAndEnabled)?.SharedMaterial;
+        Material? material = null;
+        foreach (var p in _parts)
+            if (p.Skin.Exists() && p.Skin.IsActiveAndEnabled) { material = p.Skin.SharedMaterial; break; }
         if (SharedMaterial != material) SharedMaterial = material;
         var toLocal = Transform.WorldToLocal;
         var moved = false;

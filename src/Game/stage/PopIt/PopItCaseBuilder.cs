@@ -46,9 +46,10 @@ public static class PopItCaseBuilder
         var plain = Part(root, "Base", PopItGroup.Group.PopItPlay, material);
         plain.AddComponent<MeshFilter>().SharedMesh = body;
         plain.AddComponent<MeshRenderer>().SharedMaterial = material;
+        SceneObject? bubble = null;
         for (var i = 0; i < spots.Count; i++)
         {
-            var bubble = Part(root, "Bubble_" + i, PopItGroup.Group.PopItPlay, material);
+            bubble = Part(root, "Bubble_" + i, PopItGroup.Group.PopItPlay, material);
             bubble.Transform.LocalPosition = spots[i].Centre;
             var mesh = Dome(spots[i], radius, height, popped: false);
             var pressed = Dome(spots[i], radius, height, popped: true);
@@ -57,7 +58,7 @@ public static class PopItCaseBuilder
             skin.SharedMesh = mesh;
             skin.SharedMaterial = material;
         }
-        if (spots.Count > 0) PopItBubbleBatch.AddBeside(root.Transform.GetChild(root.Transform.ChildCount - 1).SceneObject);
+        PopItBubbleBatch.AddBeside(bubble);
         return root;
     }
 
