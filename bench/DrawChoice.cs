@@ -23,6 +23,7 @@ public static class DrawChoice
         ["rope-rays"] = on => Game.Crafting.RopePointControl.DeferRays = on,
         ["cord-in-place"] = on => Game.Crafting.RopeCord.InPlace = on,
         ["ui-cache"] = on => UiPicture.Enabled = on,
+        ["popit-batch"] = on => Game.Stage.PopItBubbleBatch.Drawing = on,
     };
 
     public static IEnumerable<string> Names => Choices.Keys;

@@ -82,6 +82,7 @@ public static class GameStatics
         Register(typeof(ShapesMorpher), ShapesMorpher.ResetStatics);
 
         Register(typeof(StepPopItPaint), StepPopItPaint.ResetStatics);
+        Register(typeof(PopItBubbleBatch), PopItBubbleBatch.ResetStatics);
         Register(typeof(StepDecoration), StepDecoration.ResetStatics);
         Register(typeof(StickerConfig), StickerConfig.ResetStatics);
         Register(typeof(ChainMoveAnim), ChainMoveAnim.ResetStatics);
