@@ -16,76 +16,6 @@ namespace CaseStudio.Game.Tests.Roads;
 [Collection("Game")]
 public sealed class PaintCarryTests(ITestOutputHelper output)
 {
-    /// <summary>Painted points a colour needs at one look to be checked at the next.</summary>
-    const int Held = 20;
-
-    /// <summary>What a colour must keep of its points from one look to the next (stickers and sequins may cover some).</summary>
-    const float Kept = 0.35f;
-
-    /// <summary>
-    /// The looks of one road: each step's start against the last step's of the same case (the phone
-    /// case's steps and the earbud case's apart), and each photograph against the last look of the cases it shows.
-    /// </summary>
-    sealed class Looks : IDisposable
-    {
-        readonly ITestOutputHelper _output;
-        readonly List<string> _faults = new();
-        readonly List<string> _seen = new();
-        readonly HashSet<SceneObject> _known = new(ReferenceEqualityComparer.Instance);
-        readonly PhotoWatch _photos;
-        readonly IGraphicsBackend _backend = Graphics.Backend;
-        CasePaint? _phone, _earbud;
-
-        public Looks(ITestOutputHelper output)
-        {
-            _output = output;
-            _photos = new PhotoWatch(_backend, _known);
-            Graphics.Backend = _photos;
-        }
-
-        public void Dispose() => Graphics.Backend = _backend;
-
-        public int PhotoCount => _photos.Photos.Count;
-
-        public void Step(string step)
-        {
-            var look = CasePaint.Look(step, _known);
-            var earbud = step.StartsWith("AirPod_", StringComparison.Ordinal);
-            Compare(earbud ? _earbud : _phone, look, step);
-            if (earbud) _earbud = look; else _phone = look;
-        }
-
-        /// <summary>The photographs taken since the last call, each against the last looks of the cases named.</summary>
-        public void Photographs(bool phone, bool earbud)
-        {
-            Assert.True(_photos.Photos.Count > 0, "no photograph was taken");
-            foreach (var photo in _photos.Photos)
-            {
-                if (phone) Compare(_phone, photo, photo.Moment);
-                if (earbud) Compare(_earbud, photo, photo.Moment);
-                if (!phone && !earbud) _seen.Add($"{photo.Moment}: {CasePaint.Describe(photo.Total())}");
-            }
-            _photos.Photos.Clear();
-        }
-
-        void Compare(CasePaint? before, CasePaint look, string moment)
-        {
-            var now = look.Total();
-            _seen.Add($"{moment}: {CasePaint.Describe(now)}");
-            if (before == null) return;
-            var then = before.Total();
-            for (var i = 0; i < CasePaint.Bins; i++)
-                if (then[i] >= Held && now[i] < then[i] * Kept)
-                    _faults.Add($"at {moment} the {i * 360 / CasePaint.Bins}° paint of {before.Moment} shows on {now[i]} of its {then[i]} points");
-        }
-
-        public void Check()
-        {
-            foreach (var line in _seen) _output.WriteLine(line);
-            Assert.True(_faults.Count == 0, string.Join("\n", _faults));
-        }
-    }
-
     public static TheoryData<string> PhoneRoads => new() { "Spray", "Stencil", "Acrylic", "Marble", "Injection", "LiquidGlitter", "PopIt", "StringPull" };
 
     [Theory]
@@ -101,7 +31,7 @@ public sealed class PaintCarryTests(ITestOutputHelper output)
         MissionManager.Instance!.PrepareType = road == "Stencil" ? PrepareType.Spray : Enum.Parse<PrepareType>(road);
         MissionManager.Instance.PaintSelect = false;
         GameSettingPrefs.StencilPaint = road == "Stencil";
-        using var looks = new Looks(output);
+        using var looks = new PaintLooks(output);
         var player = new ScriptedPlayer(game.Host) { StepStarted = looks.Step };
         player.PlayUntil(PlayerScreen.ResultShown, 300f);
         game.Until(() => looks.PhotoCount > 0, 10f);
@@ -118,7 +48,7 @@ public sealed class PaintCarryTests(ITestOutputHelper output)
     {
         using var game = new PlayedGame(day: 4, order: 1);
         game.Player.Prefers = maker;
-        using var looks = new Looks(output);
+        using var looks = new PaintLooks(output);
         game.Player.StepStarted = looks.Step;
         game.Player.PlayUntil(PlayerScreen.ResultShown);
         game.Host.Until(() => looks.PhotoCount > 0, 10f);
@@ -143,7 +73,7 @@ public sealed class PaintCarryTests(ITestOutputHelper output)
         game.Boot(MLStringDefine.PhoneScene);
         MissionManager.Instance!.PrepareType = PrepareType.Spray;
         MissionManager.Instance.PaintSelect = false;
-        using var looks = new Looks(output);
+        using var looks = new PaintLooks(output);
         var player = new ScriptedPlayer(game.Host) { StepStarted = looks.Step };
         player.PlayUntil(PlayerScreen.ResultShown, 240f);
         game.Until(() => looks.PhotoCount > 0, 10f);
