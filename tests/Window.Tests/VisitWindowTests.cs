@@ -9,7 +9,8 @@ namespace CaseStudio.Window.Tests;
 /// players, with a picture of every step and of each moment the players mark, taken in that frame: the
 /// order, the painted case against its swatch, the two cases revealed side by side, the photograph, the
 /// customer holding both cases, the decorated case with its pen stroke and sticker over the glitter,
-/// the case clear of the top bar on the keychain step and the strap on it as soon as it is picked.
+/// the case clear of the top bar on the keychain step, its keychain's charm there and in the photograph,
+/// the strap on it as soon as it is picked, and the customer wearing her copy as she walks off.
 /// The pictures are kept in "visit" beside the tests for looking at.
 /// </summary>
 [Trait("Category", "Window")]
@@ -118,10 +119,30 @@ public partial class VisitWindowTests(ITestOutputHelper output)
     [GeneratedRegex(@"pen colour #([0-9A-F]{6})")]
     private static partial Regex PenColour();
 
-    [SkippableFact]
-    public void Day_fours_stencil_order_lays_the_pen_over_the_glitter_and_shows_the_whole_case_below_the_top_bar_with_its_strap_at_once()
+    [GeneratedRegex(@"keychain \S+ #([0-9A-F]{6})")]
+    private static partial Regex Keychain();
+
+    /// <summary>Hue in degrees and saturation of a colour.</summary>
+    static (float Hue, float Saturation) HueOf((byte R, byte G, byte B) c)
     {
-        var (log, marks) = Play("stencil-visit", 3000);
+        float r = c.R / 255f, g = c.G / 255f, b = c.B / 255f;
+        float max = Math.Max(r, Math.Max(g, b)), min = Math.Min(r, Math.Min(g, b)), d = max - min;
+        if (d <= 0 || max <= 0) return (0, 0);
+        var h = max == r ? (g - b) / d : max == g ? 2 + (b - r) / d : 4 + (r - g) / d;
+        return ((h * 60 + 360) % 360, d / max);
+    }
+
+    /// <summary>A bright pixel of the keychain's own hue, however the work light or the photograph's light lifts it.</summary>
+    static Func<(byte R, byte G, byte B), bool> OfHue((byte R, byte G, byte B) swatch)
+    {
+        var want = HueOf(swatch).Hue;
+        return c => HueOf(c) is var (h, s) && s > 0.2f && Math.Max(c.R, Math.Max(c.G, c.B)) > 150 && Math.Abs((h - want + 540) % 360 - 180) < 20;
+    }
+
+    [SkippableFact]
+    public void Day_fours_stencil_order_lays_the_pen_over_the_glitter_shows_the_whole_case_below_the_top_bar_its_keychain_and_its_strap_and_she_leaves_wearing_the_strap()
+    {
+        var (log, marks) = Play("stencil-visit", 3400);
         var decorated = Shot(marks, "StepDecoration-worked");
         var stroke = PenStroke().Match(log);
         Assert.True(stroke.Success, "the player drew no pen stroke");
@@ -169,5 +190,21 @@ public partial class VisitWindowTests(ITestOutputHelper output)
         var strap = ScreenCheck.Count(Shot(marks, "strap"), 130, 410, 150, 285, c => c.B > 140 && c.B - c.R > 50 && c.B - c.G > 50);
         output.WriteLine($"strap step: {strap} strap pixels over the case");
         Assert.True(strap > 300, $"the picked strap shows on only {strap} pixels over the case");
+
+        // The keychain picked hangs from the case's lower corner with its charm in plain view: on the
+        // keychain step and in the photograph.
+        var keychainColour = Keychain().Match(log);
+        Assert.True(keychainColour.Success, "the player hung no keychain");
+        var charm = OfHue(Hex(keychainColour.Groups[1].Value));
+        var onCase = Count(keychain, 150, 380, 390, 560, charm);
+        var inPhoto = Count(Shot(marks, "photo"), 190, 300, 340, 450, charm);
+        output.WriteLine($"keychain #{keychainColour.Groups[1].Value}: {onCase} charm pixels on the case, {inPhoto} in the photograph");
+        Assert.True(onCase > 600, $"the keychain's charm shows on only {onCase} pixels of the case");
+        Assert.True(inPhoto > 700, $"the keychain's charm shows on only {inPhoto} pixels of the photograph");
+
+        // She walks off wearing the strap across her body.
+        var worn = Count(Shot(marks, "leaving"), 60, 60, 420, 400, c => c.B > 140 && c.B - c.R > 50 && c.B - c.G > 50);
+        output.WriteLine($"leaving: {worn} strap pixels on her");
+        Assert.True(worn > 600, $"the strap she was given shows on only {worn} pixels as she leaves");
     }
 }
