@@ -196,14 +196,14 @@ public partial class VisitWindowTests(ITestOutputHelper output)
         var keychainColour = Keychain().Match(log);
         Assert.True(keychainColour.Success, "the player hung no keychain");
         var charm = OfHue(Hex(keychainColour.Groups[1].Value));
-        var onCase = Count(keychain, 150, 380, 390, 560, charm);
-        var inPhoto = Count(Shot(marks, "photo"), 190, 300, 340, 450, charm);
+        var onCase = ScreenCheck.Count(keychain, 150, 390, 380, 560, charm);
+        var inPhoto = ScreenCheck.Count(Shot(marks, "photo"), 190, 340, 300, 450, charm);
         output.WriteLine($"keychain #{keychainColour.Groups[1].Value}: {onCase} charm pixels on the case, {inPhoto} in the photograph");
         Assert.True(onCase > 600, $"the keychain's charm shows on only {onCase} pixels of the case");
         Assert.True(inPhoto > 700, $"the keychain's charm shows on only {inPhoto} pixels of the photograph");
 
         // She walks off wearing the strap across her body.
-        var worn = Count(Shot(marks, "leaving"), 60, 60, 420, 400, c => c.B > 140 && c.B - c.R > 50 && c.B - c.G > 50);
+        var worn = ScreenCheck.Count(Shot(marks, "leaving"), 60, 420, 60, 400, c => c.B > 140 && c.B - c.R > 50 && c.B - c.G > 50);
         output.WriteLine($"leaving: {worn} strap pixels on her");
         Assert.True(worn > 600, $"the strap she was given shows on only {worn} pixels as she leaves");
     }
