@@ -10,7 +10,8 @@ namespace CaseStudio.Bench;
 /// a bubble every few frames, round and round the case (bubbles pressed in, bursts, pop sounds, the
 /// cycle resets), beside the spray step's frames measured in the same run. Needs a display (xvfb-run).
 /// It also counts how often the kept room picture was drawn again while the frames were timed: a pop
-/// that redraws the room would cost a whole room each time.
+/// that redraws the room would cost a whole room each time. The run stops once its frames are timed,
+/// so that its picture and its bare loop are of the popping and not of the result that follows.
 /// </summary>
 public sealed class PopItFrameBench : IBenchCase
 {
@@ -22,7 +23,8 @@ public sealed class PopItFrameBench : IBenchCase
     public void Run(BenchOutput output)
     {
         if (!TechniqueFrames.Ready(output, Name)) return;
-        var host = TechniqueWindow.Open(Name, Frames, day: 8, order: 1);
+        var stop = false;
+        var host = TechniqueWindow.Open(Name, Frames, day: 8, order: 1, () => stop);
         Scenes.Load(MLStringDefine.PhoneScene);
         var player = PopItOrderPlayer.Start();
         player.PopEvery = 4;
@@ -32,7 +34,11 @@ public sealed class PopItFrameBench : IBenchCase
         {
             // The timer leaves out its first frames; its figures are those of the frames after.
             if (timed++ == 20) (redraws, restores) = (BackdropCache.Redraws, BackdropCache.Restores);
-            if (timed == 20 + Measured) (redraws, restores) = (BackdropCache.Redraws - redraws, BackdropCache.Restores - restores);
+            if (timed != 20 + Measured) return;
+            (redraws, restores) = (BackdropCache.Redraws - redraws, BackdropCache.Restores - restores);
+            // This frame is drawn and photographed, then the run ends with the bubbles still being popped.
+            stop = true;
+            Application.Quit();
         });
         TechniqueFrames.Report(output, Name, host, timer, Measured, "the popping step", () =>
         {

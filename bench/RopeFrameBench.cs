@@ -26,19 +26,8 @@ public sealed class RopeFrameBench : IBenchCase
     public void Run(BenchOutput output)
     {
         if (!TechniqueFrames.Ready(output, Name)) return;
-        var picture = BenchFrame.PathFor(Name);
-        Paths.PersistentData = Directory.CreateTempSubdirectory($"cs-bench-{Name}-").FullName;
-        Runtime.Reset();
         var stop = false;
-        var host = new RaylibHost(new WindowOptions(540, 960, Frames, Title: Name) { PictureRequest = () => stop ? picture : null });
-        host.Open();
-        GameScenes.RegisterAll();
-        Time.TargetFrameRate = 0;
-        GameSettingPrefs.ShowDay = 8;
-        GameSettingPrefs.SmallIndex = 1;
-        GameSettingPrefs.HaveCheckFirstPlay = true;
-        GameSettingPrefs.NoAds = true;
-        GameSettingPrefs.AirPodCustomersCout = 0;
+        var host = TechniqueWindow.Open(Name, Frames, day: 8, order: 1, () => stop);
         Scenes.Load(MLStringDefine.PhoneScene);
         StringPullOrderPlayer.Start();
         var logic = new LogicTimer();
