@@ -10,7 +10,7 @@ namespace CaseStudio.Bench;
 /// Four hundred orders by the scripted player in one process, its maker choice turned through every
 /// technique in turn (the player takes the tile of that maker where the choice offers it). Between
 /// orders: managed memory and resident memory, live components, textures held by the scene and
-/// running tweens; growth is measured against the state after the first twenty orders. Warnings and
+/// running tweens; growth is measured against the state after the warm-up orders. Warnings and
 /// errors after that are counted: those the engine's own checks raise, and apart from them the game's
 /// own lines that it does not write on purpose. Exceptions and stalls are counted over the whole run;
 /// an order the player cannot finish cuts its day short: the run goes on from the next day on a fresh
