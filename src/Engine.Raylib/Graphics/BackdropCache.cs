@@ -149,8 +149,43 @@ internal static unsafe class BackdropCache
     /// Whether the kept picture is the one this key names and was drawn at a view at least as wide
     /// as <paramref name="fov"/>, so it can be copied back instead of drawn.
     /// </summary>
-    public static bool Holds(int key, int w, int h, float fov) =>
-        _key == key && _fbo != 0 && _width == w && _height == h && (ZoomServed ? ScaleFor(_keptFov, fov) >= 1f : ScaleFor(_keptFov, fov) == 1f);
+    public static bool Holds(int key, int w, int h, float fov)
+    {
+        if (_key != key || _fbo == 0 || _width != w || _height != h) return false;
+        var scale = ScaleFor(_keptFov, fov);
+        if (scale == 1f) return true;
+        return ZoomServed && scale > 1f && !(ZoomRedrawn && ZoomAtRest(fov));
+    }
+
+    /// <summary>
+    /// Frames a narrower view must hold before the picture is drawn again at it: the picture copied
+    /// back enlarged is drawn as two full-screen passes every frame (the spray step zooms in once and
+    /// stays there; measured: about 8 ms of the software renderer's work a frame against 4.5 at its
+    /// own size), while a touch zoom that pauses for a moment is still served from the wider picture.
+    /// </summary>
+    internal const int ZoomRestFrames = 20;
+
+    static float _restFov = float.NaN;
+    static int _restSince, _restAsked;
+
+    /// <summary>
+    /// Whether the view has been <paramref name="fov"/> wide for <see cref="ZoomRestFrames"/> frames,
+    /// asked each of them (a frame not asked may have seen another view).
+    /// </summary>
+    internal static bool ZoomAtRest(float fov)
+    {
+        var frame = Time.FrameCount;
+        if (!fov.Equals(_restFov) || frame - _restAsked > 1)
+        {
+            _restFov = fov;
+            _restSince = frame;
+        }
+        _restAsked = frame;
+        return frame - _restSince >= ZoomRestFrames;
+    }
+
+    /// <summary>Whether a zoom at rest is drawn again at its own view (on by default; the frame benches switch it to compare).</summary>
+    internal static bool ZoomRedrawn { get; set; } = true;
 
     /// <summary>Whether a narrower view is served from a wider picture (on by default; the frame benches switch it to compare).</summary>
     internal static bool ZoomServed { get; set; } = true;
@@ -276,6 +311,7 @@ internal static unsafe class BackdropCache
         Free();
         States.Clear();
         _lastAsked = null;
+        _restFov = float.NaN;
     }
 
     /// <summary>The few GL calls the drawing helpers do not offer.</summary>
