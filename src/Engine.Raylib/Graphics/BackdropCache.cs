@@ -23,11 +23,20 @@ internal static unsafe class BackdropCache
     const int Renderbuffer = 0x8D41;
     const int Nearest = 0x2600, Linear = 0x2601;
 
+    /// <summary>
+    /// The longest a surface must keep its state to join the picture: the wait doubles each time it
+    /// changes after joining, since each join and leave draws the room whole twice, and one that
+    /// changes about once a second (the acrylic coat as each blob lands) made about every thirtieth
+    /// frame a slow one; a surface that moved into place once waits only a little longer.
+    /// </summary>
+    internal const int RestlessFrames = 240;
+
     sealed class State
     {
         public int Digest;
         public int Since;
         public int LastSeen;
+        public int Wait = SettleFrames;
     }
 
     static readonly Dictionary<Renderer, State> States = new(ReferenceEqualityComparer.Instance);
@@ -71,21 +80,23 @@ internal static unsafe class BackdropCache
 
     /// <summary>
     /// Whether a renderer has kept its state long enough to be part of the picture: opaque, drawn
-    /// with no texture the GPU draws into, unmoved and unchanged for <see cref="SettleFrames"/>.
+    /// with no texture the GPU draws into, unmoved and unchanged for <see cref="SettleFrames"/>, or
+    /// longer (up to <see cref="RestlessFrames"/>) once it has changed after being part of it.
     /// </summary>
     public static bool IsStill(Renderer r)
     {
         var frame = Time.FrameCount;
         if (!States.TryGetValue(r, out var s)) States[r] = s = new State { Since = frame, LastSeen = frame - 1 };
-        if (s.LastSeen == frame) return frame - s.Since >= SettleFrames && s.Digest != 0;
+        if (s.LastSeen == frame) return frame - s.Since >= s.Wait && s.Digest != 0;
         s.LastSeen = frame;
         var digest = Digest(r);
         if (digest != s.Digest || digest == 0)
         {
+            if (s.Digest != 0 && frame - s.Since > s.Wait) s.Wait = Math.Min(s.Wait * 2, RestlessFrames);
             s.Digest = digest;
             s.Since = frame;
         }
-        return digest != 0 && frame - s.Since >= SettleFrames;
+        return digest != 0 && frame - s.Since >= s.Wait;
     }
 
     /// <summary>0 for a renderer that cannot be kept (a transparent or live material).</summary>
