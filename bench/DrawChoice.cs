@@ -24,11 +24,13 @@ public static class DrawChoice
 
     /// <summary>
     /// Choices that cannot take turns frame by frame (`--off NAME` runs without them): once a zoom
-    /// at rest has been drawn again at its own view, switching it off would change nothing.
+    /// at rest has been drawn again at its own view, switching it off would change nothing, and a
+    /// surface's wait to join the room picture runs over more frames than a turn.
     /// </summary>
     static readonly Dictionary<string, Action<bool>> WholeRun = new()
     {
         ["zoom-redrawn"] = on => BackdropCache.ZoomRedrawn = on,
+        ["restless-wait"] = on => BackdropCache.RestlessWait = on,
     };
 
     public static IEnumerable<string> Names => Choices.Keys;

@@ -31,6 +31,9 @@ internal static unsafe class BackdropCache
     /// </summary>
     internal const int RestlessFrames = 240;
 
+    /// <summary>Whether a restless surface waits longer to join (on by default; the frame benches switch it off to compare).</summary>
+    internal static bool RestlessWait { get; set; } = true;
+
     sealed class State
     {
         public int Digest;
@@ -87,16 +90,17 @@ internal static unsafe class BackdropCache
     {
         var frame = Time.FrameCount;
         if (!States.TryGetValue(r, out var s)) States[r] = s = new State { Since = frame, LastSeen = frame - 1 };
-        if (s.LastSeen == frame) return frame - s.Since >= s.Wait && s.Digest != 0;
+        var wait = RestlessWait ? s.Wait : SettleFrames;
+        if (s.LastSeen == frame) return frame - s.Since >= wait && s.Digest != 0;
         s.LastSeen = frame;
         var digest = Digest(r);
         if (digest != s.Digest || digest == 0)
         {
-            if (s.Digest != 0 && frame - s.Since > s.Wait) s.Wait = Math.Min(s.Wait * 2, RestlessFrames);
+            if (s.Digest != 0 && frame - s.Since > wait) s.Wait = Math.Min(s.Wait * 2, RestlessFrames);
             s.Digest = digest;
             s.Since = frame;
         }
-        return digest != 0 && frame - s.Since >= s.Wait;
+        return digest != 0 && frame - s.Since >= (RestlessWait ? s.Wait : SettleFrames);
     }
 
     /// <summary>0 for a renderer that cannot be kept (a transparent or live material).</summary>
