@@ -32,22 +32,38 @@ public sealed class CrowdFrameBench : IBenchCase
         Time.TargetFrameRate = 0;
         var (animators, systems) = Build();
 
-        var samples = new List<double>();
+        // With `--compare`, the timed frames take turns with the choice on and off.
+        var samples = new DrawChoice.Samples();
+        // The drawing thread's processor time per frame, by whether the compared choice was on.
+        var cpu = new List<double>();
+        var cpuOff = new List<double>();
         var sw = new Stopwatch();
         for (var f = 0; f < 720; f++)
         {
             if (f % 180 == 0)
                 for (var i = 0; i < animators.Count; i++) animators[i].CrossFade(States[(i + f / 180) % States.Length], 0.2f);
+            var on = DrawChoice.ChoiceOn;
+            var cpuStart = ThreadClock.Ms();
             sw.Restart();
             Runtime.Frame(1f / 60f);
-            if (f >= 120) samples.Add(sw.Elapsed.TotalMilliseconds);
+            if (f < 120) continue;
+            samples.Add(sw.Elapsed.TotalMilliseconds);
+            (on ? cpu : cpuOff).Add(ThreadClock.Ms() - cpuStart);
         }
         take = true;
         Runtime.Frame(1f / 60f);
         if (!BenchFrame.Shows(output, Name)) { host.Close(); return; }
-        output.Figure(Name, "median", Stats.Median(samples), "ms");
-        BareScene.PrintRatio(host, output, Name, Stats.Median(samples));
-        output.Figure(Name, "p95", Stats.Percentile(samples, 0.95), "ms");
+        var median = Stats.Median(samples.On);
+        output.Figure(Name, "median", median, "ms");
+        BareScene.PrintRatio(host, output, Name, median);
+        output.Figure(Name, "p95", Stats.Percentile(samples.On, 0.95), "ms");
+        if (cpu.Count > 0) output.Figure(Name, "main-cpu.median", Stats.Median(cpu), "ms");
+        if (DrawChoice.Compared is { } choice && samples.Off.Count > 0)
+        {
+            output.Figure(Name, $"without-{choice}.median", Stats.Median(samples.Off), "ms");
+            output.Figure(Name, $"without-{choice}.p95", Stats.Percentile(samples.Off, 0.95), "ms");
+            if (cpuOff.Count > 0) output.Figure(Name, $"without-{choice}.main-cpu.median", Stats.Median(cpuOff), "ms");
+        }
         output.Figure(Name, "particles", systems.Sum(s => s.ParticleCount), "count");
         output.Figure(Name, "animators", animators.Count, "count");
         host.Close();

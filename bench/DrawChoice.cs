@@ -20,6 +20,10 @@ public static class DrawChoice
         ["room-cache"] = on => BackdropCache.Enabled = on,
         ["zoom-served"] = on => BackdropCache.ZoomServed = on,
         ["skip-unseen"] = on => CameraDrawer.SkipUnseen = on,
+        ["rope-rays"] = on => Game.Crafting.RopePointControl.DeferRays = on,
+        ["cord-in-place"] = on => Game.Crafting.RopeCord.InPlace = on,
+        ["ui-cache"] = on => UiPicture.Enabled = on,
+        ["popit-batch"] = on => Game.Stage.PopItBubbleBatch.Drawing = on,
     };
 
     /// <summary>
@@ -49,6 +53,9 @@ public static class DrawChoice
 
     public static void Compare(string? name) => Compared = name;
 
+    /// <summary>Whether the compared choice is on for the frame under way (always, in a plain run).</summary>
+    public static bool ChoiceOn { get; private set; } = true;
+
     /// <summary>Frame times of one case, split by whether the compared choice was on.</summary>
     public sealed class Samples
     {
@@ -65,7 +72,8 @@ public static class DrawChoice
             if (Compared == null || _inStretch < Stretch) return;
             _inStretch = 0;
             _off = !_off;
-            Choices[Compared](!_off);
+            ChoiceOn = !_off;
+            Choices[Compared](ChoiceOn);
         }
 
         /// <summary>Prints the medians, and with a comparison both sides' figures.</summary>

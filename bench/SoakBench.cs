@@ -20,7 +20,9 @@ namespace CaseStudio.Bench;
 public sealed class SoakBench : IBenchCase
 {
     const int Orders = 400;
-    const int Warmup = 20;
+    // The first orders still meet content for the first time (templates and pictures loaded once and
+    // kept); growth is judged from when most of it has been met.
+    const int Warmup = 60;
     const int MaxStallsPerOrder = 4;
 
     /// <summary>What each maker's tile says, in the order the soak turns through them.</summary>

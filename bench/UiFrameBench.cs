@@ -33,7 +33,7 @@ public sealed class UiFrameBench : IBenchCase
         Runtime.Reset();
         Paths.Assets = Path.Combine(AppContext.BaseDirectory, "assets");
         Time.TargetFrameRate = 0;
-        var frameTimes = new List<double>();
+        var samples = new DrawChoice.Samples();
         var clock = Stopwatch.StartNew();
         var last = 0.0;
         var inRound = 0;
@@ -45,7 +45,7 @@ public sealed class UiFrameBench : IBenchCase
         Runtime.AddSystem(FrameStage.Events, "bench.clock", () =>
         {
             var now = clock.Elapsed.TotalMilliseconds;
-            if (inRound++ > Skip && Time.FrameCount > Warmup) frameTimes.Add(now - last);
+            if (inRound++ > Skip && Time.FrameCount > Warmup) samples.Add(now - last);
             last = now;
         });
         var frame = new UIFrame();
@@ -59,6 +59,7 @@ public sealed class UiFrameBench : IBenchCase
             host.Run();
             if (scene == null)
             {
+                DrawChoice.PhotographNow(host, Name);
                 UIRenderer.Collect(frame);
                 scene = BareUi.From(frame.GraphicCount);
                 continue; // the first round warms up
@@ -74,13 +75,14 @@ public sealed class UiFrameBench : IBenchCase
         host.Close();
 
         if (!BenchFrame.Shows(output, Name)) return;
-        var median = Stats.Median(frameTimes);
+        var median = Stats.Median(samples.On);
         output.Figure(Name, "elements", frame.GraphicCount, "count");
         output.Figure(Name, "texts", frame.TextCount, "count");
         output.Figure(Name, "batches", frame.Batches.Count, "count");
-        output.Figure(Name, "median", median, "ms");
-        output.Figure(Name, "p95", Stats.Percentile(frameTimes, 0.95), "ms");
+        samples.Print(output, Name);
         output.Figure(Name, "collect", collect, "ms");
+        output.Figure(Name, "ui-picture.whole", UiPicture.Whole, "count");
+        output.Figure(Name, "ui-picture.parts", UiPicture.Parts, "count");
         output.Figure(Name, "bare-median", Stats.Median(bare), "ms");
         output.Figure(Name, "empty-median", Stats.Median(empty), "ms");
         output.Figure(Name, "ratio", median / Stats.Median(bare), "x");

@@ -65,12 +65,47 @@ public sealed class StencilOrderPlayer : SprayOrderPlayer
             foreach (var x in Tap(Centre(button.SceneObject))) yield return x;
             if (!hanging) continue;
             foreach (var x in Wait(30)) yield return x;
+            if (GameSceneManager.Instance?.KeyChain is { } chain && chain.Exists())
+                Log.Info($"{LogName}: keychain {chain.Name} {Hex(SideArt.Hue(chain.Name))} at frame {FrameCount}");
             Mark("keychain");
         }
         Mark("result");
         foreach (var x in Wait(90)) yield return x;
         Mark("photo");
+        if (ForPictures) foreach (var x in Leave()) yield return x;
         while (true) yield return null;
+    }
+
+    static string Hex(Color c)
+    {
+        static int B(float v) => (int)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
+        return $"#{B(c.R):X2}{B(c.G):X2}{B(c.B):X2}";
+    }
+
+    static readonly string[] LeaveOn = ["NoThanksBtn", "NoThanks", "Continue", "ContinueBtn", "Close"];
+
+    static bool Playing(string clip) => CustomerManager.Instance?.PlayerAnim?.GetCurrentAnimatorStateInfo(0).IsName(clip) == true;
+
+    /// <summary>
+    /// The plain coins taken and what follows the result passed; marked as she waves with her case
+    /// and strap ("handover") and as she walks off wearing them ("leaving").
+    /// </summary>
+    IEnumerable<object?> Leave()
+    {
+        for (var guard = 0; guard < 40 && ResultShown() && !Playing("CrossbodyWave"); guard++)
+        {
+            var button = Runtime.FindObjectsOfType<Button>()
+                .Where(b => b.SceneObject.ActiveInHierarchy && b.IsInteractable())
+                .FirstOrDefault(b => LeaveOn.Contains(b.SceneObject.Name));
+            if (button != null) foreach (var x in Tap(Centre(button.SceneObject))) yield return x;
+            foreach (var x in Until(() => !ResultShown() || Playing("CrossbodyWave"), 20)) yield return x;
+        }
+        foreach (var x in Until(() => Playing("CrossbodyWave"), 600)) yield return x;
+        foreach (var x in Wait(30)) yield return x;
+        Mark("handover");
+        foreach (var x in Until(() => Playing("Crossbodystandby_go"), 600)) yield return x;
+        foreach (var x in Wait(25)) yield return x;
+        Mark("leaving");
     }
 
     readonly List<Color> _paints = [];

@@ -37,7 +37,10 @@ Runtime.Reset();
 if (options.Seed is { } seed) Rand.Seed(seed);
 if (options.NoAds) PlatformServices.SwitchOffAdverts();
 // The game's scenes come first: their registration order is their build order.
-GameScenes.RegisterAll();
+GameScenes.RegisterScenes();
+// The art, sounds and templates touch no window: they are registered while the window opens,
+// which is mostly the display's and the GL driver's own work.
+var templates = Task.Run(GameScenes.RegisterTemplates);
 Scenes.Register("startup", () => new SceneObject("StartupScreen").AddComponent<StartupScreen>());
 DemoScenes.RegisterAll();
 
@@ -51,7 +54,11 @@ if (!Scenes.IsRegistered(sceneName))
 
 try
 {
-    if (options.Headless) return RunHeadless(options, sceneName);
+    if (options.Headless)
+    {
+        templates.GetAwaiter().GetResult();
+        return RunHeadless(options, sceneName);
+    }
     if (DisplayCheck.Missing())
     {
         Console.Error.WriteLine("no display: set DISPLAY or pass --headless");
@@ -69,6 +76,7 @@ try
         Console.Error.WriteLine("no window: the display would not open one; check DISPLAY or pass --headless");
         return 1;
     }
+    templates.GetAwaiter().GetResult();
     Scenes.Load(sceneName);
     host.Run();
     host.Close();

@@ -8,31 +8,6 @@ namespace CaseStudio.Window.Tests;
 [Trait("Category", "Window")]
 public sealed class AuctionWindowTests
 {
-    static int Count(Png png, Func<byte, byte, byte, bool> match, int x0, int x1, int y0, int y1)
-    {
-        var n = 0;
-        for (var y = y0; y < y1; y++)
-            for (var x = x0; x < x1; x++)
-            {
-                var o = (y * png.Width + x) * 4;
-                if (match(png.Rgba[o], png.Rgba[o + 1], png.Rgba[o + 2])) n++;
-            }
-        return n;
-    }
-
-    /// <summary>Pixels of the box that differ clearly between two pictures.</summary>
-    static int Changed(Png before, Png after, int x0, int x1, int y0, int y1)
-    {
-        var n = 0;
-        for (var y = y0; y < y1; y++)
-            for (var x = x0; x < x1; x++)
-            {
-                var o = (y * before.Width + x) * 4;
-                if (Math.Abs(before.Rgba[o] - after.Rgba[o]) + Math.Abs(before.Rgba[o + 1] - after.Rgba[o + 1]) + Math.Abs(before.Rgba[o + 2] - after.Rgba[o + 2]) > 60) n++;
-            }
-        return n;
-    }
-
     // The curtain's reds and the stage's evenly lit boards (close enough that a tan bidder's skin or an
     // orange top is not taken for them): what is neither is a bidder, the case or the panel.
     static bool Curtain(byte r, byte g, byte b) => r > 150 && g < 110 && b < 140 && r - g > 100;
@@ -55,26 +30,26 @@ public sealed class AuctionWindowTests
         Assert.Equal(expected, run.Moments.Where(expected.Contains));
         var shot = run.Shots;
 
-        Assert.True(Count(shot["pop-up"], Purple, 60, 480, 240, 660) > 15_000, "the auction's pop-up shows no title and start button");
+        Assert.True(ScreenCheck.Count(shot["pop-up"], 60, 480, 240, 660, Purple) > 15_000, "the auction's pop-up shows no title and start button");
 
         var stage = shot["stage"];
-        Assert.True(Count(stage, Curtain, 0, 540, 120, 400) > 60_000, "no curtain behind the stage");
+        Assert.True(ScreenCheck.Count(stage, 0, 540, 120, 400, Curtain) > 60_000, "no curtain behind the stage");
         foreach (var (x0, x1) in Places)
-            Assert.True(Count(stage, Figure, x0, x1, BodyTop, BodyBottom) > 3_000, $"no bidder at x {x0}–{x1}: {Count(stage, Figure, x0, x1, BodyTop, BodyBottom)}");
-        Assert.True(Count(stage, White, 225, 315, 460, 560) > 3_000, "no pedestal under the case");
-        Assert.True(Count(stage, Figure, 200, 340, 180, 440) > 4_000, "no case on the turntable");
+            Assert.True(ScreenCheck.Count(stage, x0, x1, BodyTop, BodyBottom, Figure) > 3_000, $"no bidder at x {x0}–{x1}: {ScreenCheck.Count(stage, x0, x1, BodyTop, BodyBottom, Figure)}");
+        Assert.True(ScreenCheck.Count(stage, 225, 315, 460, 560, White) > 3_000, "no pedestal under the case");
+        Assert.True(ScreenCheck.Count(stage, 200, 340, 180, 440, Figure) > 4_000, "no case on the turntable");
 
         // The first two bidders have left: their places, clear of the pedestal, show only the stage.
         var offer = shot["offer"];
         foreach (var (x0, x1) in new[] { Places[0], (Places[1].X0, 200) })
-            Assert.True(Count(offer, Figure, x0, x1, BodyTop, BodyBottom) < 800, $"a bidder whose turn is over is still on the stage at x {x0}–{x1}");
-        Assert.True(Count(offer, Figure, Places[2].X0, Places[2].X1, BodyTop, BodyBottom) > 3_000, "the third bidder is not there to make the offer");
+            Assert.True(ScreenCheck.Count(offer, x0, x1, BodyTop, BodyBottom, Figure) < 800, $"a bidder whose turn is over is still on the stage at x {x0}–{x1}");
+        Assert.True(ScreenCheck.Count(offer, Places[2].X0, Places[2].X1, BodyTop, BodyBottom, Figure) > 3_000, "the third bidder is not there to make the offer");
 
         var sold = shot["sold"];
-        Assert.True(Count(sold, SoldRed, 320, 450, 650, 720) > 2_500, "no SOLD mark on the price");
+        Assert.True(ScreenCheck.Count(sold, 320, 450, 650, 720, SoldRed) > 2_500, "no SOLD mark on the price");
         // The buyer stands at the front of the stage, before the pedestal, where the stage showed only its wood and the pedestal's foot.
-        Assert.True(Count(stage, Figure, 235, 305, 592, 636) < 100);
-        Assert.True(Changed(stage, sold, 235, 305, 570, 636) > 400, "the buyer did not come to the middle of the stage");
-        Assert.True(Count(sold, Figure, Places[3].X0, Places[3].X1, BodyTop, BodyBottom) < 800, "a bidder who did not buy stayed on the stage");
+        Assert.True(ScreenCheck.Count(stage, 235, 305, 592, 636, Figure) < 100);
+        Assert.True(ScreenCheck.Changed(stage, sold, 235, 305, 570, 636) > 400, "the buyer did not come to the middle of the stage");
+        Assert.True(ScreenCheck.Count(sold, Places[3].X0, Places[3].X1, BodyTop, BodyBottom, Figure) < 800, "a bidder who did not buy stayed on the stage");
     }
 }

@@ -20,19 +20,6 @@ public partial class EarbudDecorationWindowTests
     [GeneratedRegex(@"earbud-decoration-order: wanted sticker at (-?\d+) (-?\d+)")]
     private static partial Regex Wanted();
 
-    /// <summary>Pixels of the box that differ clearly between two pictures.</summary>
-    static int Changed(Png a, Png b, int x0, int x1, int y0, int y1)
-    {
-        var n = 0;
-        for (var y = y0; y < y1; y++)
-            for (var x = x0; x < x1; x++)
-            {
-                var o = (y * a.Width + x) * 4;
-                if (Math.Abs(a.Rgba[o] - b.Rgba[o]) + Math.Abs(a.Rgba[o + 1] - b.Rgba[o + 1]) + Math.Abs(a.Rgba[o + 2] - b.Rgba[o + 2]) > 90) n++;
-            }
-        return n;
-    }
-
     // The pen's cool ink over the warm spray.
     static bool Ink(byte r, byte g, byte b) => Math.Max(g, b) > 150 && r < 120;
 
@@ -62,7 +49,7 @@ public partial class EarbudDecorationWindowTests
 
         var before = pictures["earbud-decorating"];
         var after = pictures["earbud-decorated"];
-        var changed = Changed(before, after, X0, X1, Y0, Y1);
+        var changed = ScreenCheck.Changed(before, after, X0, X1, Y0, Y1, threshold: 90);
         Assert.True(changed > 3000, $"the earbud case hardly changed when decorated ({changed} pixels)");
         var ink = Count(after, X0, X1, Y0, Y1, Ink) - Count(before, X0, X1, Y0, Y1, Ink);
         Assert.True(ink > 600, $"no pen strokes on the earbud case ({ink} ink pixels)");

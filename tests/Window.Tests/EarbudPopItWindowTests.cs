@@ -15,14 +15,7 @@ public class EarbudPopItWindowTests
     // The earbud pop-it at work on the 540 × 960 frame (rows from the top).
     const int X0 = 60, X1 = 480, Y0 = 180, Y1 = 540;
 
-    static int Changed(Png a, Png b)
-    {
-        var n = 0;
-        for (var y = Y0; y < Y1; y++)
-            for (var x = X0; x < X1; x++)
-                if (a.Pixel(x, y) is var p && b.Pixel(x, y) is var q && Math.Abs(p.R - q.R) + Math.Abs(p.G - q.G) + Math.Abs(p.B - q.B) > 60) n++;
-        return n;
-    }
+    static int Changed(Png a, Png b) => ScreenCheck.Changed(a, b, X0, X1, Y0, Y1);
 
     [SkippableFact]
     public void The_earbud_pop_it_is_sprayed_sponged_and_popped_and_the_photograph_shows_it_beside_the_phone_case()

@@ -15,17 +15,7 @@ public class PopItOrderWindowTests
 
     static int Count(Png png, Func<byte, byte, byte, bool> match) => ScreenCheck.Count(png, X0, X1, Y0, Y1, match);
 
-    static int Changed(Png a, Png b, int x0 = X0, int x1 = X1, int y0 = Y0, int y1 = Y1)
-    {
-        var n = 0;
-        for (var y = y0; y < y1; y++)
-            for (var x = x0; x < x1; x++)
-            {
-                var o = (y * a.Width + x) * 4;
-                if (Math.Abs(a.Rgba[o] - b.Rgba[o]) + Math.Abs(a.Rgba[o + 1] - b.Rgba[o + 1]) + Math.Abs(a.Rgba[o + 2] - b.Rgba[o + 2]) > 60) n++;
-            }
-        return n;
-    }
+    static int Changed(Png a, Png b, int x0 = X0, int x1 = X1, int y0 = Y0, int y1 = Y1) => ScreenCheck.Changed(a, b, x0, x1, y0, y1);
 
     [SkippableFact]
     public void The_scripted_player_sprays_sponges_and_pops_a_pop_it_case_to_its_result_in_the_window()

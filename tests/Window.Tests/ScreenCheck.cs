@@ -35,6 +35,32 @@ public static class ScreenCheck
         return n;
     }
 
+    /// <summary>How many pixels of a region (in pixels, rows from the top) pass a colour test on the pixel's colour.</summary>
+    public static int Count(Png png, int x0, int x1, int y0, int y1, Func<(byte R, byte G, byte B), bool> test)
+    {
+        var n = 0;
+        for (var y = y0; y < y1; y++)
+            for (var x = x0; x < x1; x++)
+                if (test(png.Pixel(x, y))) n++;
+        return n;
+    }
+
+    /// <summary>
+    /// How many pixels of a region (in pixels, rows from the top) differ clearly between two pictures
+    /// of the same size: their channels' differences add up to more than <paramref name="threshold"/>.
+    /// </summary>
+    public static int Changed(Png a, Png b, int x0, int x1, int y0, int y1, int threshold = 60)
+    {
+        var n = 0;
+        for (var y = y0; y < y1; y++)
+            for (var x = x0; x < x1; x++)
+            {
+                var o = (y * a.Width + x) * 4;
+                if (Math.Abs(a.Rgba[o] - b.Rgba[o]) + Math.Abs(a.Rgba[o + 1] - b.Rgba[o + 1]) + Math.Abs(a.Rgba[o + 2] - b.Rgba[o + 2]) > threshold) n++;
+            }
+        return n;
+    }
+
     /// <summary>Saturated colour: paint, not the white case, grey tools or the wooden desk's soft tones.</summary>
     public static bool Vivid(byte r, byte g, byte b) => Math.Max(r, Math.Max(g, b)) - Math.Min(r, Math.Min(g, b)) > 90;
 

@@ -16,17 +16,7 @@ public class SprayOrderWindowTests
 
     static bool Glue(byte r, byte g, byte b) => b > 215 && b - r > 25 && g > 170;
 
-    static int Changed(Png a, Png b)
-    {
-        var n = 0;
-        for (var y = Y0; y < Y1; y++)
-            for (var x = X0; x < X1; x++)
-            {
-                var o = (y * a.Width + x) * 4;
-                if (Math.Abs(a.Rgba[o] - b.Rgba[o]) + Math.Abs(a.Rgba[o + 1] - b.Rgba[o + 1]) + Math.Abs(a.Rgba[o + 2] - b.Rgba[o + 2]) > 90) n++;
-            }
-        return n;
-    }
+    static int Changed(Png a, Png b) => ScreenCheck.Changed(a, b, X0, X1, Y0, Y1, threshold: 90);
 
     [SkippableFact]
     public void The_scripted_player_glues_sprays_dries_sprinkles_and_decorates_a_case_in_the_window()

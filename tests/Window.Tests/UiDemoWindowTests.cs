@@ -30,6 +30,29 @@ public class UiDemoWindowTests
         Assert.DoesNotContain("render pass", result.Stderr);
     }
 
+    /// <summary>
+    /// The demo's progress bar fills to 90 % and back, so on frame 300 it is shrinking through 55 %:
+    /// where its fill was a moment before, the bar shows its empty track again, not a fill left
+    /// behind by a screen that kept part of an older frame.
+    /// </summary>
+    [SkippableFact]
+    public void A_shrinking_bar_leaves_no_fill_behind()
+    {
+        var display = GameProcess.Display();
+        var dir = GameProcess.TempDir("ui-demo-bar");
+        var shot = Path.Combine(dir, "bar.png");
+
+        var result = GameProcess.Run(display, ["--scene", "ui-demo", "--frames", "300", "--screenshot", shot, "--data-dir", dir]);
+
+        Assert.True(result.ExitCode == 0, result.Stderr);
+        var png = Png.Read(shot);
+        var fill = (0x4C, 0xC3, 0x8A);
+        // The bar's fill area spans about x 91..292 at y 340..356; 55 % of it ends near x 202, 90 % near x 272.
+        Assert.True(Count(png, 95, 342, 165, 355, fill, 25) > 600, "the bar's fill is missing");
+        Assert.True(Count(png, 182, 342, 196, 355, fill, 25) > 60, "the bar's fill stops short of 55 %: the screen shows an older frame");
+        Assert.True(Count(png, 220, 342, 265, 355, fill, 25) < 20, "fill is left where the shrinking bar was");
+    }
+
     static int Count(Png png, int x0, int y0, int x1, int y1, (int R, int G, int B) c, int tolerance)
     {
         var n = 0;

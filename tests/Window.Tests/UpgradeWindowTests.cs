@@ -8,15 +8,6 @@ namespace CaseStudio.Window.Tests;
 [Trait("Category", "Window")]
 public class UpgradeWindowTests
 {
-    static int Count(Png png, int x0, int y0, int x1, int y1, Func<(byte R, byte G, byte B), bool> match)
-    {
-        var n = 0;
-        for (var y = y0; y < y1; y++)
-            for (var x = x0; x < x1; x++)
-                if (match(png.Pixel(x, y))) n++;
-        return n;
-    }
-
     // The level-1 wall's pink and the level-2 wall's mint, over the upper wall (540 × 960 frame, rows from the top).
     static bool IsPinkWall((byte R, byte G, byte B) p) => p.R > 230 && p.G is > 205 and < 235 && p.B is > 220 and < 245;
 
@@ -36,16 +27,16 @@ public class UpgradeWindowTests
         var shots = run.Shots;
 
         const int wallTop = 170, wallBottom = 420;
-        Assert.True(Count(shots["before"], 0, wallTop, 540, wallBottom, IsPinkWall) > 40000, "the wall before the upgrades is not the pink one");
-        Assert.True(Count(shots["before"], 0, wallTop, 540, wallBottom, IsMintWall) < 500, "the wall is mint before it was bought");
-        Assert.True(Count(shots["after"], 0, wallTop, 540, wallBottom, IsMintWall) > 20000, "the bought wall does not show");
-        Assert.True(Count(shots["after"], 0, wallTop, 540, wallBottom, IsPinkWall) < 2000, "the old wall still shows");
+        Assert.True(ScreenCheck.Count(shots["before"], 0, 540, wallTop, wallBottom, IsPinkWall) > 40000, "the wall before the upgrades is not the pink one");
+        Assert.True(ScreenCheck.Count(shots["before"], 0, 540, wallTop, wallBottom, IsMintWall) < 500, "the wall is mint before it was bought");
+        Assert.True(ScreenCheck.Count(shots["after"], 0, 540, wallTop, wallBottom, IsMintWall) > 20000, "the bought wall does not show");
+        Assert.True(ScreenCheck.Count(shots["after"], 0, 540, wallTop, wallBottom, IsPinkWall) < 2000, "the old wall still shows");
         // The shelf of books the interior upgrade brings, under the jars on the left of the turned view:
         // plain wall there before.
-        Assert.True(Count(shots["before"], 150, 366, 250, 398, p => !IsPinkWall(p)) < 100, "something stands below the jars before the interior upgrade");
-        Assert.True(Count(shots["interior"], 150, 366, 250, 398, p => !IsPinkWall(p)) > 600, "no shelf of books after the interior upgrade");
+        Assert.True(ScreenCheck.Count(shots["before"], 150, 250, 366, 398, p => !IsPinkWall(p)) < 100, "something stands below the jars before the interior upgrade");
+        Assert.True(ScreenCheck.Count(shots["interior"], 150, 250, 366, 398, p => !IsPinkWall(p)) > 600, "no shelf of books after the interior upgrade");
         // The album over the order panel, with both photographs in its first row.
-        Assert.True(Count(shots["album"], 0, 230, 270, 380, IsCoral) > 1500, "the coral case is not in the album's left cell");
-        Assert.True(Count(shots["album"], 270, 230, 540, 380, IsMint) > 1500, "the mint case is not in the album's right cell");
+        Assert.True(ScreenCheck.Count(shots["album"], 0, 270, 230, 380, IsCoral) > 1500, "the coral case is not in the album's left cell");
+        Assert.True(ScreenCheck.Count(shots["album"], 270, 540, 230, 380, IsMint) > 1500, "the mint case is not in the album's right cell");
     }
 }

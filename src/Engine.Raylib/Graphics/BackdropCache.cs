@@ -88,6 +88,7 @@ internal static unsafe class BackdropCache
     /// </summary>
     public static bool IsStill(Renderer r)
     {
+        if (r.KeepsChanging) return false;
         var frame = Time.FrameCount;
         if (!States.TryGetValue(r, out var s)) States[r] = s = new State { Since = frame, LastSeen = frame - 1 };
         var wait = RestlessWait ? s.Wait : SettleFrames;
@@ -159,6 +160,21 @@ internal static unsafe class BackdropCache
         _lastAsked = key;
         return settled;
     }
+
+    /// <summary>
+    /// The same for a view whose field of view may move (a touch zoom): a view narrowing from the same
+    /// eye, or holding, counts as settled, as a picture kept now serves every narrower view after it
+    /// (see <see cref="ScaleFor"/>); a widening one does not. Left to wait for the zoom to end, a
+    /// picture could not be kept while the player presses again and again.
+    /// </summary>
+    public static bool Settled(int key, float fov)
+    {
+        var widening = fov > _lastFov;
+        _lastFov = fov;
+        return Settled(key) && !widening;
+    }
+
+    static float _lastFov = float.NaN;
 
     /// <summary>
     /// Whether the kept picture is the one this key names and was drawn at a view at least as wide
@@ -327,6 +343,7 @@ internal static unsafe class BackdropCache
         States.Clear();
         _lastAsked = null;
         _restFov = float.NaN;
+        _lastFov = float.NaN;
     }
 
     /// <summary>The few GL calls the drawing helpers do not offer.</summary>

@@ -88,12 +88,12 @@ internal static unsafe class CameraDrawer
         }
         var key = BackdropCache.Key(camera, x, y, w, h, LightDigest(), StillRenderers);
         var fov = camera.Orthographic ? float.NaN : camera.FieldOfView;
-        var settled = BackdropCache.Settled(HashCode.Combine(key, fov));
+        var settled = BackdropCache.Settled(key, fov);
         if (BackdropCache.Holds(key, w, h, fov)) BackdropCache.Restore(x, y, w, h, fov);
         else if (!settled)
         {
-            // The view changed since the last frame (a zoom under way): a picture kept now would be
-            // thrown away by the next one, so the view is drawn whole until it holds.
+            // The view changed since the last frame (moved, or a zoom widening): a picture kept now
+            // would be thrown away by the next one, so the view is drawn whole until it holds.
             Clear(camera, x, y, w, h);
             foreach (var item in Items) DrawItem(item);
             return;

@@ -38,6 +38,7 @@ public static class GpuResidency
         BackdropCache.ReleaseAll();
         MeshSubmitter.Forget();
         RaylibCanvas2D.ReleaseFont();
+        UiPicture.Release();
         _lastSweep = 0;
     }
 

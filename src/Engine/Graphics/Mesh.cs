@@ -241,10 +241,11 @@ public sealed class Mesh : Asset
     }
 
     /// <summary>
-    /// Moves every vertex and its normal in place (a rigid pose written anew each frame): the drawing
-    /// copy refreshes positions and normals only, and topology keeps its version.
+    /// Moves every vertex and its normal in place (a rigid pose written anew each frame, a cord drawn
+    /// through moving points): the drawing copy refreshes positions and normals only, and topology
+    /// keeps its version.
     /// </summary>
-    internal void MovePose(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals)
+    public void MovePose(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals)
     {
         if (positions.Length != _vertices.Length || normals.Length != _vertices.Length || _normals.Length != _vertices.Length)
             throw new ArgumentException($"expected {_vertices.Length} positions and normals");

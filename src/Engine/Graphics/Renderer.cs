@@ -18,8 +18,19 @@ public abstract class Renderer : Component
     /// <summary>The mesh as it should be drawn this frame (blend shapes applied).</summary>
     public abstract Mesh? RenderMesh { get; }
 
-    /// <summary>Drawn for now as part of a <see cref="RigidBatch"/>'s mesh: the window skips it, the game still switches it.</summary>
-    public bool DrawnByBatch { get; internal set; }
+    /// <summary>
+    /// Drawn for now as part of another renderer's mesh (a <see cref="RigidBatch"/>, or a batch of the
+    /// game's own): the window skips it, the game still switches it. The batch that sets it clears it
+    /// when it stops drawing the part.
+    /// </summary>
+    public bool DrawnByBatch { get; set; }
+
+    /// <summary>
+    /// Changes any moment (a pop-it's bubbles while they are popped): the window never keeps it in its
+    /// picture of the still room, as it would join and leave the picture, and redraw the room each
+    /// time, whenever it rests for a while between changes.
+    /// </summary>
+    public bool KeepsChanging { get; set; }
 
     public int MaterialCount => _materials.Length;
 

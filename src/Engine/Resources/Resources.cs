@@ -77,6 +77,12 @@ public static class Resources
         return result;
     }
 
+    /// <summary>
+    /// Forgets the asset built for a path, keeping its builder: the next load builds it afresh. For
+    /// large assets that one moment needs, which the cache would otherwise keep for the whole run.
+    /// </summary>
+    public static void Unload(string path) => Cache.Remove(Normalize(path));
+
     /// <summary>Drops cached assets nothing else holds; cheap and safe to call often.</summary>
     public static void UnloadUnusedAssets()
     {

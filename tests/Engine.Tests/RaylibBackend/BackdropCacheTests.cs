@@ -105,6 +105,37 @@ public class BackdropCacheTests
     }
 
     [Fact]
+    public void A_surface_that_keeps_changing_is_never_kept_however_long_it_rests()
+    {
+        var host = new HeadlessHost();
+        BackdropCache.ReleaseAll();
+        var r = Solid(Shader.Lit);
+        r.KeepsChanging = true;
+
+        Assert.False(StillAfter(host, r, Settle * 2));
+        r.KeepsChanging = false;
+        Assert.True(StillAfter(host, r, Settle + 1));
+    }
+
+    // A zoom from the same eye: a narrower view is served by the picture of a wider one.
+    [Theory]
+    [InlineData(new[] { 36f, 36f }, true)]
+    [InlineData(new[] { 36f, 35f }, true)]
+    [InlineData(new[] { 36f, 35f, 33f }, true)]
+    [InlineData(new[] { 33f, 34f }, false)]
+    [InlineData(new[] { 36f, 33f, 34f }, false)]
+    [InlineData(new[] { 36f, 33f, 34f, 34f }, true)]
+    public void A_zooming_view_is_settled_while_it_narrows_or_holds_and_not_while_it_widens(float[] fovs, bool settled)
+    {
+        BackdropCache.ReleaseAll();
+        var last = false;
+        foreach (var fov in fovs) last = BackdropCache.Settled(7, fov);
+        Assert.Equal(settled, last);
+        // Another view is never settled on its first frame, however its field of view moves.
+        Assert.False(BackdropCache.Settled(8, fovs[^1] - 1f));
+    }
+
+    [Fact]
     public void A_view_is_kept_only_once_it_has_held_for_a_frame()
     {
         BackdropCache.ReleaseAll();

@@ -14,9 +14,11 @@ public sealed class DayRunTests(ITestOutputHelper output)
     static readonly int[] Days = [1, 2];
 
     /// <summary>
-    /// Keys are rolled from the game's own random draws: with this seed day one earns one and day two
-    /// two more, so the third opens the chests after day two's second order. Another seed plays too,
-    /// with fewer pop-ups on its way.
+    /// The seed of the game's own random draws (customers, wish colours, key rolls). How many wishes an
+    /// order has, and of which kinds, comes from the system's random source instead, and each wish but
+    /// a pen mark takes its colour or sticker from the seeded draws: so the draws after the wishes, the
+    /// keys and where the chests open among them, may differ from one run to the next, and the checks
+    /// read them as they come.
     /// </summary>
     const int Seed = 36;
 
@@ -64,6 +66,8 @@ public sealed class DayRunTests(ITestOutputHelper output)
         Assert.Equal(next, (after.Day, after.Order));
         // Each case of the order rolls for a key: a phone case and its earbud case may earn one each.
         var keys = play.Steps.Any(s => s.StartsWith("AirPod_", StringComparison.Ordinal)) ? 2 : 1;
+        // Every key-gain effect stores a key: more effects than cases means a key was given twice.
+        Assert.True(play.KeyEffects <= keys, $"{where}: {play.KeyEffects} key-gain effects for {keys} cases");
         if (play.ChestOpened) CheckChest(before, after, play, where, keys);
         else
         {

@@ -54,7 +54,7 @@ public sealed class PlayedGame : GameHarness
         if (restart) Restart();
         // The build's own flags, set as the game starts: after the reset that gives them their initial values.
         _atLaunch?.Invoke();
-        Rand.Seed(_seed); // the same orders, wishes, customers and key rolls every run
+        Rand.Seed(_seed); // the game's own draws; how many wishes an order has, and their kinds, come from the system's random source
         Paths.PersistentData = DataFolder;
         Preferences.Use(Files);
         DataFiles.Store = Files;
@@ -82,9 +82,11 @@ public sealed class PlayedGame : GameHarness
         var chestSeen = false;
         int? coinsAtChest = null;
         var keysAtChest = -1;
+        var keyEffects = new HashSet<GainKeyEffect>(ReferenceEqualityComparer.Instance);
         Player.EachFrame = () =>
         {
             eachFrame?.Invoke();
+            foreach (var effect in Runtime.FindObjectsOfType<GainKeyEffect>()) keyEffects.Add(effect);
             // The stars as the result opens with them: the count is worked out afresh at each read, and reads the next order's wishes once the order is booked under the closing panel.
             if (stars == 0 && PlayerScreen.ResultShown() && MissionManager.Instance is { } mission) stars = mission.StarNum;
             var chestOpen = Runtime.FindObjectOfType<OpenChestPopup>() is { } chest && chest.Exists() && chest.SceneObject.ActiveInHierarchy;
@@ -108,7 +110,7 @@ public sealed class PlayedGame : GameHarness
         {
             Player.EachFrame = null;
         }
-        return new OrderPlay(stars, chestSeen, chestCoins, Player.Steps.ToList(), keysAtChest);
+        return new OrderPlay(stars, chestSeen, chestCoins, Player.Steps.ToList(), keysAtChest, keyEffects.Count);
     }
 
     /// <summary>Simulated seconds one order may take, its result and pop-ups included.</summary>

@@ -132,6 +132,135 @@ public sealed class StringPullRopeTests
         Assert.True(few.LastPasses < RopePointControl.MaxPasses);
     }
 
+    /// <summary>
+    /// A string of <paramref name="points"/> laid in a zigzag over a dome, its first point pulled off,
+    /// the nail above it; the string's frame is tipped and turned by the angles given (degrees).
+    /// </summary>
+    static RopePointControl OverDome(int points, float tip, float turn)
+    {
+        var rope = Line(points, 0.02f, chain: 0.02f);
+        var dome = new SceneObject("Dome");
+        dome.AddComponent<MeshFilter>().SharedMesh = PrimitiveMeshes.Sphere(0.25f, 20, 12);
+        dome.Transform.LocalScale = new Vector3(1, 0.3f, 1);
+        rope.Surface = dome.AddComponent<MeshCollider>();
+        var nail = new SceneObject("Nail");
+        nail.Transform.Position = new Vector3(0, 0.2f, 0);
+        nail.Transform.LookAt(new Vector3(0, 0.2f, 1));
+        rope.Nail = nail.Transform;
+        rope.m_DragRope!.EulerAngles = new Vector3(tip, turn, 0);
+        for (var i = 0; i < points; i++)
+        {
+            var at = new Vector3(-0.2f + i * 0.4f / points, 0.1f, (i % 3 - 1) * 0.05f);
+            rope.m_Points![i].Point.Transform.Position = rope.RayHit(at, -Vector3.UnitY, out _);
+        }
+        rope.m_Points![0].DragPoint = true;
+        rope.m_Drag = true;
+        rope.m_DragDir = Vector3.UnitX;
+        return rope;
+    }
+
+    /// <summary>Twelve pull steps; after each, every node's place, turn, pulled-off flag and distance, and the step's moves.</summary>
+    static List<(Vector3[] At, Quaternion[] Turn, string Flags, float[] Distance, int Moves)> Pull(bool deferRays, float tip, float turn, out int rays)
+    {
+        var rope = OverDome(40, tip, turn);
+        RopePointControl.DeferRays = deferRays;
+        rays = 0;
+        var states = new List<(Vector3[], Quaternion[], string, float[], int)>();
+        for (var step = 0; step < 12; step++)
+        {
+            rope.UpdatePoint(0.02f);
+            rays += rope.LastRays;
+            var nodes = rope.m_Points!;
+            states.Add((nodes.Select(n => n.Point.Transform.Position).ToArray(), nodes.Select(n => n.Point.Transform.Rotation).ToArray(),
+                string.Concat(nodes.Select(n => n.DragPoint ? 'T' : 'F')), nodes.Select(n => n.Distance).ToArray(), rope.LastMoves));
+        }
+        RopePointControl.DeferRays = true;
+        return states;
+    }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0f, 30f)]
+    [InlineData(-90f, 0f)]
+    [InlineData(20f, 10f)]
+    public void Heights_cast_once_after_the_passes_leave_the_string_as_a_ray_per_move_does(float tip, float turn)
+    {
+        var eager = Pull(deferRays: false, tip, turn, out var eagerRays);
+        var deferred = Pull(deferRays: true, tip, turn, out var rays);
+        var moves = eager.Sum(s => s.Moves);
+        Assert.True(moves > 200, $"the fixture relaxed only {moves} moves");
+        Assert.Equal(0, eagerRays);
+        Assert.InRange(rays, 1, moves / 2);
+        // A frame turned about the up axis keeps height out of the plane: bit for bit. A tipped one
+        // may move a place read back by its last bits.
+        var tolerance = tip == 0 ? 0f : 1e-5f;
+        for (var step = 0; step < eager.Count; step++)
+        {
+            var (e, d) = (eager[step], deferred[step]);
+            Assert.Equal(e.Flags, d.Flags);
+            Assert.Equal(e.Moves, d.Moves);
+            for (var i = 0; i < e.At.Length; i++)
+            {
+                Assert.True(Vector3.Distance(e.At[i], d.At[i]) <= tolerance, $"step {step} node {i}: {e.At[i]} against {d.At[i]}");
+                Assert.True(MathF.Abs(e.Distance[i] - d.Distance[i]) <= tolerance * 10, $"step {step} node {i} distance");
+                Assert.True(tolerance == 0 ? e.Turn[i] == d.Turn[i] : MathF.Abs(Quaternion.Dot(e.Turn[i], d.Turn[i])) > 1 - 1e-5f, $"step {step} node {i}: turned {e.Turn[i]} against {d.Turn[i]}");
+            }
+        }
+    }
+
+    /// <summary>The cord's mesh after each of a few rebuilds: moved points, an unmoved frame, then one point more.</summary>
+    static List<(Vector3[] Vertices, Vector3[] Normals, Bounds Bounds, int Version, int PoseVersion)> CordFrames(bool inPlace)
+    {
+        var rope = Line(6, 0.1f);
+        RopeCord.InPlace = inPlace;
+        var cordObject = new SceneObject("Cord");
+        cordObject.Transform.Position = new Vector3(0.5f, 0, 0);
+        cordObject.AddComponent<MeshFilter>();
+        var cord = cordObject.AddComponent<RopeCord>();
+        cord.Rope = rope;
+        var frames = new List<(Vector3[], Vector3[], Bounds, int, int)>();
+        void Take()
+        {
+            cord.Rebuild();
+            var mesh = cordObject.GetComponent<MeshFilter>()!.SharedMesh!;
+            frames.Add((mesh.Vertices, mesh.Normals, mesh.Bounds, mesh.Version, mesh.PoseVersion));
+        }
+        Take();
+        for (var step = 1; step <= 2; step++)
+        {
+            var p = rope.m_Points![step].Point.Transform;
+            p.Position += new Vector3(0, 0.05f * step, 0.03f);
+            Take();
+        }
+        Take(); // nothing moved
+        SceneObject.Create("p6", rope.m_DragRope!).Transform.Position = new Vector3(0.7f, 0, 0);
+        Take();
+        RopeCord.InPlace = true;
+        return frames;
+    }
+
+    [Fact]
+    public void The_cord_moved_in_place_matches_one_built_anew_and_a_frame_with_nothing_moved_leaves_its_mesh_alone()
+    {
+        var anew = CordFrames(inPlace: false);
+        var moved = CordFrames(inPlace: true);
+        for (var f = 0; f < anew.Count; f++)
+        {
+            Assert.Equal(anew[f].Vertices, moved[f].Vertices);
+            Assert.Equal(anew[f].Normals, moved[f].Normals);
+            Assert.Equal(anew[f].Bounds.Center, moved[f].Bounds.Center);
+            Assert.Equal(anew[f].Bounds.Extents, moved[f].Bounds.Extents);
+        }
+        // Moves keep the topology's version (the drawing copy takes positions and normals only) ...
+        Assert.Equal(moved[0].Version, moved[2].Version);
+        Assert.True(moved[2].PoseVersion > moved[0].PoseVersion);
+        // ... an unmoved frame changes nothing, so the cord can join the kept room picture ...
+        Assert.Equal((moved[2].Version, moved[2].PoseVersion), (moved[3].Version, moved[3].PoseVersion));
+        // ... and a point more builds a longer tube.
+        Assert.Equal(anew[4].Vertices.Length, moved[4].Vertices.Length);
+        Assert.True(moved[4].Vertices.Length > moved[3].Vertices.Length);
+    }
+
     [Fact]
     public void Even_laid_points_take_the_ramps_colour_from_its_right_end_and_odd_ones_none()
     {

@@ -90,6 +90,29 @@ public sealed class EarbudPlayer
         TapUi(item.Button_bg!.SceneObject);
     }
 
+    /// <summary>
+    /// Plays the day's spray order up to its earbud case, then starts that case as a stencil of
+    /// <paramref name="design"/>: glued, its paint step on and the first sheet laid.
+    /// <paramref name="atEarbudCase"/> runs once the phone case is done, before the earbud maker is taken.
+    /// </summary>
+    public AirPod_StepPaint StartEarbudStencil(int design, Action? atEarbudCase = null)
+    {
+        StartOrder(PrepareType.Spray);
+        Continue();
+        FinishPhoneCase();
+        Continue();
+        atEarbudCase?.Invoke();
+        GameSettingPrefs.StencilTimes = design;
+        // What the stencil tile sets on a later day, when it is open: a spray order through stencils.
+        GameSettingPrefs.StencilPaint = true;
+        ChooseEarbudMaker(EarbudMaker.Spray);
+        GlueAll(WaitForStep<AirPod_StepGlue>());
+        var paint = WaitForStep<AirPod_StepPaint>();
+        var run = paint.Stencil!;
+        Assert.True(_game.Until(() => run.Enabled && run._curStencil != null && !run.breakUpdate && !GameSettingPrefs.GlobalMask, 5), "the first sheet never went on");
+        return paint;
+    }
+
     public T WaitForStep<T>() where T : Component
     {
         Assert.True(_game.Until(() => Active<T>() != null, 10f), $"{typeof(T).Name} never starts");

@@ -19,16 +19,7 @@ public sealed class EarbudStencilShapeTests
     {
         using var game = new GameHost(day: 2);
         var play = new EarbudPlayer(game);
-        play.StartOrder(PrepareType.Spray);
-        play.Continue();
-        play.FinishPhoneCase();
-        play.Continue();
-        GameSettingPrefs.StencilTimes = design;
-        GameSettingPrefs.StencilPaint = true;
-        play.ChooseEarbudMaker(EarbudMaker.Spray);
-        play.GlueAll(play.WaitForStep<AirPod_StepGlue>());
-        var run = play.WaitForStep<AirPod_StepPaint>().Stencil!;
-        Assert.True(game.Until(() => run.Enabled && run._curStencil != null && !run.breakUpdate && !GameSettingPrefs.GlobalMask, 5), "the first sheet never went on");
+        var run = play.StartEarbudStencil(design).Stencil!;
 
         var model = PhoneManager.Instance!.Phone_Glue!;
         var paint = model.GetComponents<PaintableTexture>().First(p => p.SlotName == MLStringDefine._paint).Current!;

@@ -30,22 +30,14 @@ public sealed class EarbudStencilTests : IDisposable
     {
         using var game = new GameHost(day: 2);
         var play = new EarbudPlayer(game);
-        play.StartOrder(PrepareType.Spray);
-        play.Continue();
-        play.FinishPhoneCase();
-        play.Continue();
-        CoreServices.Analytics = _analytics;
-        CoreServices.Haptics = _haptics;
-        StageServices.Adverts = _adverts;
-        GameSettingPrefs.StencilTimes = design;
-        // What the stencil tile sets on a later day, when it is open: a spray order through stencils.
-        GameSettingPrefs.StencilPaint = true;
-        play.ChooseEarbudMaker(EarbudMaker.Spray);
-        play.GlueAll(play.WaitForStep<AirPod_StepGlue>());
-
-        var paint = play.WaitForStep<AirPod_StepPaint>();
+        // What the earbud case does, apart from the phone case before it.
+        var paint = play.StartEarbudStencil(design, () =>
+        {
+            CoreServices.Analytics = _analytics;
+            CoreServices.Haptics = _haptics;
+            StageServices.Adverts = _adverts;
+        });
         var run = paint.Stencil!;
-        Assert.True(game.Until(() => run.Enabled && run._curStencil != null && !run.breakUpdate && !GameSettingPrefs.GlobalMask, 5), "the first sheet never went on");
         Assert.Equal(AirPod_StencilControl.ConfigPath, run._config!.ResourcePath);
         // In the case root's frame: the sheet lies over the case's front, between it and the camera, and the mask over the sheet.
         var root = OrderStage.Current!.PhoneRoot_Phone!;

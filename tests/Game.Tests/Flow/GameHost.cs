@@ -20,7 +20,7 @@ public sealed class GameHost : GameHarness
     /// </param>
     public GameHost(int day = 1, int small = 1, int seed = 1, bool calendarShown = true)
     {
-        Rand.Seed(seed); // the same orders, wishes and customers every run
+        Rand.Seed(seed); // repeatable draws up to the first wish, whose count and kinds come from the system's random source
         GameSettingPrefs.ShowDay = day;
         GameSettingPrefs.SmallIndex = small;
         GameScenes.RegisterAll();

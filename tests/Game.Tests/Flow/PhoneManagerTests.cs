@@ -98,6 +98,40 @@ public sealed class PhoneManagerTests
     }
 
     [Fact]
+    public void Only_the_string_pull_level_in_hand_keeps_its_pictures_loaded()
+    {
+        var (game, phones, _) = Workshop(PrepareType.StringPull);
+        using var _g = game;
+        var built = new List<(int Level, Texture Picture)>();
+        foreach (var level in new[] { 1, 2 })
+        {
+            Resources.Register(PhoneManager.LevelMaskPath + level, () => new Texture(4, 4));
+            Resources.Register(PhoneManager.LevelPicturePath + level, () =>
+            {
+                var t = new Texture(4, 4);
+                built.Add((level, t));
+                return t;
+            });
+        }
+        Texture Decals() => phones.Phone_Glue!.GetComponent<MeshRenderer>()!.SharedMaterial!.GetTexture("_decals")!;
+
+        GameSettingPrefs.StringPullIndex = 1;
+        phones.Initialized(0, true);
+        var first = Decals();
+        phones.Initialized(1, true); // another phone picked: the same level's picture serves it
+        Assert.Same(first, Decals());
+
+        GameSettingPrefs.StringPullIndex = 2;
+        phones.Initialized(0, true);
+        GameSettingPrefs.StringPullIndex = 21; // level 1 again, a session later
+        phones.Initialized(0, true);
+
+        Assert.Equal([1, 2, 1], built.Select(b => b.Level));
+        Assert.Same(built[2].Picture, Decals());
+        Assert.NotSame(first, Decals());
+    }
+
+    [Fact]
     public void The_rope_controller_is_made_once_and_hidden()
     {
         var (game, phones, _) = Workshop(PrepareType.StringPull);

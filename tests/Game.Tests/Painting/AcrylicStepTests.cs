@@ -85,6 +85,35 @@ public sealed class AcrylicStepTests : IDisposable
     }
 
     [Fact]
+    public void A_white_wish_opens_the_row_with_the_plain_white_first_and_on_screen_not_the_white_tinted_gradients()
+    {
+        using var scene = new CraftScene(day: 2);
+        Acrylic(scene);
+        var items = ItemManager.Instance!;
+        var white = MLStringDefine.AllColorList[13];
+        // White is owned (a wish names only owned colours); the row shows the gradients behind it, owned or locked.
+        items.LockArcylic.Remove("acrylic_white");
+        items.HadUnLockArcylic["acrylic_white"] = new GoodContent { Id = "acrylic_white", ColorIndex = 13 };
+        foreach (var (id, index) in new[] { ("acrylic_dawn", -1), ("acrylic_dusk", -2), ("acrylic_prism", -3) })
+            items.LockArcylic[id] = new GoodContent { Id = id, ColorIndex = index };
+        items.HadUnLockArcylic["acrylic_opal"] = new GoodContent { Id = "acrylic_opal", ColorIndex = -4 };
+        CraftScene.Mission.Bubble.AcrylicColor = white;
+
+        var brushes = BrushManager.Instance!;
+        brushes.ArcylicCreat();
+        brushes.FreshAcrylicForward();
+        scene.Game.Seconds(0.1f);
+
+        var row = brushes.AcrylicList!.OrderBy(i => i.Transform.GetSiblingIndex()).ToList();
+        Assert.Equal("acrylic_white", row[0].Name);
+        Assert.Equal(white, Swatch(row[0]));
+        var tile = row[0].Transform.FindChild("shape")!.SceneObject.GetComponent<RectTransform>()!.WorldRect;
+        Assert.InRange(tile.X, 0, Screen.Width - tile.Width);
+        // The other tiles keep the order they were made in.
+        Assert.Equal(brushes.AcrylicList!.Where(i => i.Name != "acrylic_white").Select(i => i.Name), row.Skip(1).Select(i => i.Name));
+    }
+
+    [Fact]
     public void Rubbing_with_the_pen_completes_the_coat_once_and_the_step_hands_over_through_the_interstitial_once()
     {
         using var scene = new CraftScene(day: 2);

@@ -68,6 +68,12 @@ public sealed class StrapStepTests : RulesTest
         Assert.False(step.SceneObject.ActiveSelf);
         Assert.Equal("5", _scene.CrossbodyStrap!.Name);
         Assert.Same(_wearer.Transform, _wearer.CrossbodyStrap!.Transform.Parent);
+        // Her copy lies across her body, in front of her, from the shoulder to the hip (its copy is hung
+        // with its own placement cleared: a loop placed on the copy itself would lie at her feet).
+        var beads = _wearer.CrossbodyStrap.GetComponentsInChildren<MeshRenderer>().Select(r => r.Transform.Position).ToList();
+        Assert.NotEmpty(beads);
+        Assert.InRange(beads.Average(b => b.Y), 0.8f, 1.3f);
+        Assert.All(beads, b => Assert.True(b.Z > 0.1f, $"a bead of her strap at {b} lies in her body"));
     }
 
     [Fact]

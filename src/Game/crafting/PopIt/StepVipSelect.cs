@@ -68,6 +68,7 @@ public sealed class StepVipSelect : Component, IOrderStep
     {
         _begun = true;
         _nexted = false;
+        _finish.Reset();
         var stage = OrderStage.Current;
         stage?.AddCaseChangeHandler();
         allPhones = new List<SceneObject>();
@@ -173,9 +174,13 @@ public sealed class StepVipSelect : Component, IOrderStep
         Log.Error(string.Format(CultureInfo.InvariantCulture, "选择手机壳索引:{0}", requested));
     }
 
+    /// <summary>
+    /// Next, taken once per list: a press while the key-gain effect still runs would show another
+    /// effect, and each effect stores a key.
+    /// </summary>
     public void OnNextButtonClick()
     {
-        if (_nexted || !SceneObject.ActiveInHierarchy) return;
+        if (_nexted || !SceneObject.ActiveInHierarchy || !_finish.Take()) return;
         EventManager.SendStateCompleted(StateNumber);
         if (GameSettingPrefs.IsSelectPhone || GameSettingPrefs.Combo_2_4_8)
         {
@@ -196,6 +201,7 @@ public sealed class StepVipSelect : Component, IOrderStep
     }
 
     bool _nexted;
+    readonly StepFinish _finish = new();
 
     /// <summary>Completes the step once per time it is begun, however often Next is pressed.</summary>
     void Next()

@@ -5,7 +5,10 @@ namespace CaseStudio.Game.Crafting;
 
 /// <summary>
 /// Draws the string as a smooth round cord through its points, coloured along its length by the
-/// rope's ramp: the mesh is a tube rebuilt in world space after every frame's moves.
+/// rope's ramp: the mesh is a tube rebuilt in world space after every frame's moves. While the
+/// number of rings holds, its vertices move in place (the drawing copy takes positions and normals
+/// only), and a frame in which no point moved leaves the mesh as it was, so a still cord can be
+/// kept in the room's picture.
 /// </summary>
 public sealed class RopeCord : Component
 {
@@ -18,6 +21,13 @@ public sealed class RopeCord : Component
     Vector3[] _vertices = [];
     Vector3[] _normals = [];
     readonly List<Vector3> _path = new();
+    readonly List<Vector3> _points = new();
+    Matrix4x4 _builtFrom;
+
+    /// <summary>Whether the cord moves its vertices in place and skips frames in which nothing moved (off only to weigh it).</summary>
+    public static bool InPlace { get; set; } = true;
+
+    internal static void ResetStatics() => InPlace = true;
 
     /// <summary>The cord's centre line after the last rebuild, in world space.</summary>
     public IReadOnlyList<Vector3> Path => _path;
@@ -28,6 +38,7 @@ public sealed class RopeCord : Component
     {
         if (Rope?.m_DragRope is not { ChildCount: > 1 } line) return;
         var n = line.ChildCount;
+        if (InPlace && Unmoved(line)) return;
         _path.Clear();
         for (var i = 0; i < n - 1; i++)
         {
@@ -39,7 +50,8 @@ public sealed class RopeCord : Component
         }
         _path.Add(line.GetChild(n - 1).Position);
         var rings = _path.Count;
-        if (_mesh == null || _vertices.Length != rings * Sides) Build(rings);
+        var built = _mesh == null || _vertices.Length != rings * Sides;
+        if (built) Build(rings);
         var side = Vector3.UnitX;
         for (var r = 0; r < rings; r++)
         {
@@ -58,9 +70,26 @@ public sealed class RopeCord : Component
                 _normals[r * Sides + k] = normal;
             }
         }
+        if (InPlace && !built)
+        {
+            _mesh!.MovePose(_vertices, _normals);
+            return;
+        }
         _mesh!.Vertices = _vertices;
         _mesh.Normals = _normals;
         _mesh.RecalculateBounds();
+    }
+
+    /// <summary>Whether the points and the cord's own place are as the last rebuild left them; notes them otherwise.</summary>
+    bool Unmoved(Transform line)
+    {
+        var same = _mesh != null && _points.Count == line.ChildCount && _builtFrom == Transform.WorldToLocal;
+        for (var i = 0; same && i < line.ChildCount; i++) same = _points[i] == line.GetChild(i).Position;
+        if (same) return true;
+        _points.Clear();
+        for (var i = 0; i < line.ChildCount; i++) _points.Add(line.GetChild(i).Position);
+        _builtFrom = Transform.WorldToLocal;
+        return false;
     }
 
     void Build(int rings)

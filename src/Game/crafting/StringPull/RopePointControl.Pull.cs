@@ -75,6 +75,12 @@ public sealed partial class RopePointControl
         node.Point.Transform.Position = at;
     }
 
+    void Follow(bool deferred, int j, Vector3 point)
+    {
+        if (deferred) NodeMoveLater(j, point);
+        else NodeMove(j, point);
+    }
+
     /// <summary>A following node: it rests on the case, painting, or at the nail's height off it.</summary>
     public void NodeMove(int j, Vector3 point)
     {
@@ -97,6 +103,7 @@ public sealed partial class RopePointControl
         LastMoves = LastPasses = 0;
         if (firstDrag > m_last) return;
         var moves = 0;
+        var deferred = BeginDeferred(nodes.Count);
         for (var pass = 0; pass < MaxPasses; pass++)
         {
             LastPasses = pass + 1;
@@ -109,20 +116,22 @@ public sealed partial class RopePointControl
                 // A link just pulled to the spacing may come out a rounding above it: that counts as slack.
                 if (d <= chain * Slack) break;
                 var v = b - a;
-                if (k == m_last || k == firstDrag) NodeMove(k + 1, b - v * (d - chain) / d);
+                if (k == m_last || k == firstDrag) Follow(deferred, k + 1, b - v * (d - chain) / d);
                 else
                 {
                     var h = 0.5f * (d - chain) / d;
-                    NodeMove(k + 1, b - v * h);
-                    NodeMove(k, a + v * h);
+                    Follow(deferred, k + 1, b - v * h);
+                    Follow(deferred, k, a + v * h);
                 }
-                Look(nodes[k + 1].Point.Transform, nodes[k].Point.Transform.Position);
+                if (deferred) LookLater(k + 1, k);
+                else Look(nodes[k + 1].Point.Transform, nodes[k].Point.Transform.Position);
                 if (++moves >= MaxMoves) break;
                 if (k + 1 <= m_last) k++;
                 else break;
             }
             if (moves >= MaxMoves || moves == before) break;
         }
+        if (deferred) Settle();
         LastMoves = moves;
     }
 }

@@ -84,7 +84,11 @@ public sealed partial class RopePointControl : Component
     }
 
     // The controller belongs to the play scene; a fresh run starts without one.
-    internal static void ResetStatics() => Instance = null;
+    internal static void ResetStatics()
+    {
+        Instance = null;
+        DeferRays = true;
+    }
 
     protected override void OnCreate() => Instance = this;
 

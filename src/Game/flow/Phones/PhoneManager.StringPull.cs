@@ -39,6 +39,7 @@ public sealed partial class PhoneManager
         var mask = Resources.Load<Texture>(LevelMaskPath + level);
         if (mask != null) material?.SetTexture(MLStringDefine._hunhe, mask);
         if (Resources.Load<Texture>(LevelPicturePath + level) is { } picture) material?.SetTexture("_decals", picture);
+        ForgetOtherLevels(level);
         var paint = model.AddComponent<PaintableTexture>();
         paint.SlotName = MLStringDefine._paint;
         paint.MipMaps = false;
@@ -49,5 +50,19 @@ public sealed partial class PhoneManager
         model.GetOrAddComponent<Paintable>().Activate();
         Finish(model, data);
         return model;
+    }
+
+    /// <summary>
+    /// Only the level in hand keeps its pictures loaded: a case holds its own, and a long session would
+    /// otherwise keep the pictures of every level it passed through (over a megabyte each).
+    /// </summary>
+    static void ForgetOtherLevels(int level)
+    {
+        for (var other = 1; other <= StringPullLevels; other++)
+        {
+            if (other == level) continue;
+            Resources.Unload(LevelMaskPath + other);
+            Resources.Unload(LevelPicturePath + other);
+        }
     }
 }

@@ -11,7 +11,26 @@ public static class GameScenes
 {
     public static void RegisterAll()
     {
+        RegisterScenes();
+        RegisterTemplates();
+    }
+
+    /// <summary>
+    /// The statics' reset and the scenes in build order: cheap, so a scene name can be checked
+    /// before the art, sounds and templates are registered (the game does that while its window opens).
+    /// </summary>
+    public static void RegisterScenes()
+    {
         GameStatics.Install();
+        Scenes.Register(MLStringDefine.InitScene, BuildLoading);
+        Scenes.Register(MLStringDefine.TransitionScene, BuildTransition);
+        Scenes.Register(MLStringDefine.PhoneScene, PhoneScene.Build);
+        Scenes.Register(MLStringDefine.ClearMemory, BuildClearMemory);
+    }
+
+    /// <summary>The art, sounds and templates the scenes build from; touches no window.</summary>
+    public static void RegisterTemplates()
+    {
         GameArt.Register();
         GameSounds.Register();
         EffectTemplates.Register();
@@ -30,10 +49,6 @@ public static class GameScenes
         AirPodTemplates.Register();
         AirPodPanelTemplates.Register();
         CaseSelectTemplates.Register();
-        Scenes.Register(MLStringDefine.InitScene, BuildLoading);
-        Scenes.Register(MLStringDefine.TransitionScene, BuildTransition);
-        Scenes.Register(MLStringDefine.PhoneScene, PhoneScene.Build);
-        Scenes.Register(MLStringDefine.ClearMemory, BuildClearMemory);
     }
 
     static void BuildLoading()

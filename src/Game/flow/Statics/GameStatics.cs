@@ -40,6 +40,7 @@ public static class GameStatics
         Register(typeof(GameSetting), GameSetting.ResetStatics);
         Register(typeof(LanguageSettings), LanguageSettings.ResetStatics);
         Register(typeof(LocalPhoneData), LocalPhoneData.ResetStatics);
+        Register(typeof(PhoneAssetConfig), PhoneAssetConfig.ResetStatics);
 
         // stage
         Register(typeof(OrderStage), OrderStage.ResetStatics);
@@ -81,11 +82,13 @@ public static class GameStatics
         Register(typeof(ShapesMorpher), ShapesMorpher.ResetStatics);
 
         Register(typeof(StepPopItPaint), StepPopItPaint.ResetStatics);
+        Register(typeof(PopItBubbleBatch), PopItBubbleBatch.ResetStatics);
         Register(typeof(StepDecoration), StepDecoration.ResetStatics);
         Register(typeof(StickerConfig), StickerConfig.ResetStatics);
         Register(typeof(ChainMoveAnim), ChainMoveAnim.ResetStatics);
         Register(typeof(CrossbodyStep), CrossbodyStep.ResetStatics);
         Register(typeof(RopePointControl), RopePointControl.ResetStatics);
+        Register(typeof(RopeCord), RopeCord.ResetStatics);
         Register(typeof(EmojiText), EmojiText.ResetStatics);
         Register(typeof(OperationPanelControl), OperationPanelControl.ResetStatics);
         Register(typeof(ResultPanelCoins_multiplier), ResultPanelCoins_multiplier.ResetStatics);

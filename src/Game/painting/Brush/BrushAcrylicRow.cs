@@ -39,6 +39,7 @@ public static class BrushAcrylicRow
             icon.Name = good.Id;
             var isGradient = good.ColorIndex < 0;
             var g = isGradient ? -good.ColorIndex - 1 : good.ColorIndex;
+            if (isGradient) icon.GetOrAddComponent<IfBrushIconGradien>().Index = good.ColorIndex;
             if (BrushManager.ImageAt(icon, "color") is { } swatch)
             {
                 if (isGradient)

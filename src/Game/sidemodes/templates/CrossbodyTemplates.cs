@@ -78,13 +78,19 @@ public static class CrossbodyTemplates
         return o;
     }
 
-    /// <summary>The strap as the customer wears it: across the body from the shoulder, with its animator.</summary>
+    /// <summary>
+    /// The strap as the customer wears it: across the body from the shoulder, in front of her top and
+    /// skirt, with its animator. The copy is hung under her with its own placement cleared, so the
+    /// loop keeps its place on a child of its own.
+    /// </summary>
     static SceneObject BuildWornStrap(int number)
     {
-        var strap = Beads("Strap" + number, number, 28, 0.018f, a => new Vector3(MathF.Cos(a * MathF.PI) * 0.28f, -MathF.Sin(a * MathF.PI) * 0.55f, 0));
-        strap.Transform.LocalPosition = new Vector3(0, 1.25f, 0.12f);
-        strap.Transform.LocalEulerAngles = new Vector3(0, 0, 35);
-        strap.Transform.LocalScale = new Vector3(0.9f);
+        var strap = new SceneObject("Strap" + number);
+        var loop = Beads("Loop", number, 34, 0.022f, a => new Vector3(MathF.Cos(a * MathF.PI) * 0.28f, -MathF.Sin(a * MathF.PI) * 0.55f, 0));
+        loop.Transform.SetParent(strap.Transform, false);
+        loop.Transform.LocalPosition = new Vector3(0, 1.25f, 0.17f);
+        loop.Transform.LocalEulerAngles = new Vector3(0, 0, 35);
+        loop.Transform.LocalScale = new Vector3(0.9f);
         strap.AddComponent<Animator>();
         return strap;
     }

@@ -6,12 +6,13 @@ namespace CaseStudio.Game.SideModes;
 
 /// <summary>
 /// A 3D keychain: a handle the finger grabs (on the handle layer), a short swinging chain, and a
-/// charm in the keychain's colour and shape at its end.
+/// charm in the keychain's colour and shape at its end (<see cref="KeychainCharm"/>).
 /// </summary>
 public static class KeychainModel
 {
     const int Links = 4;
-    const float LinkLength = 0.018f;
+    /// <summary>Short links: a keychain hung near the case's bottom keeps its charm on the case, clear of the desk.</summary>
+    const float LinkLength = 0.003f;
 
     public static SceneObject Build(string id)
     {
@@ -37,9 +38,9 @@ public static class KeychainModel
         }
         var colour = SideArt.Hue(id);
         var charm = SceneObject.Create("Charm", parent);
-        charm.Transform.LocalPosition = new Vector3(0, -LinkLength - 0.02f, 0);
-        Solid(charm.Transform, "Body", PrimitiveMeshes.Cylinder(0.022f, 0.008f, 20), colour, Vector3.Zero).Transform.LocalEulerAngles = new Vector3(90, 0, 0);
-        Solid(charm.Transform, "Shine", PrimitiveMeshes.Sphere(0.006f, 8, 6), Color.White, new Vector3(-0.008f, 0.008f, -0.005f));
+        // The charm stands a little out from the case's face (−Z), so it lies over the paint, not in it.
+        charm.Transform.LocalPosition = new Vector3(0, -LinkLength - KeychainCharm.HalfHeight, -0.02f);
+        KeychainCharm.Add(charm.Transform, id, colour);
         return root;
     }
 

@@ -145,12 +145,15 @@ public static class SideArt
         return p.ToSprite(path, selected ? default : default);
     }
 
+    /// <summary>Which of the four charm shapes (star, heart, bubble, gem) an id has, so the keychains look different.</summary>
+    public static int CharmShape(string id) => (int)(Hue(id).R * 100) % 4;
+
     /// <summary>The charm's shape, picked by the id so the keychains look different.</summary>
     internal static void Charm(SpritePainter p, string id, Vector2 c, Color colour)
     {
         var edge = colour * 0.7f;
         edge = edge.WithAlpha(1);
-        switch ((int)(Hue(id).R * 100) % 4)
+        switch (CharmShape(id))
         {
             case 0:
                 p.Polygon(GameSprites.StarPoints(c, 34, 15), edge);

@@ -187,7 +187,11 @@ public sealed class BrushManager : Component
         var bubble = PlayScene.Current?.Wishes;
         if (bubble == null) return;
         foreach (var icon in list)
-            if (icon.Exists() && ImageColor(icon, colorChild) == wished(bubble)) icon.Transform.SetAsFirstSibling();
+        {
+            // A gradient swatch is tinted white under its picture: it never stands for a white wish.
+            if (!icon.Exists() || icon.GetComponent<IfBrushIconGradien>()?.Index < 0) continue;
+            if (ImageColor(icon, colorChild) == wished(bubble)) icon.Transform.SetAsFirstSibling();
+        }
     }
 
     public static Image? ImageAt(SceneObject o, string path) => o.Transform.FindChild(path)?.SceneObject.GetComponent<Image>();

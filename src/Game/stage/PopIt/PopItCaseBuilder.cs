@@ -7,7 +7,8 @@ namespace CaseStudio.Game.Stage;
 /// Builds a pop-it case model from a case body: the painted part (the body with its bubbles standing,
 /// one surface), and the played parts (the plain body and one soft bubble per spot, each a skinned
 /// mesh whose blend shape "popped" presses it in). Every part maps the texture as the body does, so
-/// the bubbles show what was sprayed on the painted part once they take its material.
+/// the bubbles show what was sprayed on the painted part once they take its material. The bubbles
+/// are drawn together by a <see cref="PopItBubbleBatch"/> beside them.
 /// </summary>
 public static class PopItCaseBuilder
 {
@@ -45,9 +46,10 @@ public static class PopItCaseBuilder
         var plain = Part(root, "Base", PopItGroup.Group.PopItPlay, material);
         plain.AddComponent<MeshFilter>().SharedMesh = body;
         plain.AddComponent<MeshRenderer>().SharedMaterial = material;
+        SceneObject? bubble = null;
         for (var i = 0; i < spots.Count; i++)
         {
-            var bubble = Part(root, "Bubble_" + i, PopItGroup.Group.PopItPlay, material);
+            bubble = Part(root, "Bubble_" + i, PopItGroup.Group.PopItPlay, material);
             bubble.Transform.LocalPosition = spots[i].Centre;
             var mesh = Dome(spots[i], radius, height, popped: false);
             var pressed = Dome(spots[i], radius, height, popped: true);
@@ -56,6 +58,7 @@ public static class PopItCaseBuilder
             skin.SharedMesh = mesh;
             skin.SharedMaterial = material;
         }
+        PopItBubbleBatch.AddBeside(bubble);
         return root;
     }
 

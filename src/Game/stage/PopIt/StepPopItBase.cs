@@ -113,8 +113,27 @@ public sealed class StepPopItBase : SingletonTool<StepPopItBase>
     {
         var material = popItPaint.Count > 0 && popItPaint[0].Exists() ? popItPaint[0].GetComponent<Renderer>()?.SharedMaterial : null;
         if (material == null) return;
+        KeepPaint(material);
         foreach (var part in popItPlay)
             if (part.Exists() && part.GetComponent<Renderer>() is { } renderer) renderer.SharedMaterial = material;
+    }
+
+    /// <summary>
+    /// The paint is finished once the bubbles take it: its canvases are copied into plain textures, so
+    /// the case counts as unchanged and the window keeps it in its picture of the still room instead
+    /// of shading it again every frame.
+    /// </summary>
+    static void KeepPaint(Material material)
+    {
+        foreach (var name in material.TexturePropertyNames.ToList())
+        {
+            if (material.GetTexture(name) is not RenderTexture canvas || !canvas.Exists()) continue;
+            canvas.SyncPixels();
+            var kept = new Texture(canvas.Width, canvas.Height) { Name = canvas.Name + " (kept)", Filter = canvas.Filter, Wrap = canvas.Wrap };
+            kept.SetPixels(canvas.Pixels);
+            kept.Apply();
+            material.SetTexture(name, kept);
+        }
     }
 
     /// <summary>The bubble the hint points at: the greatest local x first, then the greatest local z; none without bubbles.</summary>

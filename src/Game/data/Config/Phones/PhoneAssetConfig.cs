@@ -42,16 +42,33 @@ public sealed class PhoneAssetConfig : Asset
         {
             var shape = phone.ToCaseShape();
             var name = phone.PhoneMesh;
-            Resources.Register(MeshsPath + "/" + name, () => PhoneCaseMesh.Build(shape, name));
+            RegisterOnce(MeshsPath + "/" + name, shape, () => PhoneCaseMesh.Build(shape, name));
             RegisterAcrylicMeshes(phone, shape);
         }
+    }
+
+    /// <summary>The phone shape each path's builder was registered with, so an order's reading of the configuration registers nothing anew.</summary>
+    static readonly Dictionary<string, PhoneCaseShape> Registered = new(StringComparer.Ordinal);
+
+    internal static void ResetStatics() => Registered.Clear();
+
+    /// <summary>
+    /// Registers a builder unless one for the same shape is in place. Registering again drops what was
+    /// built, and a dropped template stays in the engine's holding area for the life of the process:
+    /// every order left another set of case shapes behind.
+    /// </summary>
+    static void RegisterOnce<T>(string path, PhoneCaseShape shape, Func<T> build) where T : class
+    {
+        if (Resources.IsRegistered(path) && Registered.TryGetValue(path, out var had) && had == shape) return;
+        Registered[path] = shape;
+        Resources.Register(path, build);
     }
 
     /// <summary>The acrylic coat's shapes of one phone: its start mesh, and the start, middle and end shapes the pen pushes it through.</summary>
     void RegisterAcrylicMeshes(PhoneConfig phone, PhoneCaseShape shape)
     {
         var start = phone.ActylicStartMesh;
-        if (start.Length > 0) Resources.Register(AcrylicPath + "/" + start, () => AcrylicCoatMesh.Build(shape, AcrylicCoatMesh.Stage.Start, start));
+        if (start.Length > 0) RegisterOnce(AcrylicPath + "/" + start, shape, () => AcrylicCoatMesh.Build(shape, AcrylicCoatMesh.Stage.Start, start));
         Target(phone.AcrylicMeshfillterStart, AcrylicCoatMesh.Stage.Start);
         Target(phone.AcrylicMeshfillterMiddle, AcrylicCoatMesh.Stage.Middle);
         Target(phone.AcrylicMeshfillterEnd, AcrylicCoatMesh.Stage.End);
@@ -59,7 +76,7 @@ public sealed class PhoneAssetConfig : Asset
         void Target(string name, AcrylicCoatMesh.Stage stage)
         {
             if (name.Length == 0) return;
-            Resources.Register(AcrylicPath + "/" + name, () =>
+            RegisterOnce(AcrylicPath + "/" + name, shape, () =>
             {
                 var holder = new SceneObject(name);
                 holder.SetActive(false);
