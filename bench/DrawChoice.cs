@@ -26,7 +26,25 @@ public static class DrawChoice
         ["popit-batch"] = on => Game.Stage.PopItBubbleBatch.Drawing = on,
     };
 
+    /// <summary>
+    /// Choices that cannot take turns frame by frame (`--off NAME` runs without them): once a zoom
+    /// at rest has been drawn again at its own view, switching it off would change nothing, and a
+    /// surface's wait to join the room picture runs over more frames than a turn.
+    /// </summary>
+    static readonly Dictionary<string, Action<bool>> WholeRun = new()
+    {
+        ["zoom-redrawn"] = on => BackdropCache.ZoomRedrawn = on,
+        ["restless-wait"] = on => BackdropCache.RestlessWait = on,
+    };
+
     public static IEnumerable<string> Names => Choices.Keys;
+
+    public static IEnumerable<string> WholeRunNames => WholeRun.Keys;
+
+    public static bool WholeRunOnly(string name) => WholeRun.ContainsKey(name);
+
+    /// <summary>Switches a choice off for the whole run.</summary>
+    public static void SwitchOff(string name) => (Choices.GetValueOrDefault(name) ?? WholeRun[name])(false);
 
     /// <summary>The choice being weighed, or null for a plain run (all choices on).</summary>
     public static string? Compared { get; private set; }

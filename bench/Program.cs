@@ -9,7 +9,8 @@ var cases = typeof(IBenchCase).Assembly.GetTypes()
 if (args.Length == 0 || args[0] is "--help" or "-h" or "--list")
 {
     Console.WriteLine("usage: dotnet run -c Release --project bench -- [--compare CHOICE] NAME [NAME...] | all");
-    Console.WriteLine("choices: " + string.Join(", ", DrawChoice.Names));
+    Console.WriteLine("usage: ... --off CHOICE NAME [NAME...]: the whole run without one choice");
+    Console.WriteLine("choices: " + string.Join(", ", DrawChoice.Names) + "; for --off also: " + string.Join(", ", DrawChoice.WholeRunNames));
     Console.WriteLine("cases: " + string.Join(", ", cases.Select(c => c.Name)));
     return args.Length == 0 ? 2 : 0;
 }
@@ -22,12 +23,30 @@ if (compare >= 0)
     var choice = compare + 1 < args.Length ? args[compare + 1] : "";
     if (!DrawChoice.Known(choice))
     {
-        Console.Error.WriteLine($"--compare takes one of: {string.Join(", ", DrawChoice.Names)}");
+        Console.Error.WriteLine(DrawChoice.WholeRunOnly(choice)
+            ? $"{choice} changes what is kept from one frame to the next: weigh it with --off {choice} in runs back to back"
+            : $"--compare takes one of: {string.Join(", ", DrawChoice.Names)}");
         return 2;
     }
     DrawChoice.Compare(choice);
     passOn.AddRange(["--compare", choice]);
     args = args.Where((_, i) => i != compare && i != compare + 1).ToArray();
+}
+
+// --off CHOICE: the whole run draws without one choice; for a choice whose absence cannot take turns
+// with it frame by frame, weighed by runs back to back.
+var off = Array.IndexOf(args, "--off");
+if (off >= 0)
+{
+    var choice = off + 1 < args.Length ? args[off + 1] : "";
+    if (!DrawChoice.Known(choice) && !DrawChoice.WholeRunOnly(choice))
+    {
+        Console.Error.WriteLine($"--off takes one of: {string.Join(", ", DrawChoice.Names.Concat(DrawChoice.WholeRunNames))}");
+        return 2;
+    }
+    DrawChoice.SwitchOff(choice);
+    passOn.AddRange(["--off", choice]);
+    args = args.Where((_, i) => i != off && i != off + 1).ToArray();
 }
 
 var wanted = args.Contains("all") ? cases : cases.Where(c => args.Contains(c.Name)).ToList();

@@ -23,11 +23,23 @@ internal static unsafe class BackdropCache
     const int Renderbuffer = 0x8D41;
     const int Nearest = 0x2600, Linear = 0x2601;
 
+    /// <summary>
+    /// The longest a surface must keep its state to join the picture: the wait doubles each time it
+    /// changes after joining, since each join and leave draws the room whole twice, and one that
+    /// changes about once a second (the acrylic coat as each blob lands) made about every thirtieth
+    /// frame a slow one; a surface that moved into place once waits only a little longer.
+    /// </summary>
+    internal const int RestlessFrames = 240;
+
+    /// <summary>Whether a restless surface waits longer to join (on by default; the frame benches switch it off to compare).</summary>
+    internal static bool RestlessWait { get; set; } = true;
+
     sealed class State
     {
         public int Digest;
         public int Since;
         public int LastSeen;
+        public int Wait = SettleFrames;
     }
 
     static readonly Dictionary<Renderer, State> States = new(ReferenceEqualityComparer.Instance);
@@ -71,22 +83,25 @@ internal static unsafe class BackdropCache
 
     /// <summary>
     /// Whether a renderer has kept its state long enough to be part of the picture: opaque, drawn
-    /// with no texture the GPU draws into, unmoved and unchanged for <see cref="SettleFrames"/>.
+    /// with no texture the GPU draws into, unmoved and unchanged for <see cref="SettleFrames"/>, or
+    /// longer (up to <see cref="RestlessFrames"/>) once it has changed after being part of it.
     /// </summary>
     public static bool IsStill(Renderer r)
     {
         if (r.KeepsChanging) return false;
         var frame = Time.FrameCount;
         if (!States.TryGetValue(r, out var s)) States[r] = s = new State { Since = frame, LastSeen = frame - 1 };
-        if (s.LastSeen == frame) return frame - s.Since >= SettleFrames && s.Digest != 0;
+        var wait = RestlessWait ? s.Wait : SettleFrames;
+        if (s.LastSeen == frame) return frame - s.Since >= wait && s.Digest != 0;
         s.LastSeen = frame;
         var digest = Digest(r);
         if (digest != s.Digest || digest == 0)
         {
+            if (s.Digest != 0 && frame - s.Since > wait) s.Wait = Math.Min(s.Wait * 2, RestlessFrames);
             s.Digest = digest;
             s.Since = frame;
         }
-        return digest != 0 && frame - s.Since >= SettleFrames;
+        return digest != 0 && frame - s.Since >= (RestlessWait ? s.Wait : SettleFrames);
     }
 
     /// <summary>0 for a renderer that cannot be kept (a transparent or live material).</summary>
@@ -165,8 +180,43 @@ internal static unsafe class BackdropCache
     /// Whether the kept picture is the one this key names and was drawn at a view at least as wide
     /// as <paramref name="fov"/>, so it can be copied back instead of drawn.
     /// </summary>
-    public static bool Holds(int key, int w, int h, float fov) =>
-        _key == key && _fbo != 0 && _width == w && _height == h && (ZoomServed ? ScaleFor(_keptFov, fov) >= 1f : ScaleFor(_keptFov, fov) == 1f);
+    public static bool Holds(int key, int w, int h, float fov)
+    {
+        if (_key != key || _fbo == 0 || _width != w || _height != h) return false;
+        var scale = ScaleFor(_keptFov, fov);
+        if (scale == 1f) return true;
+        return ZoomServed && scale > 1f && !(ZoomRedrawn && ZoomAtRest(fov));
+    }
+
+    /// <summary>
+    /// Frames a narrower view must hold before the picture is drawn again at it: the picture copied
+    /// back enlarged is drawn as two full-screen passes every frame (the spray step zooms in once and
+    /// stays there; measured: about 8 ms of the software renderer's work a frame against 4.5 at its
+    /// own size), while a touch zoom that pauses for a moment is still served from the wider picture.
+    /// </summary>
+    internal const int ZoomRestFrames = 20;
+
+    static float _restFov = float.NaN;
+    static int _restSince, _restAsked;
+
+    /// <summary>
+    /// Whether the view has been <paramref name="fov"/> wide for <see cref="ZoomRestFrames"/> frames,
+    /// asked each of them (a frame not asked may have seen another view).
+    /// </summary>
+    internal static bool ZoomAtRest(float fov)
+    {
+        var frame = Time.FrameCount;
+        if (!fov.Equals(_restFov) || frame - _restAsked > 1)
+        {
+            _restFov = fov;
+            _restSince = frame;
+        }
+        _restAsked = frame;
+        return frame - _restSince >= ZoomRestFrames;
+    }
+
+    /// <summary>Whether a zoom at rest is drawn again at its own view (on by default; the frame benches switch it to compare).</summary>
+    internal static bool ZoomRedrawn { get; set; } = true;
 
     /// <summary>Whether a narrower view is served from a wider picture (on by default; the frame benches switch it to compare).</summary>
     internal static bool ZoomServed { get; set; } = true;
@@ -292,6 +342,7 @@ internal static unsafe class BackdropCache
         Free();
         States.Clear();
         _lastAsked = null;
+        _restFov = float.NaN;
         _lastFov = float.NaN;
     }
 

@@ -57,7 +57,34 @@ public class BackdropCacheTests
         host.Frame();
         apply(r);
         Assert.False(BackdropCache.IsStill(r), change);
-        Assert.True(StillAfter(host, r, Settle + 1), change);
+        // Having changed after it joined, it waits twice as long to join again.
+        Assert.False(StillAfter(host, r, Settle + 1), change);
+        Assert.True(StillAfter(host, r, Settle), change);
+    }
+
+    [Fact]
+    public void A_surface_that_keeps_changing_after_it_joins_waits_longer_each_time_up_to_a_limit()
+    {
+        var host = new HeadlessHost();
+        BackdropCache.ReleaseAll();
+        var r = Solid(Shader.Lit);
+        void Move() { host.Frame(); r.Transform.Position += new Vector3(0.01f, 0, 0); Assert.False(BackdropCache.IsStill(r)); }
+
+        // Changes before it ever joined leave the wait as it was.
+        Assert.False(StillAfter(host, r, Settle - 5));
+        Move();
+        Assert.True(StillAfter(host, r, Settle));
+        var wait = Settle;
+        while (wait < BackdropCache.RestlessFrames)
+        {
+            Move();
+            wait = Math.Min(wait * 2, BackdropCache.RestlessFrames);
+            Assert.False(StillAfter(host, r, wait - 1));
+            Assert.True(StillAfter(host, r, 1));
+        }
+        Move();
+        Assert.False(StillAfter(host, r, BackdropCache.RestlessFrames - 1));
+        Assert.True(StillAfter(host, r, 1));
     }
 
     [Fact]

@@ -74,4 +74,32 @@ public class BackdropZoomTests
         c.OrthographicSize *= 1.1f;
         Assert.NotEqual(ortho, Key());
     }
+
+    /// <summary>Asks each frame as the drawing does; whether the last frame found the zoom at rest.</summary>
+    static bool AtRestAfter(HeadlessHost host, int frames, Func<int, float> fov)
+    {
+        var atRest = false;
+        for (var i = 0; i < frames; i++)
+        {
+            host.Frame();
+            atRest = BackdropCache.ZoomAtRest(fov(i));
+        }
+        return atRest;
+    }
+
+    [Fact]
+    public void A_zoom_is_drawn_again_at_its_own_view_only_once_it_has_held_for_a_while_asked_every_frame()
+    {
+        var host = new HeadlessHost();
+        BackdropCache.ReleaseAll();
+        const int Rest = BackdropCache.ZoomRestFrames;
+        // A pinch under way changes the view every frame: it stays served from the wider picture.
+        Assert.False(AtRestAfter(host, Rest * 2, i => 36f - i * 0.1f));
+        Assert.False(AtRestAfter(host, Rest - 1, _ => 32f));
+        Assert.True(AtRestAfter(host, 2, _ => 32f));
+        // A frame in which it was not asked may have shown another view: the wait starts again.
+        host.Frame();
+        Assert.False(AtRestAfter(host, Rest - 1, _ => 32f));
+        Assert.True(AtRestAfter(host, 2, _ => 32f));
+    }
 }
