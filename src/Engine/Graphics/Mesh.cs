@@ -256,6 +256,21 @@ public sealed class Mesh : Asset
         PoseVersion++;
     }
 
+    /// <summary>
+    /// Writes this mesh's vertices and normals as a pose moves them, into a batch's own spans (one
+    /// per vertex); a normal that folds to nothing points up.
+    /// </summary>
+    public void WritePosed(in Matrix4x4 pose, Span<Vector3> positions, Span<Vector3> normals)
+    {
+        var normalPose = Matrix4x4.Invert(pose, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
+        for (var i = 0; i < _vertices.Length; i++)
+        {
+            positions[i] = Vector3.Transform(_vertices[i], pose);
+            var t = i < _normals.Length ? Vector3.TransformNormal(_normals[i], normalPose) : Vector3.Zero;
+            normals[i] = t.LengthSquared() > 1e-20f ? Vector3.Normalize(t) : Vector3.UnitY;
+        }
+    }
+
     Vector3[] _normalScratch = [];
 
     // Normals summed again into a scratch array; only those that moved are written, and their range reported.

@@ -152,15 +152,7 @@ public sealed class RigidBatch : Renderer
             normals.Fill(Vector3.UnitY);
             return;
         }
-        var normalPose = Matrix4x4.Invert(pose, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
-        var v = p.Mesh.VertexData;
-        var nn = p.Mesh.NormalData;
-        for (var i = 0; i < n; i++)
-        {
-            positions[i] = Vector3.Transform(v[i], pose);
-            var t = Vector3.TransformNormal(nn[i], normalPose);
-            normals[i] = t.LengthSquared() > 1e-20f ? Vector3.Normalize(t) : Vector3.UnitY;
-        }
+        p.Mesh.WritePosed(pose, positions, normals);
     }
 
     protected override void OnDisabled()

@@ -149,15 +149,7 @@ public sealed class PopItBubbleBatch : Renderer
         var shapes = p.Skin.SharedMesh!.BlendShapeCount;
         p.Weights = new float[shapes];
         for (var i = 0; i < shapes; i++) p.Weights[i] = p.Skin.GetBlendShapeWeight(i);
-        var normalPose = Matrix4x4.Invert(pose, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
-        var v = mesh.Vertices;
-        var n = mesh.Normals;
-        for (var i = 0; i < p.Count; i++)
-        {
-            positions[i] = Vector3.Transform(v[i], pose);
-            var t = Vector3.TransformNormal(n[i], normalPose);
-            normals[i] = t.LengthSquared() > 1e-20f ? Vector3.Normalize(t) : Vector3.UnitY;
-        }
+        mesh.WritePosed(pose, positions, normals);
     }
 
     protected override void OnDisabled()
