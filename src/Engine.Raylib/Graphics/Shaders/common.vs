@@ -36,6 +36,8 @@ out vec3 fragDiffuse;            // ambient and the lights' diffuse, to multiply
 #endif
 #ifdef SPLIT_LIGHT
 out vec3 fragExposure;           // 1 / what a face turned to the viewer gets, at least white
+out vec3 fragToEye;
+out vec4 fragHalfScale;          // per light, 1 / |l + toEye|: n.h without a normalisation per pixel
 #endif
 #ifdef VERTEX_LIGHT
 uniform float wetShine;
@@ -92,15 +94,20 @@ void main()
     if (dot(n, toEye) < 0.0) n = -n;
     vec3 diffuse = ambient;
     vec3 facing = ambient;
+    vec4 halfScale = vec4(0.0);
     for (int i = 0; i < LIGHTS; i++)
     {
 #ifndef LIGHT_COUNT
         if (i >= lightCount) break;
 #endif
         vec3 l = lightVector[i].xyz; // directional only: point lights keep their diffuse per pixel
+        float eyeLight = dot(toEye, l);
         diffuse += max(dot(n, l), 0.0) * lightColor[i].rgb;
-        facing += max(dot(toEye, l), 0.0) * lightColor[i].rgb;
+        facing += max(eyeLight, 0.0) * lightColor[i].rgb;
+        halfScale[i] = inversesqrt(max(2.0 + 2.0 * eyeLight, 1e-6));
     }
+    fragToEye = toEye;
+    fragHalfScale = halfScale;
     fragDiffuse = diffuse;
     fragExposure = 1.0 / max(facing, vec3(1.0));
 #endif

@@ -21,6 +21,8 @@ in vec3 fragSpecular;
 #ifdef SPLIT_LIGHT
 in vec3 fragDiffuse;
 in vec3 fragExposure;
+in vec3 fragToEye;
+in vec4 fragHalfScale;
 #endif
 
 uniform sampler2D texture0;      // _MainTex
@@ -116,7 +118,13 @@ void main()
 #ifdef VERTEX_LIGHT
     finalColor = vec4(c * fragDiffuse + fragSpecular, base.a);
 #else
+#ifdef SPLIT_LIGHT
+    // The eye's direction turns little across a triangle: interpolated, it stays within a hair of
+    // unit length (unlike a normal across a curve, which keeps its normalisation).
+    vec3 toEye = fragToEye;
+#else
     vec3 toEye = normalize(viewPos - fragPosition);
+#endif
     // Inside faces seen through the cut-out are lit as if turned to the viewer.
     float facesEye = dot(n, toEye);
     float side = facesEye < 0.0 ? -1.0 : 1.0;
@@ -154,8 +162,12 @@ void main()
 #endif
         // n.h for h = normalize(l + toEye), both unit: |l + toEye|^2 = 2 + 2 l.toEye.
         float toLight = dot(n, l) * side;
+#ifdef SPLIT_LIGHT
+        float nh = (toLight + facesEye) * fragHalfScale[i];
+#else
         float eyeLight = dot(toEye, l);
         float nh = (toLight + facesEye) * inversesqrt(max(2.0 + 2.0 * eyeLight, 1e-6));
+#endif
         vec3 shade = lightColor[i].rgb * fade;
         shineSum += highlight(nh, shine) * specStrength * shade;
 #ifndef SPLIT_LIGHT
