@@ -20,6 +20,7 @@ public static class DrawChoice
         ["room-cache"] = on => BackdropCache.Enabled = on,
         ["zoom-served"] = on => BackdropCache.ZoomServed = on,
         ["skip-unseen"] = on => CameraDrawer.SkipUnseen = on,
+        ["lean-light"] = on => ShaderLibrary.LeanLight = on,
         ["rope-rays"] = on => Game.Crafting.RopePointControl.DeferRays = on,
         ["cord-in-place"] = on => Game.Crafting.RopeCord.InPlace = on,
         ["ui-cache"] = on => UiPicture.Enabled = on,

@@ -171,6 +171,7 @@ internal static unsafe class CameraDrawer
         _eye = camera.Transform.Position;
         _lightStamp++;
         ShaderLibrary.PointLightsOn = points;
+        ShaderLibrary.LightCount = count;
     }
 
     static int _lightCount, _lightStamp;

@@ -34,13 +34,17 @@ internal static unsafe class ShaderLibrary
     static readonly string[] LayerTextures = ["_oldPaint", "_paint", "_decals", "_MaskMap", "_Bump", "_hunhe", "_yunran"];
 
     // The lit program's defines, one bit each; a variant is built the first time its set is drawn.
-    const int Layers = 1, OldPaint = 2, Paint = 4, Wet = 8, Decals = 16, Mask = 32, Bump = 64, BumpMask = 128, PointLights = 256, VertexLight = 512;
+    const int Layers = 1, OldPaint = 2, Paint = 4, Wet = 8, Decals = 16, Mask = 32, Bump = 64, BumpMask = 128, PointLights = 256, VertexLight = 512,
+        QuickShine = 1024, SplitLight = 2048;
     static readonly (int Bit, string Define)[] Defines =
     [
         (Layers, "LAYERS"), (OldPaint, "OLD_PAINT"), (Paint, "PAINT"), (Wet, "WET"), (Decals, "DECALS"),
         (Mask, "MASK"), (Bump, "BUMP"), (BumpMask, "BUMP_MASK"), (PointLights, "POINT_LIGHTS"),
-        (VertexLight, "VERTEX_LIGHT"),
+        (VertexLight, "VERTEX_LIGHT"), (QuickShine, "QUICK_SHINE"), (SplitLight, "SPLIT_LIGHT"),
     ];
+
+    // The pass's light count, when fixed in the variant, sits above the define bits (as count + 1).
+    const int LightCountShift = 12;
 
     /// <summary>Whether plain lit surfaces may take their light at the vertices (on by default; the frame benches switch it to compare).</summary>
     internal static bool VertexLighting { get; set; } = true;
@@ -48,19 +52,44 @@ internal static unsafe class ShaderLibrary
     /// <summary>Whether a light of this camera's pass has a position (the lit variants then reckon its distance).</summary>
     public static bool PointLightsOn { get; set; }
 
+    /// <summary>How many lights this camera's pass gives the lit programs (at most four).</summary>
+    public static int LightCount { get; set; }
+
+    /// <summary>
+    /// Whether per-pixel lit variants are built lean (on by default; the frame benches switch it to
+    /// compare): the light loop unrolled for the pass's light count, the highlight shaped without
+    /// pow, and, without a bump map or point lights, the diffuse light and the paint's exposure
+    /// taken from the vertices with only the highlight per pixel.
+    /// </summary>
+    internal static bool LeanLight { get; set; } = true;
+
     /// <summary>
     /// The program for a material: the lit or flat kind, with only the layers the material uses; a lit
     /// one takes its light at the vertices when <paramref name="vertexLightFits"/> (see <see cref="LightSpan"/>).
     /// </summary>
     public static GpuShader For(Engine.Material m, bool vertexLightFits = false)
     {
-        if (m.Shader.Name == Engine.Shader.LitName) return LitFor(LitKey(m, vertexLightFits) | (PointLightsOn ? PointLights : 0));
+        if (m.Shader.Name == Engine.Shader.LitName) return LitFor(LightKey(LitKey(m, vertexLightFits) | (PointLightsOn ? PointLights : 0)));
         if (m.Shader.Name == Engine.Shader.LiquidName) return Liquid;
         var clips = m.GetTexture("_MaskMap") != null || (m.HasProperty("_FillAmount") && m.GetFloat("_FillAmount") < 1f);
         return clips ? Clipped : Unlit;
     }
 
-    /// <summary>The layer defines a lit material needs; layers past the first only count on a layered material.</summary>
+    /// <summary>The light defines added to a lit variant's layers (see <see cref="LeanLight"/>).</summary>
+    internal static int LightKey(int key)
+    {
+        if (!LeanLight) return key;
+        key |= (Math.Clamp(LightCount, 0, 4) + 1) << LightCountShift;
+        if ((key & VertexLight) != 0) return key;
+        key |= QuickShine;
+        // A bump map turns the normal per pixel, and a point light's direction changes across a face.
+        if ((key & (Bump | PointLights)) == 0) key |= SplitLight;
+        return key;
+    }
+
+    /// <summary>The defines of a lit variant with the pass's lights as they stand, for tests.</summary>
+    internal static string[] LitDefinesWithLights(Engine.Material m) => DefinesOf(LightKey(LitKey(m, false) | (PointLightsOn ? PointLights : 0)));
+
     /// <summary>
     /// Whether a lit material may take vertex light at all: only a plain one with a broad highlight.
     /// The case's layers, a bump map (which turns the normal per pixel) and a tight glossy highlight
@@ -126,7 +155,12 @@ internal static unsafe class ShaderLibrary
     /// <summary>The defines a lit material's variant is built with (point lights aside).</summary>
     internal static string[] LitDefines(Engine.Material m, bool vertexLightFits = false) => DefinesOf(LitKey(m, vertexLightFits));
 
-    static string[] DefinesOf(int key) => Defines.Where(d => (key & d.Bit) != 0).Select(d => d.Define).ToArray();
+    static string[] DefinesOf(int key)
+    {
+        var defines = Defines.Where(d => (key & d.Bit) != 0).Select(d => d.Define);
+        var lights = key >> LightCountShift;
+        return (lights > 0 ? defines.Append($"LIGHT_COUNT {lights - 1}") : defines).ToArray();
+    }
 
     static GpuShader LitFor(int key)
     {

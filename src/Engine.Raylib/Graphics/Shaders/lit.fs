@@ -5,6 +5,10 @@
 // runs both sides of a branch), and point lights are reckoned only when the scene has one.
 // LAYERS is set for every material that carries a layer; it adds the wet paint's shine.
 // VERTEX_LIGHT takes the light reckoned at the vertices (see common.vs); the layers stay per pixel.
+// SPLIT_LIGHT takes the diffuse light and the paint's exposure from the vertices and keeps only the
+// highlight per pixel: under directional light a smooth surface's diffuse part barely changes
+// between vertices, while the highlight moves across a face. LIGHT_COUNT fixes the number of lights
+// so the loop unrolls with constant indices, and QUICK_SHINE shapes the highlight without pow.
 in vec3 fragPosition;
 in vec2 fragTexCoord;
 in vec2 fragTexCoord2;
@@ -13,6 +17,12 @@ in vec4 fragTangent;
 #ifdef VERTEX_LIGHT
 in vec3 fragDiffuse;
 in vec3 fragSpecular;
+#endif
+#ifdef SPLIT_LIGHT
+in vec3 fragDiffuse;
+in vec3 fragExposure;
+in vec3 fragToEye;
+in vec4 fragHalfScale;
 #endif
 
 uniform sampler2D texture0;      // _MainTex
@@ -38,6 +48,25 @@ uniform vec4 lightVector[4];     // xyz: direction towards the light (w = 0) or 
 uniform vec4 lightColor[4];      // rgb × intensity, a: range
 
 out vec4 finalColor;
+
+#ifdef LIGHT_COUNT
+#define LIGHTS LIGHT_COUNT
+#else
+#define LIGHTS 4
+#endif
+
+// x^shine for x in [-1, 1]. The quick form is (1 - (1 - x) shine / 16)^16, four squarings: it
+// matches the power at the peak and falls off a little sooner in the faint tail (shine >= 16).
+float highlight(float x, float shine)
+{
+#ifdef QUICK_SHINE
+    float k = max(1.0 - (1.0 - x) * (shine * 0.0625), 0.0);
+    k *= k; k *= k; k *= k;
+    return k * k;
+#else
+    return pow(max(x, 0.0), shine);
+#endif
+}
 
 vec3 over(vec3 below, vec4 layer) { return mix(below, layer.rgb, clamp(layer.a, 0.0, 1.0)); }
 
@@ -89,20 +118,33 @@ void main()
 #ifdef VERTEX_LIGHT
     finalColor = vec4(c * fragDiffuse + fragSpecular, base.a);
 #else
+#ifdef SPLIT_LIGHT
+    // The eye's direction turns little across a triangle: interpolated, it stays within a hair of
+    // unit length (unlike a normal across a curve, which keeps its normalisation).
+    vec3 toEye = fragToEye;
+#else
     vec3 toEye = normalize(viewPos - fragPosition);
-    if (dot(n, toEye) < 0.0) n = -n; // inside faces seen through the cut-out
-    vec3 light = ambient;  // what reaches this point
-    vec3 facing = ambient; // what a face turned to the viewer gets
-    vec3 shineSum = vec3(0.0);
+#endif
+    // Inside faces seen through the cut-out are lit as if turned to the viewer.
+    float facesEye = dot(n, toEye);
+    float side = facesEye < 0.0 ? -1.0 : 1.0;
+    facesEye *= side;
     float shine = mix(16.0, 96.0, gloss);
 #ifdef LAYERS
     float specStrength = 0.15 + 0.6 * gloss + 0.5 * wetShine;
 #else
     float specStrength = 0.15 + 0.6 * gloss;
 #endif
-    for (int i = 0; i < 4; i++)
+    vec3 shineSum = vec3(0.0);
+#ifndef SPLIT_LIGHT
+    vec3 light = ambient;  // what reaches this point
+    vec3 facing = ambient; // what a face turned to the viewer gets
+#endif
+    for (int i = 0; i < LIGHTS; i++)
     {
+#ifndef LIGHT_COUNT
         if (i >= lightCount) break;
+#endif
         vec3 l;
         float fade = 1.0;
 #ifdef POINT_LIGHTS
@@ -118,17 +160,30 @@ void main()
 #else
         l = lightVector[i].xyz; // unit length already
 #endif
-        float diff = max(dot(n, l), 0.0);
-        vec3 h = normalize(l + toEye);
-        float spec = pow(max(dot(n, h), 0.0), shine) * specStrength;
-        light += diff * lightColor[i].rgb * fade;
-        facing += max(dot(toEye, l), 0.0) * lightColor[i].rgb * fade;
-        shineSum += spec * lightColor[i].rgb * fade;
+        // n.h for h = normalize(l + toEye), both unit: |l + toEye|^2 = 2 + 2 l.toEye.
+        float toLight = dot(n, l) * side;
+#ifdef SPLIT_LIGHT
+        float nh = (toLight + facesEye) * fragHalfScale[i];
+#else
+        float eyeLight = dot(toEye, l);
+        float nh = (toLight + facesEye) * inversesqrt(max(2.0 + 2.0 * eyeLight, 1e-6));
+#endif
+        vec3 shade = lightColor[i].rgb * fade;
+        shineSum += highlight(nh, shine) * specStrength * shade;
+#ifndef SPLIT_LIGHT
+        light += max(toLight, 0.0) * shade;
+        facing += max(eyeLight, 0.0) * shade;
+#endif
     }
     // Paint shows its own colour where it faces the viewer, whatever the lights add up to (the work
     // light and its fill together are brighter than white), and keeps its shading where it turns
     // away; its gloss is kept faint so it does not wash the colour out. Unpainted parts keep the plain light.
+#ifdef SPLIT_LIGHT
+    vec3 light = fragDiffuse;
+    vec3 exposure = mix(vec3(1.0), fragExposure, painted);
+#else
     vec3 exposure = mix(vec3(1.0), 1.0 / max(facing, vec3(1.0)), painted);
+#endif
     vec3 lit = c * light * exposure + shineSum * (1.0 - 0.9 * painted);
     finalColor = vec4(lit, base.a);
 #endif
