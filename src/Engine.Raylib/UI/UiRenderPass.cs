@@ -55,14 +55,22 @@ internal sealed class UiRenderPass : IRenderPass
         LastBatchCount = _frame.Batches.Count;
         var width = Raylib.GetScreenWidth();
         var height = Raylib.GetScreenHeight();
+        // A UI that seldom draws over itself goes straight to the screen (laying the picture costs
+        // about as much), and its changes are not worth finding: the picture is made whole when it
+        // is next used.
+        if (_frame.Batches.Count == 0 || !UiPicture.Enabled || UiPicture.Cover(_frame, width, height) < MinOverdraw)
+        {
+            _changes.Forget();
+            _busy = 0;
+            UiPicture.Current = false;
+            if (_frame.Batches.Count > 0) Draw(null, height);
+            return;
+        }
         var extent = _changes.Between(_frame, width * (float)height, WholeShare, out var part);
         _changes.Remember(_frame);
         _busy = extent == UIFrameChanges.Extent.Whole ? _busy + 1 : 0;
-        if (_frame.Batches.Count == 0) return;
-        var overdraw = UiPicture.Cover(_frame, width, height);
-        // A UI that changes whole frame after frame (a fade, a scroll) goes straight to the screen,
-        // and so does one that seldom draws over itself: laying the picture costs about as much.
-        if (!UiPicture.Enabled || _busy >= BusyFrames || overdraw < MinOverdraw)
+        // So does a UI that changes whole frame after frame (a fade, a scroll).
+        if (_busy >= BusyFrames)
         {
             UiPicture.Current = false;
             Draw(null, height);
