@@ -24,6 +24,7 @@ public static class DrawChoice
         ["rope-rays"] = on => Game.Crafting.RopePointControl.DeferRays = on,
         ["cord-in-place"] = on => Game.Crafting.RopeCord.InPlace = on,
         ["ui-cache"] = on => UiPicture.Enabled = on,
+        ["early-flush"] = on => RasterHandOff.Enabled = on,
         ["popit-batch"] = on => Game.Stage.PopItBubbleBatch.Drawing = on,
     };
 
