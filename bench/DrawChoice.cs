@@ -37,6 +37,8 @@ public static class DrawChoice
     {
         ["zoom-redrawn"] = on => BackdropCache.ZoomRedrawn = on,
         ["restless-wait"] = on => BackdropCache.RestlessWait = on,
+        // A surface leaving the view leaves the room picture's set, which is then drawn again.
+        ["view-cull"] = on => CameraDrawer.CullOutside = on,
     };
 
     public static IEnumerable<string> Names => Choices.Keys;
