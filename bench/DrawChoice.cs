@@ -25,6 +25,7 @@ public static class DrawChoice
         ["cord-in-place"] = on => Game.Crafting.RopeCord.InPlace = on,
         ["ui-cache"] = on => UiPicture.Enabled = on,
         ["popit-batch"] = on => Game.Stage.PopItBubbleBatch.Drawing = on,
+        ["jit-profile"] = _ => { }, // weighed by whole starts taking turns (StartupBench), not by frames
     };
 
     /// <summary>
