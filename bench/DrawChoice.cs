@@ -26,6 +26,7 @@ public static class DrawChoice
         ["ui-cache"] = on => UiPicture.Enabled = on,
         ["early-flush"] = on => RasterHandOff.Enabled = on,
         ["popit-batch"] = on => Game.Stage.PopItBubbleBatch.Drawing = on,
+        ["jit-profile"] = _ => { }, // weighed by whole starts taking turns (StartupBench), not by frames
     };
 
     /// <summary>

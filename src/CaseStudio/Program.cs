@@ -1,11 +1,17 @@
 using System.Diagnostics;
+using System.Runtime;
+using System.Runtime.CompilerServices;
 using CaseStudio.App;
 using CaseStudio.App.Demos;
 using CaseStudio.Engine;
 using CaseStudio.Engine.RaylibBackend;
 using CaseStudio.Game;
+using CaseStudio.Game.Flow;
 
 var launched = Stopwatch.StartNew();
+// The list of the game's class-level state names every class that has any, and loading them all
+// takes a while: a worker does it while the arguments, the data folder and the log are seen to.
+_ = Task.Run(() => RuntimeHelpers.RunClassConstructor(typeof(GameStatics).TypeHandle));
 var options = Options.Parse(args, out var error);
 if (options == null)
 {
@@ -31,6 +37,11 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
 }
 using var dataLock = DataFolderLock.TryTake(Paths.PersistentData, out var lockProblem);
 if (dataLock == null) { Console.Error.WriteLine($"CaseStudio: {lockProblem}"); return 1; }
+// What the ahead-of-time build cannot hold (the framework's generic code over the game's own
+// types) is compiled as it is first called; the runtime notes those methods in the data folder
+// and, from the next start on, compiles them on a spare core ahead of the start-up that needs them.
+ProfileOptimization.SetProfileRoot(Paths.PersistentData);
+ProfileOptimization.StartProfile("startup.jitprofile");
 Log.OpenFile(Path.Combine(Paths.PersistentData, "log.txt"));
 
 Runtime.Reset();
