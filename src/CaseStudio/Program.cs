@@ -1,17 +1,12 @@
 using System.Diagnostics;
 using System.Runtime;
-using System.Runtime.CompilerServices;
 using CaseStudio.App;
 using CaseStudio.App.Demos;
 using CaseStudio.Engine;
 using CaseStudio.Engine.RaylibBackend;
 using CaseStudio.Game;
-using CaseStudio.Game.Flow;
 
 var launched = Stopwatch.StartNew();
-// The list of the game's class-level state names every class that has any, and loading them all
-// takes a while: a worker does it while the arguments, the data folder and the log are seen to.
-_ = Task.Run(() => RuntimeHelpers.RunClassConstructor(typeof(GameStatics).TypeHandle));
 var options = Options.Parse(args, out var error);
 if (options == null)
 {
