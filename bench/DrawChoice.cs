@@ -25,6 +25,7 @@ public static class DrawChoice
         ["cord-in-place"] = on => Game.Crafting.RopeCord.InPlace = on,
         ["ui-cache"] = on => UiPicture.Enabled = on,
         ["popit-batch"] = on => Game.Stage.PopItBubbleBatch.Drawing = on,
+        ["masked-stamp"] = on => Engine.Painting.PaintSurface.MaskedInOnePass = on,
     };
 
     /// <summary>
