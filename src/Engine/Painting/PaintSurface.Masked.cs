@@ -46,13 +46,19 @@ public sealed partial class PaintSurface
                 for (var i = 0; i < i0; i++) { nx += ax; ny += ay; }
                 var maskRow = Math.Min(mh - 1, y * mh / height) * mw;
                 var p = pixels + ((y * stride + x0 + i0) << 2);
-                for (var i = i0; i < i1; i++, nx += ax, ny += ay, p += 4)
+                // The mask column (x·mw / width, rounded down) stepped along the run without a division per texel.
+                var x = x0 + i0;
+                var over = x * mw;
+                var column = over / width;
+                var next = (column + 1) * width;
+                for (var i = i0; i < i1; i++, nx += ax, ny += ay, p += 4, x++, over += mw)
                 {
+                    while (over >= next) { column++; next += width; }
                     var d2 = nx * nx + ny * ny;
                     if (d2 >= 1f) continue;
                     var wf = lut[(int)(d2 * FalloffSteps)] * opacity;
                     if (wf <= 0) continue;
-                    wf *= maskPixels[(maskRow + Math.Min(mw - 1, (x0 + i) * mw / width)) * 4 + 3] / 255f;
+                    wf *= maskPixels[(maskRow + Math.Min(mw - 1, column)) * 4 + 3] / 255f;
                     if (wf <= 0f) continue;
                     var w = (int)(wf * alphaScale * 256f + 0.5f);
                     int r = p[0], g = p[1], b = p[2], a = p[3];

@@ -53,6 +53,8 @@ public sealed class RopeCord : Component
         var built = _mesh == null || _vertices.Length != rings * Sides;
         if (built) Build(rings);
         var side = Vector3.UnitX;
+        // One inverse for the whole tube rather than one per vertex.
+        var toLocal = Transform.WorldToLocal;
         for (var r = 0; r < rings; r++)
         {
             var along = _path[Math.Min(rings - 1, r + 1)] - _path[Math.Max(0, r - 1)];
@@ -66,7 +68,7 @@ public sealed class RopeCord : Component
             {
                 var angle = k * MathF.Tau / Sides;
                 var normal = side * MathF.Cos(angle) + a * MathF.Sin(angle);
-                _vertices[r * Sides + k] = Transform.InverseTransformPoint(_path[r] + normal * CordRadius);
+                _vertices[r * Sides + k] = Vector3.Transform(_path[r] + normal * CordRadius, toLocal);
                 _normals[r * Sides + k] = normal;
             }
         }
