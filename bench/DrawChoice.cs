@@ -23,6 +23,7 @@ public static class DrawChoice
         ["lean-light"] = on => ShaderLibrary.LeanLight = on,
         ["rope-rays"] = on => Game.Crafting.RopePointControl.DeferRays = on,
         ["cord-in-place"] = on => Game.Crafting.RopeCord.InPlace = on,
+        ["cord-rings"] = on => Game.Crafting.RopeCord.FewerRings = on,
         ["ui-cache"] = on => UiPicture.Enabled = on,
         ["popit-batch"] = on => Game.Stage.PopItBubbleBatch.Drawing = on,
         ["masked-stamp"] = on => Engine.Painting.PaintSurface.MaskedInOnePass = on,
