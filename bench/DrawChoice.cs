@@ -23,10 +23,12 @@ public static class DrawChoice
         ["lean-light"] = on => ShaderLibrary.LeanLight = on,
         ["rope-rays"] = on => Game.Crafting.RopePointControl.DeferRays = on,
         ["cord-in-place"] = on => Game.Crafting.RopeCord.InPlace = on,
+        ["cord-rings"] = on => Game.Crafting.RopeCord.FewerRings = on,
         ["ui-cache"] = on => UiPicture.Enabled = on,
         ["early-flush"] = on => RasterHandOff.Enabled = on,
         ["popit-batch"] = on => Game.Stage.PopItBubbleBatch.Drawing = on,
         ["jit-profile"] = _ => { }, // weighed by whole starts taking turns (StartupBench), not by frames
+        ["masked-stamp"] = on => Engine.Painting.PaintSurface.MaskedInOnePass = on,
     };
 
     /// <summary>

@@ -16,6 +16,10 @@ internal sealed class WorldMaskSampler(PaintMask mask, Vector2 origin, Vector2 p
 /// <summary>A texture-space mask stretched over the whole canvas; its alpha scales the paint.</summary>
 internal sealed class LocalMaskSampler(Texture mask, int width, int height) : IStampMask
 {
+    public Texture Mask => mask;
+    public int Width => width;
+    public int Height => height;
+
     public void Apply(int y, int x0, Span<float> weights)
     {
         var my = Math.Min(mask.Height - 1, y * mask.Height / height);

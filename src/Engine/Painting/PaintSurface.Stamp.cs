@@ -34,6 +34,12 @@ public sealed partial class PaintSurface
             Texture.ApplyRegion(x0, y0, x1 - x0, y1 - y0);
             return true;
         }
+        if (!square && MaskedInOnePass && s.Masks is [LocalMaskSampler mask] && s.Blend.Kind != PaintBlendKind.ReplaceOriginal)
+        {
+            StampRoundMasked(s, mask, x0, y0, x1, y1, ax, ay, bx, by);
+            Texture.ApplyRegion(x0, y0, x1 - x0, y1 - y0);
+            return true;
+        }
         for (var y = y0; y < y1; y++)
         {
             float dy = y + 0.5f - s.Center.Y, dx0 = x0 + 0.5f - s.Center.X;

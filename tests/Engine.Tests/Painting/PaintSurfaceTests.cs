@@ -213,6 +213,35 @@ public class PaintSurfaceTests
         Assert.Equal(expected, counts);
     }
 
+    [Fact]
+    public void A_dab_under_the_canvas_mask_paints_the_same_pixels_and_counts_in_one_pass_as_row_by_row()
+    {
+        for (var seed = 1; seed <= 12; seed++)
+        {
+            var rng = new Random(seed);
+            // A mask of another size than the canvas, with hard zeros, partial alpha and full alpha.
+            var mask = new Texture(37 + seed, 29);
+            var alpha = new byte[mask.Width * mask.Height * 4];
+            for (var i = 3; i < alpha.Length; i += 4) alpha[i] = (byte)(rng.Next(3) switch { 0 => 0, 1 => 255, _ => rng.Next(256) });
+            mask.SetPixels(alpha);
+            var dabs = Enumerable.Range(0, 40).Select(_ => RandomDab(rng, 96) with { Masks = [new LocalMaskSampler(mask, 96, 80)] }).ToList();
+            var start = Color.FromBytes(10, 200, 30, (byte)rng.Next(256));
+            PaintSurface Paint(bool onePass)
+            {
+                PaintSurface.MaskedInOnePass = onePass;
+                var s = new PaintSurface(96, 80, start);
+                s.AddTally(127);
+                foreach (var dab in dabs) s.Stamp(dab);
+                PaintSurface.MaskedInOnePass = true;
+                return s;
+            }
+            var (rows, pass) = (Paint(false), Paint(true));
+            Assert.True(rows.Texture.Pixels.AsSpan().SequenceEqual(pass.Texture.Pixels), $"seed {seed}: pixels differ");
+            Assert.Equal(rows.Tallies[0].Counts, pass.Tallies[0].Counts);
+            Assert.NotEqual(new PaintSurface(96, 80, start).Texture.Pixels, pass.Texture.Pixels);
+        }
+    }
+
     static StampShape RandomDab(Random rng, int size) => new()
     {
         Center = new Vector2(rng.NextSingle() * size, rng.NextSingle() * size),

@@ -13,7 +13,9 @@ namespace CaseStudio.Game.Crafting;
 public sealed class RopeCord : Component
 {
     public const int Sides = 6;
-    public const int Between = 3;
+
+    /// <summary>Rings from one point of the string to the next: two follow its bends as closely on screen as more would.</summary>
+    public static int Between => FewerRings ? 2 : 3;
 
     public RopePointControl? Rope;
     public float CordRadius = 0.008f;
@@ -27,7 +29,10 @@ public sealed class RopeCord : Component
     /// <summary>Whether the cord moves its vertices in place and skips frames in which nothing moved (off only to weigh it).</summary>
     public static bool InPlace { get; set; } = true;
 
-    internal static void ResetStatics() => InPlace = true;
+    /// <summary>Whether the cord takes two rings per link rather than three (on; off only to weigh it).</summary>
+    public static bool FewerRings { get; set; } = true;
+
+    internal static void ResetStatics() => (InPlace, FewerRings) = (true, true);
 
     /// <summary>The cord's centre line after the last rebuild, in world space.</summary>
     public IReadOnlyList<Vector3> Path => _path;
@@ -40,19 +45,22 @@ public sealed class RopeCord : Component
         var n = line.ChildCount;
         if (InPlace && Unmoved(line)) return;
         _path.Clear();
+        var between = Between;
         for (var i = 0; i < n - 1; i++)
         {
             var p0 = line.GetChild(Math.Max(0, i - 1)).Position;
             var p1 = line.GetChild(i).Position;
             var p2 = line.GetChild(i + 1).Position;
             var p3 = line.GetChild(Math.Min(n - 1, i + 2)).Position;
-            for (var s = 0; s < Between; s++) _path.Add(CatmullRom(p0, p1, p2, p3, s / (float)Between));
+            for (var s = 0; s < between; s++) _path.Add(CatmullRom(p0, p1, p2, p3, s / (float)between));
         }
         _path.Add(line.GetChild(n - 1).Position);
         var rings = _path.Count;
         var built = _mesh == null || _vertices.Length != rings * Sides;
         if (built) Build(rings);
         var side = Vector3.UnitX;
+        // One inverse for the whole tube rather than one per vertex.
+        var toLocal = Transform.WorldToLocal;
         for (var r = 0; r < rings; r++)
         {
             var along = _path[Math.Min(rings - 1, r + 1)] - _path[Math.Max(0, r - 1)];
@@ -66,7 +74,7 @@ public sealed class RopeCord : Component
             {
                 var angle = k * MathF.Tau / Sides;
                 var normal = side * MathF.Cos(angle) + a * MathF.Sin(angle);
-                _vertices[r * Sides + k] = Transform.InverseTransformPoint(_path[r] + normal * CordRadius);
+                _vertices[r * Sides + k] = Vector3.Transform(_path[r] + normal * CordRadius, toLocal);
                 _normals[r * Sides + k] = normal;
             }
         }

@@ -26,6 +26,9 @@ public sealed partial class RopePointControl
     Vector2[] _targetXZ = [];
     Vector3[] _targetAt = [];
     readonly Dictionary<Vector2, (Vector3 At, bool Hit)> _cast = new();
+    // The string's frame does not move while it relaxes: its inverse is taken once, not once a move.
+    Transform? _line;
+    Matrix4x4 _toLine;
 
     /// <summary>Starts a relaxation whose rays wait for its end, unless they are cast as the nodes move.</summary>
     bool BeginDeferred(int count)
@@ -46,7 +49,16 @@ public sealed partial class RopePointControl
         Array.Clear(_pending, 0, count);
         Array.Clear(_turns, 0, count);
         _cast.Clear();
+        _line = m_Points is { Count: > 0 } nodes ? nodes[0].Point.Transform.Parent : null;
+        if (_line != null) _toLine = _line.WorldToLocal;
         return true;
+    }
+
+    /// <summary>Sets a world place as <see cref="Transform.Position"/> does, through the inverse taken at the start.</summary>
+    void Place(Transform t, Vector3 world)
+    {
+        if (t.Parent == _line && _line != null) t.LocalPosition = Vector3.Transform(world, _toLine);
+        else t.Position = world;
     }
 
     /// <summary><see cref="NodeMove(int, Vector3)"/> with the node's height and pulled-off flag left for <see cref="Settle"/>.</summary>
@@ -56,7 +68,7 @@ public sealed partial class RopePointControl
         var node = m_Points![j];
         node.Paint(true);
         var t = node.Point.Transform;
-        t.Position = new Vector3(point.X, t.Position.Y, point.Z);
+        Place(t, new Vector3(point.X, t.Position.Y, point.Z));
         _pending[j] = true;
         _restXZ[j] = new Vector2(point.X, point.Z);
     }
@@ -84,11 +96,11 @@ public sealed partial class RopePointControl
             if (_targetPending[j])
             {
                 var other = nodes[_turnTarget[j]].Point.Transform;
-                other.Position = Cast(_targetXZ[j]).At;
+                Place(other, Cast(_targetXZ[j]).At);
                 target = other.Position;
             }
             var t = nodes[j].Point.Transform;
-            t.Position = Cast(_turnXZ[j]).At;
+            Place(t, Cast(_turnXZ[j]).At);
             Look(t, target);
         }
         for (var j = 0; j < count; j++)
@@ -96,7 +108,7 @@ public sealed partial class RopePointControl
             if (!_pending[j]) continue;
             var (at, hit) = Cast(_restXZ[j]);
             nodes[j].DragPoint = !hit;
-            nodes[j].Point.Transform.Position = at;
+            Place(nodes[j].Point.Transform, at);
         }
     }
 

@@ -12,6 +12,8 @@ public sealed class RopePointNode(SceneObject blindPoint)
     readonly SceneObject m_blindPoint = blindPoint;
     PaintSphere? m_PaintBrush;
     HitBetween? m_PaintHit;
+    // The relaxation asks for these on every move: the point's own are looked up once.
+    (PaintSphere? Brush, HitBetween? Hit) m_own;
 
     public SceneObject Point => m_blindPoint;
 
@@ -21,9 +23,16 @@ public sealed class RopePointNode(SceneObject blindPoint)
     /// <summary>The point has been pulled off the case.</summary>
     public bool DragPoint { get => m_dragPoint; set => m_dragPoint = value; }
 
-    public PaintSphere? PaintBrush { get => m_PaintBrush ?? m_blindPoint.GetComponent<PaintSphere>(); set => m_PaintBrush = value; }
+    public PaintSphere? PaintBrush { get => m_PaintBrush ?? Own().Brush; set => m_PaintBrush = value; }
 
-    public HitBetween? PaintHitBetween { get => m_PaintHit ?? m_blindPoint.GetComponent<HitBetween>(); set => m_PaintHit = value; }
+    public HitBetween? PaintHitBetween { get => m_PaintHit ?? Own().Hit; set => m_PaintHit = value; }
+
+    (PaintSphere? Brush, HitBetween? Hit) Own()
+    {
+        if (!m_own.Brush.Exists() || !m_own.Hit.Exists())
+            m_own = (m_blindPoint.GetComponent<PaintSphere>(), m_blindPoint.GetComponent<HitBetween>());
+        return m_own;
+    }
 
     public Vector3 XZPlanePos => m_blindPoint.Transform.Position with { Y = 0 };
 
