@@ -25,6 +25,8 @@ public static class DrawChoice
         ["cord-in-place"] = on => Game.Crafting.RopeCord.InPlace = on,
         ["ui-cache"] = on => UiPicture.Enabled = on,
         ["popit-batch"] = on => Game.Stage.PopItBubbleBatch.Drawing = on,
+        ["flat-left-out"] = on => RigidBatch.LeaveOutFlat = on,
+        ["skip-outside"] = on => CameraDrawer.SkipOutside = on,
     };
 
     /// <summary>
@@ -36,6 +38,7 @@ public static class DrawChoice
     {
         ["zoom-redrawn"] = on => BackdropCache.ZoomRedrawn = on,
         ["restless-wait"] = on => BackdropCache.RestlessWait = on,
+        ["lean-shapes"] = on => Game.Art.Characters.ShapeKit.Lean = on,
     };
 
     public static IEnumerable<string> Names => Choices.Keys;
