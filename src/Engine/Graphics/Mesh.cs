@@ -257,17 +257,40 @@ public sealed class Mesh : Asset
     }
 
     /// <summary>
-    /// Writes this mesh's vertices and normals as a pose moves them, into a batch's own spans (one
-    /// per vertex); a normal that folds to nothing points up.
+    /// Takes note that a batch wrote vertices <paramref name="first"/>..+<paramref name="count"/> and
+    /// their normals straight into <see cref="VertexData"/> and <see cref="NormalData"/>: the drawing
+    /// copy refreshes that range, as after <see cref="MovePose"/>, with nothing copied.
     /// </summary>
-    public void WritePosed(in Matrix4x4 pose, Span<Vector3> positions, Span<Vector3> normals)
+    internal void PosedInPlace(int first, int count)
+    {
+        if (count <= 0) return;
+        if (first < 0 || first + count > _vertices.Length || _normals.Length != _vertices.Length) throw new ArgumentOutOfRangeException(nameof(first));
+        var (f, c) = PoseDirty;
+        var last = first + count;
+        if (c > 0) { last = Math.Max(last, f + c); first = Math.Min(first, f); }
+        PoseDirty = (first, last - first);
+        RefitBoundsQuietly();
+        PoseVersion++;
+    }
+
+    /// <summary>
+    /// Writes this mesh's vertices and normals as a pose moves them, into a batch's own spans (one
+    /// per vertex); a normal that folds to nothing points up. With <paramref name="unitNormals"/>
+    /// off, normals keep the length the pose gives them, for drawing that scales them to one anyway.
+    /// </summary>
+    public void WritePosed(in Matrix4x4 pose, Span<Vector3> positions, Span<Vector3> normals, bool unitNormals = true)
     {
         var normalPose = Matrix4x4.Invert(pose, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
-        for (var i = 0; i < _vertices.Length; i++)
+        var source = _vertices.AsSpan();
+        var sourceNormals = _normals.AsSpan();
+        positions = positions[..source.Length];
+        normals = normals[..source.Length];
+        for (var i = 0; i < source.Length; i++)
         {
-            positions[i] = Vector3.Transform(_vertices[i], pose);
-            var t = i < _normals.Length ? Vector3.TransformNormal(_normals[i], normalPose) : Vector3.Zero;
-            normals[i] = t.LengthSquared() > 1e-20f ? Vector3.Normalize(t) : Vector3.UnitY;
+            positions[i] = Vector3.Transform(source[i], pose);
+            var t = i < sourceNormals.Length ? Vector3.TransformNormal(sourceNormals[i], normalPose) : Vector3.Zero;
+            var length = t.LengthSquared();
+            normals[i] = length <= 1e-20f ? Vector3.UnitY : unitNormals ? t / MathF.Sqrt(length) : t;
         }
     }
 

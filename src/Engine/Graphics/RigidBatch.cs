@@ -100,10 +100,11 @@ public sealed class RigidBatch : Renderer
         }
         _allTriangles = triangles.ToArray();
         _areaTriangles = withArea.ToArray();
-        _positions = new Vector3[vertices];
-        _normals = new Vector3[vertices];
-        _mesh.Vertices = _positions;
-        _mesh.Normals = _normals;
+        _mesh.Vertices = new Vector3[vertices];
+        _mesh.Normals = new Vector3[vertices];
+        // Poses are written straight into the mesh: nothing is copied each frame.
+        _positions = _mesh.VertexData;
+        _normals = _mesh.NormalData;
         _mesh.Uv = uv;
         ChooseTriangles();
         _material = new Material(Shader.Lit) { Name = "Shapes (batched)", MainTexture = _palette };
@@ -139,7 +140,7 @@ public sealed class RigidBatch : Renderer
         if (_mesh == null || _palette == null || _parts.Count == 0) return;
         var toLocal = Transform.WorldToLocal;
         var root = Transform.Parent;
-        var moved = false;
+        int movedFirst = int.MaxValue, movedEnd = 0;
         var recoloured = false;
         foreach (var p in _parts)
         {
@@ -150,7 +151,8 @@ public sealed class RigidBatch : Renderer
             if (shown != p.Shown || pose != p.Pose)
             {
                 Write(p, shown, pose);
-                moved = true;
+                movedFirst = Math.Min(movedFirst, p.First);
+                movedEnd = Math.Max(movedEnd, p.First + p.Mesh.VertexCount);
             }
             var colour = shown ? r.GetSharedMaterial(0)!.Color : Color.Clear;
             if (shown && colour != p.Colour)
@@ -162,7 +164,7 @@ public sealed class RigidBatch : Renderer
                 recoloured = true;
             }
         }
-        if (moved) _mesh.MovePose(_positions, _normals);
+        if (movedEnd > 0) _mesh.PosedInPlace(movedFirst, movedEnd - movedFirst);
         if (recoloured) _palette.Apply();
     }
 
@@ -180,7 +182,8 @@ public sealed class RigidBatch : Renderer
             normals.Fill(Vector3.UnitY);
             return;
         }
-        p.Mesh.WritePosed(pose, positions, normals);
+        // The vertex stage scales every normal to one: the batch leaves that to it.
+        p.Mesh.WritePosed(pose, positions, normals, unitNormals: false);
     }
 
     protected override void OnDisabled()

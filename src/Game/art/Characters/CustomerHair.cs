@@ -53,8 +53,8 @@ internal static class CustomerHair
         switch (look.Accessory)
         {
             case Characters.Accessory.Bow:
-                ShapeKit.Add(head, "BowL", ShapeKit.SmallSphere, c, new(0.07f, 0.31f, 0.04f), new(0.07f, 0.05f, 0.03f), new(0, 0, 20));
-                ShapeKit.Add(head, "BowR", ShapeKit.SmallSphere, c, new(0.14f, 0.29f, 0.04f), new(0.07f, 0.05f, 0.03f), new(0, 0, -20));
+                ShapeKit.Add(head, "BowL", ShapeKit.TinySphere, c, new(0.07f, 0.31f, 0.04f), new(0.07f, 0.05f, 0.03f), new(0, 0, 20));
+                ShapeKit.Add(head, "BowR", ShapeKit.TinySphere, c, new(0.14f, 0.29f, 0.04f), new(0.07f, 0.05f, 0.03f), new(0, 0, -20));
                 ShapeKit.Add(head, "Knot", ShapeKit.TinySphere, c, new(0.105f, 0.3f, 0.05f), new(0.03f, 0.03f, 0.03f));
                 break;
             case Characters.Accessory.Glasses or Characters.Accessory.Sunglasses:

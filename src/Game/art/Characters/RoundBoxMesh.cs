@@ -11,7 +11,7 @@ namespace CaseStudio.Game.Art.Characters;
 internal static class RoundBoxMesh
 {
     // Face normal, and the right and up axes seen from the front, as the engine's boxes lay them out.
-    static readonly (Vector3 N, Vector3 U, Vector3 V)[] Faces =
+    static (Vector3 N, Vector3 U, Vector3 V)[] Faces() =>
     [
         (-Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY),
         (Vector3.UnitZ, -Vector3.UnitX, Vector3.UnitY),
@@ -28,7 +28,7 @@ internal static class RoundBoxMesh
         radius = MathF.Min(radius, MathF.Min(h.X, MathF.Min(h.Y, h.Z)));
         var inner = h - new Vector3(radius);
         var n = steps * 2;
-        foreach (var (fn, u, v) in Faces)
+        foreach (var (fn, u, v) in Faces())
         {
             var us = Kept(n, Along(u, h), Along(u, inner));
             var vs = Kept(n, Along(v, h), Along(v, inner));

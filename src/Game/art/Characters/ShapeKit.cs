@@ -11,7 +11,7 @@ internal static class ShapeKit
 
     static readonly Dictionary<Color, Material> Materials = new();
     static Mesh? _sphere, _smallSphere, _box, _cylinder, _roundBox;
-    static Mesh? _leanSphere, _tinySphere, _slimCylinder, _leanRoundBox;
+    static Mesh? _leanSphere, _tinySphere, _slimCylinder, _leanRoundBox, _smallRoundBox;
 
     /// <summary>
     /// Whether the shapes are tessellated for a figure's size on screen (head and limbs a few dozen
@@ -25,7 +25,7 @@ internal static class ShapeKit
     /// <summary>A coarser sphere for features a few pixels across (eyes, ears, buns): as round on screen, far fewer vertices.</summary>
     public static Mesh SmallSphere => _smallSphere ??= PrimitiveMeshes.Sphere(0.5f, 12, 8);
 
-    /// <summary>For the smallest features (a glint, a nose, a cheek), a dozen pixels across at most.</summary>
+    /// <summary>For the smallest features (a glint, a nose, an ear, a bow), fifteen pixels across at most.</summary>
     public static Mesh TinySphere => Lean ? _tinySphere ??= PrimitiveMeshes.Sphere(0.5f, 8, 6) : SmallSphere;
     public static Mesh Box => _box ??= PrimitiveMeshes.Box(1f);
     public static Mesh Cylinder => _cylinder ??= PrimitiveMeshes.Cylinder(0.5f, 1f, 16);
@@ -33,6 +33,9 @@ internal static class ShapeKit
     /// <summary>For limbs, necks and lenses, a dozen pixels or so across.</summary>
     public static Mesh SlimCylinder => Lean ? _slimCylinder ??= PrimitiveMeshes.Cylinder(0.5f, 1f, 12) : Cylinder;
     public static Mesh RoundBox => Lean ? _leanRoundBox ??= RoundBoxMesh.Build(Vector3.One, 0.3f, 3) : _roundBox ??= PrimitiveMeshes.RoundedBox(Vector3.One, 0.3f, 3);
+
+    /// <summary>For shoes and the phone in a hand, a few dozen pixels across: one step fewer round each edge.</summary>
+    public static Mesh SmallRoundBox => Lean ? _smallRoundBox ??= RoundBoxMesh.Build(Vector3.One, 0.3f, 2) : RoundBox;
 
     public static Material MaterialFor(Color color)
     {
