@@ -28,18 +28,23 @@ internal static class HiddenInside
             var mesh = filter.SharedMesh!;
             if (mesh.SubMeshCount != 1) continue;
             var at = mesh.Vertices.Select(v => Vector3.Transform(v, m)).ToArray();
+            // Per round shape near enough to hold any of it, which of this shape's vertices it holds.
+            var holds = new List<bool[]>();
+            foreach (var (other, fromHead, inner) in round)
+            {
+                if (other == filter) continue;
+                var inside = new bool[at.Length];
+                var any = false;
+                for (var i = 0; i < at.Length; i++) any |= inside[i] = Vector3.Transform(at[i], fromHead).LengthSquared() < inner * inner;
+                if (any) holds.Add(inside);
+            }
+            if (holds.Count == 0) continue;
             var tris = mesh.Triangles;
             var kept = new List<int>(tris.Length);
             for (var t = 0; t + 2 < tris.Length; t += 3)
             {
-                var hidden = false;
-                foreach (var (other, fromHead, inner) in round)
-                    if (other != filter && Inside(at[tris[t]], fromHead, inner) && Inside(at[tris[t + 1]], fromHead, inner) && Inside(at[tris[t + 2]], fromHead, inner))
-                    {
-                        hidden = true;
-                        break;
-                    }
-                if (!hidden) kept.AddRange([tris[t], tris[t + 1], tris[t + 2]]);
+                int a = tris[t], b = tris[t + 1], c = tris[t + 2];
+                if (!holds.Any(h => h[a] && h[b] && h[c])) kept.AddRange([a, b, c]);
             }
             if (kept.Count == tris.Length) continue;
             var cut = mesh.Copy();
@@ -50,8 +55,6 @@ internal static class HiddenInside
     }
 
     static bool IsRound(Mesh m) => m == ShapeKit.Sphere || m == ShapeKit.SmallSphere || m == ShapeKit.TinySphere;
-
-    static bool Inside(Vector3 p, in Matrix4x4 fromHead, float inner) => Vector3.Transform(p, fromHead).LengthSquared() < inner * inner;
 
     /// <summary>The radius of the ball a round shape's faces enclose: the nearest of their planes to its centre.</summary>
     static float InnerRadius(Mesh m)
