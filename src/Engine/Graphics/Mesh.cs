@@ -282,13 +282,19 @@ public sealed class Mesh : Asset
     {
         var normalPose = Matrix4x4.Invert(pose, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
         var source = _vertices.AsSpan();
-        var sourceNormals = _normals.AsSpan();
+        var sourceNormals = _normals.Length == source.Length ? _normals.AsSpan() : default;
         positions = positions[..source.Length];
         normals = normals[..source.Length];
+        // The matrices' rows held apart: a pose is rewritten for thousands of vertices every frame.
+        Vector3 px = new(pose.M11, pose.M12, pose.M13), py = new(pose.M21, pose.M22, pose.M23), pz = new(pose.M31, pose.M32, pose.M33), pw = new(pose.M41, pose.M42, pose.M43);
+        Vector3 nx = new(normalPose.M11, normalPose.M12, normalPose.M13), ny = new(normalPose.M21, normalPose.M22, normalPose.M23), nz = new(normalPose.M31, normalPose.M32, normalPose.M33);
         for (var i = 0; i < source.Length; i++)
         {
-            positions[i] = Vector3.Transform(source[i], pose);
-            var t = i < sourceNormals.Length ? Vector3.TransformNormal(sourceNormals[i], normalPose) : Vector3.Zero;
+            var v = source[i];
+            positions[i] = px * v.X + py * v.Y + pz * v.Z + pw;
+            if (sourceNormals.IsEmpty) { normals[i] = Vector3.UnitY; continue; }
+            var n = sourceNormals[i];
+            var t = nx * n.X + ny * n.Y + nz * n.Z;
             var length = t.LengthSquared();
             normals[i] = length <= 1e-20f ? Vector3.UnitY : unitNormals ? t / MathF.Sqrt(length) : t;
         }
