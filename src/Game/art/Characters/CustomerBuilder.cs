@@ -79,7 +79,7 @@ public static class CustomerBuilder
             ShapeKit.Add(head, x < 0 ? BrowL : BrowR, ShapeKit.Box, look.HairColor, new(0.052f * x, 0.205f, 0.13f), new(0.05f, 0.012f, 0.015f));
         }
         ShapeKit.Add(head, "Nose", ShapeKit.TinySphere, look.Skin * new Color(0.93f, 0.86f, 0.84f), new(0, 0.125f, 0.148f), new(0.024f, 0.02f, 0.02f));
-        ShapeKit.Add(head, Mouth, ShapeKit.SmallSphere, MouthColor, new(0, 0.085f, 0.138f), new(0.05f, 0.02f, 0.02f));
+        ShapeKit.Add(head, Mouth, ShapeKit.TinySphere, MouthColor, new(0, 0.085f, 0.138f), new(0.05f, 0.02f, 0.02f));
     }
 
     static void Holders(Dictionary<string, Transform> b)
