@@ -26,7 +26,6 @@ public static class DrawChoice
         ["ui-cache"] = on => UiPicture.Enabled = on,
         ["popit-batch"] = on => Game.Stage.PopItBubbleBatch.Drawing = on,
         ["flat-left-out"] = on => RigidBatch.LeaveOutFlat = on,
-        ["skip-outside"] = on => CameraDrawer.SkipOutside = on,
     };
 
     /// <summary>

@@ -203,37 +203,14 @@ internal static unsafe class CameraDrawer
         // Batches pose first: they say which of their parts they draw this frame.
         foreach (var r in Renderer.Active)
             if (r is RigidBatch { IsActiveAndEnabled: true } b) _ = b.RenderMesh;
-        var toClip = camera.WorldToCameraMatrix * camera.ProjectionMatrix;
         foreach (var r in Renderer.Active)
         {
             if (!r.IsActiveAndEnabled || r.DrawnByBatch || !camera.Draws(r.SceneObject.Layer) || r.RenderMesh == null) continue;
-            if (r is RigidBatch && SkipOutside && Outside(r.Bounds, toClip)) continue;
             var distance = Vector3.DistanceSquared(eye, r.Bounds.Center);
             for (var slot = 0; slot < r.MaterialCount; slot++)
                 if (r.GetSharedMaterial(slot) is { } m && m.Exists() && !Unseen(m)) Items.Add(new Item(r, slot, m, m.RenderQueue, distance));
         }
         Items.Sort(Compare);
-    }
-
-    /// <summary>
-    /// Whether a figure wholly outside the view is left out: its every vertex and triangle would still be
-    /// shaded and clipped on the drawing thread (off only to weigh it in the bench).
-    /// </summary>
-    internal static bool SkipOutside { get; set; } = true;
-
-    /// <summary>Whether every corner of a world box lies beyond one and the same side of the view.</summary>
-    internal static bool Outside(in Bounds box, in Matrix4x4 toClip)
-    {
-        var outside = 0b111111;
-        for (var i = 0; i < 8 && outside != 0; i++)
-        {
-            var e = box.Extents;
-            var corner = box.Center + new Vector3((i & 1) == 0 ? -e.X : e.X, (i & 2) == 0 ? -e.Y : e.Y, (i & 4) == 0 ? -e.Z : e.Z);
-            var c = Vector4.Transform(new Vector4(corner, 1), toClip);
-            var sides = (c.X < -c.W ? 1 : 0) | (c.X > c.W ? 2 : 0) | (c.Y < -c.W ? 4 : 0) | (c.Y > c.W ? 8 : 0) | (c.Z < -c.W ? 16 : 0) | (c.Z > c.W ? 32 : 0);
-            outside &= sides;
-        }
-        return outside != 0;
     }
 
     /// <summary>
