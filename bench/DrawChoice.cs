@@ -24,7 +24,9 @@ public static class DrawChoice
         ["rope-rays"] = on => Game.Crafting.RopePointControl.DeferRays = on,
         ["cord-in-place"] = on => Game.Crafting.RopeCord.InPlace = on,
         ["ui-cache"] = on => UiPicture.Enabled = on,
+        ["early-flush"] = on => RasterHandOff.Enabled = on,
         ["popit-batch"] = on => Game.Stage.PopItBubbleBatch.Drawing = on,
+        ["jit-profile"] = _ => { }, // weighed by whole starts taking turns (StartupBench), not by frames
         ["flat-left-out"] = on => RigidBatch.LeaveOutFlat = on,
     };
 
@@ -37,6 +39,8 @@ public static class DrawChoice
     {
         ["zoom-redrawn"] = on => BackdropCache.ZoomRedrawn = on,
         ["restless-wait"] = on => BackdropCache.RestlessWait = on,
+        // A surface leaving the view leaves the room picture's set, which is then drawn again.
+        ["view-cull"] = on => CameraDrawer.CullOutside = on,
         ["lean-shapes"] = on => Game.Art.Characters.ShapeKit.Lean = on,
     };
 

@@ -32,23 +32,29 @@ public sealed class PaintFrameBench : IBenchCase
         host.Run();
         var bare = BareScene.Measure(host, Name);
         host.Close();
-        var samples = probe.FrameMs.Skip(Warmup).ToList();
+        var samples = probe.FrameMs.On;
         if (samples.Count == 0) { output.Note("paint-frame: no frames were timed"); return; }
         if (!BenchFrame.Shows(output, Name)) return;
         output.Figure(Name, "median", Stats.Median(samples), "ms");
         bare.Print(output, Name, Stats.Median(samples));
         output.Figure(Name, "p95", Stats.Percentile(samples, 0.95), "ms");
+        if (DrawChoice.Compared is { } choice && probe.FrameMs.Off.Count > 0)
+        {
+            output.Figure(Name, $"without-{choice}.median", Stats.Median(probe.FrameMs.Off), "ms");
+            output.Figure(Name, $"without-{choice}.p95", Stats.Percentile(probe.FrameMs.Off, 0.95), "ms");
+        }
         output.Figure(Name, "painted", probe.PaintedShare * 100, "%");
     }
 
     /// <summary>Holds the finger down and sweeps it over the case, timing each frame from the previous one.</summary>
     sealed class SprayEveryFrame : Component
     {
-        public readonly List<double> FrameMs = new();
+        /// <summary>Frame times after the warm-up, split by whether a compared drawing choice was on (`--compare`).</summary>
+        public readonly DrawChoice.Samples FrameMs = new();
         public double PaintedShare;
         readonly Stopwatch _clock = Stopwatch.StartNew();
         double _last = -1;
-        int _frame;
+        int _frame, _ticks;
         HitScreen? _painter;
         ChannelCounter? _counter;
         Transform? _case;
@@ -65,7 +71,7 @@ public sealed class PaintFrameBench : IBenchCase
         protected override void OnUpdate()
         {
             var now = _clock.Elapsed.TotalMilliseconds;
-            if (_last >= 0) FrameMs.Add(now - _last);
+            if (_last >= 0 && _ticks++ >= Warmup) FrameMs.Add(now - _last);
             _last = now;
             if (_painter == null || _case == null || Camera.Main is not { } cam) return;
             var t = _frame++ / 60f;

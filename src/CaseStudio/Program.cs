@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using CaseStudio.App;
 using CaseStudio.App.Demos;
 using CaseStudio.Engine;
@@ -31,6 +32,11 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
 }
 using var dataLock = DataFolderLock.TryTake(Paths.PersistentData, out var lockProblem);
 if (dataLock == null) { Console.Error.WriteLine($"CaseStudio: {lockProblem}"); return 1; }
+// What the ahead-of-time build cannot hold (the framework's generic code over the game's own
+// types) is compiled as it is first called; the runtime notes those methods in the data folder
+// and, from the next start on, compiles them on a spare core ahead of the start-up that needs them.
+ProfileOptimization.SetProfileRoot(Paths.PersistentData);
+ProfileOptimization.StartProfile("startup.jitprofile");
 Log.OpenFile(Path.Combine(Paths.PersistentData, "log.txt"));
 
 Runtime.Reset();

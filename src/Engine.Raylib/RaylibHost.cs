@@ -171,6 +171,7 @@ public sealed class RaylibHost
             try { pass.Render(); }
             catch (Exception e) { Log.Exception(e, $"render pass {pass.GetType().Name}"); }
         }
+        RasterHandOff.FrameDrawn();
         if (_captureThisFrame) WriteScreenshot(_options.ScreenshotPath!);
         if (_options.PictureRequest?.Invoke() is { } picture) WriteScreenshot(picture);
         Raylib.EndDrawing();

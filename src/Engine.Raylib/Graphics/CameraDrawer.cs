@@ -79,8 +79,17 @@ internal static unsafe class CameraDrawer
                 StillRenderers.Add(item.Renderer);
                 share += LightSpan.ViewShare(item.Renderer.RenderMesh!, item.Renderer.Transform.LocalToWorld, _orthographic ? 1 : MathF.Sqrt(item.Distance), _viewAreaAtOne);
             }
+        // Whether a picture pays is weighed as it was measured, on every still surface of the scene,
+        // though those outside the view are not drawn into it.
+        var stillDraws = StillRenderers.Count;
+        foreach (var (r, distance) in Outside)
+            if (BackdropCache.IsStill(r))
+            {
+                stillDraws++;
+                share += LightSpan.ViewShare(r.RenderMesh!, r.Transform.LocalToWorld, _orthographic ? 1 : MathF.Sqrt(distance), _viewAreaAtOne);
+            }
         // Copying the picture back costs the whole viewport: a few still surfaces draw for less.
-        if (!BackdropCache.WorthKeeping(StillRenderers.Count, share))
+        if (!BackdropCache.WorthKeeping(stillDraws, share))
         {
             Clear(camera, x, y, w, h);
             foreach (var item in Items) DrawItem(item);
@@ -196,17 +205,28 @@ internal static unsafe class CameraDrawer
     static float _viewAreaAtOne;
     static bool _orthographic;
 
+    /// <summary>Renderers left out of this camera's draw as wholly outside its view, with their squared distance.</summary>
+    static readonly List<(Renderer Renderer, float Distance)> Outside = new();
+
     internal static void Collect(Camera camera)
     {
         Items.Clear();
+        Outside.Clear();
         var eye = camera.Transform.Position;
         // Batches pose first: they say which of their parts they draw this frame.
         foreach (var r in Renderer.Active)
             if (r is RigidBatch { IsActiveAndEnabled: true } b) _ = b.RenderMesh;
+        var volume = new ViewVolume(camera.WorldToCameraMatrix * camera.ProjectionMatrix);
         foreach (var r in Renderer.Active)
         {
             if (!r.IsActiveAndEnabled || r.DrawnByBatch || !camera.Draws(r.SceneObject.Layer) || r.RenderMesh == null) continue;
-            var distance = Vector3.DistanceSquared(eye, r.Bounds.Center);
+            var bounds = r.Bounds;
+            if (CullOutside && !volume.Touches(bounds))
+            {
+                Outside.Add((r, Vector3.DistanceSquared(eye, bounds.Center)));
+                continue;
+            }
+            var distance = Vector3.DistanceSquared(eye, bounds.Center);
             for (var slot = 0; slot < r.MaterialCount; slot++)
                 if (r.GetSharedMaterial(slot) is { } m && m.Exists() && !Unseen(m)) Items.Add(new Item(r, slot, m, m.RenderQueue, distance));
         }
@@ -246,6 +266,9 @@ internal static unsafe class CameraDrawer
         var main = (m.IsKeywordEnabled("_DETAIL_MULX2") ? m.GetTexture("_DetailAlbedoMap") : null) ?? m.GetTexture("_MainTex");
         return main != null && ClearTexels.All(main);
     }
+
+    /// <summary>Whether surfaces wholly outside the view are left out (off only to weigh it in the bench).</summary>
+    internal static bool CullOutside { get; set; } = true;
 
     /// <summary>Whether unseen surfaces are left out (off only to weigh it in the bench).</summary>
     internal static bool SkipUnseen { get; set; } = true;

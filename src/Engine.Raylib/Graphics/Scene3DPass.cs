@@ -13,6 +13,7 @@ internal sealed class Scene3DPass : IRenderPass
         var cameras = Camera.AllCameras;
         foreach (var c in cameras.Where(c => c.TargetTexture != null)) Draw(c);
         foreach (var c in cameras.Where(c => c.TargetTexture == null)) Draw(c);
+        RasterHandOff.SceneDrawn();
     }
 
     static void Draw(Camera c)

@@ -13,10 +13,20 @@ public static class PhoneCaseMesh
 {
     const int ArcSteps = 10;
 
+    /// <summary>How far apart the back plate's outline points lie: each is joined to a point on the cut-out, whose curve it shapes.</summary>
+    const float BackSpacing = 0.03f;
+
+    /// <summary>
+    /// How far apart the walls' outline points lie along the straight sides: a straight wall is flat in
+    /// position, normal and texture coordinates alike, so points between its ends change no pixel,
+    /// and every triangle costs the software renderer's drawing thread its vertex and setup work.
+    /// </summary>
+    const float WallSpacing = 0.25f;
+
     public static Mesh Build(PhoneCaseShape s, string name = "PhoneCase")
     {
         s.Validate();
-        var outline = RoundedRect(Vector2.Zero, new Vector2(s.Width, s.Height) * 0.5f, s.CornerRadius, 0.03f);
+        var outline = RoundedRect(Vector2.Zero, new Vector2(s.Width, s.Height) * 0.5f, s.CornerRadius, BackSpacing);
         var hole = new Vector2[outline.Count];
         var holeNormals = new Vector2[outline.Count];
         for (var i = 0; i < outline.Count; i++)
@@ -28,7 +38,7 @@ public static class PhoneCaseMesh
         var back = -s.Depth * 0.5f;
         Ring(b, s, outline.Select(o => o.P).ToArray(), hole, back, -Vector3.UnitZ);
         Ring(b, s, outline.Select(o => o.P - o.N * s.Wall).ToArray(), hole, back + s.Wall, Vector3.UnitZ);
-        Walls(b, s, outline);
+        Walls(b, s, RoundedRect(Vector2.Zero, new Vector2(s.Width, s.Height) * 0.5f, s.CornerRadius, WallSpacing));
         HoleWalls(b, s, hole, holeNormals);
         return b.Build(name);
     }

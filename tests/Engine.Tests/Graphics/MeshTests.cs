@@ -65,6 +65,32 @@ public class MeshTests
         Assert.All(uv, p => Assert.True(p.X is >= 0 and <= 1 && p.Y is >= 0 and <= 1, $"uv {p} outside the texture"));
     }
 
+    [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(-1f, 0f)]
+    [InlineData(0f, 1f)]
+    [InlineData(0f, -1f)]
+    public void Rays_at_a_straight_side_meet_its_wall_at_the_outline_with_the_back_texture_continued(float dx, float dy)
+    {
+        var shape = PhoneCaseShape.Standard;
+        var mesh = PhoneCaseMesh.Build(shape);
+        var half = new Vector2(shape.Width, shape.Height) / 2;
+        var along = new Vector2(dy, dx); // the side's direction
+        var straight = (dx != 0 ? half.Y : half.X) - shape.CornerRadius;
+        Vector2? lastUv = null;
+        for (var k = -8; k <= 8; k++)
+        {
+            // Every point along the straight part, at the wall's middle height, from outside inward.
+            var onSide = new Vector2(dx * half.X, dy * half.Y) + along * (straight * 0.95f * k / 8);
+            var from = new Vector3(onSide + new Vector2(dx, dy) * 0.5f, 0);
+            Assert.True(MeshRaycast.Raycast(mesh, Matrix4x4.Identity, new Ray(from, new Vector3(-dx, -dy, 0)), 2, out var hit), $"no wall at {onSide}");
+            Assert.Equal(0.5f, hit.Distance, 4);
+            // The texture runs on smoothly along the wall: points equally far apart, coordinates equally far apart.
+            if (lastUv is { } last) Assert.Equal(straight * 0.95f / 8 / (dx != 0 ? shape.Height : shape.Width), Vector2.Distance(last, hit.TextureCoord) / (1 - 2 * PhoneCaseShape.UvMargin), 3);
+            lastUv = hit.TextureCoord;
+        }
+    }
+
     [Fact]
     public void Each_phone_model_gets_its_own_size_and_cut_out()
     {
