@@ -29,6 +29,7 @@ public static class DrawChoice
         ["popit-batch"] = on => Game.Stage.PopItBubbleBatch.Drawing = on,
         ["jit-profile"] = _ => { }, // weighed by whole starts taking turns (StartupBench), not by frames
         ["masked-stamp"] = on => Engine.Painting.PaintSurface.MaskedInOnePass = on,
+        ["flat-left-out"] = on => RigidBatch.LeaveOutFlat = on,
     };
 
     /// <summary>
@@ -42,6 +43,7 @@ public static class DrawChoice
         ["restless-wait"] = on => BackdropCache.RestlessWait = on,
         // A surface leaving the view leaves the room picture's set, which is then drawn again.
         ["view-cull"] = on => CameraDrawer.CullOutside = on,
+        ["lean-shapes"] = on => Game.Art.Characters.ShapeKit.Lean = on,
     };
 
     public static IEnumerable<string> Names => Choices.Keys;

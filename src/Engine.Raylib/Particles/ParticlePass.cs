@@ -30,22 +30,34 @@ internal sealed class ParticlePass : IRenderPass
         _quads.Clear();
     }
 
-    void Collect(Camera camera)
+    /// <summary>The quads of the last <see cref="Collect"/> not yet drawn (for tests).</summary>
+    internal IReadOnlyList<(float Depth, Vector2 Centre, float Size, float Rotation, Color Color, ParticleLook Look)> Quads => _quads;
+
+    internal void Collect(Camera camera)
     {
         var perPixel = camera.Orthographic
             ? camera.PixelHeight / (2f * camera.OrthographicSize)
             : camera.PixelHeight / (2f * MathF.Tan(camera.FieldOfView * Mathf.Deg2Rad * 0.5f));
+        // The camera's view and screen taken once: a frame projects every live particle through them.
+        var view = camera.WorldToCameraMatrix;
+        var rect = camera.PixelRect;
+        var halfHeight = camera.Orthographic ? camera.OrthographicSize : MathF.Tan(camera.FieldOfView * Mathf.Deg2Rad * 0.5f);
+        var halfWidth = halfHeight * rect.Width / rect.Height;
         foreach (var ps in AnimationStage.LiveParticleSystems())
         {
             if (!ps.RendererEnabled || !ps.IsActiveAndEnabled || ps.ParticleCount == 0 || !camera.Draws(ps.SceneObject.Layer)) continue;
-            var scale = ps.SimulationSpace == ParticleSimulationSpace.Local ? ps.Transform.LossyScale.Y : 1f;
+            var local = ps.SimulationSpace == ParticleSimulationSpace.Local;
+            var scale = local ? ps.Transform.LossyScale.Y : 1f;
+            var toView = local ? ps.Transform.LocalToWorld * view : view;
             foreach (ref readonly var p in ps.Particles)
             {
-                var screen = camera.WorldToScreenPoint(ps.WorldPosition(p));
-                if (screen.Z <= camera.NearClipPlane) continue;
-                var size = p.Size * scale * perPixel / (camera.Orthographic ? 1f : screen.Z);
+                var c = Vector3.Transform(p.Position, toView);
+                if (c.Z <= camera.NearClipPlane) continue;
+                var z = camera.Orthographic ? 1f : c.Z;
+                var screen = new Vector2(rect.X + (0.5f + c.X / (2f * z * halfWidth)) * rect.Width, rect.Y + (0.5f + c.Y / (2f * z * halfHeight)) * rect.Height);
+                var size = p.Size * scale * perPixel / z;
                 if (size < 0.5f || p.Color.A <= 0.004f) continue;
-                _quads.Add((screen.Z, new Vector2(screen.X, screen.Y), size, p.Rotation, p.Color, ps.Look));
+                _quads.Add((c.Z, screen, size, p.Rotation, p.Color, ps.Look));
             }
         }
     }

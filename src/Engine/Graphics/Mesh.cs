@@ -257,17 +257,46 @@ public sealed class Mesh : Asset
     }
 
     /// <summary>
-    /// Writes this mesh's vertices and normals as a pose moves them, into a batch's own spans (one
-    /// per vertex); a normal that folds to nothing points up.
+    /// Takes note that a batch wrote vertices <paramref name="first"/>..+<paramref name="count"/> and
+    /// their normals straight into <see cref="VertexData"/> and <see cref="NormalData"/>: the drawing
+    /// copy refreshes that range, as after <see cref="MovePose"/>, with nothing copied.
     /// </summary>
-    public void WritePosed(in Matrix4x4 pose, Span<Vector3> positions, Span<Vector3> normals)
+    internal void PosedInPlace(int first, int count)
+    {
+        if (count <= 0) return;
+        if (first < 0 || first + count > _vertices.Length || _normals.Length != _vertices.Length) throw new ArgumentOutOfRangeException(nameof(first));
+        var (f, c) = PoseDirty;
+        var last = first + count;
+        if (c > 0) { last = Math.Max(last, f + c); first = Math.Min(first, f); }
+        PoseDirty = (first, last - first);
+        RefitBoundsQuietly();
+        PoseVersion++;
+    }
+
+    /// <summary>
+    /// Writes this mesh's vertices and normals as a pose moves them, into a batch's own spans (one
+    /// per vertex); a normal that folds to nothing points up. With <paramref name="unitNormals"/>
+    /// off, normals keep the length the pose gives them, for drawing that scales them to one anyway.
+    /// </summary>
+    public void WritePosed(in Matrix4x4 pose, Span<Vector3> positions, Span<Vector3> normals, bool unitNormals = true)
     {
         var normalPose = Matrix4x4.Invert(pose, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
-        for (var i = 0; i < _vertices.Length; i++)
+        var source = _vertices.AsSpan();
+        var sourceNormals = _normals.Length == source.Length ? _normals.AsSpan() : default;
+        positions = positions[..source.Length];
+        normals = normals[..source.Length];
+        // The matrices' rows held apart: a pose is rewritten for thousands of vertices every frame.
+        Vector3 px = new(pose.M11, pose.M12, pose.M13), py = new(pose.M21, pose.M22, pose.M23), pz = new(pose.M31, pose.M32, pose.M33), pw = new(pose.M41, pose.M42, pose.M43);
+        Vector3 nx = new(normalPose.M11, normalPose.M12, normalPose.M13), ny = new(normalPose.M21, normalPose.M22, normalPose.M23), nz = new(normalPose.M31, normalPose.M32, normalPose.M33);
+        for (var i = 0; i < source.Length; i++)
         {
-            positions[i] = Vector3.Transform(_vertices[i], pose);
-            var t = i < _normals.Length ? Vector3.TransformNormal(_normals[i], normalPose) : Vector3.Zero;
-            normals[i] = t.LengthSquared() > 1e-20f ? Vector3.Normalize(t) : Vector3.UnitY;
+            var v = source[i];
+            positions[i] = px * v.X + py * v.Y + pz * v.Z + pw;
+            if (sourceNormals.IsEmpty) { normals[i] = Vector3.UnitY; continue; }
+            var n = sourceNormals[i];
+            var t = nx * n.X + ny * n.Y + nz * n.Z;
+            var length = t.LengthSquared();
+            normals[i] = length <= 1e-20f ? Vector3.UnitY : unitNormals ? t / MathF.Sqrt(length) : t;
         }
     }
 

@@ -26,8 +26,17 @@ public sealed class RigidBatch : Renderer
     Texture? _palette;
     Material? _material;
     Vector3[] _positions = [], _normals = [];
+    int[] _allTriangles = [], _areaTriangles = [];
+    bool _leftOutFlat;
     int _posedFrame = -1;
     float _gloss;
+
+    /// <summary>
+    /// Whether triangles with no area (a sphere's fan at its poles, which every pose keeps at none)
+    /// are left out of the batch: they cover no pixel, yet a software renderer shades and bins each
+    /// one on the drawing thread. Off only to weigh it in the bench.
+    /// </summary>
+    public static bool LeaveOutFlat { get; set; } = true;
 
     /// <summary>Parts drawn by the batch this frame (for tests).</summary>
     public int BatchedCount => _parts.Count(p => p.Shown);
@@ -45,6 +54,7 @@ public sealed class RigidBatch : Renderer
         get
         {
             if (_mesh == null) Gather();
+            if (_leftOutFlat != LeaveOutFlat) ChooseTriangles();
             if (_posedFrame != Time.FrameCount) Pose();
             return _mesh;
         }
@@ -72,6 +82,7 @@ public sealed class RigidBatch : Renderer
         _palette = new Texture(width, 1) { Name = "Shapes palette", Filter = FilterMode.Point };
         var uv = new Vector2[vertices];
         var triangles = new List<int>();
+        var withArea = new List<int>();
         for (var i = 0; i < _parts.Count; i++)
         {
             var p = _parts[i];
@@ -79,22 +90,40 @@ public sealed class RigidBatch : Renderer
             // A mirroring pose turns the winding inside out: such a part keeps the winding that faces out.
             var mirrored = p.Renderer.Transform.LocalToWorld.GetDeterminant() < 0;
             var tris = p.Mesh.SubMeshData(0);
+            var at = p.Mesh.VertexData;
             for (var t = 0; t + 2 < tris.Length; t += 3)
             {
-                triangles.Add(p.First + tris[t]);
-                triangles.Add(p.First + (mirrored ? tris[t + 2] : tris[t + 1]));
-                triangles.Add(p.First + (mirrored ? tris[t + 1] : tris[t + 2]));
+                int a = p.First + tris[t], b = p.First + (mirrored ? tris[t + 2] : tris[t + 1]), c = p.First + (mirrored ? tris[t + 1] : tris[t + 2]);
+                triangles.Add(a); triangles.Add(b); triangles.Add(c);
+                if (HasArea(at[tris[t]], at[tris[t + 1]], at[tris[t + 2]])) { withArea.Add(a); withArea.Add(b); withArea.Add(c); }
             }
         }
-        _positions = new Vector3[vertices];
-        _normals = new Vector3[vertices];
-        _mesh.Vertices = _positions;
-        _mesh.Normals = _normals;
+        _allTriangles = triangles.ToArray();
+        _areaTriangles = withArea.ToArray();
+        _mesh.Vertices = new Vector3[vertices];
+        _mesh.Normals = new Vector3[vertices];
+        // Poses are written straight into the mesh: nothing is copied each frame.
+        _positions = _mesh.VertexData;
+        _normals = _mesh.NormalData;
         _mesh.Uv = uv;
-        _mesh.Triangles = triangles.ToArray();
+        ChooseTriangles();
         _material = new Material(Shader.Lit) { Name = "Shapes (batched)", MainTexture = _palette };
         _material.SetFloat("_Glossiness", _gloss);
         SharedMaterial = _material;
+    }
+
+    void ChooseTriangles()
+    {
+        _leftOutFlat = LeaveOutFlat;
+        if (_mesh != null && _positions.Length > 0) _mesh.Triangles = _leftOutFlat ? _areaTriangles : _allTriangles;
+    }
+
+    // A pose is affine, so a triangle with no area in its own mesh has none wherever it is drawn.
+    static bool HasArea(Vector3 a, Vector3 b, Vector3 c)
+    {
+        Vector3 ab = b - a, ac = c - a;
+        var longest = MathF.Max(ab.LengthSquared(), MathF.Max(ac.LengthSquared(), (c - b).LengthSquared()));
+        return Vector3.Cross(ab, ac).LengthSquared() > 1e-12f * longest * longest;
     }
 
     /// <summary>A part the batch can draw: a plain opaque lit surface with no texture, with the batch's gloss.</summary>
@@ -111,7 +140,7 @@ public sealed class RigidBatch : Renderer
         if (_mesh == null || _palette == null || _parts.Count == 0) return;
         var toLocal = Transform.WorldToLocal;
         var root = Transform.Parent;
-        var moved = false;
+        int movedFirst = int.MaxValue, movedEnd = 0;
         var recoloured = false;
         foreach (var p in _parts)
         {
@@ -122,7 +151,8 @@ public sealed class RigidBatch : Renderer
             if (shown != p.Shown || pose != p.Pose)
             {
                 Write(p, shown, pose);
-                moved = true;
+                movedFirst = Math.Min(movedFirst, p.First);
+                movedEnd = Math.Max(movedEnd, p.First + p.Mesh.VertexCount);
             }
             var colour = shown ? r.GetSharedMaterial(0)!.Color : Color.Clear;
             if (shown && colour != p.Colour)
@@ -134,7 +164,7 @@ public sealed class RigidBatch : Renderer
                 recoloured = true;
             }
         }
-        if (moved) _mesh.MovePose(_positions, _normals);
+        if (movedEnd > 0) _mesh.PosedInPlace(movedFirst, movedEnd - movedFirst);
         if (recoloured) _palette.Apply();
     }
 
@@ -152,7 +182,8 @@ public sealed class RigidBatch : Renderer
             normals.Fill(Vector3.UnitY);
             return;
         }
-        p.Mesh.WritePosed(pose, positions, normals);
+        // The vertex stage scales every normal to one: the batch leaves that to it.
+        p.Mesh.WritePosed(pose, positions, normals, unitNormals: false);
     }
 
     protected override void OnDisabled()

@@ -140,4 +140,33 @@ public class MeshTests
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
         public int GetHashCode(Vector3 v) => 0;
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_posed_copy_moves_each_vertex_and_keeps_each_normal_square_to_its_surface(bool unitNormals)
+    {
+        var sphere = PrimitiveMeshes.Sphere(0.5f, 8, 6);
+        var pose = Matrix4x4.CreateScale(0.2f, 1.5f, 0.4f) * Matrix4x4.CreateFromYawPitchRoll(0.7f, -0.3f, 1.1f) * Matrix4x4.CreateTranslation(2, -1, 3);
+        var positions = new Vector3[sphere.VertexCount];
+        var normals = new Vector3[sphere.VertexCount];
+
+        sphere.WritePosed(pose, positions, normals, unitNormals);
+
+        var (v, n, t) = (sphere.Vertices, sphere.Normals, sphere.Triangles);
+        for (var i = 0; i < v.Length; i++)
+        {
+            Assert.True(Vector3.Distance(Vector3.Transform(v[i], pose), positions[i]) < 1e-4f, $"vertex {i}");
+            if (unitNormals) Assert.Equal(1f, normals[i].Length(), 3);
+        }
+        // Stretched unevenly, a sphere's normals turn unlike its points: each stays square to the posed triangles about it.
+        for (var i = 0; i < t.Length; i += 3)
+        {
+            var cross = Vector3.Cross(positions[t[i + 1]] - positions[t[i]], positions[t[i + 2]] - positions[t[i]]);
+            if (cross.LengthSquared() < 1e-10f) continue; // folded at a pole: it has no face to be square to
+            var face = Vector3.Normalize(cross);
+            var normal = Vector3.Normalize(normals[t[i]] + normals[t[i + 1]] + normals[t[i + 2]]);
+            Assert.True(MathF.Abs(Vector3.Dot(face, normal)) > 0.8f, $"triangle {i / 3}");
+        }
+    }
 }

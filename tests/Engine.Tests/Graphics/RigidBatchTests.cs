@@ -102,6 +102,42 @@ public class RigidBatchTests
         Assert.False(f.Arm.DrawnByBatch || f.Head.DrawnByBatch);
     }
 
+    [Fact]
+    public void Triangles_with_no_area_are_left_out_and_the_surface_stays_whole()
+    {
+        var host = new HeadlessHost();
+        var root = new SceneObject("Figure");
+        var ball = SceneObject.Create("Ball", root.Transform);
+        ball.Transform.LocalScale = new Vector3(0.3f, 0.5f, 0.2f);
+        var sphere = PrimitiveMeshes.Sphere(0.5f, 8, 6);
+        ball.AddComponent<MeshFilter>().SharedMesh = sphere;
+        ball.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Lit);
+        var batch = RigidBatch.AddTo(root.Transform);
+        host.Frame();
+        try
+        {
+            var lean = batch.RenderMesh!;
+            // At the top pole the sphere's eight quads each keep a triangle folded to a line (all but in floats).
+            Assert.Equal(sphere.Triangles.Length / 3 - 8, lean.Triangles.Length / 3);
+            var area = Area(lean);
+
+            RigidBatch.LeaveOutFlat = false;
+            var full = batch.RenderMesh!;
+            Assert.Equal(sphere.Triangles.Length, full.Triangles.Length);
+            Assert.Equal(Area(full), area, 5);
+            Assert.True(area > 0.3f, $"the ball's surface is {area}");
+        }
+        finally { RigidBatch.LeaveOutFlat = true; }
+    }
+
+    static float Area(Mesh m)
+    {
+        var (v, t) = (m.Vertices, m.Triangles);
+        var sum = 0f;
+        for (var i = 0; i < t.Length; i += 3) sum += Vector3.Cross(v[t[i + 1]] - v[t[i]], v[t[i + 2]] - v[t[i]]).Length() / 2;
+        return sum;
+    }
+
     sealed class Vector3Comparer : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-3f;

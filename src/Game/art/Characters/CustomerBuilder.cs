@@ -30,6 +30,7 @@ public static class CustomerBuilder
         AddBody(bones, look);
         AddFace(bones[HumanoidRig.Head], look);
         CustomerHair.Add(bones[HumanoidRig.Head], look);
+        if (ShapeKit.Lean) HiddenInside.Cut(bones[HumanoidRig.Head], o => o.Name is not (Mouth or BrowL or BrowR));
         // The head's shapes never move apart, save the face the sick clip tints and what the clips move.
         MeshCombiner.MergeChildren(bones[HumanoidRig.Head], o => o.Name is not (Face or Mouth or BrowL or BrowR));
         Holders(bones);
@@ -45,7 +46,7 @@ public static class CustomerBuilder
     {
         var boy = look.WearsTrousers;
         ShapeKit.Add(b[Spine], "Torso", ShapeKit.RoundBox, look.Top, new(0, 0.15f, 0), boy ? new(0.3f, 0.33f, 0.18f) : new(0.26f, 0.31f, 0.17f));
-        ShapeKit.Add(b[Neck], "NeckMesh", ShapeKit.Cylinder, look.Skin, new(0, 0.02f, 0), new(0.07f, 0.07f, 0.07f));
+        ShapeKit.Add(b[Neck], "NeckMesh", ShapeKit.SlimCylinder, look.Skin, new(0, 0.02f, 0), new(0.07f, 0.07f, 0.07f));
         if (look.Outfit == Outfit.Hoodie)
             ShapeKit.Add(b[Chest], "Hood", ShapeKit.Sphere, look.Top, new(0, 0.12f, -0.1f), new(0.25f, 0.13f, 0.12f));
         if (look.Outfit is Outfit.Dress or Outfit.TopAndSkirt)
@@ -56,12 +57,12 @@ public static class CustomerBuilder
         var legs = boy ? look.Bottom : look.Skin;
         foreach (var side in new[] { "L", "R" })
         {
-            ShapeKit.Add(b["Leg" + side], "Thigh", ShapeKit.Cylinder, legs, new(0, -0.145f, 0), new(0.09f, 0.29f, 0.09f));
-            ShapeKit.Add(b["Shin" + side], "ShinMesh", ShapeKit.Cylinder, legs, new(0, -0.14f, 0), new(0.08f, 0.28f, 0.08f));
-            ShapeKit.Add(b["Foot" + side], "Shoe", ShapeKit.RoundBox, look.Shoes, new(0, -0.02f, 0.03f), new(0.1f, 0.06f, 0.15f));
+            ShapeKit.Add(b["Leg" + side], "Thigh", ShapeKit.SlimCylinder, legs, new(0, -0.145f, 0), new(0.09f, 0.29f, 0.09f));
+            ShapeKit.Add(b["Shin" + side], "ShinMesh", ShapeKit.SlimCylinder, legs, new(0, -0.14f, 0), new(0.08f, 0.28f, 0.08f));
+            ShapeKit.Add(b["Foot" + side], "Shoe", ShapeKit.SmallRoundBox, look.Shoes, new(0, -0.02f, 0.03f), new(0.1f, 0.06f, 0.15f));
             var sleeve = look.Outfit == Outfit.Dress ? look.Skin : look.Top;
-            ShapeKit.Add(b["Shoulder" + side], "UpperArm", ShapeKit.Cylinder, sleeve, new(0, -0.1f, 0), new(0.075f, 0.21f, 0.075f));
-            ShapeKit.Add(b["Forearm" + side], "Lower", ShapeKit.Cylinder, look.Outfit == Outfit.Hoodie ? look.Top : look.Skin, new(0, -0.09f, 0), new(0.065f, 0.19f, 0.065f));
+            ShapeKit.Add(b["Shoulder" + side], "UpperArm", ShapeKit.SlimCylinder, sleeve, new(0, -0.1f, 0), new(0.075f, 0.21f, 0.075f));
+            ShapeKit.Add(b["Forearm" + side], "Lower", ShapeKit.SlimCylinder, look.Outfit == Outfit.Hoodie ? look.Top : look.Skin, new(0, -0.09f, 0), new(0.065f, 0.19f, 0.065f));
             ShapeKit.Add(b["Hand" + side], "Palm", ShapeKit.SmallSphere, look.Skin, new(0, -0.03f, 0), new(0.075f, 0.08f, 0.06f));
         }
     }
@@ -71,14 +72,14 @@ public static class CustomerBuilder
         ShapeKit.Add(head, Face, ShapeKit.Sphere, look.Skin, new(0, 0.15f, 0), new(0.3f, 0.3f, 0.29f));
         foreach (var x in new[] { -1f, 1f })
         {
-            ShapeKit.Add(head, "Ear", ShapeKit.SmallSphere, look.Skin, new(0.148f * x, 0.14f, 0), new(0.04f, 0.06f, 0.04f));
-            ShapeKit.Add(head, "Eye", ShapeKit.SmallSphere, EyeColor, new(0.052f * x, 0.155f, 0.136f), new(0.036f, 0.048f, 0.02f));
-            ShapeKit.Add(head, "Glint", ShapeKit.SmallSphere, Color.White, new(0.052f * x + 0.009f, 0.166f, 0.146f), new(0.012f, 0.012f, 0.006f));
-            ShapeKit.Add(head, "Cheek", ShapeKit.SmallSphere, Blush, new(0.088f * x, 0.105f, 0.118f), new(0.045f, 0.026f, 0.012f));
+            ShapeKit.Add(head, "Ear", ShapeKit.TinySphere, look.Skin, new(0.148f * x, 0.14f, 0), new(0.04f, 0.06f, 0.04f));
+            ShapeKit.Add(head, "Eye", ShapeKit.TinySphere, EyeColor, new(0.052f * x, 0.155f, 0.136f), new(0.036f, 0.048f, 0.02f));
+            ShapeKit.Add(head, "Glint", ShapeKit.TinySphere, Color.White, new(0.052f * x + 0.009f, 0.166f, 0.146f), new(0.012f, 0.012f, 0.006f));
+            ShapeKit.Add(head, "Cheek", ShapeKit.TinySphere, Blush, new(0.088f * x, 0.105f, 0.118f), new(0.045f, 0.026f, 0.012f));
             ShapeKit.Add(head, x < 0 ? BrowL : BrowR, ShapeKit.Box, look.HairColor, new(0.052f * x, 0.205f, 0.13f), new(0.05f, 0.012f, 0.015f));
         }
-        ShapeKit.Add(head, "Nose", ShapeKit.SmallSphere, look.Skin * new Color(0.93f, 0.86f, 0.84f), new(0, 0.125f, 0.148f), new(0.024f, 0.02f, 0.02f));
-        ShapeKit.Add(head, Mouth, ShapeKit.SmallSphere, MouthColor, new(0, 0.085f, 0.138f), new(0.05f, 0.02f, 0.02f));
+        ShapeKit.Add(head, "Nose", ShapeKit.TinySphere, look.Skin * new Color(0.93f, 0.86f, 0.84f), new(0, 0.125f, 0.148f), new(0.024f, 0.02f, 0.02f));
+        ShapeKit.Add(head, Mouth, ShapeKit.TinySphere, MouthColor, new(0, 0.085f, 0.138f), new(0.05f, 0.02f, 0.02f));
     }
 
     static void Holders(Dictionary<string, Transform> b)
@@ -91,8 +92,8 @@ public static class CustomerBuilder
         phone.LocalScale = new Vector3(0.1f);
         // Her own case is a few pixels across in her hand: a rounded slab reads the same at a tenth of the vertices.
         var standard = PhoneCaseShape.Standard;
-        ShapeKit.Add(phone, "phone_stock", ShapeKit.RoundBox, CaseColor, new(0, 0, -0.005f), new(standard.Width, standard.Height, standard.Depth - 0.02f));
-        ShapeKit.Add(phone, "phone_Screen", ShapeKit.RoundBox, ScreenColor, new(0, 0, 0.045f), new(0.7f, 1.5f, 0.02f));
+        ShapeKit.Add(phone, "phone_stock", ShapeKit.SmallRoundBox, CaseColor, new(0, 0, -0.005f), new(standard.Width, standard.Height, standard.Depth - 0.02f));
+        ShapeKit.Add(phone, "phone_Screen", ShapeKit.SmallRoundBox, ScreenColor, new(0, 0, 0.045f), new(0.7f, 1.5f, 0.02f));
         SceneObject.Create("phone_Charm", phone);
         holder.SceneObject.AddComponent<Animator>().Controller = CustomerClips.PhoneController;
 

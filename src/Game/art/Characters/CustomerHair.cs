@@ -53,14 +53,14 @@ internal static class CustomerHair
         switch (look.Accessory)
         {
             case Characters.Accessory.Bow:
-                ShapeKit.Add(head, "BowL", ShapeKit.SmallSphere, c, new(0.07f, 0.31f, 0.04f), new(0.07f, 0.05f, 0.03f), new(0, 0, 20));
-                ShapeKit.Add(head, "BowR", ShapeKit.SmallSphere, c, new(0.14f, 0.29f, 0.04f), new(0.07f, 0.05f, 0.03f), new(0, 0, -20));
-                ShapeKit.Add(head, "Knot", ShapeKit.SmallSphere, c, new(0.105f, 0.3f, 0.05f), new(0.03f, 0.03f, 0.03f));
+                ShapeKit.Add(head, "BowL", ShapeKit.TinySphere, c, new(0.07f, 0.31f, 0.04f), new(0.07f, 0.05f, 0.03f), new(0, 0, 20));
+                ShapeKit.Add(head, "BowR", ShapeKit.TinySphere, c, new(0.14f, 0.29f, 0.04f), new(0.07f, 0.05f, 0.03f), new(0, 0, -20));
+                ShapeKit.Add(head, "Knot", ShapeKit.TinySphere, c, new(0.105f, 0.3f, 0.05f), new(0.03f, 0.03f, 0.03f));
                 break;
             case Characters.Accessory.Glasses or Characters.Accessory.Sunglasses:
                 var sun = look.Accessory == Characters.Accessory.Sunglasses;
                 foreach (var x in new[] { -1f, 1f })
-                    ShapeKit.Add(head, "Lens", ShapeKit.Cylinder, c, new(0.055f * x, 0.158f, 0.15f), sun ? new(0.075f, 0.012f, 0.06f) : new(0.062f, 0.006f, 0.062f), new(90, 0, 0));
+                    ShapeKit.Add(head, "Lens", ShapeKit.SlimCylinder, c, new(0.055f * x, 0.158f, 0.15f), sun ? new(0.075f, 0.012f, 0.06f) : new(0.062f, 0.006f, 0.062f), new(90, 0, 0));
                 ShapeKit.Add(head, "Bridge", ShapeKit.Box, c, new(0, 0.163f, 0.152f), new(0.04f, 0.008f, 0.008f));
                 break;
             case Characters.Accessory.Cap:
@@ -71,7 +71,7 @@ internal static class CustomerHair
                 ShapeKit.Add(head, "Band", ShapeKit.Cylinder, c, new(0, 0.245f, -0.005f), new(0.33f, 0.035f, 0.32f));
                 break;
             case Characters.Accessory.Earrings:
-                foreach (var x in new[] { -1f, 1f }) ShapeKit.Add(head, "Earring", ShapeKit.SmallSphere, c, new(0.152f * x, 0.085f, 0.01f), new(0.025f, 0.025f, 0.025f));
+                foreach (var x in new[] { -1f, 1f }) ShapeKit.Add(head, "Earring", ShapeKit.TinySphere, c, new(0.152f * x, 0.085f, 0.01f), new(0.025f, 0.025f, 0.025f));
                 break;
         }
     }
