@@ -35,14 +35,8 @@ public sealed class PaintFrameBench : IBenchCase
         var samples = probe.FrameMs.On;
         if (samples.Count == 0) { output.Note("paint-frame: no frames were timed"); return; }
         if (!BenchFrame.Shows(output, Name)) return;
-        output.Figure(Name, "median", Stats.Median(samples), "ms");
+        probe.FrameMs.Print(output, Name);
         bare.Print(output, Name, Stats.Median(samples));
-        output.Figure(Name, "p95", Stats.Percentile(samples, 0.95), "ms");
-        if (DrawChoice.Compared is { } choice && probe.FrameMs.Off.Count > 0)
-        {
-            output.Figure(Name, $"without-{choice}.median", Stats.Median(probe.FrameMs.Off), "ms");
-            output.Figure(Name, $"without-{choice}.p95", Stats.Percentile(probe.FrameMs.Off, 0.95), "ms");
-        }
         output.Figure(Name, "painted", probe.PaintedShare * 100, "%");
     }
 
