@@ -16,6 +16,9 @@ public static class PrimitiveMeshes
         (-Vector3.UnitY, Vector3.UnitX, -Vector3.UnitZ),
     ];
 
+    /// <summary>The faces of the engine's boxes in their order, for shapes built on the same layout.</summary>
+    public static ReadOnlySpan<(Vector3 N, Vector3 U, Vector3 V)> BoxFaceAxes => BoxFaces;
+
     public static Mesh Box(Vector3 size)
     {
         var b = new MeshBuilder();

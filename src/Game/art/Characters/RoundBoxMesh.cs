@@ -10,17 +10,6 @@ namespace CaseStudio.Game.Art.Characters;
 /// </summary>
 internal static class RoundBoxMesh
 {
-    // Face normal, and the right and up axes seen from the front, as the engine's boxes lay them out.
-    static (Vector3 N, Vector3 U, Vector3 V)[] Faces() =>
-    [
-        (-Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY),
-        (Vector3.UnitZ, -Vector3.UnitX, Vector3.UnitY),
-        (Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY),
-        (-Vector3.UnitX, -Vector3.UnitZ, Vector3.UnitY),
-        (Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ),
-        (-Vector3.UnitY, Vector3.UnitX, -Vector3.UnitZ),
-    ];
-
     public static Mesh Build(Vector3 size, float radius, int steps)
     {
         var b = new MeshBuilder();
@@ -28,7 +17,7 @@ internal static class RoundBoxMesh
         radius = MathF.Min(radius, MathF.Min(h.X, MathF.Min(h.Y, h.Z)));
         var inner = h - new Vector3(radius);
         var n = steps * 2;
-        foreach (var (fn, u, v) in Faces())
+        foreach (var (fn, u, v) in PrimitiveMeshes.BoxFaceAxes)
         {
             var us = Kept(n, Along(u, h), Along(u, inner));
             var vs = Kept(n, Along(v, h), Along(v, inner));
