@@ -36,6 +36,31 @@ public sealed class PaintMask : Component
         return s.Pixels[(y * s.Width + x) * 4 + 3] / 255f;
     }
 
+    /// <summary>
+    /// Scales a row of paint weights by the mask, the row's points running from <paramref name="p"/>
+    /// by <paramref name="step"/> in the square's coordinates (0 to 1): <see cref="Weight"/> for each
+    /// weighted point, with the shape looked up once for the row (a stencil's spray weighs tens of
+    /// thousands of texels a frame).
+    /// </summary>
+    internal void WeighRow(Vector2 p, Vector2 step, Span<float> weights)
+    {
+        var s = _shape;
+        var shaped = s.Exists();
+        var pixels = shaped ? s!.Pixels : null;
+        int width = shaped ? s!.Width : 0, height = shaped ? s!.Height : 0;
+        bool runX = _stretch.X != 0, runY = _stretch.Y != 0;
+        for (var i = 0; i < weights.Length; i++, p += step)
+        {
+            if (!(weights[i] > 0)) continue;
+            float u = p.X, v = p.Y;
+            if (u < 0 || u > 1) { if (!runX) { weights[i] *= 0; continue; } u = Math.Clamp(u, 0, 1); }
+            if (v < 0 || v > 1) { if (!runY) { weights[i] *= 0; continue; } v = Math.Clamp(v, 0, 1); }
+            if (pixels == null) continue;
+            int x = Math.Min(width - 1, (int)(u * width)), y = Math.Min(height - 1, (int)(v * height));
+            weights[i] *= pixels[(y * width + x) * 4 + 3] / 255f;
+        }
+    }
+
     protected override void OnEnabled()
     {
         if (!ActiveList.Contains(this)) ActiveList.Add(this);

@@ -5,12 +5,7 @@ namespace CaseStudio.Engine.Painting;
 /// <summary>A world mask seen from a stamp: mask coordinates are affine in texel x and y near the hit.</summary>
 internal sealed class WorldMaskSampler(PaintMask mask, Vector2 origin, Vector2 perX, Vector2 perY) : IStampMask
 {
-    public void Apply(int y, int x0, Span<float> weights)
-    {
-        var p = origin + perY * (y + 0.5f) + perX * (x0 + 0.5f);
-        for (var i = 0; i < weights.Length; i++, p += perX)
-            if (weights[i] > 0) weights[i] *= mask.Weight(p.X, p.Y);
-    }
+    public void Apply(int y, int x0, Span<float> weights) => mask.WeighRow(origin + perY * (y + 0.5f) + perX * (x0 + 0.5f), perX, weights);
 }
 
 /// <summary>A texture-space mask stretched over the whole canvas; its alpha scales the paint.</summary>
