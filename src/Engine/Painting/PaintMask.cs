@@ -28,12 +28,19 @@ public sealed class PaintMask : Component
 
     internal float Weight(float u, float v)
     {
+        var s = _shape;
+        var shaped = s.Exists();
+        return Weight(u, v, shaped ? s!.Pixels : null, shaped ? s!.Width : 0, shaped ? s!.Height : 0);
+    }
+
+    // The weight at (u, v) given the shape's pixels and size, looked up once by the caller (none: 1 inside the square).
+    float Weight(float u, float v, byte[]? pixels, int width, int height)
+    {
         if (u < 0 || u > 1) { if (_stretch.X == 0) return 0; u = Math.Clamp(u, 0, 1); }
         if (v < 0 || v > 1) { if (_stretch.Y == 0) return 0; v = Math.Clamp(v, 0, 1); }
-        var s = _shape;
-        if (!s.Exists()) return 1;
-        int x = Math.Min(s.Width - 1, (int)(u * s.Width)), y = Math.Min(s.Height - 1, (int)(v * s.Height));
-        return s.Pixels[(y * s.Width + x) * 4 + 3] / 255f;
+        if (pixels == null) return 1;
+        int x = Math.Min(width - 1, (int)(u * width)), y = Math.Min(height - 1, (int)(v * height));
+        return pixels[(y * width + x) * 4 + 3] / 255f;
     }
 
     /// <summary>
@@ -48,17 +55,8 @@ public sealed class PaintMask : Component
         var shaped = s.Exists();
         var pixels = shaped ? s!.Pixels : null;
         int width = shaped ? s!.Width : 0, height = shaped ? s!.Height : 0;
-        bool runX = _stretch.X != 0, runY = _stretch.Y != 0;
         for (var i = 0; i < weights.Length; i++, p += step)
-        {
-            if (!(weights[i] > 0)) continue;
-            float u = p.X, v = p.Y;
-            if (u < 0 || u > 1) { if (!runX) { weights[i] *= 0; continue; } u = Math.Clamp(u, 0, 1); }
-            if (v < 0 || v > 1) { if (!runY) { weights[i] *= 0; continue; } v = Math.Clamp(v, 0, 1); }
-            if (pixels == null) continue;
-            int x = Math.Min(width - 1, (int)(u * width)), y = Math.Min(height - 1, (int)(v * height));
-            weights[i] *= pixels[(y * width + x) * 4 + 3] / 255f;
-        }
+            if (weights[i] > 0) weights[i] *= Weight(p.X, p.Y, pixels, width, height);
     }
 
     protected override void OnEnabled()

@@ -10,6 +10,17 @@ namespace CaseStudio.Engine.Tests.RaylibBackend;
 [Collection("Engine")]
 public class OutsideViewTests
 {
+    /// <summary>The workshop's view: from in front of the counter, looking back at it.</summary>
+    static Camera Eye()
+    {
+        var cam = new SceneObject("Main Camera");
+        cam.Transform.Position = new Vector3(0, 1.2f, 6f);
+        cam.Transform.EulerAngles = new Vector3(0, 180, 0);
+        var camera = cam.AddComponent<Camera>();
+        camera.FieldOfView = 36f;
+        return camera;
+    }
+
     public static TheoryData<string, Vector3, bool> Places => new()
     {
         { "in the middle", new Vector3(0, 0, 0), true },
@@ -25,11 +36,7 @@ public class OutsideViewTests
     public void A_figure_is_drawn_only_when_its_box_reaches_into_the_view(string place, Vector3 at, bool drawn)
     {
         var host = new HeadlessHost();
-        var cam = new SceneObject("Main Camera");
-        cam.Transform.Position = new Vector3(0, 1.2f, 6f);
-        cam.Transform.EulerAngles = new Vector3(0, 180, 0);
-        var camera = cam.AddComponent<Camera>();
-        camera.FieldOfView = 36f;
+        var camera = Eye();
         var figure = new SceneObject("Figure");
         var part = SceneObject.Create("Body", figure.Transform);
         part.Transform.LocalScale = new Vector3(0.4f, 1.5f, 0.3f);
@@ -49,11 +56,7 @@ public class OutsideViewTests
     public void A_figure_out_of_view_is_not_posed_and_walking_back_in_it_is_posed_and_drawn_that_frame()
     {
         var host = new HeadlessHost();
-        var cam = new SceneObject("Main Camera");
-        cam.Transform.Position = new Vector3(0, 1.2f, 6f);
-        cam.Transform.EulerAngles = new Vector3(0, 180, 0);
-        var camera = cam.AddComponent<Camera>();
-        camera.FieldOfView = 36f;
+        var camera = Eye();
         var figure = new SceneObject("Figure");
         var arm = SceneObject.Create("Arm", figure.Transform);
         arm.AddComponent<MeshFilter>().SharedMesh = PrimitiveMeshes.Box(0.3f);
