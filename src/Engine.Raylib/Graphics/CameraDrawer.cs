@@ -208,29 +208,18 @@ internal static unsafe class CameraDrawer
     /// <summary>Renderers left out of this camera's draw as wholly outside its view, with their squared distance.</summary>
     static readonly List<(Renderer Renderer, float Distance)> Outside = new();
 
-    static readonly HashSet<RigidBatch> Unposed = new(ReferenceEqualityComparer.Instance);
-
     internal static void Collect(Camera camera)
     {
         Items.Clear();
         Outside.Clear();
         var eye = camera.Transform.Position;
-        var volume = new ViewVolume(camera.WorldToCameraMatrix * camera.ProjectionMatrix);
-        // Batches pose first: they say which of their parts they draw this frame. A figure whose last
-        // pose lay wholly outside the view, by more than a frame's movement, is not posed for it.
-        Unposed.Clear();
+        // Batches pose first: they say which of their parts they draw this frame.
         foreach (var r in Renderer.Active)
-            if (r is RigidBatch { IsActiveAndEnabled: true } b)
-            {
-                if (CullOutside && camera.Draws(b.SceneObject.Layer) && b.LastPosedBounds is { } last
-                    && !volume.Touches(new Bounds(last.Center, last.Size * 1.25f + new Vector3(0.2f)))) Unposed.Add(b);
-                else _ = b.RenderMesh;
-            }
+            if (r is RigidBatch { IsActiveAndEnabled: true } b) _ = b.RenderMesh;
+        var volume = new ViewVolume(camera.WorldToCameraMatrix * camera.ProjectionMatrix);
         foreach (var r in Renderer.Active)
         {
-            if (!r.IsActiveAndEnabled || r.DrawnByBatch || !camera.Draws(r.SceneObject.Layer)) continue;
-            if (Unposed.Count > 0 && r is RigidBatch batch && Unposed.Contains(batch)) continue;
-            if (r.RenderMesh == null) continue;
+            if (!r.IsActiveAndEnabled || r.DrawnByBatch || !camera.Draws(r.SceneObject.Layer) || r.RenderMesh == null) continue;
             var bounds = r.Bounds;
             if (CullOutside && !volume.Touches(bounds))
             {

@@ -49,9 +49,6 @@ public sealed class RigidBatch : Renderer
         return o.AddComponent<RigidBatch>();
     }
 
-    /// <summary>Where the batch's last pose lies in the world, without posing it anew; null before its first pose.</summary>
-    public Bounds? LastPosedBounds => _posedFrame < 0 || _mesh == null || _positions.Length == 0 ? null : _mesh.Bounds.Transformed(Transform.LocalToWorld);
-
     public override Mesh? RenderMesh
     {
         get

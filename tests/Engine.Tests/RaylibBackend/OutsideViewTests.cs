@@ -51,35 +51,4 @@ public class OutsideViewTests
         Assert.True(drawn == CameraDrawer.Items.Any(i => i.Renderer == batch), place);
         Assert.DoesNotContain(CameraDrawer.Items, i => i.Renderer == part.GetComponent<MeshRenderer>());
     }
-
-    [Fact]
-    public void A_figure_out_of_view_is_not_posed_and_walking_back_in_it_is_posed_and_drawn_that_frame()
-    {
-        var host = new HeadlessHost();
-        var camera = Eye();
-        var figure = new SceneObject("Figure");
-        var arm = SceneObject.Create("Arm", figure.Transform);
-        arm.AddComponent<MeshFilter>().SharedMesh = PrimitiveMeshes.Box(0.3f);
-        arm.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Lit);
-        var batch = RigidBatch.AddTo(figure.Transform);
-        host.Frame();
-        CameraDrawer.Collect(camera);
-
-        figure.Transform.Position = new Vector3(6, 0, 0); // far off to the side
-        host.Frame();
-        CameraDrawer.Collect(camera);
-        Assert.DoesNotContain(CameraDrawer.Items, i => i.Renderer == batch);
-        arm.Transform.LocalPosition = new Vector3(0, 0.5f, 0);
-        host.Frame();
-        CameraDrawer.Collect(camera);
-        // Out of view, the arm's move is not posed: the batch still holds the pose it left with.
-        Assert.Equal(0f, batch.LastPosedBounds!.Value.Center.Y, 3);
-
-        figure.Transform.Position = Vector3.Zero;
-        host.Frame();
-        CameraDrawer.Collect(camera);
-        Assert.Contains(CameraDrawer.Items, i => i.Renderer == batch);
-        // Drawn with the arm where it is now, not where it was when the figure left.
-        Assert.Equal(0.5f, batch.LastPosedBounds!.Value.Center.Y, 3);
-    }
 }
