@@ -26,6 +26,7 @@ public static class DrawChoice
         ["cord-rings"] = on => Game.Crafting.RopeCord.FewerRings = on,
         ["ui-cache"] = on => UiPicture.Enabled = on,
         ["early-flush"] = on => RasterHandOff.Enabled = on,
+        ["pipelined"] = on => RaylibHost.Pipelined = on,
         ["popit-batch"] = on => Game.Stage.PopItBubbleBatch.Drawing = on,
         ["jit-profile"] = _ => { }, // weighed by whole starts taking turns (StartupBench), not by frames
         ["masked-stamp"] = on => Engine.Painting.PaintSurface.MaskedInOnePass = on,

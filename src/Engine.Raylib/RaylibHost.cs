@@ -33,7 +33,14 @@ public sealed class RaylibHost
     bool _captureThisFrame;
     QuickClicks? _clicks;
     bool _leftFed;
-    int _appliedFps = int.MinValue;
+    readonly FramePacer _pacer = new();
+    bool _presentPending;
+
+    /// <summary>
+    /// Whether a drawn frame is handed to the rasteriser and shown only after the next frame's game
+    /// logic has run (on by default; the frame benches switch it to compare).
+    /// </summary>
+    internal static bool Pipelined { get; set; } = true;
 
     public RaylibHost(WindowOptions options, Stopwatch? sinceLaunch = null)
     {
@@ -84,13 +91,15 @@ public sealed class RaylibHost
         {
             frame++;
             _captureThisFrame = _options.ScreenshotPath != null && _options.Frames > 0 && frame == _options.Frames;
-            ApplyFrameRate();
+            var dt = _pacer.Pace(Time.TargetFrameRate);
+            Raylib.PollInputEvents();
             PollInput(frame);
             // A run with a frame limit is a capture: a fixed step makes its frames the same on a slow machine.
-            Runtime.Frame(_options.Frames > 0 ? 1f / 60f : Raylib.GetFrameTime());
+            Runtime.Frame(_options.Frames > 0 ? 1f / 60f : dt);
             if (frame == 1) Log.Info($"first frame drawn after {_sinceLaunch.Elapsed.TotalMilliseconds:F0} ms");
             if (_options.Frames > 0 && frame >= _options.Frames) break;
         }
+        PresentPending();
         Runtime.Quit();
     }
 
@@ -103,13 +112,6 @@ public sealed class RaylibHost
         AudioReady = false;
         GpuResidency.ReleaseAll();
         Raylib.CloseWindow();
-    }
-
-    void ApplyFrameRate()
-    {
-        if (Time.TargetFrameRate == _appliedFps) return;
-        _appliedFps = Time.TargetFrameRate;
-        Raylib.SetTargetFPS(Math.Max(0, _appliedFps));
     }
 
     void PollInput(int frame)
@@ -161,8 +163,13 @@ public sealed class RaylibHost
         });
     }
 
+    // A software renderer shades a frame on its own threads once it is flushed, and the swap waits for
+    // them. Flushed at the end of drawing and swapped only when the next frame begins to draw, the
+    // frame is shaded while this thread runs the next frame's game logic. Input is read before that
+    // logic as before, so what the player sees answers their input no later than it did.
     void Draw()
     {
+        PresentPending();
         GpuSurfaces.UploadChanged();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new Raylib_cs.Color(40, 36, 48, 255));
@@ -174,8 +181,18 @@ public sealed class RaylibHost
         RasterHandOff.FrameDrawn();
         if (_captureThisFrame) WriteScreenshot(_options.ScreenshotPath!);
         if (_options.PictureRequest?.Invoke() is { } picture) WriteScreenshot(picture);
-        Raylib.EndDrawing();
+        Rlgl.DrawRenderBatchActive();
+        _presentPending = true;
+        if (Pipelined) RasterHandOff.HandOff();
+        else PresentPending();
         GpuResidency.Sweep();
+    }
+
+    void PresentPending()
+    {
+        if (!_presentPending) return;
+        _presentPending = false;
+        Raylib.SwapScreenBuffer();
     }
 
     /// <summary>
@@ -184,6 +201,7 @@ public sealed class RaylibHost
     /// </summary>
     internal void DrawPicture(string path)
     {
+        PresentPending();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new Raylib_cs.Color(40, 36, 48, 255));
         foreach (var pass in _passes) pass.Render();

@@ -30,13 +30,22 @@ internal static partial class RasterHandOff
         _sceneDrawn = Stopwatch.GetTimestamp();
         if (!Enabled || _lastTailMs < MinTailMs) return;
         Rlgl.DrawRenderBatchActive();
+        HandOff();
+    }
+
+    /// <summary>Starts the rasteriser on everything drawn so far, without waiting for it.</summary>
+    public static void HandOff()
+    {
+        if (!_canFlush) return;
         try { Flush(); }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            // The GL library goes by another name here: the frame is shaded whole at its end.
-            Enabled = false;
+            // The GL library goes by another name here: the frame is shaded whole at the swap.
+            _canFlush = false;
         }
     }
+
+    static bool _canFlush = true;
 
     /// <summary>Everything of the frame is drawn: notes how long the drawing after the scene took.</summary>
     public static void FrameDrawn()
