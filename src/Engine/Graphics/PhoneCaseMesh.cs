@@ -13,34 +13,52 @@ public static class PhoneCaseMesh
 {
     const int ArcSteps = 10;
 
-    /// <summary>How far apart the back plate's outline points lie: each is joined to a point on the cut-out, whose curve it shapes.</summary>
-    const float BackSpacing = 0.03f;
-
     /// <summary>
-    /// How far apart the walls' outline points lie along the straight sides: a straight wall is flat in
+    /// How far apart the outline's points lie along the straight sides. A straight side is flat in
     /// position, normal and texture coordinates alike, so points between its ends change no pixel,
-    /// and every triangle costs the software renderer's drawing thread its vertex and setup work.
+    /// while every triangle costs the software renderer's drawing thread its vertex and setup work,
+    /// and every thin one costs its raster threads shading for the pixels beside it as well.
     /// </summary>
     const float WallSpacing = 0.25f;
 
     public static Mesh Build(PhoneCaseShape s, string name = "PhoneCase")
     {
         s.Validate();
-        var outline = RoundedRect(Vector2.Zero, new Vector2(s.Width, s.Height) * 0.5f, s.CornerRadius, BackSpacing);
-        var hole = new Vector2[outline.Count];
-        var holeNormals = new Vector2[outline.Count];
-        for (var i = 0; i < outline.Count; i++)
-        {
-            var dir = outline[i].P - s.HoleCenter;
-            (hole[i], holeNormals[i]) = RayToRoundedRect(s.HoleCenter, dir, s.HoleCenter, s.HoleSize * 0.5f, s.HoleRadius);
-        }
+        var outline = RoundedRect(Vector2.Zero, new Vector2(s.Width, s.Height) * 0.5f, s.CornerRadius, WallSpacing);
+        var (edge, hole) = Spokes(s, outline);
         var b = new MeshBuilder();
         var back = -s.Depth * 0.5f;
-        Ring(b, s, outline.Select(o => o.P).ToArray(), hole, back, -Vector3.UnitZ);
-        Ring(b, s, outline.Select(o => o.P - o.N * s.Wall).ToArray(), hole, back + s.Wall, Vector3.UnitZ);
-        Walls(b, s, RoundedRect(Vector2.Zero, new Vector2(s.Width, s.Height) * 0.5f, s.CornerRadius, WallSpacing));
-        HoleWalls(b, s, hole, holeNormals);
+        Ring(b, s, edge.Select(o => o.P).ToArray(), hole.Select(h => h.P).ToArray(), back, -Vector3.UnitZ);
+        Ring(b, s, edge.Select(o => o.P - o.N * s.Wall).ToArray(), hole.Select(h => h.P).ToArray(), back + s.Wall, Vector3.UnitZ);
+        Walls(b, s, outline);
+        HoleWalls(b, s, hole.Select(h => h.P).ToArray(), hole.Select(h => h.N).ToArray());
         return b.Build(name);
+    }
+
+    /// <summary>
+    /// The back plate's spokes, from the cut-out out to the outline: one through each point of either
+    /// curve, seen from the cut-out's centre, so each curve keeps every point that shapes it and the
+    /// plate's edge is the walls' own, and no more (a flat plate needs no others).
+    /// </summary>
+    static (List<(Vector2 P, Vector2 N)> Edge, List<(Vector2 P, Vector2 N)> Hole) Spokes(PhoneCaseShape s, List<(Vector2 P, Vector2 N)> outline)
+    {
+        var cutOut = RoundedRect(s.HoleCenter, s.HoleSize * 0.5f, s.HoleRadius, float.MaxValue);
+        var angles = outline.Concat(cutOut)
+            .Select(p => MathF.Atan2(p.P.Y - s.HoleCenter.Y, p.P.X - s.HoleCenter.X))
+            .Order()
+            .ToList();
+        var edge = new List<(Vector2, Vector2)>();
+        var hole = new List<(Vector2, Vector2)>();
+        for (var i = 0; i < angles.Count; i++)
+        {
+            // Two points in one direction (a side's end met by an arc's start) make one spoke.
+            if (i > 0 && angles[i] - angles[i - 1] < 1e-5f) continue;
+            if (i == angles.Count - 1 && angles[0] + 2 * MathF.PI - angles[i] < 1e-5f) continue;
+            var dir = new Vector2(MathF.Cos(angles[i]), MathF.Sin(angles[i]));
+            edge.Add(RayToPolygon(s.HoleCenter, dir, outline));
+            hole.Add(RayToPolygon(s.HoleCenter, dir, cutOut));
+        }
+        return (edge, hole);
     }
 
     static Vector2 MapUv(PhoneCaseShape s, Vector2 p)
@@ -193,11 +211,9 @@ public static class PhoneCaseMesh
         return pts;
     }
 
-    /// <summary>Where a ray from inside meets a rounded rectangle, with the outward normal there.</summary>
-    static (Vector2 P, Vector2 N) RayToRoundedRect(Vector2 origin, Vector2 dir, Vector2 centre, Vector2 half, float radius)
+    /// <summary>Where a ray from inside meets a closed outline, with the outward normal there.</summary>
+    static (Vector2 P, Vector2 N) RayToPolygon(Vector2 origin, Vector2 dir, List<(Vector2 P, Vector2 N)> poly)
     {
-        dir = Vector2.Normalize(dir);
-        var poly = RoundedRect(centre, half, radius, 0.005f);
         (Vector2, Vector2) best = (origin, dir);
         var bestT = float.MaxValue;
         for (var i = 0; i < poly.Count; i++)
@@ -209,9 +225,10 @@ public static class PhoneCaseMesh
             if (MathF.Abs(denom) < 1e-12f) continue;
             var t = Cross(a - origin, e) / denom;
             var u = Cross(a - origin, dir) / denom;
-            if (t <= 0 || u < 0 || u > 1 || t >= bestT) continue;
+            if (t <= 0 || u < -1e-6f || u > 1 + 1e-6f || t >= bestT) continue;
             bestT = t;
-            best = (origin + dir * t, Vector2.Normalize(Vector2.Lerp(na, nc, u)));
+            u = Math.Clamp(u, 0f, 1f);
+            best = (Vector2.Lerp(a, c, u), Vector2.Normalize(Vector2.Lerp(na, nc, u)));
         }
         return best;
     }

@@ -91,6 +91,32 @@ public class MeshTests
         }
     }
 
+    [Theory]
+    [InlineData(0.07f)] // rounded corners with straight sides between them
+    [InlineData(0.15f)] // a round cut-out: no straight sides at all
+    public void The_back_is_solid_up_to_the_cut_out_and_open_inside_it(float holeRadius)
+    {
+        var shape = PhoneCaseShape.Standard with { HoleRadius = holeRadius };
+        var mesh = PhoneCaseMesh.Build(shape);
+        var half = shape.HoleSize / 2;
+        // How far a point lies outside the cut-out's rounded rectangle (negative inside).
+        float Outside(Vector2 p)
+        {
+            var q = Vector2.Abs(p - shape.HoleCenter) - half + new Vector2(holeRadius);
+            return Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0) - holeRadius;
+        }
+        var back = new Vector2(shape.Width, shape.Height) / 2 - new Vector2(shape.CornerRadius);
+        for (var x = -back.X; x <= back.X; x += 0.0125f)
+            for (var y = -back.Y; y <= back.Y; y += 0.0125f)
+            {
+                var p = new Vector2(x, y);
+                var d = Outside(p);
+                if (MathF.Abs(d) < 0.002f) continue; // the curve itself is drawn as a polygon
+                var solid = MeshRaycast.Raycast(mesh, Matrix4x4.Identity, new Ray(new Vector3(p, -1), Vector3.UnitZ), 2, out _);
+                Assert.True(solid == d > 0, $"{(solid ? "back" : "hole")} at {p}, {d:F4} from the cut-out's edge");
+            }
+    }
+
     [Fact]
     public void Each_phone_model_gets_its_own_size_and_cut_out()
     {
