@@ -11,16 +11,8 @@ public sealed partial class PaintSurface
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     unsafe void StampRoundMasked(in StampShape s, LocalMaskSampler m, int x0, int y0, int x1, int y1, float ax, float ay, float bx, float by)
     {
-        var kind = s.Blend.Kind;
-        var target = kind == PaintBlendKind.ReplaceCustom ? s.Blend.Color : s.Color;
-        var (tr, tg, tb, ta) = target.ToBytes();
-        if (kind == PaintBlendKind.AlphaBlend) ta = 255;
-        var alphaScale = kind == PaintBlendKind.AlphaBlend ? target.A : 1f;
-        int c0 = Fixed(s.Blend.Channels.X), c1 = Fixed(s.Blend.Channels.Y), c2 = Fixed(s.Blend.Channels.Z), c3 = Fixed(s.Blend.Channels.W);
-        var tally = _tallies.Count == 1 ? _tallies[0] : null;
-        var th = tally?.Threshold ?? 255;
-        var many = _tallies.Count > 1;
-        int dR = 0, dG = 0, dB = 0, dA = 0;
+        var blend = new DabBlend(s, _tallies);
+        var alphaScale = blend.AlphaScale;
         var opacity = s.Opacity;
         var qa = ax * ax + ay * ay;
         int stride = Width, width = m.Width, height = m.Height;
@@ -61,25 +53,10 @@ public sealed partial class PaintSurface
                     wf *= maskPixels[(maskRow + Math.Min(mw - 1, column)) * 4 + 3] / 255f;
                     if (wf <= 0f) continue;
                     var w = (int)(wf * alphaScale * 256f + 0.5f);
-                    int r = p[0], g = p[1], b = p[2], a = p[3];
-                    int nr = r + (((tr - r) * ((w * c0) >> 8) + 128) >> 8);
-                    int ng = g + (((tg - g) * ((w * c1) >> 8) + 128) >> 8);
-                    int nb = b + (((tb - b) * ((w * c2) >> 8) + 128) >> 8);
-                    int na = a + (((ta - a) * ((w * c3) >> 8) + 128) >> 8);
-                    if (tally != null)
-                    {
-                        dR += (nr > th ? 1 : 0) - (r > th ? 1 : 0);
-                        dG += (ng > th ? 1 : 0) - (g > th ? 1 : 0);
-                        dB += (nb > th ? 1 : 0) - (b > th ? 1 : 0);
-                        dA += (na > th ? 1 : 0) - (a > th ? 1 : 0);
-                    }
-                    else if (many) foreach (var t in _tallies) Count(t, r, g, b, a, nr, ng, nb, na);
-                    p[0] = (byte)nr; p[1] = (byte)ng; p[2] = (byte)nb; p[3] = (byte)na;
+                    blend.Apply(p, w);
                 }
             }
         }
-        if (tally == null) return;
-        var c = tally.Counts;
-        c[0] += dR; c[1] += dG; c[2] += dB; c[3] += dA;
+        blend.Finish();
     }
 }

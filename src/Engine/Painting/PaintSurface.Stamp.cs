@@ -124,7 +124,7 @@ public sealed partial class PaintSurface
         b = (byte)(shape.Pixels[o + 2] * color.B + 0.5f);
     }
 
-    static void Count(ChannelTally t, int r, int g, int b, int a, int nr, int ng, int nb, int na)
+    internal static void Count(ChannelTally t, int r, int g, int b, int a, int nr, int ng, int nb, int na)
     {
         int th = t.Threshold;
         var c = t.Counts;
@@ -134,7 +134,7 @@ public sealed partial class PaintSurface
         c[3] += (na > th ? 1 : 0) - (a > th ? 1 : 0);
     }
 
-    static int Fixed(float channel) => (int)(Math.Clamp(channel, 0f, 1f) * 256f + 0.5f);
+    internal static int Fixed(float channel) => (int)(Math.Clamp(channel, 0f, 1f) * 256f + 0.5f);
 
     // Strength by squared distance from the centre: full inside the hard part, easing out to the rim.
     void EnsureFalloff(float hardness)
