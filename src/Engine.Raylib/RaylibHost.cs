@@ -182,9 +182,12 @@ public sealed class RaylibHost
         if (_captureThisFrame) WriteScreenshot(_options.ScreenshotPath!);
         if (_options.PictureRequest?.Invoke() is { } picture) WriteScreenshot(picture);
         Rlgl.DrawRenderBatchActive();
-        _presentPending = true;
-        if (Pipelined) RasterHandOff.HandOff();
-        else PresentPending();
+        if (Pipelined)
+        {
+            _presentPending = true;
+            RasterHandOff.HandOff();
+        }
+        else Raylib.SwapScreenBuffer();
         GpuResidency.Sweep();
     }
 

@@ -28,10 +28,11 @@ public static class PhoneCaseMesh
         var (edge, hole) = Spokes(s, outline);
         var b = new MeshBuilder();
         var back = -s.Depth * 0.5f;
-        Ring(b, s, edge.Select(o => o.P).ToArray(), hole.Select(h => h.P).ToArray(), back, -Vector3.UnitZ);
-        Ring(b, s, edge.Select(o => o.P - o.N * s.Wall).ToArray(), hole.Select(h => h.P).ToArray(), back + s.Wall, Vector3.UnitZ);
+        var holePoints = hole.Select(h => h.P).ToArray();
+        Ring(b, s, edge.Select(o => o.P).ToArray(), holePoints, back, -Vector3.UnitZ);
+        Ring(b, s, edge.Select(o => o.P - o.N * s.Wall).ToArray(), holePoints, back + s.Wall, Vector3.UnitZ);
         Walls(b, s, outline);
-        HoleWalls(b, s, hole.Select(h => h.P).ToArray(), hole.Select(h => h.N).ToArray());
+        HoleWalls(b, s, holePoints, hole.Select(h => h.N).ToArray());
         return b.Build(name);
     }
 
