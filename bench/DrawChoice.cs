@@ -18,6 +18,7 @@ public static class DrawChoice
         ["early-upload"] = on => GpuSurfaces.EarlyUploads = on,
         ["vertex-light"] = on => ShaderLibrary.VertexLighting = on,
         ["room-cache"] = on => BackdropCache.Enabled = on,
+        ["kept-view"] = on => KeptFrame.Enabled = on,
         ["zoom-served"] = on => BackdropCache.ZoomServed = on,
         ["skip-unseen"] = on => CameraDrawer.SkipUnseen = on,
         ["lean-light"] = on => ShaderLibrary.LeanLight = on,
@@ -74,6 +75,7 @@ public static class DrawChoice
         bool _off;
         int _inStretch;
         readonly int _redraws = BackdropCache.Redraws, _restores = BackdropCache.Restores;
+        readonly int _keptWhole = KeptFrame.WholeDraws, _keptPart = KeptFrame.PartDraws;
 
         /// <summary>Counts the frame just timed under the choice it was drawn with, then picks the next frame's.</summary>
         public void Add(double ms)
@@ -94,6 +96,9 @@ public static class DrawChoice
             // How often the kept room picture was drawn again and copied back while the case ran.
             output.Figure(name, "room-redraws", BackdropCache.Redraws - _redraws, "count");
             output.Figure(name, "room-restores", BackdropCache.Restores - _restores, "count");
+            // How often the whole view was kept and drawn again whole, and drawn again only where its textures changed.
+            output.Figure(name, "kept-whole", KeptFrame.WholeDraws - _keptWhole, "count");
+            output.Figure(name, "kept-part", KeptFrame.PartDraws - _keptPart, "count");
             if (Compared == null || Off.Count == 0) return;
             output.Figure(name, $"without-{Compared}.median", Stats.Median(Off), "ms");
             output.Figure(name, $"without-{Compared}.p95", Stats.Percentile(Off, 0.95), "ms");

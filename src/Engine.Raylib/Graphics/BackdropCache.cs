@@ -1,7 +1,4 @@
-using System.Numerics;
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
-using Raylib_cs;
 
 namespace CaseStudio.Engine.RaylibBackend;
 
@@ -16,12 +13,6 @@ internal static unsafe class BackdropCache
 {
     /// <summary>Frames a surface must keep its state to count as still.</summary>
     const int SettleFrames = 30;
-
-    const int ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
-    const int ColorBit = 0x4000, DepthBit = 0x100;
-    const int DepthStencil = 0x88F0; // GL_DEPTH24_STENCIL8, as the window's own depth buffer
-    const int Renderbuffer = 0x8D41;
-    const int Nearest = 0x2600, Linear = 0x2601;
 
     /// <summary>
     /// The longest a surface must keep its state to join the picture: the wait doubles each time it
@@ -43,8 +34,7 @@ internal static unsafe class BackdropCache
     }
 
     static readonly Dictionary<Renderer, State> States = new(ReferenceEqualityComparer.Instance);
-    static uint _fbo, _color, _depth;
-    static int _width, _height;
+    static readonly PictureBuffer Picture = new();
     static int? _key;
     static float _keptFov;
     static int? _lastAsked;
@@ -78,8 +68,11 @@ internal static unsafe class BackdropCache
     internal static int Restores { get; private set; }
 
     /// <summary>Whether a camera's view can be kept: one drawn to the window that clears all it shows.</summary>
-    public static bool Serves(Camera camera) =>
-        Enabled && camera.TargetTexture == null && camera.ClearFlags is CameraClearFlags.SolidColor or CameraClearFlags.Skybox;
+    public static bool Serves(Camera camera) => Enabled && ServesWindow(camera);
+
+    /// <summary>Whether a camera draws to the window and clears all it shows, so its view can be drawn from a picture.</summary>
+    public static bool ServesWindow(Camera camera) =>
+        camera.TargetTexture == null && camera.ClearFlags is CameraClearFlags.SolidColor or CameraClearFlags.Skybox;
 
     /// <summary>
     /// Whether a renderer has kept its state long enough to be part of the picture: opaque, drawn
@@ -182,7 +175,7 @@ internal static unsafe class BackdropCache
     /// </summary>
     public static bool Holds(int key, int w, int h, float fov)
     {
-        if (_key != key || _fbo == 0 || _width != w || _height != h) return false;
+        if (_key != key || !Picture.Fits(w, h)) return false;
         var scale = ScaleFor(_keptFov, fov);
         if (scale == 1f) return true;
         return ZoomServed && scale > 1f && !(ZoomRedrawn && ZoomAtRest(fov));
@@ -237,23 +230,13 @@ internal static unsafe class BackdropCache
     /// <summary>Copies the still surfaces just drawn to the window aside, with their depth.</summary>
     public static void Keep(int key, int x, int y, int w, int h, float fov)
     {
-        try
+        if (!Picture.Ensure(w, h, "the kept picture"))
         {
-            if (_fbo == 0 || _width != w || _height != h) Make(w, h);
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // The GL library goes by another name on this system: the view is drawn whole every frame.
-            Log.Warning($"the kept picture is off: {e.Message}");
-            Free();
+            _key = null;
             Enabled = false;
+            return;
         }
-        if (_fbo == 0) return;
-        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
-        Rlgl.BindFramebuffer(DrawFramebuffer, _fbo);
-        Gl.Blit(x, y, x + w, y + h, 0, 0, w, h);
-        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
-        _key = Gl.GetError() == 0 ? key : null;
+        _key = Picture.TakeFromWindow(x, y, w, h) ? key : null;
         _keptFov = fov;
         Redraws++;
         Tidy();
@@ -265,17 +248,14 @@ internal static unsafe class BackdropCache
     /// </summary>
     public static void Restore(int x, int y, int w, int h, float fov)
     {
-        Rlgl.BindFramebuffer(ReadFramebuffer, _fbo);
-        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
         var scale = ScaleFor(_keptFov, fov);
-        if (scale == 1f) Gl.Blit(0, 0, w, h, x, y, x + w, y + h);
+        if (scale == 1f) Picture.CopyToWindow(0, 0, w, h, x, y, w, h);
         else
         {
             var (sx0, sy0, sx1, sy1) = Middle(w, h, scale);
-            Gl.Blit(sx0, sy0, sx1, sy1, x, y, x + w, y + h, ColorBit, Linear);
-            Gl.Blit(sx0, sy0, sx1, sy1, x, y, x + w, y + h, DepthBit, Nearest);
+            Picture.CopyToWindow(sx0, sy0, sx1, sy1, x, y, w, h, PictureBuffer.ColorBit, PictureBuffer.Linear);
+            Picture.CopyToWindow(sx0, sy0, sx1, sy1, x, y, w, h, PictureBuffer.DepthBit, PictureBuffer.Nearest);
         }
-        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
         Restores++;
         Tidy();
     }
@@ -289,32 +269,10 @@ internal static unsafe class BackdropCache
         return (x0, y0, w - x0, h - y0);
     }
 
-    const int Less = 0x0201, LessOrEqual = 0x0203;
-
     /// <summary>Strict: a fragment at the depth already held loses (the drawing's usual test lets it win).</summary>
     public static void DepthTest(bool strict)
     {
-        if (Enabled) Gl.DepthFunc(strict ? Less : LessOrEqual);
-    }
-
-    static void Make(int w, int h)
-    {
-        Free();
-        _fbo = Rlgl.LoadFramebuffer();
-        if (_fbo == 0) return;
-        _color = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
-        _depth = Gl.DepthStencilBuffer(w, h);
-        Rlgl.FramebufferAttach(_fbo, _color, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        Rlgl.FramebufferAttach(_fbo, _depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
-        if (!Rlgl.FramebufferComplete(_fbo))
-        {
-            Log.Warning("the kept picture's framebuffer is incomplete; the view is drawn whole every frame");
-            Free();
-            Enabled = false;
-            return;
-        }
-        _width = w;
-        _height = h;
+        if (Enabled) PictureBuffer.DepthTest(strict);
     }
 
     /// <summary>Forgets renderers that have not been drawn for a while.</summary>
@@ -329,10 +287,7 @@ internal static unsafe class BackdropCache
 
     static void Free()
     {
-        if (_fbo != 0) Rlgl.UnloadFramebuffer(_fbo); // frees its depth buffer too
-        if (_color != 0) Rlgl.UnloadTexture(_color);
-        _fbo = _color = _depth = 0;
-        _width = _height = 0;
+        Picture.Free();
         _key = null;
     }
 
@@ -344,40 +299,5 @@ internal static unsafe class BackdropCache
         _lastAsked = null;
         _restFov = float.NaN;
         _lastFov = float.NaN;
-    }
-
-    /// <summary>The few GL calls the drawing helpers do not offer.</summary>
-    static class Gl
-    {
-        [DllImport("libGL.so.1", EntryPoint = "glGetError")]
-        public static extern int GetError();
-
-        [DllImport("libGL.so.1", EntryPoint = "glDepthFunc")]
-        public static extern void DepthFunc(int func);
-
-        [DllImport("libGL.so.1", EntryPoint = "glXGetProcAddressARB")]
-        static extern IntPtr GetProcAddress(string name);
-
-        static delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> _blit;
-
-        /// <summary>Copies colour and depth between the bound framebuffers; corners are first and last, not place and size.</summary>
-        public static void Blit(int sx0, int sy0, int sx1, int sy1, int dx0, int dy0, int dx1, int dy1, int mask = ColorBit | DepthBit, int filter = Nearest)
-        {
-            if (_blit == null) _blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)GetProcAddress("glBlitFramebuffer");
-            _blit(sx0, sy0, sx1, sy1, dx0, dy0, dx1, dy1, mask, filter);
-        }
-
-        public static uint DepthStencilBuffer(int w, int h)
-        {
-            var gen = (delegate* unmanaged<int, uint*, void>)GetProcAddress("glGenRenderbuffers");
-            var bind = (delegate* unmanaged<int, uint, void>)GetProcAddress("glBindRenderbuffer");
-            var storage = (delegate* unmanaged<int, int, int, int, void>)GetProcAddress("glRenderbufferStorage");
-            uint id;
-            gen(1, &id);
-            bind(Renderbuffer, id);
-            storage(Renderbuffer, DepthStencil, w, h);
-            bind(Renderbuffer, 0);
-            return id;
-        }
     }
 }

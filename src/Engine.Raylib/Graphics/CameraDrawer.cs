@@ -40,7 +40,8 @@ internal static unsafe class CameraDrawer
         _orthographic = camera.Orthographic;
         _viewAreaAtOne = 4f / MathF.Max(MathF.Abs(projection.M11 * projection.M22), 1e-6f);
         MeshSubmitter.Begin(camera.WorldToCameraMatrix, camera.ProjectionMatrix);
-        if (BackdropCache.Serves(camera)) DrawOverBackdrop(camera, x, y, w, h);
+        if (KeptFrame.TryDraw(camera, x, y, w, h, LightDigest())) { }
+        else if (BackdropCache.Serves(camera)) DrawOverBackdrop(camera, x, y, w, h);
         else
         {
             Clear(camera, x, y, w, h);
@@ -273,7 +274,7 @@ internal static unsafe class CameraDrawer
     /// <summary>Whether unseen surfaces are left out (off only to weigh it in the bench).</summary>
     internal static bool SkipUnseen { get; set; } = true;
 
-    static void DrawItem(in Item item)
+    internal static void DrawItem(in Item item)
     {
         var mesh = item.Renderer.RenderMesh!;
         var shader = item.Material.Shader;

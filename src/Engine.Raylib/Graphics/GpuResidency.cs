@@ -36,6 +36,7 @@ public static class GpuResidency
         GpuTextures.ReleaseAll();
         ShaderLibrary.ReleaseAll();
         BackdropCache.ReleaseAll();
+        KeptFrame.ReleaseAll();
         MeshSubmitter.Forget();
         RaylibCanvas2D.ReleaseFont();
         UiPicture.Release();

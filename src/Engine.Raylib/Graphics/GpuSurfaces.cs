@@ -15,6 +15,8 @@ internal static unsafe class GpuSurfaces
         public int Version = -1;
         public int Width, Height;
         public int LastUsed;
+        /// <summary>The texels sent since <see cref="TakeChanged"/> last asked.</summary>
+        public PixelRect Changed;
     }
 
     sealed class Target
@@ -82,6 +84,7 @@ internal static unsafe class GpuSurfaces
         }
         e.Width = texture.Width;
         e.Height = texture.Height;
+        e.Changed = PixelRect.Whole(texture.Width, texture.Height);
         if (texture.MipMaps) Raylib.GenTextureMipmaps(ref e.Gpu);
         Raylib.SetTextureFilter(e.Gpu, texture.Filter == FilterMode.Point ? TextureFilter.Point : texture.MipMaps && texture.Filter == FilterMode.Trilinear ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(e.Gpu, texture.Wrap == WrapMode.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
@@ -90,6 +93,7 @@ internal static unsafe class GpuSurfaces
     static void UploadRegion(Entry e, Texture texture)
     {
         var (x, y, w, h) = texture.TakeDirtyRegion();
+        e.Changed = e.Changed.Union(new PixelRect(x, y, x + w, y + h));
         var stride = texture.Width * 4;
         if (x == 0 && w == texture.Width)
         {
@@ -101,6 +105,18 @@ internal static unsafe class GpuSurfaces
         if (_scratch.Length < size) _scratch = new byte[size];
         for (var row = 0; row < h; row++) Buffer.BlockCopy(texture.Pixels, (y + row) * stride + x * 4, _scratch, row * w * 4, w * 4);
         fixed (byte* p = _scratch) Raylib.UpdateTextureRec(e.Gpu, new Rectangle(x, y, w, h), p);
+    }
+
+    /// <summary>
+    /// The texels of <paramref name="texture"/> sent to the GPU since the last call (rows bottom-up, as
+    /// stored); all of them for a texture not sent yet.
+    /// </summary>
+    public static PixelRect TakeChanged(Texture texture)
+    {
+        if (!Entries.TryGetValue(texture, out var e)) return PixelRect.Whole(texture.Width, texture.Height);
+        var changed = e.Changed;
+        e.Changed = default;
+        return changed;
     }
 
     /// <summary>The framebuffer a camera draws <paramref name="rt"/> into, made or remade to its size.</summary>

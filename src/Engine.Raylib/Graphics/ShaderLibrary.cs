@@ -71,8 +71,17 @@ internal static unsafe class ShaderLibrary
     {
         if (m.Shader.Name == Engine.Shader.LitName) return LitFor(LightKey(LitKey(m, vertexLightFits) | (PointLightsOn ? PointLights : 0)));
         if (m.Shader.Name == Engine.Shader.LiquidName) return Liquid;
-        var clips = m.GetTexture("_MaskMap") != null || (m.HasProperty("_FillAmount") && m.GetFloat("_FillAmount") < 1f);
-        return clips ? Clipped : Unlit;
+        return Clips(m) ? Clipped : Unlit;
+    }
+
+    static bool Clips(Engine.Material m) => m.GetTexture("_MaskMap") != null || (m.HasProperty("_FillAmount") && m.GetFloat("_FillAmount") < 1f);
+
+    /// <summary>Which program <see cref="For"/> gives a material drawn with per-pixel light, named without building it.</summary>
+    internal static int ProgramKey(Engine.Material m)
+    {
+        if (m.Shader.Name == Engine.Shader.LitName) return LightKey(LitKey(m, false) | (PointLightsOn ? PointLights : 0));
+        if (m.Shader.Name == Engine.Shader.LiquidName) return -1;
+        return Clips(m) ? -2 : -3;
     }
 
     /// <summary>The light defines added to a lit variant's layers (see <see cref="LeanLight"/>).</summary>

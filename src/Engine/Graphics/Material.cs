@@ -111,10 +111,12 @@ public sealed class Material : Asset
 
     // Read access for the backend without allocations.
     /// <summary>
-    /// A digest of everything the material draws with, the pixels of its textures included; null
-    /// when a texture is drawn into on the GPU (a render texture), whose pixels no digest can follow.
+    /// A digest of everything the material draws with, the pixels of its textures included unless
+    /// <paramref name="withVersions"/> is false (the caller follows their changes itself); null when a
+    /// texture may be drawn into on the GPU (a render texture; without versions, one that was), whose
+    /// pixels no digest can follow.
     /// </summary>
-    internal int? DrawDigest()
+    internal int? DrawDigest(bool withVersions = true)
     {
         var h = new HashCode();
         h.Add(Shader.Name);
@@ -122,10 +124,12 @@ public sealed class Material : Asset
         h.Add(DepthWrite);
         foreach (var (k, t) in _textures)
         {
-            if (t is RenderTexture) return null;
+            // Without versions, a render texture painted on the CPU is followed like any other texture.
+            if (t is RenderTexture rt && (withVersions || rt.PixelsOnGpu)) return null;
             h.Add(k);
             h.Add(t == null ? 0 : System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(t));
-            h.Add(t?.Version ?? 0);
+            h.Add(t.Exists()); // a destroyed texture is drawn as none
+            if (withVersions) h.Add(t?.Version ?? 0);
         }
         foreach (var (k, v) in _placement) { h.Add(k); h.Add(v); }
         foreach (var (k, v) in _floats) { h.Add(k); h.Add(v); }
