@@ -140,6 +140,14 @@ public sealed class Material : Asset
         return h.ToHashCode();
     }
 
+    /// <summary>Whether a texture of the material is a render texture (one a camera may draw into).</summary>
+    internal bool ShowsRenderTexture()
+    {
+        foreach (var t in _textures.Values)
+            if (t is RenderTexture) return true;
+        return false;
+    }
+
     internal bool TryGetFloat(string name, out float value) => _floats.TryGetValue(name, out value);
     internal bool TryGetTextureRaw(string name, out Texture? texture) => _textures.TryGetValue(name, out texture);
 }

@@ -131,7 +131,7 @@ public sealed class RigidBatch : Renderer
     {
         if (r is RigidBatch || !r.IsActiveAndEnabled || r.MaterialCount != 1 || r.GetSharedMaterial(0) is not { } m) return false;
         return m.Shader.Name == Shader.LitName && m.MainTexture == null && m.RenderQueue < 2500 && m.DepthWrite
-            && m.GetFloat("_Glossiness") == _gloss && m.DrawDigest() != null;
+            && m.GetFloat("_Glossiness") == _gloss && !m.ShowsRenderTexture();
     }
 
     void Pose()
