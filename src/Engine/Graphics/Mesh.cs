@@ -259,9 +259,10 @@ public sealed class Mesh : Asset
     /// <summary>
     /// Takes note that a batch wrote vertices <paramref name="first"/>..+<paramref name="count"/> and
     /// their normals straight into <see cref="VertexData"/> and <see cref="NormalData"/>: the drawing
-    /// copy refreshes that range, as after <see cref="MovePose"/>, with nothing copied.
+    /// copy refreshes that range, as after <see cref="MovePose"/>, with nothing copied. The batch gives
+    /// the bounds of all the vertices, which it found as it wrote them.
     /// </summary>
-    internal void PosedInPlace(int first, int count)
+    internal void PosedInPlace(int first, int count, in Bounds bounds)
     {
         if (count <= 0) return;
         if (first < 0 || first + count > _vertices.Length || _normals.Length != _vertices.Length) throw new ArgumentOutOfRangeException(nameof(first));
@@ -269,7 +270,7 @@ public sealed class Mesh : Asset
         var last = first + count;
         if (c > 0) { last = Math.Max(last, f + c); first = Math.Min(first, f); }
         PoseDirty = (first, last - first);
-        RefitBoundsQuietly();
+        _bounds = bounds;
         PoseVersion++;
     }
 
@@ -278,7 +279,11 @@ public sealed class Mesh : Asset
     /// per vertex); a normal that folds to nothing points up. With <paramref name="unitNormals"/>
     /// off, normals keep the length the pose gives them, for drawing that scales them to one anyway.
     /// </summary>
-    public void WritePosed(in Matrix4x4 pose, Span<Vector3> positions, Span<Vector3> normals, bool unitNormals = true)
+    public void WritePosed(in Matrix4x4 pose, Span<Vector3> positions, Span<Vector3> normals, bool unitNormals = true) =>
+        WritePosed(pose, positions, normals, unitNormals, out _, out _);
+
+    /// <summary>The same, giving the corners of the box round the written positions (zero for no vertex).</summary>
+    internal void WritePosed(in Matrix4x4 pose, Span<Vector3> positions, Span<Vector3> normals, bool unitNormals, out Vector3 min, out Vector3 max)
     {
         var normalPose = Matrix4x4.Invert(pose, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
         var source = _vertices.AsSpan();
@@ -288,16 +293,21 @@ public sealed class Mesh : Asset
         // The matrices' rows held apart: a pose is rewritten for thousands of vertices every frame.
         Vector3 px = new(pose.M11, pose.M12, pose.M13), py = new(pose.M21, pose.M22, pose.M23), pz = new(pose.M31, pose.M32, pose.M33), pw = new(pose.M41, pose.M42, pose.M43);
         Vector3 nx = new(normalPose.M11, normalPose.M12, normalPose.M13), ny = new(normalPose.M21, normalPose.M22, normalPose.M23), nz = new(normalPose.M31, normalPose.M32, normalPose.M33);
+        Vector3 lo = new(float.MaxValue), hi = new(float.MinValue);
         for (var i = 0; i < source.Length; i++)
         {
             var v = source[i];
-            positions[i] = px * v.X + py * v.Y + pz * v.Z + pw;
+            var at = px * v.X + py * v.Y + pz * v.Z + pw;
+            positions[i] = at;
+            lo = Vector3.Min(lo, at);
+            hi = Vector3.Max(hi, at);
             if (sourceNormals.IsEmpty) { normals[i] = Vector3.UnitY; continue; }
             var n = sourceNormals[i];
             var t = nx * n.X + ny * n.Y + nz * n.Z;
             var length = t.LengthSquared();
             normals[i] = length <= 1e-20f ? Vector3.UnitY : unitNormals ? t / MathF.Sqrt(length) : t;
         }
+        (min, max) = source.Length == 0 ? (Vector3.Zero, Vector3.Zero) : (lo, hi);
     }
 
     Vector3[] _normalScratch = [];

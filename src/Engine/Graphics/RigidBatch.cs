@@ -19,6 +19,8 @@ public sealed class RigidBatch : Renderer
         public Matrix4x4 Pose;
         public Color Colour;
         public bool Shown;
+        /// <summary>The box round the part's vertices as last written.</summary>
+        public Vector3 Min, Max;
     }
 
     readonly List<Part> _parts = new();
@@ -164,8 +166,21 @@ public sealed class RigidBatch : Renderer
                 recoloured = true;
             }
         }
-        if (movedEnd > 0) _mesh.PosedInPlace(movedFirst, movedEnd - movedFirst);
+        if (movedEnd > 0) _mesh.PosedInPlace(movedFirst, movedEnd - movedFirst, PosedBounds());
         if (recoloured) _palette.Apply();
+    }
+
+    /// <summary>The box round every part's vertices as last written (a part folded away lies at the origin).</summary>
+    Bounds PosedBounds()
+    {
+        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var p in _parts)
+        {
+            if (p.Mesh.VertexCount == 0) continue;
+            min = Vector3.Min(min, p.Min);
+            max = Vector3.Max(max, p.Max);
+        }
+        return min.X > max.X ? default : Bounds.FromMinMax(min, max);
     }
 
     void Write(Part p, bool shown, in Matrix4x4 pose)
@@ -180,10 +195,11 @@ public sealed class RigidBatch : Renderer
             // Folded to a point, its triangles cover no pixel.
             positions.Clear();
             normals.Fill(Vector3.UnitY);
+            p.Min = p.Max = Vector3.Zero;
             return;
         }
         // The vertex stage scales every normal to one: the batch leaves that to it.
-        p.Mesh.WritePosed(pose, positions, normals, unitNormals: false);
+        p.Mesh.WritePosed(pose, positions, normals, false, out p.Min, out p.Max);
     }
 
     protected override void OnDisabled()

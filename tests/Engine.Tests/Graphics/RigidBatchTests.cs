@@ -43,6 +43,15 @@ public class RigidBatchTests
             return Bounds.FromMinMax(v.Aggregate(Vector3.Min), v.Aggregate(Vector3.Max));
         }
 
+        /// <summary>Whether the batch's bounds are the box of all its vertices as they stand (culling and sorting go by it).</summary>
+        public bool BoundsFit()
+        {
+            var mesh = Batch.RenderMesh!;
+            var v = mesh.Vertices;
+            var box = Bounds.FromMinMax(v.Aggregate(Vector3.Min), v.Aggregate(Vector3.Max));
+            return Vector3.Distance(box.Min, mesh.Bounds.Min) < 1e-5f && Vector3.Distance(box.Max, mesh.Bounds.Max) < 1e-5f;
+        }
+
         public Color Palette(int part) => Batch.SharedMaterial!.MainTexture!.GetPixel(part, 0);
     }
 
@@ -62,6 +71,7 @@ public class RigidBatchTests
         host.Frame();
         Assert.Equal(new Vector3(0, 1, 0), f.Box(0).Center, new Vector3Comparer());
         Assert.Equal(new Vector3(0, 2, 0), f.Box(1).Center, new Vector3Comparer());
+        Assert.True(f.BoundsFit());
         Assert.Equal(Color.FromBytes(0, 255, 0), f.Palette(0));
     }
 
@@ -86,6 +96,7 @@ public class RigidBatchTests
         _ = f.Batch.RenderMesh;
         Assert.False(f.Arm.DrawnByBatch, change);
         Assert.Equal(Vector3.Zero, f.Box(0).Size);
+        Assert.True(f.BoundsFit(), change);
         Assert.True(f.Head.DrawnByBatch, change);
         Assert.Equal(1, f.Batch.BatchedCount);
     }
