@@ -24,6 +24,9 @@ internal static class KeptFrame
     /// <summary>Frames between two looks at a view that keeps changing, once it has changed this often in a row.</summary>
     internal const int RestlessLookEvery = 16, RestlessAfter = 4;
 
+    /// <summary>Frames a held view goes at most without being drawn whole.</summary>
+    internal const int RefreshEvery = GpuResidency.UnusedFrames / 2;
+
     /// <summary>Whether views are kept (on by default; the frame benches switch it to compare).</summary>
     internal static bool Enabled { get; set; } = true;
 
@@ -36,7 +39,7 @@ internal static class KeptFrame
     static readonly Dictionary<Texture, int> Versions = new(ReferenceEqualityComparer.Instance);
     static readonly Dictionary<Texture, PixelRect> Changed = new(ReferenceEqualityComparer.Instance);
     static int? _held, _asked;
-    static int _misses, _nextLook;
+    static int _misses, _nextLook, _wholeAt;
     static bool _served;
 
     /// <summary>A new drawing of the screen's cameras begins: the first that can be kept may be.</summary>
@@ -66,6 +69,8 @@ internal static class KeptFrame
             }
             whole = true;
         }
+        // Now and then drawn whole, so the GPU copies of what it shows are not freed as unused while it holds.
+        if (frame - _wholeAt >= RefreshEvery) whole = true;
         var changed = whole ? PixelRect.Whole(w, h) : ChangedPixels(camera, w, h);
         if (!whole && changed.Area > MaxChangedShare * w * h)
         {
@@ -81,7 +86,11 @@ internal static class KeptFrame
         Draw(camera, changed);
         // The flat passes after the scene test no depth: only a screen camera drawn after this one needs it.
         Picture.CopyToWindow(0, 0, w, h, x, y, w, h, LastOnScreen(camera) ? PictureBuffer.ColorBit : PictureBuffer.ColorBit | PictureBuffer.DepthBit);
-        if (whole) Remember();
+        if (whole)
+        {
+            Remember();
+            _wholeAt = frame;
+        }
         _held = key;
         _misses = 0;
         if (whole) WholeDraws++;
@@ -225,7 +234,7 @@ internal static class KeptFrame
         Versions.Clear();
         Changed.Clear();
         _held = _asked = null;
-        _misses = _nextLook = 0;
+        _misses = _nextLook = _wholeAt = 0;
         _served = false;
     }
 }
