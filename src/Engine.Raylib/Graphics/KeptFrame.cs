@@ -42,8 +42,16 @@ internal static class KeptFrame
     static int _misses, _nextLook, _wholeAt;
     static bool _served;
 
-    /// <summary>A new drawing of the screen's cameras begins: the first that can be kept may be.</summary>
-    public static void NewPass() => _served = false;
+    static Camera? _lastOnScreen;
+
+    /// <summary>A new drawing of the cameras begins: the first screen camera that can be kept may be.</summary>
+    public static void NewPass(IReadOnlyList<Camera> cameras)
+    {
+        _served = false;
+        _lastOnScreen = null;
+        foreach (var c in cameras)
+            if (c.TargetTexture == null) _lastOnScreen = c;
+    }
 
     /// <summary>
     /// Draws the camera's collected items (see <see cref="CameraDrawer.Items"/>) through the kept
@@ -85,7 +93,7 @@ internal static class KeptFrame
         }
         Draw(camera, changed);
         // The flat passes after the scene test no depth: only a screen camera drawn after this one needs it.
-        Picture.CopyToWindow(0, 0, w, h, x, y, w, h, LastOnScreen(camera) ? PictureBuffer.ColorBit : PictureBuffer.ColorBit | PictureBuffer.DepthBit);
+        Picture.CopyToWindow(0, 0, w, h, x, y, w, h, camera == _lastOnScreen ? PictureBuffer.ColorBit : PictureBuffer.ColorBit | PictureBuffer.DepthBit);
         if (whole)
         {
             Remember();
@@ -96,14 +104,6 @@ internal static class KeptFrame
         if (whole) WholeDraws++;
         else PartDraws++;
         return true;
-    }
-
-    static bool LastOnScreen(Camera camera)
-    {
-        Camera? last = null;
-        foreach (var c in Camera.AllCameras)
-            if (c.TargetTexture == null) last = c;
-        return last == camera;
     }
 
     static void Missed(int frame)
@@ -236,5 +236,6 @@ internal static class KeptFrame
         _held = _asked = null;
         _misses = _nextLook = _wholeAt = 0;
         _served = false;
+        _lastOnScreen = null;
     }
 }

@@ -11,7 +11,7 @@ internal sealed class Scene3DPass : IRenderPass
     public void Render()
     {
         var cameras = Camera.AllCameras;
-        KeptFrame.NewPass();
+        KeptFrame.NewPass(cameras);
         foreach (var c in cameras.Where(c => c.TargetTexture != null)) Draw(c);
         foreach (var c in cameras.Where(c => c.TargetTexture == null)) Draw(c);
         RasterHandOff.SceneDrawn();
