@@ -9,7 +9,7 @@ namespace CaseStudio.Engine.RaylibBackend;
 /// them. The picture is drawn again when the camera, the lights, the viewport or any still surface
 /// changes, or a surface joins or leaves the still set.
 /// </summary>
-internal static unsafe class BackdropCache
+internal static class BackdropCache
 {
     /// <summary>Frames a surface must keep its state to count as still.</summary>
     const int SettleFrames = 30;

@@ -158,14 +158,15 @@ internal static class KeptFrame
         foreach (var item in CameraDrawer.Items)
         {
             var m = item.Material;
-            foreach (var name in m.TexturePropertyNames)
+            foreach (var (name, t) in m.TexturesByName)
             {
-                if (!m.TryGetTextureRaw(name, out var t) || !t.Exists()) continue;
+                if (!t.Exists()) continue;
                 if (!Changed.TryGetValue(t, out var texels))
                 {
-                    if (Versions.TryGetValue(t, out var version) && version == t.Version) continue;
+                    var known = Versions.TryGetValue(t, out var version);
+                    if (known && version == t.Version) continue;
                     GpuSurfaces.Get(t); // sends what changed, so the texels are known
-                    texels = Versions.ContainsKey(t) ? GpuSurfaces.TakeChanged(t) : PixelRect.Whole(t.Width, t.Height);
+                    texels = known ? GpuSurfaces.TakeChanged(t) : PixelRect.Whole(t.Width, t.Height);
                     Changed[t] = texels;
                     Versions[t] = t.Version;
                 }
@@ -216,15 +217,8 @@ internal static class KeptFrame
     {
         Versions.Clear();
         foreach (var item in CameraDrawer.Items)
-        {
-            var m = item.Material;
-            foreach (var name in m.TexturePropertyNames)
-                if (m.TryGetTextureRaw(name, out var t) && t.Exists() && !Versions.ContainsKey(t))
-                {
-                    GpuSurfaces.TakeChanged(t);
-                    Versions[t] = t.Version;
-                }
-        }
+            foreach (var t in item.Material.TexturesByName.Values)
+                if (t.Exists() && Versions.TryAdd(t, t.Version)) GpuSurfaces.TakeChanged(t);
     }
 
     /// <summary>Frees the picture and forgets the view, while the window's GL context still exists.</summary>

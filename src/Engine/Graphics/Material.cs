@@ -149,5 +149,6 @@ public sealed class Material : Asset
     }
 
     internal bool TryGetFloat(string name, out float value) => _floats.TryGetValue(name, out value);
-    internal bool TryGetTextureRaw(string name, out Texture? texture) => _textures.TryGetValue(name, out texture);
+    /// <summary>Every texture set on the material by name, destroyed ones too, for the backend to go through without allocating; not to be changed.</summary>
+    internal Dictionary<string, Texture?> TexturesByName => _textures;
 }
